@@ -1,0 +1,61 @@
+namespace Vorn.Engine;
+
+/// <summary>A value over time: a cubic through its keys, level before the first and after the last.</summary>
+/// <param name="keys">The keys in time order.</param>
+public sealed class Curve(params Curve.Key[] keys)
+{
+    /// <summary>A point of the curve and its slope there.</summary>
+    public readonly record struct Key(float Time, float Value, float Slope = 0);
+
+    /// <summary>The time of the last key.</summary>
+    public float Duration => keys.Length == 0 ? 0 : keys[^1].Time;
+
+    public static Curve Linear(float startTime, float startValue, float endTime, float endValue)
+    {
+        var slope = (endValue - startValue) / (endTime - startTime);
+        return new(new(startTime, startValue, slope), new(endTime, endValue, slope));
+    }
+
+    public static Curve EaseInOut(float startTime, float startValue, float endTime, float endValue) =>
+        new(new(startTime, startValue), new(endTime, endValue));
+
+    public float Evaluate(float time)
+    {
+        if (keys.Length == 0)
+            return 0;
+        if (time <= keys[0].Time)
+            return keys[0].Value;
+
+        for (var i = 1; i < keys.Length; i++)
+        {
+            if (time < keys[i].Time)
+                return Hermite(keys[i - 1], keys[i], time);
+        }
+
+        return keys[^1].Value;
+    }
+
+    static float Hermite(Key from, Key to, float time)
+    {
+        var span = to.Time - from.Time;
+        var t = (time - from.Time) / span;
+        var bend = t * (1 - t) * span * (from.Slope * (1 - t) - to.Slope * t);
+        return float.Lerp(from.Value, to.Value, t * t * (3 - 2 * t)) + bend;
+    }
+}
+
+/// <summary>A colour that changes from 0 to 1, blending between its stops.</summary>
+/// <param name="stops">The stops in rising order.</param>
+public sealed class Gradient(params (float At, Color Color)[] stops)
+{
+    public Color Evaluate(float at)
+    {
+        for (var i = 1; i < stops.Length; i++)
+        {
+            if (at < stops[i].At)
+                return Color.Lerp(stops[i - 1].Color, stops[i].Color, Maths.InverseLerp(stops[i - 1].At, stops[i].At, at));
+        }
+
+        return stops.Length == 0 ? Color.White : stops[^1].Color;
+    }
+}

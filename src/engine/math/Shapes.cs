@@ -1,0 +1,63 @@
+namespace Vorn.Engine;
+
+/// <summary>An axis-aligned rectangle from its lowest corner.</summary>
+public readonly record struct Rect(float X, float Y, float Width, float Height)
+{
+    public Vector2 Min => new(X, Y);
+
+    public Vector2 Max => Min + Size;
+
+    public Vector2 Size => new(Width, Height);
+
+    public Vector2 Center => Min + Size / 2;
+
+    public static Rect Between(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+
+    public bool Contains(Vector2 point) => point.X >= X && point.Y >= Y && point.X < X + Width && point.Y < Y + Height;
+
+    public override string ToString() => FormattableString.Invariant($"({X}, {Y}, {Width} x {Height})");
+}
+
+/// <summary>An axis-aligned box.</summary>
+public readonly record struct Bounds(Vector3 Min, Vector3 Max)
+{
+    /// <summary>Holds nothing; including anything in it gives that thing's bounds.</summary>
+    public static Bounds Empty => new(new(float.MaxValue), new(float.MinValue));
+
+    public Vector3 Center => (Min + Max) / 2;
+
+    public Vector3 Size => Max - Min;
+
+    public Vector3 Extents => Size / 2;
+
+    public static Bounds Around(Vector3 center, Vector3 extents) => new(center - extents, center + extents);
+
+    public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+
+    public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
+    public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    public bool Contains(Vector3 point) => ClosestPoint(point) == point;
+
+    public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
+    public Vector3 ClosestPoint(Vector3 point) => Vector3.Min(Vector3.Max(point, Min), Max);
+
+    /// <summary>The bounds of this box after it is moved, turned and scaled.</summary>
+    public Bounds Transformed(in Matrix4x4 matrix)
+    {
+        var extents = Extents;
+        return Around(
+            Vector3.Transform(Center, matrix),
+            Vector3.Abs(matrix.X.AsVector3()) * extents.X
+            + Vector3.Abs(matrix.Y.AsVector3()) * extents.Y
+            + Vector3.Abs(matrix.Z.AsVector3()) * extents.Z);
+    }
+}
+
+/// <summary>A half-line. <paramref name="Direction"/> is a unit vector.</summary>
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
+{
+    public Vector3 At(float distance) => Origin + Direction * distance;
+}

@@ -1,0 +1,58 @@
+namespace Vorn.Engine;
+
+/// <summary>Timers that fire inside the frame, on the game's thread, by a clock that only frames advance.</summary>
+sealed class FrameTimers(Func<double> now) : TimeProvider
+{
+    readonly List<FrameTimer> timers = [];
+
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+    public override long GetTimestamp() => (long)(now() * TimeSpan.TicksPerSecond);
+
+    public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
+    {
+        var timer = new FrameTimer(now, () => callback(state));
+        timer.Change(dueTime, period);
+        timers.Add(timer);
+        return timer;
+    }
+
+    public void Run()
+    {
+        var time = now();
+        for (int i = 0, count = timers.Count; i < count; i++)
+            timers[i].FireIfDue(time);
+        timers.RemoveAll(static timer => timer.IsDisposed);
+    }
+
+    sealed class FrameTimer(Func<double> now, Action fire) : ITimer
+    {
+        double due, interval;
+
+        public bool IsDisposed { get; private set; }
+
+        public bool Change(TimeSpan dueTime, TimeSpan period)
+        {
+            (due, interval) = (now() + Seconds(dueTime), Seconds(period));
+            return !IsDisposed;
+        }
+
+        public void FireIfDue(double time)
+        {
+            if (IsDisposed || time + Time.Tolerance < due)
+                return;
+            due = Math.Max(due + interval, time);
+            Log.Guard(fire);
+        }
+
+        public void Dispose() => IsDisposed = true;
+
+        public ValueTask DisposeAsync()
+        {
+            Dispose();
+            return default;
+        }
+
+        static double Seconds(TimeSpan span) => span == Timeout.InfiniteTimeSpan ? double.PositiveInfinity : span.TotalSeconds;
+    }
+}

@@ -1,0 +1,105 @@
+namespace Vorn.Engine;
+
+/// <summary>A process that runs over several frames; see <see cref="Wait"/> for what it can yield.</summary>
+public sealed class Routine
+{
+    readonly Stack<IEnumerator> calls = new();
+    readonly Component owner;
+    object? awaited;
+    double due;
+    int yieldFrame;
+
+    internal Routine(IEnumerator steps, Component owner)
+    {
+        calls.Push(steps);
+        this.owner = owner;
+    }
+
+    /// <summary>Whether it has run to its end, failed or been stopped.</summary>
+    public bool IsDone { get; private set; }
+
+    public void Stop() => IsDone = true;
+
+    /// <summary>Runs on if the routine waits for <paramref name="point"/> and its wait is over.</summary>
+    internal void Resume(ResumePoint point)
+    {
+        if (!IsDone && point == (awaited is Wait wait ? wait.Point : ResumePoint.Frame))
+            Advance(askFirst: point == ResumePoint.Frame);
+    }
+
+    internal void Advance(bool askFirst)
+    {
+        try
+        {
+            if (!askFirst || WaitIsOver())
+                RunToNextWait();
+        }
+        catch (Exception exception)
+        {
+            IsDone = true;
+            Log.Exception(exception, owner);
+        }
+    }
+
+    bool WaitIsOver() => Time.FrameCount > yieldFrame && awaited switch
+    {
+        Wait wait => NowFor(wait) + Time.Tolerance >= due,
+        WaitCondition condition => !condition.keepWaiting,
+        Routine other => other.IsDone,
+        _ => true,
+    };
+
+    void RunToNextWait()
+    {
+        while (!IsDone)
+        {
+            var steps = calls.Peek();
+            if (!steps.MoveNext())
+            {
+                calls.Pop();
+                IsDone |= calls.Count == 0;
+            }
+            else if (steps.Current is IEnumerator subroutine)
+            {
+                calls.Push(subroutine);
+            }
+            else
+            {
+                awaited = steps.Current;
+                yieldFrame = Time.FrameCount;
+                if (awaited is Wait wait)
+                    due = NowFor(wait) + wait.Duration;
+                return;
+            }
+        }
+    }
+
+    static double NowFor(Wait wait) => wait.InRealTime ? Time.Real : Time.Now;
+}
+
+/// <summary>The waiting routines, resumed in the order in which they were started.</summary>
+sealed class RoutineScheduler
+{
+    static readonly PerRun<RoutineScheduler> current = new(() => new());
+
+    readonly List<Routine> routines = [];
+
+    public static RoutineScheduler Current => current.Value;
+
+    public void Start(Routine routine)
+    {
+        routine.Advance(askFirst: false);
+        if (!routine.IsDone)
+            routines.Add(routine);
+    }
+
+    public void Resume(ResumePoint point)
+    {
+        // Routines started during this pass wait for the next one.
+        for (int i = 0, count = routines.Count; i < count; i++)
+            routines[i].Resume(point);
+
+        if (point == ResumePoint.EndOfFrame)
+            routines.RemoveAll(static routine => routine.IsDone);
+    }
+}

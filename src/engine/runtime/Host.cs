@@ -1,0 +1,17 @@
+namespace Vorn.Engine;
+
+/// <summary>What a run takes from the machine it runs on. Tests and the benchmark swap this and nothing else.</summary>
+public sealed record Host
+{
+    /// <summary>The folder that holds every file the game keeps.</summary>
+    public required string DataPath { get; init; }
+
+    /// <summary>Seeds both random generators.</summary>
+    public required ulong Seed { get; init; }
+
+    /// <summary>The calendar clock and its time zone.</summary>
+    public required TimeProvider Clock { get; init; }
+
+    /// <summary>Takes every log entry; it may be called from any thread.</summary>
+    public required Action<LogEntry> Log { get; init; }
+}
