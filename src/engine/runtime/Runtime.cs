@@ -79,9 +79,7 @@ public sealed class Runtime : IDisposable
         {
             calls.Run(Phase.Physics);
             Ticks.RunStream(Phase.Physics);
-
-            // physics: step, trigger events
-
+            PhysicsWorld.Current.Step();
             routines.Resume(ResumePoint.PhysicsStep);
         }
 
