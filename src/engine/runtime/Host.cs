@@ -14,4 +14,9 @@ public sealed record Host
 
     /// <summary>Takes every log entry; it may be called from any thread.</summary>
     public required Action<LogEntry> Log { get; init; }
+
+    /// <summary>Draws cameras into textures; none without a window.</summary>
+    public CameraPainter? PaintCamera { get; init; }
+
+    public int SystemMemoryMegabytes { get; init; } = 8192;
 }

@@ -101,9 +101,11 @@ public sealed class Runtime : IDisposable
 
         // audio
 
-        // ui layout, renderer visibility
+        // ui layout
 
+        Stage.Current.UpdateVisibility();
         draw?.Invoke();
+        Stage.Current.DebugLines.DropExpired();
         routines.Resume(ResumePoint.EndOfFrame);
         Demolition.Run();
         Scenes.AdvanceLoad();
