@@ -71,7 +71,8 @@ public sealed class Runtime : IDisposable
         Time.BeginFrame(realSeconds);
         Input.BeginFrame();
 
-        // ui: pointer events
+        PointerRouter.Dispatch();
+        Gestures.Dispatch();
 
         calls.RunStarts();
 
@@ -92,7 +93,7 @@ public sealed class Runtime : IDisposable
 
         RunPosted();
 
-        // tweens
+        TweenPlayer.Step();
 
         calls.Run(Phase.Agents);
         calls.Run(Phase.Animation);
@@ -101,7 +102,7 @@ public sealed class Runtime : IDisposable
 
         // audio
 
-        // ui layout
+        Log.Guard(UiLayout.Settle);
 
         Stage.Current.UpdateVisibility();
         draw?.Invoke();

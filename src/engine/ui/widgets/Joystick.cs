@@ -1,0 +1,71 @@
+namespace Vorn.Engine;
+
+/// <summary>
+/// An on-screen stick, worked by one finger anywhere in its rectangle or by keys. The object needs a graphic for the finger to land
+/// on; <see cref="Base"/> is a child of it and <see cref="Knob"/> a centred child of that.
+/// </summary>
+public sealed class Joystick : Widget, IPointerDownListener, IDragListener, IPointerUpListener
+{
+    int? finger;
+    Vector2 restingPlace;
+
+    /// <summary>The ring: its radius is the knob's full travel.</summary>
+    public required UiRect Base { get; init; }
+
+    public required UiRect Knob { get; init; }
+
+    /// <summary>Whether the ring jumps to where the finger lands.</summary>
+    public bool Floating { get; init; } = true;
+
+    /// <summary>Right and up are positive, and the length is at most one.</summary>
+    public Vector2 Direction { get; private set; }
+
+    public bool IsHeld => finger is not null;
+
+    /// <summary>Pushes the stick as keys do, until the next call or release. A finger on the stick wins.</summary>
+    public void Steer(Vector2 direction)
+    {
+        if (!IsHeld)
+            Push(direction);
+    }
+
+    /// <summary>Centres the stick. A finger that still rests on it has to land again.</summary>
+    public void Release()
+    {
+        if (IsHeld)
+            Base.AnchoredPosition = restingPlace;
+        finger = null;
+        Push(Vector2.Zero);
+    }
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (IsHeld)
+            return;
+
+        (finger, restingPlace) = (pointer.PointerId, Base.AnchoredPosition);
+        if (Floating)
+            Base.Position += new Vector3(pointer.Position - Base.ScreenBounds.Center, 0);
+        OnDrag(pointer);
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (pointer.PointerId == finger)
+            Push((Base.ScreenToLocal(pointer.Position) - Base.Area.Center) / (Base.Size / 2));
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        if (pointer.PointerId == finger)
+            Release();
+    }
+
+    protected override void OnDisable() => Release();
+
+    void Push(Vector2 direction)
+    {
+        Direction = direction.LengthSquared() > 1 ? Vector2.Normalize(direction) : direction;
+        Knob.AnchoredPosition = Direction * Base.Size / 2;
+    }
+}
