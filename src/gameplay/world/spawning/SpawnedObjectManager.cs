@@ -1,0 +1,68 @@
+namespace Vorn.Gameplay;
+
+/// <summary>Keeps the saved zone records in step with the placed objects, and clears searched loot boxes away.</summary>
+public sealed class SpawnedObjectManager : Component
+{
+    readonly List<SpawnedObject> lootBoxList = [];
+    readonly List<SpawnedObject> shelterList = [];
+
+    public IReadOnlyList<SpawnedObject> LootBoxes => lootBoxList;
+    public IReadOnlyList<SpawnedObject> Shelters => shelterList;
+
+    /// <summary>A searched object is back in the pool: its tag and the cell it stood in.</summary>
+    public event Action<string, int>? ObjectRemoved;
+
+    /// <summary>A searched object's record has been dropped: its tag and cell.</summary>
+    public event Action<string, int>? OnPointReleased;
+
+    /// <param name="info">The record that the object was restored from; null for a new one.</param>
+    public void RegisterObject(SpawnedObject obj, int zoneId, int pointId, ObjectInfo? info)
+    {
+        if (!obj.IsLive)
+            return;
+
+        var zone = ZoneObjectInfo.Find(zoneId);
+        switch (obj.Object.Tag)
+        {
+            case GameData.lootboxId when obj is SpawnedLootBox box && !lootBoxList.Contains(box):
+                lootBoxList.Add(box);
+                box.OnDestroyEvent += UnRegisterObject;
+                box.Reset();
+                Record(zone?.lootboxInfo, GameData.lootboxId, pointId);
+                break;
+            case GameData.shelterId when !shelterList.Contains(obj):
+                shelterList.Add(obj);
+                Record(zone?.shelterInfo, GameData.shelterId, pointId);
+                break;
+            case not GameData.shelterId:
+                return;
+        }
+
+        if (info is { isActive: false })
+            obj.Object.Get<PlayableObject>()?.Deactivate();
+    }
+
+    /// <summary>Takes a searched loot box out of the zone that the player stands in.</summary>
+    public void UnRegisterObject(SpawnedObject obj)
+    {
+        if (obj is not SpawnedLootBox { IsLive: true } box || !lootBoxList.Contains(box))
+            return;
+
+        var records = ZoneObjectInfo.Find(ZoneChecker.PlayerZone)?.lootboxInfo;
+        if (records?.Find(record => record.pointId == box.IdPoint) is { } searched)
+            records.Remove(searched);
+
+        var cellId = box.IdCell;
+        OnPointReleased?.Invoke(GameData.lootboxId, cellId);
+        box.OnDestroyEvent -= UnRegisterObject;
+        lootBoxList.Remove(box);
+        box.Remove();
+        ObjectRemoved?.Invoke(GameData.lootboxId, cellId);
+    }
+
+    static void Record(List<ObjectInfo>? records, string objectTag, int pointId)
+    {
+        if (records is not null && !records.Exists(record => record.pointId == pointId))
+            records.Add(new() { objectId = objectTag, pointId = pointId, isActive = true });
+    }
+}
