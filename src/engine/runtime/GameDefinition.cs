@@ -19,4 +19,7 @@ public sealed record GameDefinition
 
     /// <summary>How to make each of the <see cref="NamedResources"/>, by its path.</summary>
     public IReadOnlyDictionary<string, Func<object>> Resources { get; init; } = new Dictionary<string, Func<object>>();
+
+    /// <summary>What <see cref="SoundEvents"/> can play.</summary>
+    public SoundBank Sounds { get; init; } = [];
 }

@@ -96,11 +96,11 @@ public sealed class Runtime : IDisposable
         TweenPlayer.Step();
 
         calls.Run(Phase.Agents);
-        calls.Run(Phase.Animation);
+        Animator.StepAll();
         calls.Run(Phase.Late);
         Ticks.RunStream(Phase.Late);
 
-        // audio
+        Audio.Step();
 
         Log.Guard(UiLayout.Settle);
 

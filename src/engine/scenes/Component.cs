@@ -104,15 +104,11 @@ public abstract class Component
     /// <summary>The engine's own call for navigation agents, after the routines.</summary>
     private protected virtual void UpdateAgent() { }
 
-    /// <summary>The engine's own call for animators, after the agents.</summary>
-    private protected virtual void UpdateAnimation() { }
-
     internal static string MethodOf(Phase phase) => phase switch
     {
         Phase.Physics => nameof(PhysicsUpdate),
         Phase.Update => nameof(Update),
         Phase.Agents => nameof(UpdateAgent),
-        Phase.Animation => nameof(UpdateAnimation),
         _ => nameof(LateUpdate),
     };
 
@@ -121,7 +117,6 @@ public abstract class Component
         Phase.Physics => static component => component.PhysicsUpdate(),
         Phase.Update => static component => component.Update(),
         Phase.Agents => static component => component.UpdateAgent(),
-        Phase.Animation => static component => component.UpdateAnimation(),
         _ => static component => component.LateUpdate(),
     };
 

@@ -9,8 +9,7 @@ enum Phase
     Physics = 1,
     Update = 2,
     Agents = 4,
-    Animation = 8,
-    Late = 16,
+    Late = 8,
 }
 
 /// <summary>The running components of each phase of the frame, in the order in which they began to run.</summary>

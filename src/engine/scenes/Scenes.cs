@@ -79,6 +79,7 @@ public static class Scenes
         var ending = scenes.Active;
         scenes.Active = load.Scene;
         ending.Unload();
+        SoundEvents.EndScene();
         load.Scene.Wake();
         load.Finish();
         Log.Guard(load.Scene, static scene => state.Value.Opened?.Invoke(scene));

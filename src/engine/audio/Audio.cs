@@ -1,0 +1,45 @@
+namespace Vorn.Engine;
+
+/// <summary>Keeps time for everything that plays, in real time, and steers the mixer if there is one.</summary>
+public static class Audio
+{
+    static readonly PerRun<State> current = new(() => new State());
+
+    /// <summary>Set once, by a host that has a sound device or by a recording. Without it the game runs silent.</summary>
+    public static Mixer? Output
+    {
+        get => current.Value.Output;
+        set => current.Value.Output = value;
+    }
+
+    internal static Playback Begin(Playback playback)
+    {
+        current.Value.Playing.Add(playback);
+        return playback;
+    }
+
+    internal static void Step()
+    {
+        SoundEvents.StopOrphans();
+
+        var state = current.Value;
+        var ear = state.Output is null ? default : AudioListener.Ear;
+        var seconds = Time.RealDelta;
+
+        // By index: an ending may start the next sound, which then follows it without a gap.
+        for (var i = 0; i < state.Playing.Count; i++)
+        {
+            var playback = state.Playing[i];
+            if (playback.Advance(seconds, state.Output, ear))
+                continue;
+            state.Playing.RemoveAt(i--);
+            Log.Guard(playback, static playback => playback.End());
+        }
+    }
+
+    sealed class State
+    {
+        public readonly List<Playback> Playing = [];
+        public Mixer? Output;
+    }
+}

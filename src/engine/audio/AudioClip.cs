@@ -1,0 +1,74 @@
+using NVorbis;
+
+namespace Vorn.Engine;
+
+/// <summary>
+/// A mono or stereo sound. Its length is known from the start, but its samples are made only when a mixer first needs them,
+/// so a run without a sound device never pays for them. A clip never changes, and may be shared by the whole process.
+/// </summary>
+public sealed class AudioClip
+{
+    readonly Lazy<Task<float[]>> samples;
+
+    AudioClip(string name, int frames, int channels, int sampleRate, Action<float[]> fill)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(frames);
+        if (channels is not (1 or 2))
+            throw new ArgumentOutOfRangeException(nameof(channels), channels, "A clip is mono or stereo.");
+
+        (Name, Frames, Channels, SampleRate) = (name, frames, channels, sampleRate);
+        samples = new(() => Task.Run(() => Produce(fill)));
+    }
+
+    public string Name { get; }
+
+    /// <summary>The number of samples in each channel.</summary>
+    public int Frames { get; }
+
+    public int Channels { get; }
+
+    public int SampleRate { get; }
+
+    /// <summary>In seconds.</summary>
+    public float Length => (float)Frames / SampleRate;
+
+    /// <summary>The samples, left and right interleaved. Waits until they are made.</summary>
+    public ReadOnlySpan<float> Samples => Load().GetAwaiter().GetResult();
+
+    /// <summary>A clip made by code.</summary>
+    /// <param name="fill">
+    /// Writes into a silent buffer, left and right interleaved. It runs once, on a worker thread, so it may touch nothing of
+    /// the running game, not even its random generators.
+    /// </param>
+    public static AudioClip Synthesize(
+        string name, float seconds, Action<float[]> fill, int channels = 1, int sampleRate = Mixer.SampleRate) =>
+        new(name, (int)Math.Round((double)seconds * sampleRate), channels, sampleRate, fill);
+
+    /// <summary>A clip from an Ogg Vorbis file. Only its header is read now.</summary>
+    public static AudioClip FromOgg(string name, Func<Stream> open)
+    {
+        using var header = new VorbisReader(open());
+        return new(name, (int)header.TotalSamples, header.Channels, header.SampleRate, buffer =>
+        {
+            using var reader = new VorbisReader(open());
+            var filled = 0;
+            while (filled < buffer.Length && reader.ReadSamples(buffer, filled, buffer.Length - filled) is > 0 and var read)
+                filled += read;
+        });
+    }
+
+    /// <summary>Starts making the samples in the background, unless that has already begun.</summary>
+    public Task<float[]> Load() => samples.Value;
+
+    public override string ToString() => Name;
+
+    float[] Produce(Action<float[]> fill)
+    {
+        var buffer = new float[Frames * Channels];
+        fill(buffer);
+        // One such sample would poison the limiter, and with it all sound from then on.
+        if (!Array.TrueForAll(buffer, float.IsFinite))
+            throw new InvalidDataException($"The clip \"{Name}\" holds a sample that is not a number.");
+        return buffer;
+    }
+}

@@ -1,0 +1,88 @@
+namespace Vorn.Engine;
+
+/// <summary>Plays the sounds of the game's <see cref="SoundBank"/> by path. They all end with the scene.</summary>
+public static class SoundEvents
+{
+    const float SceneEndFadeSeconds = 0.1f;
+    const ulong SeedSalt = 0x50_0D;
+
+    static readonly PerRun<State> current = new(() => new State());
+
+    /// <summary>Raised with the instance whenever one starts.</summary>
+    public static event Action<SoundInstance>? Started
+    {
+        add => current.Value.Started += value;
+        remove => current.Value.Started -= value;
+    }
+
+    static SoundBank Bank => Runtime.Current.Game.Sounds;
+
+    /// <summary>
+    /// An instance, not yet started. An empty path gives a silent one that stops at once; so does an unknown path, with a warning.
+    /// </summary>
+    public static SoundInstance Create(string path)
+    {
+        if (!Bank.TryGetValue(path, out var sound) && path.Length > 0 && current.Value.Unknown.Add(path))
+            Log.Warning($"There is no sound event \"{path}\".");
+        return new SoundInstance(path, sound ?? new SoundEvent());
+    }
+
+    /// <summary>Plays an event and forgets it. Without a position it is heard the same everywhere.</summary>
+    public static void Play(string path, Vector3? position = null)
+    {
+        var instance = Create(path);
+        instance.Position = position;
+        instance.Start();
+    }
+
+    /// <summary>
+    /// Draws a variation and a pitch. Both decide when a sound ends, which the rules can see, so they come from a generator
+    /// that neither drawing nor a sound device ever touches.
+    /// </summary>
+    internal static (AudioClip? Clip, float Pitch) Vary(AudioClip[] clips, float pitchSpread)
+    {
+        if (clips.Length == 0)
+            return (null, 1);
+
+        var state = current.Value;
+        var index = state.LastDrawn.TryGetValue(clips, out var last) && clips.Length > 1
+            ? (last + state.Rng.Range(1, clips.Length)) % clips.Length
+            : state.Rng.Range(0, clips.Length);
+        state.LastDrawn[clips] = index;
+        return (clips[index], 1 + state.Rng.Range(-pitchSpread, pitchSpread));
+    }
+
+    internal static void Track(SoundInstance instance)
+    {
+        current.Value.Live.Add(instance);
+        current.Value.Started?.Invoke(instance);
+    }
+
+    internal static void Forget(SoundInstance instance) => current.Value.Live.Remove(instance);
+
+    internal static void StopOrphans()
+    {
+        foreach (var instance in current.Value.Live)
+        {
+            if (instance.IsOrphan)
+                instance.Stop();
+        }
+    }
+
+    /// <summary>Nothing of a scene may be heard, or be called back, in the next one.</summary>
+    internal static void EndScene()
+    {
+        foreach (var instance in current.Value.Live)
+            instance.Abandon(SceneEndFadeSeconds);
+        current.Value.Live.Clear();
+    }
+
+    sealed class State
+    {
+        public readonly HashSet<SoundInstance> Live = [];
+        public readonly HashSet<string> Unknown = [];
+        public readonly Dictionary<AudioClip[], int> LastDrawn = [];
+        public readonly Rng Rng = new(Runtime.Current.Host.Seed ^ SeedSalt);
+        public Action<SoundInstance>? Started;
+    }
+}
