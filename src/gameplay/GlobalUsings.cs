@@ -4,3 +4,7 @@ global using Vorn.Gameplay;
 global using VornGame;
 global using VornGame.Controllers;
 global using Controllers.Game;
+global using VornGame.UI;
+global using Common.UI;
+global using MyTools.Helpers;
+global using MyTools.Singleton;

@@ -12,6 +12,9 @@ public sealed record Host
     /// <summary>The calendar clock and its time zone.</summary>
     public required TimeProvider Clock { get; init; }
 
+    /// <summary>The user's language, as a lower-case two-letter code.</summary>
+    public string Language { get; init; } = "en";
+
     /// <summary>Takes every log entry; it may be called from any thread.</summary>
     public required Action<LogEntry> Log { get; init; }
 
