@@ -66,6 +66,14 @@ public static class Input
             input.Queue.Pointer(touch.FingerId, PointerAction.Cancel, touch.Position);
     }
 
+    /// <summary>Hides this frame's keys from the game, and their releases to come.</summary>
+    internal static void SwallowKeys(Key stillHeld)
+    {
+        var input = state.Value;
+        (input.Pressed, input.Released, input.Text) = (0, 0, "");
+        input.Held &= Bit(stillHeld);
+    }
+
     static ulong Bit(Key key) => 1UL << (int)key;
 
     sealed class State

@@ -70,6 +70,7 @@ public sealed class Runtime : IDisposable
 
         Time.BeginFrame(realSeconds);
         Input.BeginFrame();
+        Log.Guard(TextKeyboard.Current, static keyboard => keyboard.Step());
 
         PointerRouter.Dispatch();
         Gestures.Dispatch();
@@ -89,8 +90,7 @@ public sealed class Runtime : IDisposable
         routines.Resume(ResumePoint.Frame);
         Ticks.RunTimers();
 
-        // services
-
+        DeviceServices.Step();
         RunPosted();
 
         TweenPlayer.Step();
@@ -127,6 +127,7 @@ public sealed class Runtime : IDisposable
         foreach (var component in Scenes.FindAll<Component>())
             component.NotifyFocus(focused);
         Log.Guard(() => FocusChanged?.Invoke(focused));
+        Log.Guard(Prefs.Flush);
     }
 
     /// <summary>Runs the quit hooks and destroys every object.</summary>
@@ -142,6 +143,7 @@ public sealed class Runtime : IDisposable
         foreach (var hook in Delegate.EnumerateInvocationList(Quitting))
             Log.Guard(hook);
         Scenes.UnloadAll();
+        Log.Guard(Prefs.Flush);
     }
 
     /// <summary>Forgets the run. Without a <see cref="Quit"/> first, this is what a killed process would leave.</summary>
