@@ -16,3 +16,4 @@ global using MyTools.Pooling;
 global using MyTools.Singleton;
 global using MyTools.ValueInfo;
 global using VornGame;
+global using VornGame.ViewControllers;

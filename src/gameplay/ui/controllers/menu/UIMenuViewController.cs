@@ -1,0 +1,78 @@
+namespace VornGame.ViewControllers;
+
+/// <summary>Binds the menu's buttons and its two popups, and asks for the privacy policy to be accepted.</summary>
+public sealed class UIMenuViewController : Component
+{
+    public ChangeNameController? changeNameController { get; init; }
+    public required InterfacePanel interfacePanel { get; init; }
+    public ShopPanel? shopPanel { get; init; }
+    public BookMarksPanel? sidePanel { get; init; }
+    public required MenuPanel menuPanel { get; init; }
+    public required PopupWindow messageWindow { get; init; }
+    public required PopupWindow privacyWindow { get; init; }
+    public required UITint back { get; init; }
+    public IReadOnlyList<PopupWindow> windows { get; private set; } = [];
+
+    public void Init()
+    {
+        InitWindows();
+        interfacePanel.OnAddGemsClick += ShowMessage;
+        interfacePanel.OnAddTokensClick += ShowMessage;
+        menuPanel.OnStartBtnClicked += StartNewGame;
+        menuPanel.OnContinueBtnClicked += () => ADS.Show(allowSkip: false, ContinueGame, null, null);
+
+        if (!PlayerDataController.I.GetValues().policyAccepted)
+            PopupController.Show(WindowType.privacy);
+    }
+
+    public void InitWindows()
+    {
+        windows = [privacyWindow, messageWindow];
+        foreach (var window in windows)
+        {
+            window.OnShowed += back.Show;
+            window.OnHided += back.Hide;
+        }
+
+        if (privacyWindow is PrivacyPolicyWindow privacy)
+        {
+            privacy.OnReadPrivacyBtnClicked -= OpenPrivacy;
+            privacy.OnReadPrivacyBtnClicked += OpenPrivacy;
+            privacy.OnAcceptClicked -= AcceptPrivacy;
+            privacy.OnAcceptClicked += AcceptPrivacy;
+        }
+    }
+
+    public void OpenPrivacy() => Browser.Open(PrivacyPage.Address);
+
+    public void AcceptPrivacy() => GameController.I.AcceptPolicy();
+
+    /// <summary>Pays the play energy that a watched advertisement earns.</summary>
+    public void ShowRewardedVideo(int amount, string name) => EnergyController.ChangeEnergyByAdsView();
+
+    /// <summary>The reward is paid as it is earned, so the advertisement's closing changes nothing.</summary>
+    public void RewarderVideoClosed(bool finished) { }
+
+    /// <summary>Everything that this controller listens to ends with the scene, so there is nothing to undo.</summary>
+    public void DestroyEvents() { }
+
+    static void ShowMessage() => PopupController.Show(WindowType.message_window);
+
+    static void StartNewGame()
+    {
+        GameController.I.StartGame();
+        OpenGameScene();
+    }
+
+    static void ContinueGame()
+    {
+        GameController.I.LoadGame();
+        OpenGameScene();
+    }
+
+    static void OpenGameScene()
+    {
+        GameStateBody.Instance.currLoadedScene = SceneNames.Game;
+        Scenes.LoadInBackground(SceneNames.Loading);
+    }
+}

@@ -1,0 +1,112 @@
+namespace Vorn.Gameplay;
+
+/// <summary>
+/// Shows the tutorial's slides one at a time over a tint, which closes the slide when tapped. Keep this component's object active
+/// and outside the tint; build the slides and the skip label hidden, with graphics that let the pointer through to the tint.
+/// </summary>
+public sealed partial class TutorialPanel : Component
+{
+    /// <summary>A tap that was meant for the game must not close a slide unread.</summary>
+    public const float SkipDelaySeconds = 1.5f;
+
+    int maxIndex;
+    int currIndex;
+    SceneObject? currStepObject;
+
+    public event Action? OnNextSlide;
+    public event Action? OnPrevSlide;
+
+    /// <summary>The slide of this index has appeared.</summary>
+    public event Action<int>? OnPanelShowed;
+
+    /// <summary>The slide of this index has gone.</summary>
+    public event Action<int>? OnPanelHide;
+
+    public SceneObject? panel { get; init; }
+    public Button? nextBtn { get; init; }
+    public Button? prevBtn { get; init; }
+
+    /// <summary>One object for each slide.</summary>
+    public required SceneObject[] stepObjects { get; init; }
+
+    public required UITint back { get; init; }
+
+    /// <summary>Shown once a tap would close the slide.</summary>
+    public required SceneObject skipLabel { get; init; }
+
+    public void Init(int maxSlideIndex) => maxIndex = maxSlideIndex;
+
+    public void ShowStep(int index)
+    {
+        currIndex = index;
+        StopAllRoutines();
+        StartRoutine(ShowProcess());
+    }
+
+    public void HideStep()
+    {
+        StopAllRoutines();
+        StartRoutine(HideProcess());
+    }
+
+    public void UpdateButtons(int index) => ShowButtons(next: index < maxIndex, previous: index != 0);
+
+    public void SetActiveButtons(bool active) => ShowButtons(active, active);
+
+    public void Show() => SetActiveButtons(false);
+
+    public void ShowAsHelp() => SetActiveButtons(true);
+
+    // The help mode has buttons but no pictures, so no help slide is ever up and these have nothing to do.
+    public bool IsSlideActive() => false;
+    public void SetSlide(Sprite? slide) { }
+    public void ActivatePanel() { }
+    public void DeactivatePanel() { }
+    public void Hide() { }
+
+    protected override void OnCreate()
+    {
+        nextBtn?.Clicked += () => OnNextSlide?.Invoke();
+        prevBtn?.Clicked += () => OnPrevSlide?.Invoke();
+        back.OnClicked += HideStep;
+        FillTexts();
+    }
+
+    void ShowButtons(bool next, bool previous)
+    {
+        nextBtn?.Object.SetActive(next);
+        prevBtn?.Object.SetActive(previous);
+    }
+
+    IEnumerator ShowProcess()
+    {
+        back.Show();
+        while (!back.IsActive)
+            yield return null;
+
+        currStepObject?.SetActive(false);
+        currStepObject = stepObjects[currIndex];
+        currStepObject.SetActive(true);
+        StartRoutine(DelaySkip());
+        OnPanelShowed?.Invoke(currIndex);
+    }
+
+    IEnumerator HideProcess()
+    {
+        back.Hide();
+        while (back.IsActive)
+            yield return null;
+
+        currStepObject?.SetActive(false);
+        skipLabel.SetActive(false);
+        OnPanelHide?.Invoke(currIndex);
+    }
+
+    IEnumerator DelaySkip()
+    {
+        back.Enabled = false;
+        yield return Wait.RealSeconds(SkipDelaySeconds);
+        skipLabel.SetActive(true);
+        back.Enabled = true;
+    }
+}
