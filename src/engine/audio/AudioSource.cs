@@ -20,7 +20,8 @@ public sealed class AudioSource : Component, ISoundEmitter
 
     public bool PlayOnEnable { get; set; }
 
-    public float Volume { get; set; } = 1;
+    /// <summary>From 0 to 1.</summary>
+    public float Volume { get; set => field = Maths.Clamp01(value); } = 1;
 
     /// <summary>The speed of play: 2 is an octave up and half as long.</summary>
     public float Pitch { get; set => field = Math.Max(value, 0); } = 1;

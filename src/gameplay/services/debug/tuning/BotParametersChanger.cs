@@ -1,0 +1,71 @@
+using System.Text.Json;
+
+namespace VornGame.Tools;
+
+/// <summary>
+/// Tunes the creature. The record is stored for a tester to read, but every run starts from the asset's values.
+/// Needs its <c>panel</c> set to be hidden.
+/// </summary>
+public sealed class BotParametersChanger : TuningPanel
+{
+    const string filePath = "botData";
+
+    /// <summary>Raised by every save, so that the creature derives its parameters anew.</summary>
+    public event Action? CheckParamsAfterSaveEvent;
+
+    public required BotParametersObject botParameters { get; init; }
+
+    public Slider? directionalSpeedSlider { get; init; }
+    public Label? directionalSpeedText { get; init; }
+    public Slider? rotateAngleSpeedSlider { get; init; }
+    public Label? rotateAngleSpeedText { get; init; }
+    public Slider? angleSectorSlider { get; init; }
+    public Label? angleSectorText { get; init; }
+    public Slider? visibilityRangeSlider { get; init; }
+    public Label? visibilityRangeText { get; init; }
+    public Slider? flashlightVisibilityRangeSlider { get; init; }
+    public Label? flashlightVisibilityRangeText { get; init; }
+    public Slider? flashlightKoefSlider { get; init; }
+    public Label? flashlightKoefText { get; init; }
+    public Slider? nearDistanceVisibilityRangeSlider { get; init; }
+    public Label? nearDistanceVisibilityRangeText { get; init; }
+    public Slider? speedKoefSlider { get; init; }
+    public Label? speedKoefText { get; init; }
+    public Slider? nMaxSlider { get; init; }
+    public Label? nMaxText { get; init; }
+
+    protected override SceneObject? DefaultPanel => null;
+
+    BotParameters Tuning => botParameters.parameters;
+
+    public override void Init()
+    {
+        Bind(directionalSpeedSlider, directionalSpeedText,
+            () => Tuning.directionalSpeed, value => Tuning.directionalSpeed = value);
+        Bind(rotateAngleSpeedSlider, rotateAngleSpeedText,
+            () => Tuning.rotateAngleSpeed, value => Tuning.rotateAngleSpeed = value);
+        Bind(angleSectorSlider, angleSectorText,
+            () => Tuning.angleSector, value => Tuning.angleSector = value);
+        Bind(visibilityRangeSlider, visibilityRangeText,
+            () => Tuning.visibilityRange, value => Tuning.visibilityRange = value);
+        Bind(flashlightVisibilityRangeSlider, flashlightVisibilityRangeText,
+            () => Tuning.flashlightVisibilityRange, value => Tuning.flashlightVisibilityRange = value);
+        Bind(flashlightKoefSlider, flashlightKoefText,
+            () => Tuning.flashlightKoef, value => Tuning.flashlightKoef = value);
+        Bind(nearDistanceVisibilityRangeSlider, nearDistanceVisibilityRangeText,
+            () => Tuning.nearDistanceRange, value => Tuning.nearDistanceRange = value);
+        Bind(nMaxSlider, nMaxText, () => Tuning.nMax, value => Tuning.nMax = (int)value, Whole);
+        nMaxSlider?.WholeNumbers = true;
+
+        // This one tunes nothing.
+        speedKoefSlider?.ValueChanged += value => Show(speedKoefText, value);
+        Show(speedKoefText, speedKoefSlider?.Value ?? 0);
+        Open();
+    }
+
+    public override void Save()
+    {
+        Prefs.SetString(filePath, JsonSerializer.Serialize(Tuning, Json.Compact));
+        CheckParamsAfterSaveEvent?.Invoke();
+    }
+}

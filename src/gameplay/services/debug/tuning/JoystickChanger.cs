@@ -1,0 +1,83 @@
+namespace VornGame.Tools;
+
+/// <summary>Tunes the joystick. Its mode and thresholds have stored settings of their own, written as they change.</summary>
+public sealed class JoystickChanger : TuningPanel
+{
+    const string TypeKey = "joystickType";
+    const string StrafeKey = "joystickThresholdStrafe";
+    const string MovementKey = "joystickThresholdMovement";
+
+    /// <summary>The threshold that one unit of its slider stands for, and its default.</summary>
+    const float ThresholdStep = 0.05f;
+
+    JoystickType joystickType;
+    float strafeVal = ThresholdStep;
+    float movementVal = ThresholdStep;
+
+    public PlayerParameters? playerParameters { get; init; }
+    public JoystickController? joystickController { get; init; }
+
+    public Dropdown? joystickTypeDropdown { get; init; }
+    public Slider? mainTimerScaleSlider { get; init; }
+    public Label? mainTimerScaleText { get; init; }
+    public Slider? thresholdForStrafeSlider { get; init; }
+    public Label? thresholdForStrafeText { get; init; }
+    public Slider? thresholdForMovementSlider { get; init; }
+    public Label? thresholdForMovementText { get; init; }
+
+    Parameters? Tuning => playerParameters?.parameters;
+
+    public override void Init()
+    {
+        if (joystickTypeDropdown is not null && joystickController is not null)
+        {
+            joystickTypeDropdown.ValueChanged += SetJoystickType;
+            joystickTypeDropdown.Options = [.. Enum.GetNames<JoystickType>().Select(name => $"{nameof(JoystickType)}.{name}")];
+        }
+
+        Bind(mainTimerScaleSlider, mainTimerScaleText, () => Tuning?.mainTimerScale ?? 1, value => Tuning?.mainTimerScale = value);
+        thresholdForStrafeSlider?.ValueChanged += steps => strafeVal = Store(StrafeKey, steps, thresholdForStrafeText);
+        thresholdForMovementSlider?.ValueChanged += steps => movementVal = Store(MovementKey, steps, thresholdForMovementText);
+        LoadData();
+    }
+
+    public override void Save()
+    {
+        Prefs.SetInt(TypeKey, (int)joystickType);
+        Tuning?.thresholdStrafe = strafeVal;
+        Tuning?.thresholdMovement = movementVal;
+    }
+
+    public void SetJoystickType(int type)
+    {
+        Prefs.SetInt(TypeKey, type);
+        joystickType = (JoystickType)type;
+        joystickController?.SetJoystickType(joystickType);
+    }
+
+    static float Store(string key, float steps, Label? label)
+    {
+        var threshold = steps * ThresholdStep;
+        Prefs.SetFloat(key, threshold);
+        Show(label, threshold, Hundredths);
+        return threshold;
+    }
+
+    static float Restore(string key, Slider? slider, Label? label)
+    {
+        slider?.Value = Prefs.GetFloat(key, ThresholdStep) / ThresholdStep;
+        // Read again: the slider may have limited it.
+        var threshold = Prefs.GetFloat(key, ThresholdStep);
+        Show(label, threshold, Hundredths);
+        return threshold;
+    }
+
+    void LoadData()
+    {
+        SetJoystickType(Prefs.GetInt(TypeKey));
+        joystickTypeDropdown?.Value = (int)joystickType;
+        strafeVal = Restore(StrafeKey, thresholdForStrafeSlider, thresholdForStrafeText);
+        movementVal = Restore(MovementKey, thresholdForMovementSlider, thresholdForMovementText);
+        Open();
+    }
+}

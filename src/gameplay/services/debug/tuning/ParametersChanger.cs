@@ -1,0 +1,96 @@
+using System.Text.Json;
+
+namespace VornGame.Tools;
+
+/// <summary>Tunes the player's movement. It also stores and restores the player's whole tuning record.</summary>
+public sealed class ParametersChanger : TuningPanel
+{
+    const string filePath = "playerData";
+
+    public required PlayerParameters playerParameters { get; init; }
+
+    public Slider? directionalSpeedSlider { get; init; }
+    public Label? directionalSpeedValueText { get; init; }
+    public Slider? strafeSpeedSlider { get; init; }
+    public Label? strafeSpeedValueText { get; init; }
+    public Slider? minimumSpeedSlider { get; init; }
+    public Label? minimumSpeedValueText { get; init; }
+    public Slider? backwardSpeedRateSlider { get; init; }
+    public Label? backwardSpeedRateValueText { get; init; }
+    public Slider? shakeRateSlider { get; init; }
+    public Label? shakeRateValueText { get; init; }
+    public Slider? brakeRateSlider { get; init; }
+    public Label? brakeRateValueText { get; init; }
+    public Toggle? saveEnablingToggle { get; init; }
+
+    Parameters Tuning => playerParameters.parameters;
+
+    public override void Init()
+    {
+        Bind(directionalSpeedSlider, directionalSpeedValueText,
+            () => Tuning.directionalSpeed, value => Tuning.directionalSpeed = value);
+        Bind(strafeSpeedSlider, strafeSpeedValueText,
+            () => Tuning.strafeSpeed, value => Tuning.strafeSpeed = value);
+        Bind(minimumSpeedSlider, minimumSpeedValueText,
+            () => Tuning.minimumSpeed, value => Tuning.minimumSpeed = value);
+        Bind(backwardSpeedRateSlider, backwardSpeedRateValueText,
+            () => Tuning.backwardSpeedRate, value => Tuning.backwardSpeedRate = value);
+        Bind(shakeRateSlider, shakeRateValueText,
+            () => Tuning.shakeRate, value => Tuning.shakeRate = value);
+        Bind(brakeRateSlider, brakeRateValueText,
+            () => Tuning.brakeRate, value => Tuning.brakeRate = value);
+        saveEnablingToggle?.ValueChanged += ChangeSaves;
+
+        LoadData();
+        Open();
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        saveEnablingToggle?.IsOn = Tuning.saveEnabled;
+    }
+
+    public override void Save() => SaveData();
+
+    public void ChangeSaves(bool enabled) => Tuning.saveEnabled = enabled;
+
+    void SaveData() => Prefs.SetString(filePath, JsonSerializer.Serialize(Tuning, Json.Compact));
+
+    void LoadData()
+    {
+        if (!Prefs.HasKey(filePath))
+        {
+            SetDefaults();
+            SaveData();
+            return;
+        }
+
+        try
+        {
+            playerParameters.parameters = JsonSerializer.Deserialize<Parameters>(Prefs.GetString(filePath), Json.Compact) ?? Tuning;
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"The stored tuning cannot be read: {error.Message}", this);
+        }
+    }
+
+    /// <summary>What a first start plays with.</summary>
+    void SetDefaults()
+    {
+        Tuning.directionalSpeed = 5.3f;
+        Tuning.strafeSpeed = 2;
+        Tuning.rotationAxisY = 20;
+        Tuning.rotationAxisX = 10;
+        Tuning.minimumSpeed = 0.5f;
+        Tuning.backwardSpeedRate = 0.4f;
+        Tuning.minAngle = -60;
+        Tuning.maxAngle = 60;
+        Tuning.shakeRate = 1;
+        Tuning.threshold = 1;
+        Tuning.runningSpeedIncrease = 1;
+        Tuning.brakeRate = 0;
+        Tuning.saveEnabled = false;
+    }
+}
