@@ -17,3 +17,7 @@ global using MyTools.Singleton;
 global using MyTools.ValueInfo;
 global using VornGame;
 global using VornGame.ViewControllers;
+global using Vorn.Events;
+global using VornGame.Missions;
+global using VornGame.Tools;
+global using Effects;
