@@ -35,8 +35,9 @@ public sealed class ConsumablePanel : Widget
     }
 
     /// <summary>
-    /// Launches the icon after <paramref name="pause"/> seconds of game time. The root's anchored position is taken for its place
-    /// on the screen: anchor it at the bottom left corner, and put the target point <see cref="LandingOffset"/> left of the counter.
+    /// Launches the icon after <paramref name="pause"/> seconds of game time. The root's anchored position is taken for
+    /// its place on the screen: anchor it at the bottom left corner, with the icon anchored on its pivot, and put the target
+    /// point <see cref="LandingOffset"/> to the left of the counter.
     /// </summary>
     public void SetTarget(Vector2 targetPoint, Vector2 startPosition, Vector3 ratio, float pause)
     {
@@ -77,8 +78,7 @@ public sealed class ConsumablePanel : Widget
         while (Vector2.Distance(selfTransform.AnchoredPosition, target) > hideDistance)
         {
             yield return null;
-            var left = target - selfTransform.AnchoredPosition;
-            selfTransform.AnchoredPosition = left.Length() <= step ? target : selfTransform.AnchoredPosition + left.ClampedTo(step);
+            selfTransform.AnchoredPosition3D = Vector3.MoveTowards(selfTransform.AnchoredPosition3D, new(target, 0), step);
         }
 
         IsActive = false;

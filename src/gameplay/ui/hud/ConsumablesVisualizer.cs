@@ -28,7 +28,7 @@ public sealed class ConsumablesVisualizer : Component
     /// <summary>A template made with <see cref="Template.Asset{T}"/>.</summary>
     public required ConsumablePanel consumablePanelTemplate { get; init; }
 
-    /// <summary>What the flights are measured from, normally <see cref="rootTransform"/>. Nothing flies while it is hidden.</summary>
+    /// <summary>The flights' origin, normally <see cref="rootTransform"/>. Nothing flies while it is hidden.</summary>
     public required UiRect? rootPanelTransform { get; init; }
 
     public void AddConsumable(string id, int count)

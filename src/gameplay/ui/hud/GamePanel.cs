@@ -1,6 +1,6 @@
 namespace VornGame.UI;
 
-/// <summary>The head-up panel of a round. It reports its buttons' clicks and shows what it is told to; it knows no rules.</summary>
+/// <summary>The head-up panel of a round. It reports its buttons' clicks and shows what it is told to.</summary>
 public sealed class GamePanel : Component
 {
     /// <summary>Raised once the pause state is open.</summary>

@@ -15,7 +15,7 @@ public sealed class LocalizationManager : Component
 
     /// <summary>The manager created last.</summary>
     public static LocalizationManager Instance =>
-        instance.Value ?? throw new InvalidOperationException($"A text was asked for before any {nameof(LocalizationManager)} exists.");
+        instance.Value ?? throw new InvalidOperationException("A text was asked for before the language file was read.");
 
     /// <summary>Whether the files have been read without a fault.</summary>
     public static bool IsInited => instance.Value is { isInited: true };

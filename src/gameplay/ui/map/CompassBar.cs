@@ -1,6 +1,6 @@
 namespace VornGame.UI;
 
-/// <summary>A compass that a click changes from a strip to a dial to nothing. It stands still until <see cref="SetPlayer"/>.</summary>
+/// <summary>A compass that a click changes from a strip to a dial to nothing. It waits for <see cref="SetPlayer"/>.</summary>
 public sealed class CompassBar : Component
 {
     /// <summary>One full turn scrolls the strip by the width of its texture.</summary>

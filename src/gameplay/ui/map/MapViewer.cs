@@ -4,8 +4,8 @@ namespace VornGame.UI;
 public readonly record struct MapPart(int id, Image part);
 
 /// <summary>
-/// Places the player's and the creatures' icons on the map picture. Anchor the icons at the picture's bottom left corner, and draw
-/// them pointing to the right.
+/// Places the player's and the creatures' icons on the map picture. Anchor the icons at the picture's bottom left corner,
+/// and draw them pointing to the right.
 /// </summary>
 public sealed class MapViewer : Component
 {

@@ -1,6 +1,6 @@
 namespace VornGame.UI;
 
-/// <summary>The volumes and the graphics quality, in both scenes. Every control is optional; the sliders run from 0 to 1.</summary>
+/// <summary>The volumes and the graphics quality. Every control is optional; the sliders run from 0 to 1.</summary>
 public sealed class SettingsPanel : Component
 {
     public const int LowQuality = 0, MiddleQuality = 1, HighQuality = 2;

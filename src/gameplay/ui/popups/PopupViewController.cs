@@ -62,5 +62,6 @@ public sealed class PopupViewController : ViewController
         PopupController.Show(WindowType.message_window);
     }
 
-    static void GrantTokens() => ConsumablesController.HandleConsumableChange(GameData.tokenId, TokensFromShop, ChangeType.INCREASE);
+    static void GrantTokens() =>
+        ConsumablesController.HandleConsumableChange(GameData.tokenId, TokensFromShop, ChangeType.INCREASE);
 }

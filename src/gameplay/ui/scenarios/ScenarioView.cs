@@ -1,6 +1,6 @@
 namespace VornGame.UI;
 
-/// <summary>The scenario screen: one tab with a sideways row of story cards, and one with the challenge. It opens on the stories.</summary>
+/// <summary>The scenario screen: it opens on a tab with a sideways row of story cards, and has another for the challenge.</summary>
 public sealed class ScenarioView : Component
 {
     /// <summary>The width that the row gives each card, in card widths.</summary>
@@ -45,7 +45,7 @@ public sealed class ScenarioView : Component
     /// <summary>The share of the row that a held arrow scrolls in a frame.</summary>
     public float dh { get; private set; } = 0.1f;
 
-    /// <summary>Makes a card for a story, which calls <paramref name="action"/> with its id; a challenge fills its panel.</summary>
+    /// <summary>A story gets a card that calls <paramref name="action"/> with its id; a challenge fills its panel.</summary>
     public void AddPanel(Scenario? scenario, Action<int> action)
     {
         if (scenario is { isChallenge: true })

@@ -1,6 +1,6 @@
 namespace Vorn.Gameplay;
 
-/// <summary>A menu screen made of blocks. Each time it has appeared it asks for the privacy policy, until that is accepted.</summary>
+/// <summary>A menu screen made of blocks. Whenever it has appeared it brings up the privacy policy, unless accepted.</summary>
 public sealed class MenuScreenUI : UIScreen
 {
     readonly Dictionary<MenuBlockType, UIScreenBlock> _blocks = [];

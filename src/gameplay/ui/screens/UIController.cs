@@ -95,7 +95,8 @@ public sealed class UIController : Component
 
     public bool TestNowShownPopup(UICanvasGroup group) => group == TopPopup;
 
-    public bool TestNowShownPopup(NewUIWindowType type) => popupSetups.Any(setup => setup.type == type && setup.popup == TopPopup);
+    public bool TestNowShownPopup(NewUIWindowType type) =>
+        popupSetups.Any(setup => setup.type == type && setup.popup == TopPopup);
 
     public bool TestNowShown(NewUIWindowType type) => TestNowShownScreen(type) || TestNowShownPopup(type);
 
@@ -139,7 +140,8 @@ public sealed class UIController : Component
         group.UnsubscribeAll();
     }
 
-    bool IsScreenOf(NewUIWindowType type, UICanvasGroup? group) => screenSetups.Any(setup => setup.type == type && setup.screen == group);
+    bool IsScreenOf(NewUIWindowType type, UICanvasGroup? group) =>
+        screenSetups.Any(setup => setup.type == type && setup.screen == group);
 
     bool HidePopupIf(bool isOnTop)
     {

@@ -1,6 +1,6 @@
 namespace VornGame.UI;
 
-/// <summary>A named screen state: the objects shown together. An additive state opens over the others; the rest replace them.</summary>
+/// <summary>A named set of objects shown together. An additive state opens over the others; the rest replace them.</summary>
 public readonly record struct UIPanel(string panelName, SceneObject[] panels, bool isAdditive = false);
 
 /// <summary>

@@ -2,7 +2,7 @@ using R3;
 
 namespace VornGame.UI;
 
-/// <summary>A plainer head-up panel: two danger signs, the object in the player's hands, and a note on which one is needed.</summary>
+/// <summary>A plainer head-up panel: two danger signs, the object in hand, and a note on which one is needed.</summary>
 public sealed class GameElementsPanel : Component
 {
     const float MessageSeconds = 2;
