@@ -21,3 +21,8 @@ global using Vorn.Events;
 global using VornGame.Missions;
 global using VornGame.Tools;
 global using Effects;
+global using MyTools.Prefs;
+global using MyTools.Prefs.Helpers;
+global using VornGame.Encoding;
+global using VornGame.Energy;
+global using VornGame.SocialServices;

@@ -28,6 +28,8 @@ public static class Scenes
     /// <summary>Builds a scene one step a frame while the open one plays on, then replaces it.</summary>
     public static SceneLoad LoadInBackground(string name) => state.Value.Load = new(DefinitionOf(name), inBackground: true);
 
+    public static SceneLoad LoadInBackground(int index) => LoadInBackground(Runtime.Current.Game.Scenes[index].Name);
+
     /// <summary>The first component of a type on an active object. A walk over everything: not for per-frame code.</summary>
     public static T? Find<T>() where T : class => Find<T>(Persistent) ?? Find<T>(Active);
 

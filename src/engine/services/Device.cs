@@ -1,7 +1,5 @@
 namespace Vorn.Engine;
 
-public enum Orientation { Landscape, Portrait }
-
 /// <summary>What the game may ask about, and of, the machine that it runs on.</summary>
 public static class Device
 {
@@ -15,11 +13,7 @@ public static class Device
     /// <summary>Whether any network is reachable. Asking the system takes a while: not for per-frame code.</summary>
     public static bool IsOnline => Host.IsOnline();
 
-    public static Orientation Orientation => Host.Orientation();
-
     static Host Host => Runtime.Current.Host;
-
-    public static void KeepScreenAwake() => Host.KeepScreenAwake?.Invoke();
 
     /// <summary>
     /// Shows a page in the system's browser. An address may come from a stored setting, and the system would launch

@@ -56,6 +56,8 @@ public sealed class GatesController
     /// <summary>The unopened main gate of the lowest zone.</summary>
     public Gate? GetNextGates() => mainGates.Where(gate => !gate.IsActivated()).MinBy(gate => gate.ZoneIndex);
 
+    public int CountOpened() => gatesObjectState.Count(record => record.state == (int)GateState.OPENED);
+
     public GateObjectInfo? GetNextGateInfo() => GetNextGates() is { } gate ? RecordOf(gate) : null;
 
     /// <summary>Shows the player's points on every gate's sign.</summary>

@@ -1,0 +1,120 @@
+namespace VornGame.Controllers;
+
+/// <summary>
+/// Owns the profile record: an encrypted file whose numbers are mirrored in the stored settings. When the two disagree, the
+/// mirror wins. Place one on an object of its own in the menu; the menu calls <see cref="Initialize"/>.
+/// </summary>
+public sealed class DataController : RunLongComponent<DataController>
+{
+    public const string FileName = "LocalData";
+    public const string keyEnergy = "knrg";
+    public const string keyBestPoints = "kbpnts";
+    public const string keyBestTime = "kbtm";
+    public const string keySaves = "svcs";
+
+    const int MinNameNumber = 100;
+    const int MaxNameNumber = 99999;
+
+    static readonly PerRun<Action<int, int>?> BestParameters = new();
+
+    GameValues gameValues = new();
+    string? fullPath;
+
+    /// <summary>Reports the best points, then the best time.</summary>
+    public static event Action<int, int> GetBestParametersEvent
+    {
+        add => BestParameters.Value += value;
+        remove => BestParameters.Value -= value;
+    }
+
+    public event Action? DataWasLoadedEvent;
+
+    public static DataController? GetDataController() => Instance;
+    public static GameValues? GetData() => Instance?.GetValues();
+    public static void SetData(GameValues values) => Instance?.SetValues(values);
+    public static void SaveData() => Instance?.SaveGameValues();
+    public static void LoadData() => Instance?.LoadGameValues();
+    public static void ClearData() => Instance?.Clear();
+    public static void GetRecords() => Instance?.GetBestScores();
+    public static void SetChallengeRecord(int time, int points) => Instance?.SetChallenge(time, points);
+
+    public void Initialize()
+    {
+        fullPath = $"{DataFolder.Root}/{FileName}";
+        LoadGameValues();
+    }
+
+    public GameValues GetValues() => gameValues;
+
+    public void SetValues(GameValues values)
+    {
+        gameValues = values;
+        SaveGameValues();
+    }
+
+    public void GetBestScores() => BestParameters.Value?.Invoke(gameValues.bestChallengePoints, gameValues.bestChallengeTime);
+
+    public void SetChallenge(int time, int points)
+    {
+        if (time <= gameValues.bestChallengeTime && points <= gameValues.bestChallengePoints)
+            return;
+
+        gameValues.bestChallengeTime = Math.Max(time, gameValues.bestChallengeTime);
+        gameValues.bestChallengePoints = Math.Max(points, gameValues.bestChallengePoints);
+        SaveGameValues();
+    }
+
+    public void LoadGameValues()
+    {
+        if (fullPath is not null)
+            SaveFile.Load<GameValues>(fullPath, DataWasLoaded, encrypt: true);
+    }
+
+    public void SaveGameValues()
+    {
+        // Before the first load the record is a placeholder, and its mirror would override the real one.
+        if (fullPath is null)
+            return;
+
+        SaveFile.Save(gameValues, fullPath, DataWasSaved, encrypt: true);
+        StoredNumber.Write(keySaves, gameValues.GetSum());
+        StoredNumber.Write(keyEnergy, gameValues.energy);
+        StoredNumber.Write(keyBestPoints, gameValues.bestChallengePoints);
+        StoredNumber.Write(keyBestTime, gameValues.bestChallengeTime);
+    }
+
+    public void Clear()
+    {
+        if (fullPath is not null)
+            SaveFile.Clear(fullPath);
+    }
+
+    public void DataWasLoaded(GameValues? data, SaveResult result, string message)
+    {
+        if (result is SaveResult.Error or SaveResult.EmptyData)
+        {
+            int number = Rng.Rules.Range(MinNameNumber, MaxNameNumber + 1);
+            SetValues(new GameValues { playerName = $"Player-{number}", energy = EnergyController.GetMaxEnergy() });
+        }
+        else if (result is SaveResult.Success && data is not null)
+        {
+            PreferMirror(data);
+            gameValues = data;
+        }
+
+        DataWasLoadedEvent?.Invoke();
+    }
+
+    /// <summary>A failed save needs no answer: the mirror is written regardless and wins at the next load.</summary>
+    static void DataWasSaved(SaveResult result, string message) { }
+
+    static void PreferMirror(GameValues data)
+    {
+        if (StoredNumber.Read(keySaves) is not { } sum || data.CheckSum(sum))
+            return;
+
+        data.energy = StoredNumber.Read(keyEnergy) ?? 0;
+        data.bestChallengeTime = StoredNumber.Read(keyBestTime) ?? 0;
+        data.bestChallengePoints = StoredNumber.Read(keyBestPoints) ?? 0;
+    }
+}

@@ -1,0 +1,67 @@
+namespace Vorn.Gameplay;
+
+/// <summary>Owns the player record and, inside it, the wallet's entries.</summary>
+public sealed class PlayerDataController : Singleton<PlayerDataController>
+{
+    public const string playerDataFileName = "playerData";
+
+    GameValues gameValues = new();
+
+    public PlayerDataController() => LoadData();
+
+    public event Action? OnDataWasLoaded;
+
+    /// <summary>The live record, not a copy. Every game start reads it anew, so don't keep it across scenes.</summary>
+    public GameValues GetValues() => gameValues;
+
+    public void LoadData()
+    {
+        if (DataSaver.LoadData<GameValues>(playerDataFileName) is { } loaded)
+        {
+            loaded.currPlayerZoneIndex = Math.Clamp(loaded.currPlayerZoneIndex, 0, GameData.maxZoneCount - 1);
+            loaded.consumablesInfo = loaded.consumablesInfo?.Where(entry => entry is not null).ToArray();
+            gameValues = loaded;
+            OnDataWasLoaded?.Invoke();
+        }
+        else
+        {
+            gameValues = FirstRun();
+            SaveData();
+        }
+    }
+
+    public void SaveData()
+    {
+        Log.Error("SAVE_PLAYER_DATA");
+        DataSaver.SaveData(gameValues, playerDataFileName);
+    }
+
+    static GameValues FirstRun() => new()
+    {
+        playerName = "Wenda",
+        playerLevel = 1,
+        consumablesInfo =
+        [
+            new(GameData.energyId, value: 0, limitValue: 20),
+            new(GameData.tokenId, value: 50),
+            new(GameData.diamondId),
+            new(GameData.pointsId),
+        ],
+    };
+
+    public sealed class GameValues
+    {
+        public bool policyAccepted { get; set; }
+        public int totalScores { get; set; }
+        public long playerXp { get; set; }
+        public string playerName { get; set; } = "";
+        public int playerLevel { get; set; }
+        public int playerLifes { get; set; }
+
+        /// <summary>The zone that the player stands in.</summary>
+        public int currPlayerZoneIndex { get; set; }
+
+        /// <summary>The very objects that the wallet changes, so writing the record writes the wallet.</summary>
+        public ConsumableInfo[]? consumablesInfo { get; set; }
+    }
+}

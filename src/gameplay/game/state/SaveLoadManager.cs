@@ -1,0 +1,46 @@
+using System.Text.Json;
+
+namespace Vorn.Gameplay;
+
+/// <summary>Writes and reads the saved game.</summary>
+public static class SaveLoadManager
+{
+    const string Success = "<color=green>Success: </color>";
+    const string Error = "<color=red>Error: </color>";
+
+    public static bool IsSaveEnabled() => DataFolder.Exists(GameData.savePath);
+
+    /// <summary>Replaces the file, unless the game in progress is still in its tutorial.</summary>
+    public static void Save(GameStateBody body)
+    {
+        if (GameStateBody.Instance?.tutorialManager.IsTutorial == true)
+            return;
+
+        byte[] json = JsonSerializer.SerializeToUtf8Bytes(body, Json.Indented);
+        Log.Info(DataFolder.TryWrite(GameData.savePath, json, out string? failure)
+            ? $"{Success}Save completed"
+            : $"{Error}Save failed {failure}");
+    }
+
+    /// <summary>Gives the state just as the file has it, or null. A file that holds no state is set aside.</summary>
+    public static void Load(ref GameStateBody? body)
+    {
+        try
+        {
+            byte[] json = DataFolder.Read(GameData.savePath);
+            body = json.Length == 0 ? null : Json.Parse<GameStateBody>(json, Json.Indented);
+            Log.Info($"{Success}Load completed  state is null: {body is null}");
+        }
+        catch (Exception error) when (DataFolder.IsDamage(error))
+        {
+            body = null;
+            Log.Info($"{Error}Load failed {error.Message}");
+        }
+
+        if (body is null)
+            DataFolder.SetAside(GameData.savePath);
+    }
+
+    /// <summary>Does nothing: a save lasts until the next finished tutorial replaces it.</summary>
+    public static void Clear() { }
+}

@@ -1,0 +1,19 @@
+namespace VornGame.Controllers;
+
+/// <summary>Applies and stores the graphics quality. Each scene with a settings panel holds one.</summary>
+public sealed class QualitySettingsController : Component
+{
+    public const string QualityKey = "Quality";
+
+    // The settings panel offers 0 (low) to this.
+    const int High = 2;
+
+    protected override void OnCreate() => SetQualitySettings(Prefs.GetInt(QualityKey));
+
+    public void SetQualitySettings(int level)
+    {
+        Display.QualityLevel = level + 1;
+        Display.VerticalSync = level > High;
+        Prefs.SetInt(QualityKey, level);
+    }
+}
