@@ -3,8 +3,6 @@ namespace Vorn.Gameplay;
 /// <summary>Offers the menu's scenarios and decides whether one may start. The scenario view controller wires its events.</summary>
 public sealed class ScenariousController : Component
 {
-    const string InfoPanelState = "ScenarioInfo";
-
     readonly Dictionary<int, Scenario> scenarioDictionary = [];
 
     /// <summary>Of two with the same id, the first is the one that opens.</summary>
@@ -35,7 +33,7 @@ public sealed class ScenariousController : Component
             return;
 
         OpenScenarioInfoEvent?.Invoke(scenario);
-        UIPanelsController.SetState(InfoPanelState);
+        UIPanelsController.SetState(PanelStates.ScenarioInfo);
     }
 
     public void CheckEnergyForCampaign()

@@ -1,6 +1,4 @@
-using System.Globalization;
 using CsvHelper;
-using CsvHelper.Configuration;
 
 namespace MyTools.Localizator;
 
@@ -19,6 +17,15 @@ public static class Localizator
     public const string m_Missing = "Localized text not found";
 
     const string KeyHeader = "key";
+
+    static readonly CsvReaderOptions TableFormat = new()
+    {
+        Separator = ',',
+        CommentPrefix = '#',
+        TrimWhitespace = true,
+        MalformedData = CsvMalformedDataHandling.Throw,
+        FieldCountMismatch = CsvFieldCountHandling.Throw,
+    };
 
     static readonly PerRun<State> state = new(() => new());
 
@@ -41,7 +48,7 @@ public static class Localizator
         {
             LoadLocalizedText();
         }
-        catch (Exception fault) when (fault is CsvHelperException or InvalidDataException)
+        catch (Exception fault) when (fault is CsvFormatException or InvalidDataException)
         {
             Log.Error($"A table in {m_Path} cannot be read: {fault.Message}");
             return;
@@ -59,9 +66,8 @@ public static class Localizator
     /// <summary>Adds a table's entries to <paramref name="map"/>. A table without a key column is skipped.</summary>
     public static void ReadTable(string tableStr, Dictionary<string, Dictionary<LangCode, string>> map)
     {
-        var format = new CsvConfiguration(CultureInfo.InvariantCulture) { AllowComments = true, TrimOptions = TrimOptions.Trim };
-        using var csv = new CsvReader(new StringReader(tableStr), format);
-        var headers = csv.Read() ? csv.Parser.Record ?? [] : [];
+        using var csv = CsvReader.FromText(tableStr, TableFormat);
+        string[] headers = [.. csv.Headers];
         var keyColumn = Array.IndexOf(headers, KeyHeader);
         if (keyColumn < 0)
             return;
@@ -69,10 +75,9 @@ public static class Localizator
         var columns = LanguageColumns(headers);
         while (csv.Read())
         {
-            if (csv.Parser.Record is not { } fields || fields.Length < headers.Length)
-                throw new InvalidDataException($"Line {csv.Parser.RawRow} has fewer fields than the header.");
-            if (!map.TryAdd(fields[keyColumn], columns.ToDictionary(column => column.Key, column => fields[column.Value])))
-                throw new InvalidDataException($"The key \"{fields[keyColumn]}\" is repeated.");
+            var key = csv.GetString(keyColumn);
+            if (!map.TryAdd(key, columns.ToDictionary(column => column.Key, column => csv.GetString(column.Value))))
+                throw new InvalidDataException($"The key \"{key}\" is repeated.");
         }
     }
 
