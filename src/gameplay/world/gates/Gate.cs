@@ -52,12 +52,12 @@ public sealed class Gate : ApplicableObject
     public void UpdateInfo(int currPoints, GateObjectInfo? info)
     {
         pointsDisplayText.Text = FormattableString.Invariant($"{currPoints}/{GameData.gatesScore[ZoneIndex]}");
-        if (info is null || !stateColors.TryGetValue((GateState)info.state, out var color))
+        if (info is null || !stateColors.TryGetValue(info.state, out var color))
             return;
-        if (state == (GateState)info.state && state != GateState.CLOSED)
+        if (state == info.state && state != GateState.CLOSED)
             return;
 
-        state = (GateState)info.state;
+        state = info.state;
         pointsDisplayText.Object.SetActive(state != GateState.OPENED);
         if (state == GateState.AVAILABLE)
             Activate();

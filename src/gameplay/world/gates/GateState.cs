@@ -12,10 +12,7 @@ public enum GateState
 public sealed class GateObjectInfo
 {
     public int zoneIndex { get; set; }
-
-    /// <summary>A <see cref="GateState"/>.</summary>
-    public int state { get; set; }
-
+    public GateState state { get; set; }
     public int currPoints { get; set; }
 }
 

@@ -47,7 +47,7 @@ public sealed class GatesController
 
         mainGates.Add(gate);
         if (RecordOf(gate) is null)
-            gatesObjectState.Add(new() { zoneIndex = gate.ZoneIndex, state = (int)GateState.CLOSED });
+            gatesObjectState.Add(new() { zoneIndex = gate.ZoneIndex, state = GateState.CLOSED });
         gate.OnGateOpenEvent += CheckGatesForOpened;
     }
 
@@ -79,7 +79,7 @@ public sealed class GatesController
     /// <summary>Reports the use of an available gate to the main quest, which decides whether it opens.</summary>
     public void CheckGatesForOpened(Gate gate)
     {
-        if (!mainGates.Contains(gate) || RecordOf(gate) is not { state: (int)GateState.AVAILABLE })
+        if (!mainGates.Contains(gate) || RecordOf(gate) is not { state: GateState.AVAILABLE })
             return;
 
         var lastOpenedZone = GameDataController.I.GetValues().lastOpenedZoneNum;
@@ -106,7 +106,7 @@ public sealed class GatesController
         foreach (var minor in minorGates.Where(minor => minor.zoneIndex == gate.ZoneIndex))
             minor.OpenGate();
 
-        record.state = (int)GateState.OPENED;
+        record.state = GateState.OPENED;
         gate.UpdateInfo(0, record);
         GameDataController.I.GetValues().lastOpenedZoneNum++;
         OnZoneIndexChanged?.Invoke();
@@ -118,9 +118,9 @@ public sealed class GatesController
         if (RecordOf(gate) is not { } record)
             return;
 
-        if (earned && record.state == (int)GateState.CLOSED)
+        if (earned && record.state == GateState.CLOSED)
         {
-            record.state = (int)GateState.AVAILABLE;
+            record.state = GateState.AVAILABLE;
             OnGatesAvailable?.Invoke();
         }
 

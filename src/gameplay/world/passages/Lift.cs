@@ -58,7 +58,7 @@ public sealed class Lift : Component
         playerMove = null;
         foreach (var point in checkerPoints)
         {
-            if (Physics.Raycast(point.Position, point.Forward, out var hit, CheckDistance, mask))
+            if (Physics.Raycast(point.Position, point.Forward, out var hit, CheckDistance, mask, hitTriggers: false))
                 playerMove = hit.Collider.Object.Get<PlayerMove>();
             if (playerMove is not null)
                 return;
