@@ -7,6 +7,9 @@ public sealed record GameDefinition
 
     public string Version { get; init; } = "1.0.0";
 
+    /// <summary>Paints the window's icon.</summary>
+    public Func<Texture>? Icon { get; init; }
+
     /// <summary>The scenes, in the order that loading by index counts them.</summary>
     public required IReadOnlyList<SceneDefinition> Scenes { get; init; }
 

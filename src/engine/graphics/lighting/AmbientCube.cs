@@ -10,6 +10,8 @@ public readonly record struct AmbientCube(Vector3 Right, Vector3 Left, Vector3 U
     public static AmbientCube operator +(in AmbientCube a, in AmbientCube b) =>
         new(a.Right + b.Right, a.Left + b.Left, a.Up + b.Up, a.Down + b.Down, a.Forward + b.Forward, a.Back + b.Back);
 
-    public static AmbientCube operator *(in AmbientCube a, float scale) =>
+    public static AmbientCube operator *(in AmbientCube a, float scale) => a * new Vector3(scale);
+
+    public static AmbientCube operator *(in AmbientCube a, Vector3 scale) =>
         new(a.Right * scale, a.Left * scale, a.Up * scale, a.Down * scale, a.Forward * scale, a.Back * scale);
 }

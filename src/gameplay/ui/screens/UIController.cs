@@ -107,7 +107,7 @@ public sealed class UIController : Component
     protected override void Start()
     {
         Display.TargetFrameRate = FramesPerSecond;
-        Display.NeverSleep = true;
+        Device.KeepScreenAwake();
         Init();
         Show(NewUIWindowType.MainMenu);
     }

@@ -1,0 +1,1 @@
+return Vorn.Desktop.DesktopHost.Play(Vorn.Content.Game.Definition);

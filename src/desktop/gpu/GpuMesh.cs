@@ -1,0 +1,64 @@
+using System.Buffers;
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+
+namespace Vorn.Desktop;
+
+/// <summary>A mesh in the graphics card's memory.</summary>
+sealed class GpuMesh : IDisposable
+{
+    readonly GL gl;
+    readonly GpuObject array, vertexBuffer, indexBuffer;
+
+    public GpuMesh(Gpu gpu, Mesh mesh)
+    {
+        gl = gpu.Gl;
+        gl.BindVertexArray(array = gpu.NewVertexArray());
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer = gpu.NewBuffer());
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+
+        var vertices = ArrayPool<Vertex>.Shared.Rent(mesh.Positions.Length);
+        for (var i = 0; i < mesh.Positions.Length; i++)
+            vertices[i] = VertexOf(mesh, i);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gpu.NewBuffer());
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, mesh.Positions.Length), BufferUsageARB.StaticDraw);
+        ArrayPool<Vertex>.Shared.Return(vertices);
+
+        var stride = Unsafe.SizeOf<Vertex>();
+        nint offset = 0;
+        gpu.Attribute(0, 3, VertexAttribPointerType.Float, stride, ref offset);
+        gpu.Attribute(1, 3, VertexAttribPointerType.Float, stride, ref offset);
+        gpu.Attribute(2, 2, VertexAttribPointerType.Float, stride, ref offset);
+        gpu.Attribute(3, 4, VertexAttribPointerType.UnsignedByte, stride, ref offset);
+        gpu.Attribute(4, 4, VertexAttribPointerType.Float, stride, ref offset);
+    }
+
+    public unsafe void Draw(int indexCount)
+    {
+        gl.BindVertexArray(array);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null);
+    }
+
+    public void Dispose()
+    {
+        array.Dispose();
+        vertexBuffer.Dispose();
+        indexBuffer.Dispose();
+    }
+
+    static Vertex VertexOf(Mesh mesh, int index)
+    {
+        var light = mesh.LightmapUvs.Length > 0 ? new Vector3(mesh.LightmapUvs[index], 0) : At(mesh.BakedLight, Vector3.Zero);
+        return new Vertex(
+            mesh.Positions[index],
+            At(mesh.Normals, Vector3.UnitY),
+            At(mesh.Uvs, Vector2.Zero),
+            ColorForms.Pack(At(mesh.Colors, Color.White).Rgba),
+            light,
+            At(mesh.Glow, 0));
+
+        T At<T>(T[] values, T neutral) => values.Length > 0 ? values[index] : neutral;
+    }
+
+    readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color, Vector3 Light, float Glow);
+}

@@ -1,0 +1,31 @@
+using System.Globalization;
+using System.Net.NetworkInformation;
+using static SDL.SDL3;
+
+namespace Vorn.Desktop;
+
+/// <summary>This computer, standing in for a phone.</summary>
+static class Machine
+{
+    /// <summary>The folder for a game's files: in the user's application data, unless VORN_DATA names another.</summary>
+    public static string DataPathOf(GameDefinition game) => Environment.GetEnvironmentVariable("VORN_DATA") is { Length: > 0 } path
+        ? Path.GetFullPath(path)
+        : Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            game.Name);
+
+    public static Host Describe(GameWindow window, string dataPath, Action<LogEntry> log) => new()
+    {
+        DataPath = dataPath,
+        Seed = (ulong)Random.Shared.NextInt64(),
+        Clock = TimeProvider.System,
+        Language = CultureInfo.CurrentUICulture is { Name.Length: > 0 } culture ? culture.TwoLetterISOLanguageName : "en",
+        Log = log,
+        PaintCamera = window.PaintCamera,
+        SystemMemoryMegabytes = SDL_GetSystemRAM(),
+        IsOnline = NetworkInterface.GetIsNetworkAvailable,
+        Orientation = () => window.Size.Y > window.Size.X ? Orientation.Portrait : Orientation.Landscape,
+        OpenAddress = address => SDL_OpenURL(address.AbsoluteUri),
+        KeepScreenAwake = () => SDL_DisableScreenSaver(),
+    };
+}

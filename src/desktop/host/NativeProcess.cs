@@ -1,0 +1,57 @@
+using System.Runtime.InteropServices;
+
+namespace Vorn.Desktop;
+
+/// <summary>Two things that the C libraries of a Linux system need telling. Elsewhere both do nothing.</summary>
+static partial class NativeProcess
+{
+    const int StandardError = 2;
+    const int TrimThreshold = -1;
+    const int TopPad = -2;
+    const int Mebibyte = 1 << 20;
+
+    /// <summary>
+    /// A software renderer frees and takes back megabytes in every frame. Left to return them to the system each time,
+    /// the allocator makes a frame four times as slow.
+    /// </summary>
+    public static void KeepFreedMemory()
+    {
+        // Not every C library has the call.
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out _))
+            return;
+        _ = mallopt(TrimThreshold, 256 * Mebibyte);
+        _ = mallopt(TopPad, 64 * Mebibyte);
+    }
+
+    /// <summary>Runs a probe for devices, whose drivers fill the terminal with complaints about those that are absent.</summary>
+    public static T Quietly<T>(Func<T> probe)
+    {
+        if (!OperatingSystem.IsLinux())
+            return probe();
+
+        using var nowhere = File.OpenHandle("/dev/null", FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
+        var terminal = dup(StandardError);
+        _ = dup2((int)nowhere.DangerousGetHandle(), StandardError);
+        try
+        {
+            return probe();
+        }
+        finally
+        {
+            _ = dup2(terminal, StandardError);
+            _ = close(terminal);
+        }
+    }
+
+    [LibraryImport("libc")]
+    private static partial int mallopt(int parameter, int value);
+
+    [LibraryImport("libc")]
+    private static partial int dup(int descriptor);
+
+    [LibraryImport("libc")]
+    private static partial int dup2(int descriptor, int replaced);
+
+    [LibraryImport("libc")]
+    private static partial int close(int descriptor);
+}

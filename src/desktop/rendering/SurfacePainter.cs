@@ -1,0 +1,124 @@
+using Silk.NET.OpenGL;
+
+namespace Vorn.Desktop;
+
+/// <summary>Draws the parts of mesh renderers, each with the leanest variant of the surface shader that will do.</summary>
+sealed class SurfacePainter(Gpu gpu, GpuAssets assets)
+{
+    const int LightmapUnit = 1;
+
+    static readonly AmbientCube FullLight = new(Vector3.One, Vector3.One, Vector3.One, Vector3.One, Vector3.One, Vector3.One);
+
+    readonly Dictionary<Features, Shader> shaders = [];
+    readonly HashSet<Shader> briefed = [];
+    readonly LightPicker lights = new();
+    WorldView view;
+
+    /// <summary>Each is a #define of the shader, in capitals.</summary>
+    [Flags]
+    enum Features { None = 0, Texture = 1, Lightmap = 2, Lights = 4, Gloss = 8 }
+
+    public void Begin(in WorldView worldView)
+    {
+        view = worldView;
+        briefed.Clear();
+        lights.Gather(view.Viewpoint);
+    }
+
+    public void Draw(MeshRenderer renderer, MeshPart part) =>
+        Draw(renderer, part, lights.Pick(renderer.Bounds, view.Quality.Lights), part.Mesh.Indices.Length);
+
+    /// <summary>Draws one triangle of a part, with and without a light, so that the driver has all it needs before play.</summary>
+    public void Rehearse(MeshRenderer renderer, MeshPart part)
+    {
+        var triangle = Math.Min(3, part.Mesh.Indices.Length);
+        Draw(renderer, part, [], triangle);
+        Draw(renderer, part, [default, default, default], triangle);
+    }
+
+    void Draw(MeshRenderer renderer, MeshPart part, ReadOnlySpan<Vector4> liveLights, int indexCount)
+    {
+        var (mesh, material) = part;
+        var lightmap = mesh.LightmapUvs.Length > 0 && !material.Unlit ? renderer.Lightmap : null;
+        var shader = Use(
+            (material.Texture is null ? 0 : Features.Texture)
+            | (lightmap is null ? 0 : Features.Lightmap)
+            | (liveLights.IsEmpty || material.Unlit ? 0 : Features.Lights)
+            | (view.Quality.Gloss && material is { Gloss: > 0, Unlit: false } ? Features.Gloss : 0));
+
+        if (lightmap is not null)
+            assets[lightmap.Texture].Bind(LightmapUnit);
+        if (material.Texture is { } texture)
+            assets[texture].Bind(0, view.Quality.Filtering);
+
+        Place(shader, renderer.Transform);
+        Dress(shader, renderer, material);
+        Illuminate(shader, renderer, part, lightmap is not null);
+        shader.Set("lightCount", liveLights.Length / LightPicker.VectorsPerLight);
+        shader.Set("lights", liveLights);
+        gpu.Switch(EnableCap.CullFace, !material.TwoSided);
+        assets[mesh].Draw(indexCount);
+    }
+
+    void Place(Shader shader, Transform transform)
+    {
+        var (placement, scale) = (transform.Matrix, transform.Scale);
+        placement.Translation -= view.Viewpoint.Eye;
+        shader.Set("placement", placement);
+
+        // Normals shrink where the surface stretches. This is 1 / scale up to a positive factor, and safe at zero.
+        var handedness = scale.X * scale.Y * scale.Z < 0 ? -1 : 1;
+        var shrink = new Vector3(scale.Y * scale.Z, scale.X * scale.Z, scale.X * scale.Y) * handedness;
+        shader.Set("normalPlacement", Matrix4x4.CreateScale(shrink) * Matrix4x4.CreateFromQuaternion(transform.Rotation));
+        gpu.Gl.FrontFace(handedness > 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+    }
+
+    static void Dress(Shader shader, MeshRenderer renderer, Material material)
+    {
+        var color = material.Color * renderer.Tint;
+        var glow = renderer.GlowTint.Linear * renderer.GlowStrength;
+        var offset = renderer.UvOffset ?? material.UvOffset;
+        shader.Set("uvPlacement", new Vector4(renderer.UvScale ?? material.UvScale, offset.X, offset.Y));
+        shader.Set("tint", new Vector4(color.Linear, color.A));
+        shader.Set("glowTint", glow);
+        shader.Set("emission", material.Emission.Linear * material.EmissionStrength * glow);
+        shader.Set("rim", material.Rim.Linear * glow);
+        shader.Set("gloss", material.Gloss);
+        shader.Set("blending", new Vector2(material.Blend == Blend.Opaque ? 1 : 0, material.Blend == Blend.Additive ? 0 : 1));
+    }
+
+    void Illuminate(Shader shader, MeshRenderer renderer, MeshPart part, bool isLightmapped)
+    {
+        var tint = renderer.BakedTint * (renderer.Group?.TotalBakedTint ?? Vector3.One);
+        var (baked, ambient) = part switch
+        {
+            { Material.Unlit: true } => (Vector3.Zero, FullLight),
+            _ when isLightmapped => (tint * Lightmap.Range, default),
+            { Mesh: { BakedLight.Length: > 0, LightmapUvs.Length: 0 } } => (tint, default),
+            _ => (Vector3.Zero, view.Atmosphere.LightAt(renderer.Bounds.Center) * tint),
+        };
+        shader.Set("bakedTint", baked);
+        shader.Set("ambient", ambient);
+    }
+
+    Shader Use(Features features)
+    {
+        if (!shaders.TryGetValue(features, out var shader))
+            shaders[features] = shader = Compile(features);
+        shader.Use();
+        if (!briefed.Add(shader))
+            return shader;
+
+        shader.Set("lightmap", LightmapUnit);
+        shader.Set("projection", view.Projection);
+        shader.Set("fog", new Vector4(view.Atmosphere.FogColor.Linear, view.Atmosphere.FogDensity));
+        shader.Set("exposure", view.Atmosphere.Exposure);
+        return shader;
+    }
+
+    Shader Compile(Features features) => new(
+        gpu,
+        "surface.vert",
+        ["atmosphere.glsl", "surface.frag"],
+        [$"MAX_LIGHTS {Quality.MostLights}", .. features.ToString().ToUpperInvariant().Split(", ")]);
+}
