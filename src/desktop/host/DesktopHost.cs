@@ -109,6 +109,7 @@ public sealed class DesktopHost : IDisposable
     unsafe void PumpEvents(bool followFocus)
     {
         input.FollowGame();
+        Display.Orientation = Window.Size.Y > Window.Size.X ? ScreenOrientation.Portrait : ScreenOrientation.Landscape;
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {

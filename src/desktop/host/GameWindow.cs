@@ -20,7 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_GLContextState* context;
     readonly Gpu gpu;
     readonly FrameRenderer renderer;
-    bool? verticalSync;
+    (bool VerticalSync, bool NeverSleep)? applied;
 
     /// <exception cref="NoWindowException">There is no display, or it has no OpenGL 3.3.</exception>
     public GameWindow(string title, int width = Screen.Width, int height = Screen.Height)
@@ -69,10 +69,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the current run as it stands and shows the picture.</summary>
     public void Draw()
     {
-        if (verticalSync != Display.VerticalSync)
-            SDL_GL_SetSwapInterval(Display.VerticalSync ? 1 : 0);
-        verticalSync = Display.VerticalSync;
-
+        ApplySettings();
         int width, height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
         renderer.Draw(framebuffer: 0, width, height);
@@ -109,6 +106,16 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_SetWindowIcon(Handle, surface);
             SDL_DestroySurface(surface);
         }
+    }
+
+    void ApplySettings()
+    {
+        if (applied == (Display.VerticalSync, Display.NeverSleep))
+            return;
+
+        applied = (Display.VerticalSync, Display.NeverSleep);
+        SDL_GL_SetSwapInterval(Display.VerticalSync ? 1 : 0);
+        _ = Display.NeverSleep ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
     static void StartVideo()

@@ -24,8 +24,6 @@ static class Machine
         PaintCamera = window.PaintCamera,
         SystemMemoryMegabytes = SDL_GetSystemRAM(),
         IsOnline = NetworkInterface.GetIsNetworkAvailable,
-        Orientation = () => window.Size.Y > window.Size.X ? Orientation.Portrait : Orientation.Landscape,
         OpenAddress = address => SDL_OpenURL(address.AbsoluteUri),
-        KeepScreenAwake = () => SDL_DisableScreenSaver(),
     };
 }

@@ -20,12 +20,21 @@ public static class Display
     /// <summary>The frames a second to aim for, up to <see cref="MaxFrameRate"/>; 0 or less stands for that.</summary>
     public static ref int TargetFrameRate => ref state.Value.TargetFrameRate;
 
+    /// <summary>Keeps the screen saver away.</summary>
+    public static ref bool NeverSleep => ref state.Value.NeverSleep;
+
+    /// <summary>Whether the window is wider or taller; the host keeps it up to date.</summary>
+    public static ref ScreenOrientation Orientation => ref state.Value.Orientation;
+
     sealed class State
     {
         public int QualityLevel = LowQuality, TargetFrameRate = MaxFrameRate;
-        public bool VerticalSync;
+        public bool VerticalSync, NeverSleep;
+        public ScreenOrientation Orientation;
     }
 }
+
+public enum ScreenOrientation { Landscape, Portrait }
 
 /// <summary>The host's way to draw a camera's view into a texture; see <see cref="Camera.Render"/>.</summary>
 public delegate void CameraPainter(Camera camera, RenderTexture target, Blend? only);

@@ -107,7 +107,7 @@ public sealed class UIController : Component
     protected override void Start()
     {
         Display.TargetFrameRate = FramesPerSecond;
-        Device.KeepScreenAwake();
+        Display.NeverSleep = true;
         Init();
         Show(NewUIWindowType.MainMenu);
     }
