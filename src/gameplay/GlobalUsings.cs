@@ -26,3 +26,6 @@ global using MyTools.Prefs.Helpers;
 global using VornGame.Encoding;
 global using VornGame.Energy;
 global using VornGame.SocialServices;
+global using MyTools.Extensions.Components;
+global using MyTools.Extensions.GameObjects;
+global using MyTools.Extensions.Transforms;

@@ -47,7 +47,7 @@ static class SaveRepair
     static void RepairGates(GatesController gates) => gates.gatesObjectState =
     [
         .. Sound(gates.gatesObjectState, gate => gate.zoneIndex >= 0 && gate.zoneIndex < GameData.gatesScore.Count)
-            .Where(gate => Enum.IsDefined((GateState)gate.state))
+            .Where(gate => Enum.IsDefined(gate.state))
             .DistinctBy(gate => gate.zoneIndex),
     ];
 

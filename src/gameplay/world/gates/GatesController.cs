@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Vorn.Gameplay;
 
 /// <summary>
@@ -15,8 +13,7 @@ public sealed class GatesController
 
     public GatesController() => instance.Value = this;
 
-    [AllowNull]
-    public List<GateObjectInfo> gatesObjectState { get; set => field = value ?? []; } = [];
+    public List<GateObjectInfo> gatesObjectState { get; set; } = [];
 
     /// <summary>A main gate has opened.</summary>
     public event Action? OnOpenGatesEvent;
@@ -35,7 +32,7 @@ public sealed class GatesController
     public static void RegisterGate(MinorGate gate) => instance.Value?.AddNewMinorGate(gate);
 
     /// <summary>Readies the records for a game: those that were loaded are kept.</summary>
-    public void Init() => gatesObjectState.RemoveAll(record => record is null);
+    public void Init() => gatesObjectState ??= [];
 
     /// <summary>The gates need no start of their own: each registers itself.</summary>
     public void InitGates() { }
@@ -56,7 +53,7 @@ public sealed class GatesController
     /// <summary>The unopened main gate of the lowest zone.</summary>
     public Gate? GetNextGates() => mainGates.Where(gate => !gate.IsActivated()).MinBy(gate => gate.ZoneIndex);
 
-    public int CountOpened() => gatesObjectState.Count(record => record.state == (int)GateState.OPENED);
+    public int CountOpened() => gatesObjectState.Count(record => record.state == GateState.OPENED);
 
     public GateObjectInfo? GetNextGateInfo() => GetNextGates() is { } gate ? RecordOf(gate) : null;
 

@@ -145,6 +145,9 @@ public sealed class ShelterController : MonoSingleton<ShelterController>
         shelter.EndAction();
     }
 
-    static void LogStage(char digit) =>
-        Log.Warning($"{nameof(EnterProcess).Maroon().Bold()} {new string(digit, StageMarkerLength).Rainbow().Bold()}");
+    static void LogStage(char digit)
+    {
+        var marker = new string(digit, StageMarkerLength).RichText().Rainbow().Bold();
+        Log.Warning($"{nameof(EnterProcess).RichText().InMaroon().Bold()} {marker}");
+    }
 }
