@@ -10,7 +10,7 @@ public enum QuestType
     /// <summary>The object's id.</summary>
     REACH_OBJECT,
 
-    /// <summary>The consumable's id, then the source's id or <see cref="QuestTags.Any"/>.</summary>
+    /// <summary>The consumable's id, then the source's id or <see cref="GameData.anyId"/>.</summary>
     COLLECT_RESOURCE,
 
     /// <inheritdoc cref="COLLECT_RESOURCE"/>
@@ -35,16 +35,4 @@ public enum QuestDifficulty
     EASY,
     MEDIUM,
     HARD,
-}
-
-/// <summary>The keywords on which the quests and those who report to them must agree.</summary>
-public static class QuestTags
-{
-    /// <summary>In a step, accepts every target or source; in a record, names no source in particular.</summary>
-    public const string Any = "any";
-
-    /// <summary>The item id of the reactor.</summary>
-    public const string Reactor = "workbench";
-    public const string KeyCard = "key_card";
-    public const string ChargeStation = "charge_station";
 }

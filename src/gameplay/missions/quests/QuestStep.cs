@@ -51,7 +51,7 @@ public sealed class TargetStep(StepTemplate template) : QuestStep(template, temp
 {
     readonly TargetStepTemplate? stepInfo = template as TargetStepTemplate;
 
-    public bool IsTarget(string targetId) => stepInfo is { targetTag: var tag } && (tag == QuestTags.Any || tag == targetId);
+    public bool IsTarget(string targetId) => stepInfo is { targetTag: var tag } && (tag == GameData.anyId || tag == targetId);
 }
 
 public sealed class ConsumableStep(StepTemplate template) : QuestStep(template, template as ConsumableStepTemplate)
@@ -61,7 +61,7 @@ public sealed class ConsumableStep(StepTemplate template) : QuestStep(template, 
     public bool IsTarget(string targetId, string senderId, ChangeType changeType) =>
         stepInfo is not null
         && stepInfo.consumableTag == targetId
-        && (stepInfo.senderTag == QuestTags.Any || stepInfo.senderTag == senderId)
+        && (stepInfo.senderTag == GameData.anyId || stepInfo.senderTag == senderId)
         && stepInfo.changeType == changeType;
 }
 

@@ -26,33 +26,33 @@ public static class QuestTable
         Errand(102, Collect("Collect_energy_lootbox", GameData.energyId, GameData.lootboxId, 18, 30, 42)),
         Errand(103, Collect("Collect_coins_lootbox", GameData.tokenId, GameData.lootboxId, 15, 25, 35)),
         Errand(104, Cast("Use_MT_ability", GameData.toolActionId, 2, 4, 6)),
-        Errand(105, Collect("Collect_energy_charger", GameData.energyId, QuestTags.ChargeStation, 5, 10, 15)),
+        Errand(105, Collect("Collect_energy_charger", GameData.energyId, WorldIds.ChargeStation, 5, 10, 15)),
         Errand(106, Spend("Spend_coins", GameData.tokenId, 100, 150, 200)),
         Errand(107, Cast("Use_x2_ability", GameData.doubleScoreId, 3, 6, 9)),
-        Errand(108, Collect("Collect_energy", GameData.energyId, QuestTags.Any, 10, 20, 30)),
+        Errand(108, Collect("Collect_energy", GameData.energyId, GameData.anyId, 10, 20, 30)),
         Errand(109, Spend("Spend_energy", GameData.energyId, 20, 40, 60)),
     ];
 
     /// <summary>Side quests that are kept out of the draw.</summary>
     public static List<QuestTemplate> Shelved() =>
     [
-        Errand(110, Use("Use_interactive_objects", QuestTags.Any, 5, 10, 15)),
-        Errand(111, Cast("Side_quest_complete", QuestTags.Any, 3, 6, 9) with { actionType = QUEST_DONE, stepType = StepType.TARGET }),
+        Errand(110, Use("Use_interactive_objects", GameData.anyId, 5, 10, 15)),
+        Errand(111, Cast("Side_quest_complete", GameData.anyId, 3, 6, 9) with { actionType = QUEST_DONE, stepType = StepType.TARGET }),
     ];
 
     static QuestTemplate Story(int id, Action onKeyCard)
     {
         var showsEachBattery = id <= LastQuestToShowEachBattery;
-        var batteries = Use("quest_1_block_1_stage_0", QuestTags.Reactor, BatteriesPerQuest) with
+        var batteries = Use("quest_1_block_1_stage_0", WorldIds.Reactor, BatteriesPerQuest) with
         {
             onProgressAction = showsEachBattery ? FillReactor : null,
             onCompleteAction = showsEachBattery ? BoostReactor : FillAndBoostReactor,
         };
-        var points = Collect("quest_1_block_1_stage_1", GameData.pointsId, QuestTags.Any, GameData.gatesScore[id - 1]) with
+        var points = Collect("quest_1_block_1_stage_1", GameData.pointsId, GameData.anyId, GameData.gatesScore[id - 1]) with
         {
             onCompleteAction = () => GatesController.GetInstance()?.ActivateNextGates(),
         };
-        var keyCard = Use("quest_1_block_2_stage_0", QuestTags.KeyCard, 1) with { onCompleteAction = onKeyCard };
+        var keyCard = Use("quest_1_block_2_stage_0", WorldIds.KeyCard, 1) with { onCompleteAction = onKeyCard };
 
         return new(id, new StepBlock(parallel: true, batteries, points), new StepBlock(parallel: false, keyCard));
     }
@@ -100,7 +100,7 @@ public static class QuestTable
         };
 
     static ConsumableStepTemplate Spend(string text, string consumable, params int[] needs) =>
-        Collect(text, consumable, QuestTags.Any, needs) with { actionType = SPEND_RESOURCE, changeType = ChangeType.DECREASE };
+        Collect(text, consumable, GameData.anyId, needs) with { actionType = SPEND_RESOURCE, changeType = ChangeType.DECREASE };
 
     static StepParameters[] Graded(int[] needs) => [.. needs.Select((need, level) => new StepParameters((QuestDifficulty)level, need))];
 }
