@@ -59,6 +59,8 @@ sealed class Playback(ISoundEmitter emitter, AudioClip? clip, float delay = 0)
             return false;
         if (!emitter.Paused)
             played += played < 0 ? seconds : seconds * emitter.Pitch;
+        if (Loops && played >= clip?.Length)
+            played %= clip.Length;
         // The voice is left to play out, since the device always runs a little behind the frames.
         return clip is not null && (Loops || played < clip.Length);
     }

@@ -21,7 +21,7 @@ public sealed class ScoreManager
         GameDataController.I.GetValues().roundScore += scaled;
         OnPointsChanged?.Invoke(GameData.pointsId, scaled);
         MissionEventManager.TriggerEvent(new MissionEventInfo(
-            QuestPriority.MAIN, QuestType.COLLECT_RESOURCE, StepType.CONSUMABLE, this, amount, [GameData.pointsId, QuestTags.Any]));
+            QuestPriority.MAIN, QuestType.COLLECT_RESOURCE, StepType.CONSUMABLE, this, amount, [GameData.pointsId, GameData.anyId]));
     }
 
     public void UpdateScore(string id)

@@ -141,5 +141,5 @@ public sealed class ConsumablesController
     }
 
     void Report(QuestPriority priority, QuestType type, string id, int amount) =>
-        MissionEventManager.TriggerEvent(new MissionEventInfo(priority, type, StepType.CONSUMABLE, this, amount, [id, QuestTags.Any]));
+        MissionEventManager.TriggerEvent(new MissionEventInfo(priority, type, StepType.CONSUMABLE, this, amount, [id, GameData.anyId]));
 }
