@@ -9,8 +9,9 @@ public sealed class TweenSequence(SceneObject owner) : Tween(owner)
     public TweenSequence Insert(float at, Tween tween)
     {
         tween.IsNested = true;
-        // Kept in order of time, so that a frame that passes several entries plays them in that order.
-        entries.Insert(entries.FindLastIndex(entry => entry.At <= at) + 1, (at, tween));
+        // Kept in order of start and then of length, so that a frame that passes several entries plays them in that order.
+        var previous = entries.FindLastIndex(entry => (entry.At, entry.Tween.TotalSeconds).CompareTo((at, tween.TotalSeconds)) <= 0);
+        entries.Insert(previous + 1, (at, tween));
         Seconds = MathF.Max(Seconds, at + tween.TotalSeconds);
         return this;
     }

@@ -45,7 +45,7 @@ public sealed class UiDrawList
     public void AddQuad(Texture? texture, Rect clip, in UiVertex a, in UiVertex b, in UiVertex c, in UiVertex d)
     {
         Extend(UiBatchKind.Quads, texture, clip, vertices.Count / 4);
-        vertices.AddRange([a, b, c, d]);
+        vertices.AddRange(a, b, c, d);
     }
 
     public void AddGlyph(Rect clip, in UiGlyph glyph)
