@@ -117,7 +117,8 @@ public class ActivatedObjectTests
         using var run = new WorldRun { Energy = 10 };
         run.AddRegistry();
         run.Add(new SwitchManager());
-        Switcher Switch() => run.Add(new Switcher { itemInfo = new() { id = "switcher" }, cost = 2, redLight = Part(), greenLight = Part() });
+        Switcher Switch() =>
+            run.Add(new Switcher { itemInfo = new() { id = "switcher" }, cost = 2, redLight = Part(), greenLight = Part() });
         var (near, far) = (Switch(), Switch());
         run.Step();
 

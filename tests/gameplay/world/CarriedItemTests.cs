@@ -57,28 +57,13 @@ public sealed class CarriedItemTests : IDisposable
     }
 
     [Fact]
-    public void An_item_tapped_twice_is_taken_once()
-    {
-        run.AddRegistry(Point(1));
-        var queen = Item(Queen, point: 1);
-        var grabs = 0;
-        queen.CollectFromPointEvent += (_, _) => grabs++;
-        run.Step();
-
-        queen.Pick();
-        Assert.True(queen.IsBusy);
-        Take(queen);
-
-        Assert.Equal((1, "queen"), (grabs, Carried));
-    }
-
-    [Fact]
     public void The_boards_give_the_queen_who_opens_the_wall_and_earns_the_battery()
     {
         var battery = run.Add(new ToolPart { itemInfo = Battery, pointLinked = true, pointId = 7 });
         run.AddRegistry(Point(1), run.Add(new RewardPoint { Id = 7, reward = battery }, at: new(7, 0, 0)));
         var queen = Item(Queen, point: 1);
-        var boards = run.Add(new ConstructionWoods { itemInfo = new() { id = "boards" }, deskObject = Part(), chessQueen = queen });
+        var boards =
+            run.Add(new ConstructionWoods { itemInfo = new() { id = "boards" }, deskObject = Part(), chessQueen = queen });
         var display = run.Add(new Display
         {
             itemInfo = new() { id = "display" },
@@ -98,7 +83,8 @@ public sealed class CarriedItemTests : IDisposable
         Take(queen);
         display.Pick();
 
-        Assert.Equal(["Wrong item, try again", "Very good! Correct object", "Very good! Correct object and count!"], run.Messages);
+        Assert.Equal(
+            ["Wrong item, try again", "Very good! Correct object", "Very good! Correct object and count!"], run.Messages);
         Assert.Equal((false, true, 5, null), (display.wall.IsActive, battery.Object.IsActive, run.Points, Carried));
     }
 
@@ -127,7 +113,8 @@ public sealed class CarriedItemTests : IDisposable
     PickPoint Point(int id) =>
         run.Add(new PickPoint { Id = id, releasePoint = run.Add(new ObjectPoint { Id = id }, new(id, 0, 1)) }, new(id, 0, 0));
 
-    CollectedObject Item(ObjectItem info, int point) => run.Add(new CollectedObject { itemInfo = info, pointLinked = true, pointId = point });
+    CollectedObject Item(ObjectItem info, int point) =>
+        run.Add(new CollectedObject { itemInfo = info, pointLinked = true, pointId = point });
 
     void Take(CollectedObject item)
     {

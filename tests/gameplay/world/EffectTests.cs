@@ -7,7 +7,8 @@ public class EffectTests
     {
         using var run = new TestRun { FrameSeconds = 0.1f };
         var renderer = run.Add(new MeshRenderer());
-        renderer.Object.Add(new Tiled_Texture_Animation { _uvTieX = 2, _uvTieY = 4, _fps = 30, mWaitBeforeStart = 0.25f, mLoopStartFrame = 6 });
+        renderer.Object.Add(
+            new Tiled_Texture_Animation { _uvTieX = 2, _uvTieY = 4, _fps = 30, mWaitBeforeStart = 0.25f, mLoopStartFrame = 6 });
 
         List<int> tiles = [];
         for (var frame = 0; frame < 13; frame++)

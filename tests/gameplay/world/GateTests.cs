@@ -44,7 +44,8 @@ public sealed class GateTests : IDisposable
     [InlineData(false, 0, false)]
     [InlineData(true, 0, true)]
     [InlineData(true, 1, false)]
-    public void Using_a_gate_counts_only_while_it_is_available_and_not_left_behind(bool available, int lastOpenedZone, bool counts)
+    public void Using_a_gate_counts_only_while_it_is_available_and_not_left_behind(
+        bool available, int lastOpenedZone, bool counts)
     {
         GameDataController.I.GetValues().lastOpenedZoneNum = lastOpenedZone;
         if (available)
@@ -69,7 +70,8 @@ public sealed class GateTests : IDisposable
     [Fact]
     public void Opening_clears_the_way_for_player_and_creature_along_with_the_zones_own_side_doors()
     {
-        MinorGate Side(int zone) => run.Add(new MinorGate { zoneIndex = zone, animator = Doors(Part()), colliders = [Part().Add<BoxCollider>()] });
+        MinorGate Side(int zone) =>
+            run.Add(new MinorGate { zoneIndex = zone, animator = Doors(Part()), colliders = [Part().Add<BoxCollider>()] });
         var (near, far) = (Side(0), Side(1));
         run.Step();
 
@@ -79,7 +81,8 @@ public sealed class GateTests : IDisposable
         Assert.Equal(["zone 1", "opened"], events);
         Assert.Equal((false, false, true), (first.colliders[0].Enabled, near.colliders[0].Enabled, far.colliders[0].Enabled));
         Assert.False(first.Transform.Parent?.Object.Require<NavObstacle>().Enabled);
-        Assert.All([first.Object.Require<Animator>(), first.linkedAnimators[0], near.animator], door => Assert.Equal("open", door?.State?.Name));
+        Assert.All(
+            [first.Object.Require<Animator>(), first.linkedAnimators[0], near.animator], door => Assert.Equal("open", door?.State?.Name));
         Assert.Equal(("OPENED", false), (first.gateStatusDisplayText.Text, first.pointsDisplayText.Object.IsActive));
         Assert.Equal(1, Gates.GetNextGateInfo()?.zoneIndex);
 
@@ -89,7 +92,8 @@ public sealed class GateTests : IDisposable
         Assert.All(Gates.gatesObjectState, record => Assert.Equal(GateState.OPENED, record.state));
     }
 
-    static Animator Doors(SceneObject obj) => obj.Add(new Animator { Graph = new AnimationGraph().State("shut").State("open", on: "open") });
+    static Animator Doors(SceneObject obj) =>
+        obj.Add(new Animator { Graph = new AnimationGraph().State("shut").State("open", on: "open") });
 
     Gate AddGate(int zone)
     {

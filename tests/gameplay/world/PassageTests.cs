@@ -68,7 +68,8 @@ public sealed class PassageTests : IDisposable
     [InlineData(4, 0, true)]
     [InlineData(-4, 0, true)]
     [InlineData(4, 3, false)]
-    public void A_lift_goes_to_its_stage_enclosed_and_takes_along_a_player_who_stands_on_it(float height, float playerX, bool carried)
+    public void A_lift_goes_to_its_stage_enclosed_and_takes_along_a_player_who_stands_on_it(
+        float height, float playerX, bool carried)
     {
         var lift = AddLift();
         var player = run.AddPlayer(new(playerX, 1, 0));
@@ -119,7 +120,9 @@ public sealed class PassageTests : IDisposable
     }
 
     Door AddDoor() =>
-        run.Add(new Door { angle = 90, curve = Curve.Linear(0, 0, Door.SwingSeconds, 1), doorObjects = [Part(), Part(), Part()] });
+        run.Add(new Door { angle = 90, curve = Curve.Linear(0, 0, Door.SwingSeconds, 1), doorObjects = Looks() });
+
+    static SceneObject[] Looks() => [Part(), Part(), Part()];
 
     Lift AddLift(float speed = 3)
     {
@@ -128,7 +131,8 @@ public sealed class PassageTests : IDisposable
         {
             liftTransform = platform.Transform,
             doorTransform = platform.Child("cage").Transform,
-            checkerPoints = [platform.Child("misses", new(-2, 1, -2)).Transform, platform.Child("meets", new(0, 1, -2)).Transform],
+            checkerPoints =
+                [platform.Child("misses", new(-2, 1, -2)).Transform, platform.Child("meets", new(0, 1, -2)).Transform],
             mask = Physics.AllLayers,
             speed = speed,
         });

@@ -70,8 +70,10 @@ public sealed class ReactorTests : IDisposable
     public void A_boost_opens_the_column_of_the_current_stage_whose_part_upgrades_the_tool_once()
     {
         GameDataController.I.GetValues().toolProgressValue = 1;
+        var info = new ObjectItem { id = "column" };
         var columns = Enumerable.Range(0, 3)
-            .Select(id => run.Add(new WorkbenchColumn { itemInfo = new() { id = "column" }, ID = id, barrier = Part(), toolPart = Part() }))
+            .Select(id => new WorkbenchColumn { itemInfo = info, ID = id, barrier = Part(), toolPart = Part() })
+            .Select(column => run.Add(column))
             .ToArray();
         IEnumerable<string> Looks() =>
             columns.Select(column => column.barrier.IsActive ? "closed" : column.toolPart.IsActive ? "open" : "empty");

@@ -83,7 +83,8 @@ public sealed class ShelterTests : IDisposable
         controller.BreakProcess();
         run.Run(3);
 
-        Assert.Equal((false, false, true), (ShelterController.IsShelterProcess, shelter.IsBusy, shelter.m_ShelterCollider.Enabled));
+        Assert.Equal(
+            (false, false, true), (ShelterController.IsShelterProcess, shelter.IsBusy, shelter.m_ShelterCollider.Enabled));
         Assert.DoesNotContain("inside", stages);
     }
 

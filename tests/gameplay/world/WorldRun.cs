@@ -41,7 +41,8 @@ sealed class WorldRun : TestRun
 
     public static SceneObject Part(string name = "part") => new(name);
 
-    public static Transform At(float x, float y, float z) => new SceneObject("point") { Transform = { Position = new(x, y, z) } }.Transform;
+    public static Transform At(float x, float y, float z) =>
+        new SceneObject("point") { Transform = { Position = new(x, y, z) } }.Transform;
 
     public static ConsumableContainer LootBox(int cost = 0, ConsumablesSet? loot = null)
     {
@@ -54,12 +55,16 @@ sealed class WorldRun : TestRun
 
     public static AnimationGraph Lid(ActivatedObject owner) => new AnimationGraph()
         .State("closed")
-        .State("open", AnimationClip.Once(OpeningSeconds).AtStart(owner.BeginInteraction).AtEnd(owner.EndInteraction), on: "apply");
+        .State("open", Opening(owner), on: "apply");
+
+    static AnimationClip Opening(ActivatedObject owner) =>
+        AnimationClip.Once(OpeningSeconds).AtStart(owner.BeginInteraction).AtEnd(owner.EndInteraction);
 
     public static Shelter Cupboard(int cost = 0)
     {
         var root = new SceneObject("shelter") { Tag = "shelter" };
-        var whole = new AnimationGraph().State("shut", on: "door_close").State("open", on: "door_open").State("wreck", on: "destroy");
+        var whole =
+            new AnimationGraph().State("shut", on: "door_close").State("open", on: "door_open").State("wreck", on: "destroy");
         root.Add<Animator>();
         return root.Add(new Shelter
         {

@@ -19,12 +19,12 @@ public class ZoneTests
     public void Patrol_points_are_the_active_objects_below_a_zones_parent()
     {
         using var run = new WorldRun();
-        var parent = Part("route");
-        parent.Child("a").Child("b");
-        parent.Child("off").SetActive(false);
+        var route = Part("route").Transform;
+        route.Object.Child("a").Child("b");
+        route.Object.Child("off").SetActive(false);
         var start = run.Add(new SpawnPoint());
         var points = run.Add(
-            new PointsController { tutorialSpawnPoint = start, zoneSpawnPoints = [start], enemyPointsParents = [parent.Transform] });
+            new PointsController { tutorialSpawnPoint = start, zoneSpawnPoints = [start], enemyPointsParents = [route] });
 
         Assert.Equal(["a", "b"], points.GetEnemyPoints(0)?.Select(point => point.Object.Name));
         Assert.Null(points.GetEnemyPoints(1));
@@ -85,7 +85,8 @@ public class ZoneTests
 
         Assert.Equal(30, run.Points);
         Assert.Equal([1, 3], level.Record.lootboxInfo.Select(record => PointsController.CellIdOf(record.pointId)).Order());
-        Assert.Equal([false, true, false, true, true], level.Points.zonesContainerArray[0].cells.Select(cell => cell.IsLootBoxPointFree()));
+        Assert.Equal(
+            [false, true, false, true, true], level.Points.zonesContainerArray[0].cells.Select(cell => cell.IsLootBoxPointFree()));
     }
 
     [Fact]
@@ -159,7 +160,8 @@ public class ZoneTests
 
             var box = Template.Asset(() => LootBox(loot: Set(("points", 10))).Object.Add<SpawnedLootBox>());
             var shelter = Template.Asset(() => Cupboard().Object.Add<SpawnedObject>());
-            Pool = run.Add(new PoolManager { poolConfig = new() { pools = [new(box, pooledBoxes, "lootbox"), new(shelter, 1, "shelter")] } });
+            Pool =
+                run.Add(new PoolManager { poolConfig = new() { pools = [new(box, pooledBoxes, "lootbox"), new(shelter, 1, "shelter")] } });
             Placed = run.Add(new SpawnedObjectManager());
         }
 
@@ -170,7 +172,8 @@ public class ZoneTests
 
         public Level Saved(params int[] boxPoints)
         {
-            Record.lootboxInfo = [.. boxPoints.Select(id => new ObjectInfo { objectId = "lootbox", pointId = id, isActive = true })];
+            Record.lootboxInfo =
+                [.. boxPoints.Select(id => new ObjectInfo { objectId = "lootbox", pointId = id, isActive = true })];
             return this;
         }
 

@@ -8,7 +8,9 @@ public sealed class SearchPattern
 {
     public SetInfo[] info { get; init; } = [];
 
-    /// <summary>The prize for a roll from 0 to 1, or null. The rarest come first, so an overfull table never loses them.</summary>
+    /// <summary>
+    /// The prize for a roll from 0 to 1, or null. The rarest come first, so an overfull table never loses them.
+    /// </summary>
     public ConsumablesSet? Pick(float roll)
     {
         var sum = 0f;

@@ -1,6 +1,8 @@
 namespace VornGame;
 
-/// <summary>The definition of an interactive object or carried item. Its id ties markers, records, quests and keys together.</summary>
+/// <summary>
+/// The definition of an interactive object or carried item. Its id ties markers, records, quests and keys together.
+/// </summary>
 public sealed class ObjectItem
 {
     public required string id { get; init; }
@@ -11,7 +13,9 @@ public sealed class ObjectItem
 
     public Sprite? icon { get; init; }
 
-    /// <summary>A template with a <see cref="CollectedObject"/>, whose mesh the hands show when the item is used as a key.</summary>
+    /// <summary>
+    /// A template with a <see cref="CollectedObject"/>, whose mesh the hands show when the item is used as a key.
+    /// </summary>
     public SceneObject? objectPrefab { get; set; }
 }
 

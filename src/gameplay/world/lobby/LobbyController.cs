@@ -13,7 +13,9 @@ public sealed class LobbyController : Component
 
     public required SceneObject m_LaserWall { get; init; }
 
-    /// <summary>The animator on it or below it has the states "MainGate_Open" and "MainGate_Close", which must also block.</summary>
+    /// <summary>
+    /// The animator on it or below it has the states "MainGate_Open" and "MainGate_Close", which must also block.
+    /// </summary>
     public required SceneObject m_LobbyDoor { get; init; }
 
     /// <summary>The reactor chamber's alarm, shown until the reactor runs.</summary>

@@ -80,7 +80,8 @@ public sealed class ApplicableManager : ActionManager<IApplicable>
     }
 
     /// <summary>Shows the reward that waits at the given reward point.</summary>
-    public void TakeReward(string objectId, int pointId) => ObjectPointManager.Instance?.GetRewardPoint(pointId)?.ActivateReward();
+    public void TakeReward(string objectId, int pointId) =>
+        ObjectPointManager.Instance?.GetRewardPoint(pointId)?.ActivateReward();
 
     void TryKey(IApplicable obj, string itemId)
     {

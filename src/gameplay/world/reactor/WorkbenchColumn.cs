@@ -1,6 +1,8 @@
 namespace Vorn.Gameplay;
 
-/// <summary>Holds one multitool part behind a barrier: closed until the reactor opens it, then open, then empty for good.</summary>
+/// <summary>
+/// Holds one multitool part behind a barrier: closed until the reactor opens it, then open, then empty for good.
+/// </summary>
 public sealed class WorkbenchColumn : ActivatedObject
 {
     /// <summary>The tool stage at which this part is handed out; 0 for the part that enables the multitool.</summary>

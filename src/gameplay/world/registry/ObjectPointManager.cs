@@ -1,6 +1,8 @@
 namespace Vorn.Gameplay;
 
-/// <summary>Finds the game scene's pick, release and reward points by number. Its lists must be complete when it is created.</summary>
+/// <summary>
+/// Finds the game scene's pick, release and reward points by number. Its lists must be complete when it is created.
+/// </summary>
 public sealed class ObjectPointManager : Component
 {
     static readonly PerRun<ObjectPointManager?> _instance = new();

@@ -10,7 +10,8 @@ public sealed class SceneObjectManager : Component
     static readonly PerRun<SceneObjectManager?> instance = new();
 
     readonly List<PlayableObject> sceneObjects = [];
-    readonly List<PlayableObject>[] zoneObjects = [.. Enumerable.Range(0, GameData.maxZoneCount).Select(_ => new List<PlayableObject>())];
+    readonly List<PlayableObject>[] zoneObjects =
+        [.. Enumerable.Range(0, GameData.maxZoneCount).Select(_ => new List<PlayableObject>())];
 
     public required ObjectPointManager pointManager { get; init; }
 

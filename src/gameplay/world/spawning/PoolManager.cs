@@ -1,6 +1,8 @@
 namespace Vorn.Gameplay;
 
-/// <summary>The game scene's loot boxes and shelters, by tag. It makes one object a frame when the scene starts, and never grows.</summary>
+/// <summary>
+/// The game scene's loot boxes and shelters, by tag. It makes one object a frame when the scene starts, and never grows.
+/// </summary>
 public sealed class PoolManager : Component
 {
     static readonly PerRun<PoolManager?> instance = new();
@@ -16,7 +18,9 @@ public sealed class PoolManager : Component
 
     public bool IsInited { get; private set; }
 
-    /// <summary>The object made or returned last, still hidden; null when the tag is unknown, still filling or exhausted.</summary>
+    /// <summary>
+    /// The object made or returned last, still hidden; null when the tag is unknown, still filling or exhausted.
+    /// </summary>
     public SpawnedObject? GetObject(string objectTag) =>
         objectPools.TryGetValue(objectTag, out var pool) && pool.TryPop(out var obj) ? obj : null;
 

@@ -1,6 +1,8 @@
 namespace Vorn.Gameplay;
 
-/// <summary>A pooled loot box. It announces when the <see cref="ConsumableContainer"/> on the same object has been searched.</summary>
+/// <summary>
+/// A pooled loot box. It announces when the <see cref="ConsumableContainer"/> on the same object has been searched.
+/// </summary>
 public sealed class SpawnedLootBox : SpawnedObject
 {
     ConsumableContainer? consumableContainer;

@@ -17,7 +17,8 @@ public sealed class ZoneChecker : Component
             checker.HandleTrackDetector(objectTag, zoneId);
     }
 
-    public void HandleTrackDetector(string objectTag, int zoneId) => PlayerDataController.I.GetValues().currPlayerZoneIndex = zoneId;
+    public void HandleTrackDetector(string objectTag, int zoneId) =>
+        PlayerDataController.I.GetValues().currPlayerZoneIndex = zoneId;
 
     public void UpdateVornSpawnPoints() =>
         botController.SetSpawnPoints(pointsController.GetEnemySpawnPoints(GameDataController.I.GetValues().lastOpenedZoneNum));

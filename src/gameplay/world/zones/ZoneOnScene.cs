@@ -1,6 +1,8 @@
 namespace Vorn.Gameplay;
 
-/// <summary>One cell of a zone. It holds at most one loot box, and has at most ten loot-box and shelter points together.</summary>
+/// <summary>
+/// One cell of a zone. It holds at most one loot box, and has at most ten loot-box and shelter points together.
+/// </summary>
 public sealed class ZoneOnScene : Component
 {
     /// <summary>How far the areas that a point cuts a triangle into may exceed the whole, all of them doubled.</summary>
@@ -50,7 +52,8 @@ public sealed class ZoneOnScene : Component
         return false;
     }
 
-    static float DoubleArea(Vector3 a, Vector3 b, Vector3 c) => MathF.Abs(a.X * (b.Z - c.Z) + b.X * (c.Z - a.Z) + c.X * (a.Z - b.Z));
+    static float DoubleArea(Vector3 a, Vector3 b, Vector3 c) =>
+        MathF.Abs(a.X * (b.Z - c.Z) + b.X * (c.Z - a.Z) + c.X * (a.Z - b.Z));
 
     void SetUsed(string objectTag, bool used)
     {
