@@ -18,6 +18,9 @@ public static class CommonTweens
     public static Tween TweenColor(this Graphic graphic, Color to, float seconds) =>
         Tween.To(graphic.Object, () => graphic.Color, value => graphic.Color = value, to, seconds);
 
+    public static Tween TweenColor(this WorldText text, Color to, float seconds) =>
+        Tween.To(text.Object, () => text.Color, value => text.Color = value, to, seconds);
+
     public static Tween TweenAlpha(this Graphic graphic, float to, float seconds) =>
         Tween.To(graphic.Object, () => graphic.Alpha, value => graphic.Alpha = value, to, seconds);
 

@@ -82,7 +82,8 @@ public sealed class GateTests : IDisposable
         Assert.Equal((false, false, true), (first.colliders[0].Enabled, near.colliders[0].Enabled, far.colliders[0].Enabled));
         Assert.False(first.Transform.Parent?.Object.Require<NavObstacle>().Enabled);
         Assert.All(
-            [first.Object.Require<Animator>(), first.linkedAnimators[0], near.animator], door => Assert.Equal("open", door?.State?.Name));
+            [first.Object.Require<Animator>(), first.linkedAnimators[0], near.animator],
+            door => Assert.Equal("open", door?.State?.Name));
         Assert.Equal(("OPENED", false), (first.gateStatusDisplayText.Text, first.pointsDisplayText.Object.IsActive));
         Assert.Equal(1, Gates.GetNextGateInfo()?.zoneIndex);
 

@@ -85,8 +85,8 @@ public class ZoneTests
 
         Assert.Equal(30, run.Points);
         Assert.Equal([1, 3], level.Record.lootboxInfo.Select(record => PointsController.CellIdOf(record.pointId)).Order());
-        Assert.Equal(
-            [false, true, false, true, true], level.Points.zonesContainerArray[0].cells.Select(cell => cell.IsLootBoxPointFree()));
+        var cells = level.Points.zonesContainerArray[0].cells;
+        Assert.Equal([2, 4, 5], cells.Where(cell => cell.IsLootBoxPointFree()).Select(cell => cell.Id));
     }
 
     [Fact]
@@ -160,8 +160,8 @@ public class ZoneTests
 
             var box = Template.Asset(() => LootBox(loot: Set(("points", 10))).Object.Add<SpawnedLootBox>());
             var shelter = Template.Asset(() => Cupboard().Object.Add<SpawnedObject>());
-            Pool =
-                run.Add(new PoolManager { poolConfig = new() { pools = [new(box, pooledBoxes, "lootbox"), new(shelter, 1, "shelter")] } });
+            var config = new PoolConfig { pools = [new(box, pooledBoxes, "lootbox"), new(shelter, 1, "shelter")] };
+            Pool = run.Add(new PoolManager { poolConfig = config });
             Placed = run.Add(new SpawnedObjectManager());
         }
 

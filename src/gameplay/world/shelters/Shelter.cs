@@ -57,7 +57,8 @@ public sealed class Shelter : EnergyActivatedObject, IDestroyable
 
     public void Close() => anim?.SetTrigger(m_CloseID);
 
-    public void Destroy() => anim?.SetTrigger(m_DestroyID);
+    /// <summary>Plays the collapse. Unlike <see cref="Component.Destroy"/>, it removes nothing.</summary>
+    public new void Destroy() => anim?.SetTrigger(m_DestroyID);
 
     public void EnableCollider(bool active) => m_ShelterCollider.Enabled = active;
 
