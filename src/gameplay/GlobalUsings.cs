@@ -29,3 +29,4 @@ global using VornGame.SocialServices;
 global using MyTools.Extensions.Components;
 global using MyTools.Extensions.GameObjects;
 global using MyTools.Extensions.Transforms;
+global using VornGame.Bots;

@@ -1,0 +1,138 @@
+using R3;
+using static VornGame.Bots.BehaviourType;
+
+namespace VornGame.Controllers;
+
+// Pauses and stuns. Game time runs on while the player climbs into a shelter, so anything can fall due in a pause.
+public sealed partial class BotsController
+{
+    IDisposable? stunTimer;
+
+    /// <summary>The end of a stun that ran out during the current pause.</summary>
+    Action? overdueRecovery;
+
+    bool m_IsPaused => State == PAUSE;
+
+    public void Pause()
+    {
+        if (m_IsBotExist && !m_IsPaused)
+            m_BotLogicFSM.SetStateForce(PAUSE, DoActivatePause);
+    }
+
+    public void Continue()
+    {
+        if (m_IsBotExist && m_IsPaused)
+            DeactivatePause();
+    }
+
+    /// <summary>Ends a pause once a condition no longer holds.</summary>
+    public IEnumerator ShelterAnimationPause(Func<bool> condition, Action? delayCallback)
+    {
+        while (condition())
+            yield return null;
+
+        Continue();
+        delayCallback?.Invoke();
+    }
+
+    /// <summary>A shock wave went out from the player. It stuns a creature that is on the move and within its reach.</summary>
+    public void CheckStun()
+    {
+        var toolStage = GameDataController.GetValues().toolProgressValue;
+        if (!m_IsBotExist || toolStage < 1 || State is not (PATROL or CHASE or WALK_TO_POINT))
+            return;
+
+        var wave = AbilityTable.Row(AbilityIds.ShockWave).Level(toolStage - 1);
+        if (Vector3.Distance(Player.Position, Body.Transform.Position) > wave.Reach)
+            return;
+
+        var interrupted = State;
+        Stun(wave.Seconds, () =>
+        {
+            OnPointsNeedUpdate?.Invoke();
+            if (interrupted == CHASE)
+                ChaseOnSight();
+            else if (interrupted == WALK_TO_POINT)
+                DoWalkToPoint(null);
+            else
+                m_BotLogicFSM.TryChangeState(PATROL);
+        });
+    }
+
+    /// <summary>The battle is over, either way: the creature is stunned, and starts again from the first level.</summary>
+    public void ShockAfterBattle()
+    {
+        RemoveComplexity();
+        if (m_IsBotExist)
+            Stun(m_FightOffInterval, () => m_BotLogicFSM.TryChangeState(PATROL));
+    }
+
+    void DoActivatePause()
+    {
+        StopChecking();
+        Body.SetType(PAUSE);
+    }
+
+    /// <summary>Returns to the interrupted state without entering it anew, so its countdown goes on where it stopped.</summary>
+    void DeactivatePause()
+    {
+        m_BotLogicFSM.SetStateForce(m_BotLogicFSM.PrevState);
+        ResumeTick();
+
+        if (State == CHASE && isPlayerInShelter)
+            DoWalkToPoint(shelterTransform);
+        else if (State == WALK_TO_POINT)
+            WalkTo(Body.target);
+        else if (overdueRecovery is { } recovery)
+            Recover(recovery);
+        else
+            Body.SetType(State);
+    }
+
+    IEnumerator WaitOutOfPause(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        while (m_IsPaused)
+            yield return null;
+    }
+
+    void Stun(float seconds, Action recovery)
+    {
+        CancelStun();
+        stunTimer = Ticks.After(seconds).Subscribe(_ =>
+        {
+            if (m_IsPaused)
+                overdueRecovery = recovery;
+            else
+                Recover(recovery);
+        });
+        m_BotLogicFSM.SetStateForce(STUNNED, DoStun);
+    }
+
+    void DoStun()
+    {
+        stateRoutine?.Stop();
+        Body.SetType(STUNNED);
+        StopChecking();
+        isPlayerDetected = false;
+
+        // A stunned chase will be taken up again, so its indicator stays on.
+        if (m_BotLogicFSM.PrevState != CHASE)
+            SetPlayerChasing(false);
+        SetPlayerVisible(false);
+    }
+
+    void Recover(Action recovery)
+    {
+        CancelStun();
+        CheckDisposables();
+        Body.SetActive();
+        recovery();
+    }
+
+    void CancelStun()
+    {
+        stunTimer?.Dispose();
+        overdueRecovery = null;
+    }
+}
