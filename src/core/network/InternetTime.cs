@@ -1,0 +1,32 @@
+using System.Globalization;
+
+namespace MyTools.Internal;
+
+/// <summary>Learns the time from a web server's <c>Date</c> header, for when the device's clock is not to be trusted.</summary>
+public static class InternetTime
+{
+    /// <summary>The stored setting that names the server.</summary>
+    public const string AddressKey = "InternetTimeAddress";
+
+    const string DefaultAddress = "http://example.com/";
+    const string m_Format = "ddd, dd MMM yyyy HH:mm:ss 'GMT'";
+
+    /// <summary>Asks once, on a worker thread. Any failure ends the task with its error; there is no fallback.</summary>
+    public static Task<DateTime> GetUtcNowAsync()
+    {
+        var address = Prefs.GetString(AddressKey, DefaultAddress);
+        return Task.Run(() => Ask(address));
+    }
+
+    static async Task<DateTime> Ask(string address)
+    {
+        using var client = new HttpClient();
+        using var response = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead);
+        response.EnsureSuccessStatusCode();
+        if (!response.Headers.NonValidated.TryGetValues("date", out var date))
+            throw new FormatException($"{address} sent no date.");
+
+        return DateTime.ParseExact(
+            date.ToString(), m_Format, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal);
+    }
+}
