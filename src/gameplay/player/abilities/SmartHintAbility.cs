@@ -1,0 +1,81 @@
+namespace Vorn.Gameplay;
+
+/// <summary>Lights the marker of the next useful object, until the player reaches it.</summary>
+public sealed class SmartHintAbility(AbilityInfo info, Transform? currHost)
+    : BaseAbility(info.DataAt(info.defaultLevel, isTimed: false))
+{
+    public const string BatteryId = "Quest_Battery";
+
+    const int ReactorZone = 0;
+
+    PlayableObject? currTarget;
+
+    public override bool Run(bool forced)
+    {
+        if (!currHost.IsLive)
+            return Report(ABILITY_RESULT.FAILED);
+        if (!CanPay(forced))
+            return Report(ABILITY_RESULT.NO_RESOURCE);
+
+        ReportUseToQuests();
+        var carried = GameStateBody.Current.playerInventory.GetItems();
+        var target = carried is null ? SomethingToFetch(currHost.Position) : WhereToUse(carried);
+        if (!target.IsLive || !target.IsActive() || target.GetMarker() is not { } marker)
+            return Report(ABILITY_RESULT.FAILED);
+
+        Pay(forced);
+        LetGoOfTarget();
+        currTarget = target;
+        marker.OnDetected += Stop;
+        // The player may be beside it already, or it may be used up first; the button must come back even so.
+        marker.OnUnDetected += Stop;
+        marker.ShowHighlight(true, MarkerMode.HIGHLIGHT);
+        return Report(ABILITY_RESULT.RUNNED);
+    }
+
+    public override void Stop()
+    {
+        if (currTarget is null)
+            return;
+
+        LetGoOfTarget();
+        ReportStopped();
+    }
+
+    void LetGoOfTarget()
+    {
+        if (currTarget?.GetMarker() is not { } marker)
+            return;
+
+        marker.OnDetected -= Stop;
+        marker.OnUnDetected -= Stop;
+    }
+
+    static PlayableObject? SomethingToFetch(Vector3 eye)
+    {
+        var zone = GameDataController.GetValues().lastOpenedZoneNum;
+        return Nearest<CollectedObject>(zone, eye) ?? Nearest<ToolPart>(zone, eye) ?? GateToOpen();
+    }
+
+    static PlayableObject? Nearest<T>(int zone, Vector3 eye) where T : PlayableObject =>
+        SceneObjectManager.FindZoneActiveObjects<T>(zone, subclassed: false)
+            ?.MinBy(item => Vector3.DistanceSquared(item.Transform.Position, eye));
+
+    static PlayableObject? GateToOpen() => MissionManager.GetInstance()?.GetCurrentMainQuestState() is { currBlockNumber: > 0 }
+        ? GatesController.GetInstance()?.GetNextGates()
+        : null;
+
+    static PlayableObject? WhereToUse(List<InventoryItemInfo> carried)
+    {
+        if (carried.Exists(item => item.id == BatteryId)
+            && SceneObjectManager.FindZoneActiveObject<ReactorView>(ReactorZone) is { } reactor)
+            return reactor;
+
+        var keyId = carried[0].id;
+        if (SceneObjectManager.FindObjectById<CollectedObject>(keyId) is not { } key)
+            return null;
+
+        return SceneObjectManager.FindZoneActiveObjects<ApplicableObject>(key.ZoneIndex, subclassed: true)
+            ?.FirstOrDefault(candidate => candidate.CheckKey(keyId));
+    }
+}

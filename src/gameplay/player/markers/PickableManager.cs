@@ -1,0 +1,90 @@
+namespace Vorn.Gameplay;
+
+/// <summary>
+/// Lends on-screen markers to the game scene's objects and, after each frame's movement, shows those that can be seen.
+/// Without a manager in the scene the static operations do nothing.
+/// </summary>
+public sealed class PickableManager : Component
+{
+    const int SightMask = GameLayers.InteractiveMask | GameLayers.LocationMask;
+
+    static readonly PerRun<PickableManager?> Registered = new();
+
+    readonly OrderedDictionary<IPickedObject, UIMarker> activeMarkers = [];
+
+    public required MarkersInterface markersInterface { get; init; }
+    public Camera? gameCamera { get; set; }
+    public Transform? gameCameraTransform { get; set; }
+
+    /// <summary>A marker has become a button.</summary>
+    public event Action<IPickedObject>? OnObjectDetected;
+
+    /// <summary>A marker has become an icon.</summary>
+    public event Action<IPickedObject>? OnObjectLost;
+
+    static PickableManager? Instance => Registered.Value.IsLive ? Registered.Value : null;
+
+    public static void RegisterObject(IPickedObject picked) => Instance?.Register(picked);
+
+    public static void UnRegisterObject(IPickedObject picked) => Instance?.UnRegister(picked);
+
+    public static void SetMarkerObject(IPickedObject picked, MarkerMode mode) => Instance?.SetMarker(picked, mode);
+
+    public void CheckMarkers()
+    {
+        if (!gameCamera.IsLive || !gameCameraTransform.IsLive)
+            return;
+
+        var eye = gameCameraTransform.Position;
+        foreach (var (picked, marker) in activeMarkers)
+        {
+            if (picked.IsLighted() || (picked.IsActiveAndShowed() && IsInSight(picked, eye)))
+                markersInterface.TryShowMarker(marker, picked.GetMarkerPosition());
+            else
+                markersInterface.HideMarker(marker);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        Registered.Value = this;
+        if (gameCamera is not null)
+            markersInterface.Init(gameCamera);
+    }
+
+    protected override void LateUpdate() => CheckMarkers();
+
+    // Item ids are compared, not objects, so one loot box does not hide the marker of another behind it.
+    static bool IsInSight(IPickedObject picked, Vector3 eye) =>
+        Physics.Linecast(eye, picked.GetObjectPosition(), out var hit, SightMask)
+        && hit.Collider.Object.Get<PlayableObject>() is { } first
+        && first.itemInfo.id == picked.GetTag()
+        && first.IsActive();
+
+    void Register(IPickedObject picked)
+    {
+        if (activeMarkers.ContainsKey(picked))
+            return;
+
+        var marker = activeMarkers[picked] = markersInterface.PopMarker();
+        marker.SetButtonClickHandler(picked.GetCallback());
+    }
+
+    void UnRegister(IPickedObject picked)
+    {
+        if (activeMarkers.Remove(picked, out var marker) && marker.IsLive)
+            markersInterface.PushMarker(marker);
+    }
+
+    void SetMarker(IPickedObject picked, MarkerMode mode)
+    {
+        if (!activeMarkers.TryGetValue(picked, out var marker))
+            return;
+
+        if (mode == MarkerMode.BUTTON)
+            OnObjectDetected?.Invoke(picked);
+        else if (mode == MarkerMode.ICON)
+            OnObjectLost?.Invoke(picked);
+        marker.SetMode(mode);
+    }
+}
