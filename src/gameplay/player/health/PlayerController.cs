@@ -5,7 +5,7 @@ namespace Vorn.Gameplay;
 /// <summary>The player's section of the saved game.</summary>
 public sealed class PlayerController
 {
-    public Health playerHealth { get; set; } = newX);
+    public Health playerHealth { get; set; } = new(GameData.playerMaxLifesCount);
 
     /// <summary>Whoever stands for the player in the current scene.</summary>
     [JsonIgnore]
