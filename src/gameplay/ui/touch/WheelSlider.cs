@@ -25,9 +25,9 @@ public sealed class WheelSlider : MonoValidate
 
     public void UpdateDeltaAxis(DeltaInfo delta) => OnUpdateDelta?.Invoke(delta);
 
-    public override void OnValidate()
+    public override void Validate()
     {
-        base.OnValidate();
+        base.Validate();
         ValidateGetComponent(ref m_Touchpad);
     }
 

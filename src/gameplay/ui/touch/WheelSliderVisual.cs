@@ -36,9 +36,9 @@ public sealed class WheelSliderVisual : MonoValidate
         m_WheelImage.AnchoredPosition = position.WithElement(axis, Loop(-half, half, position[axis] + delta));
     }
 
-    public override void OnValidate()
+    public override void Validate()
     {
-        base.OnValidate();
+        base.Validate();
         ValidateGetComponent(ref m_Slider);
     }
 
