@@ -19,7 +19,7 @@ public sealed class TargetsCreator : Component
             return;
         }
 
-        target = targetPrefab.Copy(objectTransform);
+        target = targetPrefab.Object.Copy(objectTransform).Transform;
         target.Position = objectTransform.Position + Vector3.UnitY * TargetHeight;
         target.Rotation = Quaternion.Identity;
         createdTargetsDictionary.Add(objectTransform, target);

@@ -68,15 +68,19 @@ public sealed class ReactorManager
 
     public void ActivateReactor() => View?.ActivateBoost();
 
-    /// <summary>Opens the column of the current tool stage, if there is one.</summary>
-    public void ActivateColumn() =>
-        columns.Find(column => column.IsLive && column.ID == GameDataController.I.GetValues().toolProgressValue)?.Activate();
+    /// <summary>False once every part has been taken, when a boost opens nothing and no upgrade will follow it.</summary>
+    public bool CanActivateColumn() => NextColumn() is not null;
+
+    public void ActivateColumn() => NextColumn()?.Activate();
 
     /// <summary>Lets the reactor take batteries again, for a new main quest.</summary>
     public void CheckState() => View?.Activate();
 
     /// <summary>A part has been taken. The boost has already emptied the slots, so nothing is left to reset.</summary>
     public void SetDefault() { }
+
+    WorkbenchColumn? NextColumn() =>
+        columns.Find(column => column.IsLive && column.ID == GameDataController.I.GetValues().toolProgressValue);
 
     void HandleBoost()
     {
