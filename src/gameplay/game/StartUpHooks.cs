@@ -1,22 +1,12 @@
+using MyTools.Localizator;
+
 namespace Vorn.Gameplay;
 
-/// <summary>Everything the rules set up once per run, around the loading of the first scene.</summary>
+/// <summary>What the rules set up once per run: the two lists for a <see cref="GameDefinition"/>.</summary>
 public static class StartUpHooks
 {
-    public static void BeforeFirstScene()
-    {
-        CorouWaiter.Init();
-        TimeManager.Init();
-        MyTweenController.Init();
-        MyPlayerPrefs.Init();
-        ADS.Initialize();
-        DeviceScreenOrientation.Init();
-        VersionChecker.Init();
-    }
+    public static IReadOnlyList<Action> BeforeFirstScene =>
+        [Toolkit.Init, MyPlayerPrefs.Init, Localizator.Init, ADS.Initialize, DeviceScreenOrientation.Init, VersionChecker.Init];
 
-    public static void AfterFirstScene()
-    {
-        UserAnalytics.Init();
-        AnalyticsEndGame.Init();
-    }
+    public static IReadOnlyList<Action> AfterFirstScene => [UserAnalytics.Init, AnalyticsEndGame.Init];
 }

@@ -45,7 +45,7 @@ public sealed class GameSceneControllers : Component
         State.reactorManager.OnReactorBoosted += HandleReactorBoosted;
         State.toolManager.OnToolUpgrade += HandleToolUpgrade;
         State.consumablesController.AddPointsEvent += roundController.AddPoints;
-        State.tutorialManager.TutorialStateChanged += GameController.I.Save;
+        State.tutorialManager.TutorialStateChanged += GameController.Current.Save;
         State.tutorialManager.TutorialStateChanged += PlayerDataController.I.SaveData;
 
         InventoryManager.I.OnDropObjectEvent += objectManager.PlaceObject;
@@ -57,7 +57,7 @@ public sealed class GameSceneControllers : Component
         if (!player.IsLive)
             return;
 
-        GameController.I.SetGameParams(playerParameters.parameters);
+        GameController.Current.SetGameParams(playerParameters.parameters);
         playerBehaviour = player;
         playerControls.SetPlayer(player);
         player.OnEnableControls += playerControls.SetControls;

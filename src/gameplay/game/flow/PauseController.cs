@@ -20,7 +20,7 @@ public sealed class PauseController : Component
 
     public void RestartGame()
     {
-        GameController.I.LoadGame();
+        GameController.Current.LoadGame();
         LeaveFor(GameData.gameScene);
     }
 
@@ -28,7 +28,7 @@ public sealed class PauseController : Component
 
     static void LeaveFor(string scene)
     {
-        GameController.I.GameState.currLoadedScene = scene;
+        GameStateBody.Current.currLoadedScene = scene;
         Scenes.Load(GameData.loadingScene);
     }
 }

@@ -35,7 +35,7 @@ public sealed class SceneManager : Component
     public void OpenGameScene()
     {
         // The game scene needs a state that no scene has used yet.
-        GameController.I.StartGame();
+        GameController.Current.StartGame();
         Scenes.LoadInBackground(GameSceneIndex);
     }
 

@@ -10,6 +10,9 @@ public sealed class GameController : MonoSingleton<GameController>
 
     public GameController() => m_OverrideSingleton = false;
 
+    /// <summary>The registered controller, for code that can't run without one.</summary>
+    public static GameController Current => I ?? throw new InvalidOperationException("The first scene has no game controller.");
+
     public Parameters? gameParams { get; private set; }
     public bool IsInited { get; private set; }
 

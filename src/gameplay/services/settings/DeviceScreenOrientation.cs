@@ -3,12 +3,12 @@ namespace Vorn.Gameplay;
 /// <summary>Watches the screen's orientation for the whole run.</summary>
 public sealed class DeviceScreenOrientation : Component
 {
-    static readonly PerRun<Action<ScreenOrientation>?> Listeners = new();
+    static readonly PerRun<Action<Orientation>?> Listeners = new();
 
-    ScreenOrientation? m_OrientTmp;
+    Orientation? m_OrientTmp;
 
     /// <summary>Raised in the first frame and at every turn.</summary>
-    public static event Action<ScreenOrientation> OnOrientationChange
+    public static event Action<Orientation> OnOrientationChange
     {
         add => Listeners.Value += value;
         remove => Listeners.Value -= value;
@@ -26,7 +26,7 @@ public sealed class DeviceScreenOrientation : Component
 
     void CheckOrientation()
     {
-        var orientation = Display.Orientation;
+        var orientation = Device.Orientation;
         if (orientation == m_OrientTmp)
             return;
 
