@@ -106,8 +106,8 @@ public sealed class UIController : Component
 
     protected override void Start()
     {
-        Display.TargetFrameRate = FramesPerSecond;
-        Display.NeverSleep = true;
+        Engine.Display.TargetFrameRate = FramesPerSecond;
+        Engine.Display.NeverSleep = true;
         Init();
         Show(NewUIWindowType.MainMenu);
     }

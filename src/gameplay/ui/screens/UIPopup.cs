@@ -45,5 +45,5 @@ public class UIPopup : UIEscapeableCanvasGroup
     }
 
     Tween Together(Tween fade, Tween? animation) =>
-        animation is null ? fade : new TweenSequence(this).Insert(0, fade).Insert(0, animation).InRealTime();
+        animation is null ? fade : new TweenSequence(Object).Insert(0, fade).Insert(0, animation).InRealTime();
 }

@@ -22,5 +22,5 @@ public abstract class UIPopupAnimation : Component
     protected abstract Tween HideTween();
 
     TweenSequence Timeline(Action? before, Tween motion, float seconds, Action? after) =>
-        new TweenSequence(this).Insert(0, before).Insert(0, motion).Insert(seconds, after);
+        new TweenSequence(Object).Insert(0, before).Insert(0, motion).Insert(seconds, after);
 }

@@ -16,7 +16,7 @@ public static class LocData
 
     public static IReadOnlyList<LangCode> Langs { get; } = [.. Enum.GetValues<LangCode>()];
 
-    /// <summary>The code for a device's <see cref="Host.Language"/>, which is written as the codes are.</summary>
+    /// <summary>The code for a device's <see cref="Device.Language"/>, which is written as the codes are.</summary>
     public static bool TryGetCode(string language, out LangCode code) => TryParseCode(language, out code);
 
     public static LangCode GetCode(string language) => TryGetCode(language, out var code) ? code : LangCode.en;

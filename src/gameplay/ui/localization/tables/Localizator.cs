@@ -1,4 +1,5 @@
 using CsvHelper;
+using Settings = Vorn.Engine.Prefs;
 
 namespace MyTools.Localizator;
 
@@ -82,9 +83,9 @@ public static class Localizator
     }
 
     /// <summary>Takes the stored language, or on a first start the device's.</summary>
-    public static void LoadLang() => SetLang(Prefs.HasKey(m_Key)
-        ? LocData.ParseCode(Prefs.GetString(m_Key))
-        : LocData.GetCode(Runtime.Current.Host.Language));
+    public static void LoadLang() => SetLang(Settings.HasKey(m_Key)
+        ? LocData.ParseCode(Settings.GetString(m_Key))
+        : LocData.GetCode(Device.Language));
 
     public static void ChangeLang(LangCode lang)
     {
@@ -99,7 +100,7 @@ public static class Localizator
 
     static void SetLang(LangCode lang)
     {
-        Prefs.SetString(m_Key, lang.ToString());
+        Settings.SetString(m_Key, lang.ToString());
         state.Value.m_Lang = lang;
     }
 
