@@ -1,0 +1,90 @@
+namespace Vorn.Gameplay.Tests;
+
+public sealed class BattleTests : IDisposable
+{
+    readonly BareGame game = BareGame.Started();
+    readonly BattleManager battle;
+    readonly BattleButton[] buttons;
+    readonly List<string> events = [];
+
+    public BattleTests()
+    {
+        battle = game.Add(new BattleManager());
+        var canvas = Canvas.Create("Battle");
+        buttons = [.. Enumerable.Range(0, 3).Select(id => AddButton(canvas, id))];
+        battle.OnBattlePrepared += info => events.Add($"{info.buttonsCount} at {info.difficulty}");
+        battle.OnEnergyEnded += () => events.Add("short");
+        battle.OnBattleStepDone += id => events.Add($"#{id}");
+        battle.OnBattleWon += () => events.Add("won");
+    }
+
+    static int Energy => ConsumablesController.GetConsumableCount(GameData.energyId);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1, 10, "3 at 1, #1, #0, #2, won", 7)]
+    [InlineData(2, 3, "3 at 1, #1, #0, #2, won", 0)]
+    [InlineData(3, 6, "3 at 2, #1, #0, #2, won", 0)]
+    [InlineData(3, 3, "3 at 2, #1, short, short", 1)]
+    [InlineData(3, 1, "3 at 2, short, short, short, short, short", 1)]
+    public void Each_pending_button_costs_the_difficulty_which_rises_every_second_catch(int catches, int energy, string expected, int left)
+    {
+        ConsumablesController.HandleConsumableChange(GameData.energyId, energy, ChangeType.INCREASE);
+        BattleManager.RegisterButton(buttons[0]);
+        for (var i = 0; i < catches; i++)
+        {
+            events.Clear();
+            battle.StartBattle();
+        }
+
+        foreach (var id in (int[])[1, 1, 0, 2])
+            buttons[id].HandleButtonClick();
+
+        Assert.Equal((expected, left), (string.Join(", ", events), Energy));
+    }
+
+    [Fact]
+    public void A_button_bounces_between_its_limits_and_does_so_again_after_being_hidden()
+    {
+        var rect = (UiRect)buttons[0].Transform;
+        for (var round = 0; round < 2; round++)
+        {
+            game.Step();
+            buttons[0].StartMotion();
+            List<float> heights = [];
+            for (var frame = 0; frame < 300; frame++)
+            {
+                game.Step();
+                heights.Add(rect.AnchoredPosition.Y);
+            }
+
+            Assert.Equal((-200, 200), (heights.Min(), heights.Max()));
+            rect.Object.SetActive(false);
+        }
+    }
+
+    [Theory]
+    [InlineData(40)]
+    [InlineData(300)]
+    public void The_player_turns_to_face_the_creature(float yaw)
+    {
+        var player = new SceneObject("Player") { Transform = { EulerAngles = new(0, yaw, 0) } }.Transform;
+        battle.SetTransforms(player, new SceneObject("Vorn").Transform);
+
+        var turn = battle.StartRoutine(battle.RotateToBot());
+        game.RunUntil(() => turn.IsDone, maxSeconds: 1);
+
+        Assert.InRange(player.EulerAngles.Y, 175, 185);
+    }
+
+    BattleButton AddButton(Canvas canvas, int id)
+    {
+        var rect = UiRect.Create("Button", canvas.Transform);
+        rect.Add(new Button());
+        var button = rect.Add(new BattleButton { ID = id });
+        button.OnButtonClicked += battle.HandleBattleButtonClick;
+        BattleManager.RegisterButton(button);
+        return button;
+    }
+}

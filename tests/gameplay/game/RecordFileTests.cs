@@ -1,0 +1,89 @@
+using VornGame.Controllers;
+
+namespace Vorn.Gameplay.Tests;
+
+public sealed class RecordFileTests
+{
+    static readonly string[] Files = ["localSave.json", "data/gameData.json", "data/playerData.json", "LocalData", "troll.face"];
+
+    static string PlayerFile => DataFolder.PathOf("data/playerData.json");
+    static string ProgressFile => DataFolder.PathOf("data/gameData.json");
+
+    public static IEnumerable<object[]> DamagedFiles => FileDamage.Cases(Files);
+
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    public void The_first_run_writes_the_default_records_and_they_read_back_equal(string culture) => BareGame.InCulture(culture, () =>
+    {
+        using var game = new BareGame();
+        Assert.Equal(BareGame.Example("playerData.json"), File.ReadAllText(PlayerFile));
+        Assert.Equal(
+            """{"roundScore":0,"lastOpenedZoneNum":0,"currZoneIndex":0,"toolProgressValue":0,"currVornZoneIndex":0}""",
+            string.Concat(File.ReadAllText(ProgressFile).Split()));
+
+        var edited = BareGame.Example("playerData.json").Replace("50", "51").Replace("false", "true");
+        game.Restart(() => File.WriteAllText(PlayerFile, edited));
+        File.Delete(PlayerFile);
+        PlayerDataController.I.SaveData();
+
+        Assert.Equal(edited, File.ReadAllText(PlayerFile));
+    });
+
+    [Fact]
+    public void Every_game_start_drops_what_the_wallet_had_not_saved()
+    {
+        using var game = BareGame.Started();
+        ConsumablesController.HandleConsumableChange(GameData.tokenId, 5, ChangeType.INCREASE);
+        PlayerDataController.I.GetValues().playerName = "Zoë\u2028";
+        game.Controller.AcceptPolicy();
+        ConsumablesController.HandleConsumableChange(GameData.tokenId, 100, ChangeType.INCREASE);
+        game.Controller.AcceptPolicy();
+
+        game.Controller.StartGame();
+
+        Assert.Equal(55, ConsumablesController.GetConsumableCount(GameData.tokenId));
+        Assert.Equal("Zo??", PlayerDataController.I.GetValues().playerName);
+    }
+
+    [Fact]
+    public void Numbers_that_index_a_table_are_brought_into_range()
+    {
+        using var game = new BareGame();
+
+        game.Restart(() =>
+        {
+            File.WriteAllText(ProgressFile, """{ "lastOpenedZoneNum": -7, "toolProgressValue": 99 }""");
+            File.WriteAllText(PlayerFile, """{ "currPlayerZoneIndex": 99, "consumablesInfo": [null, { "id": "gem", "value": 2 }] }""");
+        });
+        Assert.Equal((0, 5), (game.Progress.lastOpenedZoneNum, game.Progress.toolProgressValue));
+        game.Controller.StartGame();
+
+        Assert.Equal(2, PlayerDataController.I.GetValues().currPlayerZoneIndex);
+        Assert.Equal(2, ConsumablesController.GetConsumableCount(GameData.diamondId));
+    }
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void A_damaged_file_is_kept_as_bad_and_the_others_are_untouched(string name, Damage damage)
+    {
+        using var game = BareGame.Started();
+        game.LoadProfile();
+        game.State.tutorialManager.Complete();
+        game.Controller.Save();
+        Dictionary<string, byte[]> expected = [];
+
+        game.Restart(() =>
+        {
+            foreach (var other in Files.Except([name]))
+                expected[other] = File.ReadAllBytes(DataFolder.PathOf(other));
+            expected[name + ".bad"] = damage.Apply(DataFolder.PathOf(name));
+        });
+        game.LoadProfile();
+        game.Controller.LoadGame();
+
+        Assert.All(expected, file => Assert.Equal(file.Value, File.ReadAllBytes(DataFolder.PathOf(file.Key))));
+        Assert.Equal(name == "localSave.json", game.State.tutorialManager.IsTutorial);
+        Assert.Equal((50, 50), (ConsumablesController.GetConsumableCount(GameData.tokenId), EnergyController.GetEnergy()));
+    }
+}
