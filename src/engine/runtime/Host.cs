@@ -26,12 +26,8 @@ public sealed record Host
     /// <summary>Whether any network is reachable.</summary>
     public Func<bool> IsOnline { get; init; } = () => true;
 
-    public Func<Orientation> Orientation { get; init; } = () => Engine.Orientation.Landscape;
-
     /// <summary>Shows a page in the system's browser and answers whether it could.</summary>
     public Func<Uri, bool>? OpenAddress { get; init; }
-
-    public Action? KeepScreenAwake { get; init; }
 
     public Disk Disk { get; init; } = new();
 }

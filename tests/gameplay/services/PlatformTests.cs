@@ -138,16 +138,16 @@ public sealed class PlatformTests
     [Fact]
     public void The_orientation_is_reported_at_first_and_at_each_turn_in_any_scene()
     {
-        var held = Orientation.Portrait;
-        using var game = new BareGame(host => host with { Orientation = () => held });
-        List<Orientation> seen = [];
+        using var game = new BareGame();
+        Display.Orientation = ScreenOrientation.Portrait;
+        List<ScreenOrientation> seen = [];
         DeviceScreenOrientation.OnOrientationChange += seen.Add;
 
         game.Open(GameData.gameScene);
         game.Step(3);
-        held = Orientation.Landscape;
+        Display.Orientation = ScreenOrientation.Landscape;
         game.Step(3);
 
-        Assert.Equal([Orientation.Portrait, Orientation.Landscape], seen);
+        Assert.Equal([ScreenOrientation.Portrait, ScreenOrientation.Landscape], seen);
     }
 }

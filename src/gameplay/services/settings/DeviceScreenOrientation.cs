@@ -3,12 +3,12 @@ namespace Vorn.Gameplay;
 /// <summary>Watches the screen's orientation for the whole run.</summary>
 public sealed class DeviceScreenOrientation : Component
 {
-    static readonly PerRun<Action<Orientation>?> Listeners = new();
+    static readonly PerRun<Action<ScreenOrientation>?> Listeners = new();
 
-    Orientation? m_OrientTmp;
+    ScreenOrientation? m_OrientTmp;
 
     /// <summary>Raised in the first frame and at every turn.</summary>
-    public static event Action<Orientation> OnOrientationChange
+    public static event Action<ScreenOrientation> OnOrientationChange
     {
         add => Listeners.Value += value;
         remove => Listeners.Value -= value;
@@ -26,7 +26,7 @@ public sealed class DeviceScreenOrientation : Component
 
     void CheckOrientation()
     {
-        var orientation = Device.Orientation;
+        var orientation = Display.Orientation;
         if (orientation == m_OrientTmp)
             return;
 
