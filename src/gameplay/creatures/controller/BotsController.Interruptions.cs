@@ -38,7 +38,7 @@ public sealed partial class BotsController
     /// <summary>A shock wave went out from the player. It stuns a creature that is on the move and within its reach.</summary>
     public void CheckStun()
     {
-        var toolStage = GameDataController.GetValues().toolProgressValue;
+        var toolStage = GameDataController.I.GetValues().toolProgressValue;
         if (!m_IsBotExist || toolStage < 1 || State is not (PATROL or CHASE or WALK_TO_POINT))
             return;
 

@@ -170,7 +170,7 @@ public sealed partial class BotsController : MonoSingleton<BotsController>
 
     static bool CanSpawnBot()
     {
-        var lastZone = GameDataController.GetValues().lastOpenedZoneNum;
+        var lastZone = GameDataController.I.GetValues().lastOpenedZoneNum;
         Log.Warning("Check zone...");
         Log.Warning($"lastZone = {lastZone}");
         Log.Warning($"minZone = {GameData.minZoneForBot}");
