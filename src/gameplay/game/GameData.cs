@@ -27,6 +27,9 @@ public static class GameData
     public const string tokenId = "token";
     public const string diamondId = "gem";
 
+    /// <summary>Stands for every target or source in a quest's keywords.</summary>
+    public const string anyId = "any";
+
     public const string lootboxId = "lootbox";
     public const string shelterId = "shelter";
     public const string switcherId = "switcher";
@@ -40,6 +43,12 @@ public static class GameData
     public const int cheatPoints = 100;
     public const int toolRechargeTime = 2;
 
+    public const string toolActionId = "tool_action";
+    public const string smartHintId = "smart_hint";
+    public const string doubleScoreId = "double_score";
+    public const string converterId = "converter";
+    public const string shockWaveId = "shock_wave";
+
     /// <summary>The points that each zone's main gate asks for.</summary>
     public static readonly IReadOnlyList<int> gatesScore = [1000, 3000, 6000, 10000, 15000];
 
@@ -49,14 +58,14 @@ public static class GameData
     public static readonly IReadOnlyList<AbilityInfo> Abilities =
     [
         // Seconds and reach, by tool progress.
-        new(AbilityIds.ToolAction, energyId, [Level(10, 40, 30), Level(10, 40, 30), Level(10, 60, 45), Level(10, 60, 45)]),
-        new(AbilityIds.SmartHint, tokenId, [Level(25, 2000, 999999)]),
+        new(toolActionId, energyId, [Level(10, 40, 30), Level(10, 40, 30), Level(10, 60, 45), Level(10, 60, 45)]),
+        new(smartHintId, tokenId, [Level(25, 2000, 999999)]),
         // Seconds.
-        new(AbilityIds.DoubleScore, tokenId, [Level(25, 60)]),
+        new(doubleScoreId, tokenId, [Level(25, 60)]),
         // Energy yielded.
-        new(AbilityIds.Converter, tokenId, [new(cost: 25, intValues: [10], floatValues: null)]),
+        new(converterId, tokenId, [new(cost: 25, intValues: [10], floatValues: null)]),
         // Seconds of stun and radius, by tool progress less one.
-        new(AbilityIds.ShockWave, "", [Level(0, 10, 10), Level(0, 10, 10), Level(0, 20, 20)]),
+        new(shockWaveId, "", [Level(0, 10, 10), Level(0, 10, 10), Level(0, 20, 20)]),
     ];
 
     public static string savePath => DataFolder.Root + "/localSave.json";

@@ -1,15 +1,15 @@
 using System.Diagnostics.CodeAnalysis;
-using static System.Text.Encoding;
+using TextEncoding = System.Text.Encoding;
 
 namespace VornGame.Encoding;
 
 /// <summary>Text to and from the standard Base64 of its UTF-8 bytes.</summary>
 public static class Base64
 {
-    public static string Encode(string plainText) => Convert.ToBase64String(UTF8.GetBytes(plainText));
+    public static string Encode(string plainText) => Convert.ToBase64String(TextEncoding.UTF8.GetBytes(plainText));
 
     /// <exception cref="FormatException">The text is not Base64.</exception>
-    public static string Decode(string base64EncodedData) => UTF8.GetString(Convert.FromBase64String(base64EncodedData));
+    public static string Decode(string base64EncodedData) => TextEncoding.UTF8.GetString(Convert.FromBase64String(base64EncodedData));
 
     public static bool TryDecode(string base64EncodedData, [NotNullWhen(true)] out string? plainText)
     {
