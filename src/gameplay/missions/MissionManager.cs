@@ -38,8 +38,8 @@ public sealed partial class MissionManager
     /// <summary>The table index of the next main quest to start.</summary>
     public int currMainQuestIndex { get; set => field = Math.Max(value, 0); }
 
-    /// <summary>Written to the saved game, but never read from it.</summary>
-    public int currRegularQuestCount => m_RegularQuests.Count;
+    /// <summary>How many side quests are live. <see cref="Init"/> counts them afresh, whatever the saved game says.</summary>
+    public int currRegularQuestCount { get; set; }
 
     /// <summary>The registry constructed last.</summary>
     public static MissionManager? GetInstance() => m_Instance.Value;
@@ -49,6 +49,7 @@ public sealed partial class MissionManager
     {
         m_MainQuests.Clear();
         m_RegularQuests.Clear();
+        currRegularQuestCount = 0;
         m_QuestGenerator.UpdateTemplates();
         foreach (var type in Enum.GetValues<QuestType>())
         {
@@ -80,6 +81,7 @@ public sealed partial class MissionManager
         if (priority == QuestPriority.MAIN || currRegularQuestCount < GameData.maxRegularQuestCount)
         {
             LiveQuests(priority).Add(quest);
+            currRegularQuestCount = m_RegularQuests.Count;
             if (RecordOf(quest, priority) is null)
                 Records(priority).Add(new QuestInfo { templateId = quest.GetTemplateId() });
             UpdateQuestInfo(quest, priority);
@@ -92,6 +94,7 @@ public sealed partial class MissionManager
     {
         if (LiveQuests(priority).Remove(quest) && RecordOf(quest, priority) is { } record)
             Records(priority).Remove(record);
+        currRegularQuestCount = m_RegularQuests.Count;
         OnQuestUnRegistered?.Invoke(quest, priority);
     }
 

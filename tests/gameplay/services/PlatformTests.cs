@@ -121,7 +121,7 @@ public sealed class PlatformTests
         run.Restart();
         run.Add(new QualitySettingsController());
 
-        Assert.Equal((level, verticalSync, choice ?? 0), (Display.QualityLevel, Display.VerticalSync, Prefs.GetInt("Quality", -1)));
+        Assert.Equal((level, verticalSync, choice ?? 0), (Vorn.Engine.Display.QualityLevel, Vorn.Engine.Display.VerticalSync, Prefs.GetInt("Quality", -1)));
     }
 
     [Fact]
@@ -139,13 +139,13 @@ public sealed class PlatformTests
     public void The_orientation_is_reported_at_first_and_at_each_turn_in_any_scene()
     {
         using var game = new BareGame();
-        Display.Orientation = ScreenOrientation.Portrait;
+        Vorn.Engine.Display.Orientation = ScreenOrientation.Portrait;
         List<ScreenOrientation> seen = [];
         DeviceScreenOrientation.OnOrientationChange += seen.Add;
 
         game.Open(GameData.gameScene);
         game.Step(3);
-        Display.Orientation = ScreenOrientation.Landscape;
+        Vorn.Engine.Display.Orientation = ScreenOrientation.Landscape;
         game.Step(3);
 
         Assert.Equal([ScreenOrientation.Portrait, ScreenOrientation.Landscape], seen);

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Settings = Vorn.Engine.Prefs;
 
 namespace MyTools.Data;
 
@@ -15,7 +16,7 @@ public abstract class DataSaverSingleton<TMe, TData> : Singleton<TMe>
     /// <exception cref="JsonException">The stored text is not such a record.</exception>
     protected DataSaverSingleton()
     {
-        string json = Vorn.Engine.Prefs.GetString(PrefsKey);
+        string json = Settings.GetString(PrefsKey);
         data = string.IsNullOrWhiteSpace(json) ? new TData() : JsonSerializer.Deserialize<TData>(json, Json.Indented) ?? new TData();
         Runtime.Current.Quitting += Quit;
         Runtime.Current.FocusChanged += Focus;
@@ -33,5 +34,5 @@ public abstract class DataSaverSingleton<TMe, TData> : Singleton<TMe>
 
     public void Quit() => SaveData();
 
-    public void SaveData() => Vorn.Engine.Prefs.SetString(PrefsKey, JsonSerializer.Serialize(data, Json.Indented));
+    public void SaveData() => Settings.SetString(PrefsKey, JsonSerializer.Serialize(data, Json.Indented));
 }

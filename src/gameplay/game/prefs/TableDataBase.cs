@@ -1,4 +1,3 @@
-using System.Globalization;
 using CsvHelper;
 
 namespace MyTools.Data;
@@ -11,22 +10,16 @@ public abstract class TableDataBase<TMe> : Singleton<TMe> where TMe : TableDataB
         if (NamedResources.Load<TextResource>(Path)?.Text is not { } text)
             return;
 
-        using var table = new CsvParser(new StringReader(text), CultureInfo.InvariantCulture);
-        if (!table.Read())
-            return;
-
-        int columns = table.Count;
-        var fields = new List<string>(columns);
-        ReadHeaders(Fill());
+        using var table = CsvReader.FromText(text, new CsvReaderOptions { Separator = ',' });
+        List<string> fields = [.. table.Headers];
+        var columns = fields.Count;
+        ReadHeaders(fields);
         while (table.Read())
-            ReadRow(Fill());
-
-        List<string> Fill()
         {
             fields.Clear();
-            for (int column = 0; column < columns; column++)
-                fields.Add(column < table.Count ? table[column] : "");
-            return fields;
+            for (var column = 0; column < columns; column++)
+                fields.Add(column < table.FieldCount ? table.GetString(column) : "");
+            ReadRow(fields);
         }
     }
 

@@ -26,7 +26,7 @@ public sealed class DeviceScreenOrientation : Component
 
     void CheckOrientation()
     {
-        var orientation = Display.Orientation;
+        var orientation = Vorn.Engine.Display.Orientation;
         if (orientation == m_OrientTmp)
             return;
 

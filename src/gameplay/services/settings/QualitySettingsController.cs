@@ -12,8 +12,8 @@ public sealed class QualitySettingsController : Component
 
     public void SetQualitySettings(int level)
     {
-        Display.QualityLevel = level + 1;
-        Display.VerticalSync = level > High;
+        Vorn.Engine.Display.QualityLevel = level + 1;
+        Vorn.Engine.Display.VerticalSync = level > High;
         Prefs.SetInt(QualityKey, level);
     }
 }
