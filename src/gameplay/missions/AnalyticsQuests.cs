@@ -5,7 +5,7 @@ public static class AnalyticsQuests
 {
     public static void FinishQuest(int step)
     {
-        Log.Error($"FINISH QUEST!!! {step}".RichText().InPurple().Bold());
+        Log.Error($"FINISH QUEST!!! {step}".RichText().InPurple().Bold().ToString());
         UserAnalytics.LogEventOnce(UserAnalytics.Messages.quest_complete(step));
     }
 }

@@ -42,7 +42,7 @@ public sealed partial class BotsController
         if (!m_IsBotExist || toolStage < 1 || State is not (PATROL or CHASE or WALK_TO_POINT))
             return;
 
-        var wave = AbilityTable.Row(AbilityIds.ShockWave).Level(toolStage - 1);
+        var wave = AbilityTable.Row(GameData.shockWaveId).Level(toolStage - 1);
         if (Vector3.Distance(Player.Position, Body.Transform.Position) > wave.Reach)
             return;
 

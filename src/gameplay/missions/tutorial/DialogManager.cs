@@ -46,12 +46,12 @@ public sealed partial class DialogManager : MonoSingleton<DialogManager>
     /// <summary>Its end begins the tutorial.</summary>
     public CutSceneBehaviour? elevatorCutScene { get; init; }
 
-    static bool IsTutorial => GameStateBody.Instance.tutorialManager.IsTutorial;
+    static bool IsTutorial => GameStateBody.Current.tutorialManager.IsTutorial;
 
     public static void ActivateStep(DialogStep step, bool force = false, Transform? source = null) =>
         I?.HandleActivateStep(step, force);
 
-    public static void Complete() => GameStateBody.Instance.tutorialManager.Complete();
+    public static void Complete() => GameStateBody.Current.tutorialManager.Complete();
 
     protected override void OnCreate()
     {

@@ -31,7 +31,7 @@ public sealed class AbilityManager : Component
 
     public void Init(AbilityPanel panel)
     {
-        var toolStage = GameDataController.GetValues().toolProgressValue;
+        var toolStage = GameDataController.I.GetValues().toolProgressValue;
         var toolAction = new BackLightAbility(AbilityTable.Row(GameData.toolActionId), toolStage, cameraTransform);
         var doubleScore = new DoubleScoreAbility(AbilityTable.Row(GameData.doubleScoreId));
         doubleScore.SetTimeCallback(panel.UpdateDoubleScoreButton);

@@ -53,7 +53,7 @@ public sealed class SmartHintAbility(AbilityInfo info, Transform? currHost)
 
     static PlayableObject? SomethingToFetch(Vector3 eye)
     {
-        var zone = GameDataController.GetValues().lastOpenedZoneNum;
+        var zone = GameDataController.I.GetValues().lastOpenedZoneNum;
         return Nearest<CollectedObject>(zone, eye) ?? Nearest<ToolPart>(zone, eye) ?? GateToOpen();
     }
 

@@ -21,7 +21,7 @@ public sealed class ToolManager
     [JsonIgnore]
     public bool IsToolEnabled => isToolEnabled;
 
-    static int Stage => GameDataController.GetValues().toolProgressValue;
+    static int Stage => GameDataController.I.GetValues().toolProgressValue;
 
     public void SetView(ToolView view) => toolView = view;
 
@@ -58,9 +58,9 @@ public sealed class ToolManager
         if (isFirst)
             OnToolEnabled?.Invoke();
 
-        GameDataController.GetValues().toolProgressValue++;
+        GameDataController.I.GetValues().toolProgressValue++;
         CheckToolState(needAnim: isFirst);
-        GameDataController.SaveData();
+        GameDataController.I.SaveData();
     }
 
     /// <summary>Takes the tool up or puts it away.</summary>

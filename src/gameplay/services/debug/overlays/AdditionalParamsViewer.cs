@@ -59,7 +59,7 @@ public sealed class AdditionalParamsViewer : Component
             return;
         }
 
-        vornBehaviourText.Text = botsController.CurrState.ToString();
+        vornBehaviourText.Text = BotsController.CurrState.ToString();
         vornSpeedText.Text = movement.agent is { Enabled: true } agent ? agent.Speed.ToString(CultureInfo.InvariantCulture) : NoSpeed;
         vornDiffValueText.Text = Invariant($"{botsController.GetParams().complexityValue}");
     }
