@@ -31,7 +31,7 @@ public sealed partial class DialogManager
         tutorPanel = panel;
         panel.OnNextSlide += () => TurnTo(currSlideIndex + 1);
         panel.OnPrevSlide += () => TurnTo(currSlideIndex - 1);
-        panel.OnPanelHided += HandleSlideClosed;
+        panel.OnPanelHide += HandleSlideClosed;
         panel.Init(tutorSlides.Length - 1);
     }
 
