@@ -31,12 +31,12 @@ public sealed partial class MissionManager
     public event Action<AbstractQuest, QuestStep, QuestPriority> OnStepCompletedEvent;
     public event Action<AbstractQuest>? OnMainQuestProgressed;
 
-    public List<QuestInfo> m_MainQuestInfo { get; set => field = WithoutNulls(value); } = [];
+    public List<QuestInfo> m_MainQuestInfo { get; set; } = [];
 
-    public List<QuestInfo> m_RegularQuestInfo { get; set => field = WithoutNulls(value); } = [];
+    public List<QuestInfo> m_RegularQuestInfo { get; set; } = [];
 
     /// <summary>The table index of the next main quest to start.</summary>
-    public int currMainQuestIndex { get; set => field = Math.Max(value, 0); }
+    public int currMainQuestIndex { get; set; }
 
     /// <summary>How many side quests are live. <see cref="Init"/> counts them afresh, whatever the saved game says.</summary>
     public int currRegularQuestCount { get; set; }
@@ -105,9 +105,6 @@ public sealed partial class MissionManager
         record?.CopyFrom(quest);
         return record is not null;
     }
-
-    /// <summary>A damaged file may hold null in place of a list or of a record.</summary>
-    static List<QuestInfo> WithoutNulls(List<QuestInfo>? records) => [.. records?.OfType<QuestInfo>() ?? []];
 
     List<AbstractQuest> LiveQuests(QuestPriority priority) => priority == QuestPriority.MAIN ? m_MainQuests : m_RegularQuests;
 

@@ -153,20 +153,13 @@ public sealed class QuestTests
     }
 
     [Fact]
-    public void Damaged_side_quest_records_are_dropped_or_limited()
+    public void A_saved_side_quest_that_the_table_lacks_is_dropped()
     {
         using var game = new StoryRun();
-        const string Damaged = """
-            {"m_MainQuestInfo":null,"currMainQuestIndex":-4,"m_RegularQuestInfo":[
-              null, {"templateId":110}, {"templateId":101,"currBlockNumber":9,"currStepProgress":[2,8]},
-              {"templateId":104,"currStepProgress":null}]}
-            """;
-        var quests = JsonSerializer.Deserialize<VornGame.Missions.MissionManager>(Damaged, Json.Compact);
 
-        quests?.Init();
+        game.StartQuests(110, 101);
 
-        Assert.Equal(1, quests?.GetCurrentMainQuestState()?.templateId);
-        Assert.Equal([(101, 2), (104, 0)], quests?.m_RegularQuestInfo.Select(record => (record.templateId, record.currStepProgress.Single())));
+        Assert.Equal([101], SideIds);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class QuestInfo
     public int currQuestProgress { get; set; }
 
     /// <summary>The progress of each step of the current block.</summary>
-    public int[] currStepProgress { get; set => field = value ?? []; } = [];
+    public int[] currStepProgress { get; set; } = [];
 
     public int currBlockNumber { get; set; }
 
