@@ -14,6 +14,8 @@ public sealed class SoundController : Component
     static readonly PerRun<Action<float>?> soundVolumeChanged = new();
     static readonly PerRun<Action<float>?> musicVolumeChanged = new();
 
+    AudioSourcesPool? pool;
+
     public static event Action<float>? GetSoundVolumeEvent
     {
         add => soundVolumeChanged.Value += value;
@@ -31,9 +33,6 @@ public sealed class SoundController : Component
     public float SoundVolume { get; private set; } = UnloadedVolume;
 
     public float MusicVolume { get; private set; } = UnloadedVolume;
-
-    /// <summary>Made on first use.</summary>
-    public AudioSourcesPool pool => field ??= new(this);
 
     public static float GetSound() => Instance?.SoundVolume ?? 0;
 
@@ -79,19 +78,22 @@ public sealed class SoundController : Component
         SetVolume();
     }
 
-    /// <summary>Applies both volumes to the pool's sources.</summary>
-    public void SetVolume() => pool.SetVolume();
+    /// <summary>The pool, made on first use.</summary>
+    public AudioSourcesPool CheckPool() => pool ??= new(this);
 
-    public void PlaySoundClip(AudioClip clip, bool repeat = false, float delay = 0) => pool.PlaySoundByDistance(clip, 1, repeat, delay);
+    /// <summary>Applies both volumes to the pool's sources.</summary>
+    public void SetVolume() => CheckPool().SetVolume();
+
+    public void PlaySoundClip(AudioClip clip, bool repeat = false, float delay = 0) => CheckPool().PlaySoundByDistance(clip, 1, repeat, delay);
 
     /// <param name="koef">Multiplies the sound volume.</param>
     public void PlaySoundClipByDistance(AudioClip clip, Vector3 pos, float koef, bool repeat = false, float delay = 0) =>
-        pool.PlaySoundByDistance(clip, koef, repeat, delay).Transform.Position = pos;
+        CheckPool().PlaySoundByDistance(clip, koef, repeat, delay).Transform.Position = pos;
 
     /// <summary>Replaces whatever music is playing. It plays on through scene changes.</summary>
     public void PlayMusicClip(AudioClip clip)
     {
-        var source = pool.FindMusicSource();
+        var source = CheckPool().FindMusicSource();
         source.Transform.SetParent(Transform);
         source.Volume = MusicVolume;
         source.Clip = clip;
@@ -115,5 +117,5 @@ public sealed class SoundController : Component
 
     protected override void OnDestroy() => Scenes.Opened -= HandleSceneOpened;
 
-    void HandleSceneOpened(Scene scene) => pool.CheckAudioSources();
+    void HandleSceneOpened(Scene scene) => pool?.CheckAudioSources();
 }
