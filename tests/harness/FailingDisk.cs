@@ -1,6 +1,8 @@
 namespace Vorn.Harness;
 
-/// <summary>A disk that works for a number of steps and then refuses all the rest, which leaves what a killed process would.</summary>
+/// <summary>
+/// A disk that works for a number of steps and then refuses all the rest, which leaves what a killed process would.
+/// </summary>
 public sealed class FailingDisk : Disk
 {
     public int StepsLeft { get; set; } = int.MaxValue;

@@ -14,7 +14,7 @@ public static class FileDamage
     {
         var sound = File.ReadAllBytes(path);
         var rng = new Rng(seed: 7);
-        byte[] damaged = damage switch
+        var damaged = damage switch
         {
             Damage.Empty => [],
             Damage.CutShort => sound[..(sound.Length / 2)],

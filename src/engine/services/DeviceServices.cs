@@ -1,6 +1,8 @@
 namespace Vorn.Engine;
 
-/// <summary>Advances the services once a frame and delivers their answers, so that each comes on a frame that can be foretold.</summary>
+/// <summary>
+/// Advances the services once a frame and delivers their answers, so that each comes on a frame that can be foretold.
+/// </summary>
 static class DeviceServices
 {
     static readonly PerRun<Queue<(int Asked, Action Deliver)>> Answers = new(() => []);

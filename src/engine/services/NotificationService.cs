@@ -3,7 +3,9 @@ namespace Vorn.Engine;
 /// <summary>A message for later. Its banner shows the game's icon and a small bell tinted <paramref name="IconColor"/>.</summary>
 public sealed record Notification(DateTime DueUtc, string Title, string Text, Color IconColor);
 
-/// <summary>Local notifications. The schedule is kept in a file; the game draws a banner for one that falls due in play.</summary>
+/// <summary>
+/// Local notifications. The schedule is kept in a file; the game draws a banner for one that falls due in play.
+/// </summary>
 public sealed class NotificationService
 {
     public const string FileName = "notifications.json";

@@ -60,7 +60,7 @@ public sealed class SocialService
 
     bool Raise(string id, double percent)
     {
-        double reached = achievements.Find(achievement => achievement.Id == id)?.Percent ?? 0;
+        var reached = achievements.Find(achievement => achievement.Id == id)?.Percent ?? 0;
         achievements.RemoveAll(achievement => achievement.Id == id || !double.IsFinite(achievement.Percent));
         achievements.Add(new(id, Math.Clamp(Math.Max(reached, percent), 0, Complete)));
         return Json.Save(AchievementsFile, achievements);

@@ -15,7 +15,9 @@ public static class DataFolder
 
     static readonly PerRun<State> Current = new(() => new State());
 
-    /// <summary>Raised for the first refused write of a run. That may precede any screen: see <see cref="WriteFailure"/>.</summary>
+    /// <summary>
+    /// Raised for the first refused write of a run. That may precede any screen: see <see cref="WriteFailure"/>.
+    /// </summary>
     public static event Action<string> WriteFailed
     {
         add => Current.Value.WriteFailed += value;

@@ -44,7 +44,9 @@ public sealed class NrbfWriter
                 output.Write(text);
                 break;
             case object?[] items:
-                var kind = items is string[]? SerializationRecordType.ArraySingleString : SerializationRecordType.ArraySingleObject;
+                var kind = items is string[]
+                    ? SerializationRecordType.ArraySingleString
+                    : SerializationRecordType.ArraySingleObject;
                 Record(kind, id, items.Length);
                 foreach (object? item in items)
                     WriteElement(item);

@@ -20,8 +20,8 @@ public static class SaveFile
 
     public static void Save<T>(T record, string path, Action<SaveResult, string> answer, bool encrypt)
     {
-        byte[] json = JsonSerializer.SerializeToUtf8Bytes(record, Json.Strict);
-        bool written = DataFolder.TryWrite(path, encrypt ? Seal(json) : json, out string? failure);
+        var json = JsonSerializer.SerializeToUtf8Bytes(record, Json.Strict);
+        var written = DataFolder.TryWrite(path, encrypt ? Seal(json) : json, out string? failure);
         answer(written ? SaveResult.Success : SaveResult.Error, failure ?? "");
     }
 
@@ -41,7 +41,7 @@ public static class SaveFile
     /// <summary>Gives the nonce, the tag and the cipher text, in that order.</summary>
     static byte[] Seal(byte[] plain)
     {
-        byte[] file = new byte[HeaderSize + plain.Length];
+        var file = new byte[HeaderSize + plain.Length];
         RandomNumberGenerator.Fill(file.AsSpan(..NonceSize));
         using var cipher = new AesGcm(Key(), TagSize);
         cipher.Encrypt(file.AsSpan(..NonceSize), plain, file.AsSpan(HeaderSize..), file.AsSpan(NonceSize..HeaderSize));
@@ -53,7 +53,7 @@ public static class SaveFile
         if (file.Length < HeaderSize)
             throw new InvalidDataException("The file is cut short.");
 
-        byte[] plain = new byte[file.Length - HeaderSize];
+        var plain = new byte[file.Length - HeaderSize];
         using var cipher = new AesGcm(Key(), TagSize);
         cipher.Decrypt(file.AsSpan(..NonceSize), file.AsSpan(HeaderSize..), file.AsSpan(NonceSize..HeaderSize), plain);
         return plain;
@@ -61,7 +61,7 @@ public static class SaveFile
 
     static byte[] Key()
     {
-        byte[] key = new byte[KeySize];
+        var key = new byte[KeySize];
         if (Convert.TryFromBase64String(Prefs.GetString(KeySetting), key, out int length) && length == KeySize)
             return key;
 

@@ -75,7 +75,8 @@ public sealed class ServicesTests
         run.Restart();
 
         Assert.Equal([false, true], answers);
-        Assert.Equal([11, 10, 9, 8, 7, 6, 5, 4, 3, 2], SocialService.Current.GetLeaderboard("points").Scores.Select(s => s.Value));
+        var best = SocialService.Current.GetLeaderboard("points").Scores;
+        Assert.Equal([11, 10, 9, 8, 7, 6, 5, 4, 3, 2], best.Select(score => score.Value));
         Assert.Single(SocialService.Current.GetLeaderboard("time").Scores);
         Assert.Equal([new Achievement("explorer", 60)], SocialService.Current.Achievements);
     }

@@ -7,7 +7,8 @@ public sealed class NrbfTests
 {
     const string Header = "00 01000000 FFFFFFFF 01000000 00000000";
 
-    static readonly object?[] Tree = [new[] { "key", "ключ", null }, new object?[] { new[] { new string('x', 300), "" }, null, "text" }];
+    static readonly object?[] Tree =
+        [new[] { "key", "ключ", null }, new object?[] { new[] { new string('x', 300), "" }, null, "text" }];
 
     [Fact]
     public void A_tree_is_written_as_the_standard_decoder_expects_and_read_back_equal()

@@ -44,10 +44,11 @@ public sealed class PrefsTests
     public void Odd_values_in_a_hand_edited_file_cost_only_themselves()
     {
         using var run = new TestRun(start: false);
-        File.WriteAllText(DataFolder.PathOf(Prefs.FileName), "\uFEFF" + """{ "a": 1e999, "b": [1], "c": null, "d": 9999999999, "e": 4 }""");
+        File.WriteAllText(DataFolder.PathOf(Prefs.FileName),
+            "\uFEFF" + """{ "a": 1e999, "b": [1], "c": null, "d": 9999999999, "e": 4 }""");
         run.Start();
 
-        Assert.Equal((1f, 1, "x", 1), (Prefs.GetFloat("a", 1), Prefs.GetInt("b", 1), Prefs.GetString("c", "x"), Prefs.GetInt("d", 1)));
-        Assert.Equal(4, Prefs.GetInt("e"));
+        Assert.Equal((1f, 1, "x"), (Prefs.GetFloat("a", 1), Prefs.GetInt("b", 1), Prefs.GetString("c", "x")));
+        Assert.Equal((1, 4), (Prefs.GetInt("d", 1), Prefs.GetInt("e")));
     }
 }

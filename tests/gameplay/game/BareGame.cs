@@ -10,7 +10,12 @@ sealed class BareGame(Func<Host, Host>? host = null) : TestRun(Definition, host:
 
     static GameDefinition Definition => new()
     {
-        Scenes = [SceneDefinition.Of(GameData.menuScene, Menu), new(GameData.gameScene, Game), SceneDefinition.Of(GameData.loadingScene, Loading)],
+        Scenes =
+        [
+            SceneDefinition.Of(GameData.menuScene, Menu),
+            new(GameData.gameScene, Game),
+            SceneDefinition.Of(GameData.loadingScene, Loading),
+        ],
         BeforeFirstScene = StartUpHooks.BeforeFirstScene,
         AfterFirstScene = StartUpHooks.AfterFirstScene,
     };

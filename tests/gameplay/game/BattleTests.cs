@@ -28,7 +28,8 @@ public sealed class BattleTests : IDisposable
     [InlineData(3, 6, "3 at 2, #1, #0, #2, won", 0)]
     [InlineData(3, 3, "3 at 2, #1, short, short", 1)]
     [InlineData(3, 1, "3 at 2, short, short, short, short, short", 1)]
-    public void Each_pending_button_costs_the_difficulty_which_rises_every_second_catch(int catches, int energy, string expected, int left)
+    public void Each_pending_button_costs_the_difficulty_which_rises_every_second_catch(
+        int catches, int energy, string expected, int left)
     {
         ConsumablesController.HandleConsumableChange(GameData.energyId, energy, ChangeType.INCREASE);
         BattleManager.RegisterButton(buttons[0]);

@@ -69,7 +69,8 @@ public sealed class PlayEnergyTests
     [InlineData(false, 0, true, 50 * 30)]
     [InlineData(true, 49, false, 60)]
     [InlineData(true, 50, true, null)]
-    public void A_full_reserve_is_announced_after_a_pause_on_empty_or_a_quit_below_full(bool quit, int energy, bool online, int? minutes)
+    public void A_full_reserve_is_announced_after_a_pause_on_empty_or_a_quit_below_full(
+        bool quit, int energy, bool online, int? minutes)
     {
         using var game = WithEnergy(energy, online);
 

@@ -96,7 +96,8 @@ public sealed class ProfileTests
         loader.Load();
 
         Assert.Equal(reported ? [(time, points)] : [], reports);
-        Assert.All(["StartChallenge", "ChallengeTime", "ChallengePoints"], key => Assert.Equal("", Prefs.GetString(key, "unset")));
+        Assert.All(["StartChallenge", "ChallengeTime", "ChallengePoints"],
+            key => Assert.Equal("", Prefs.GetString(key, "unset")));
     }
 
     [Fact]

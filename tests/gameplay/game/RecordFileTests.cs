@@ -14,7 +14,7 @@ public sealed class RecordFileTests
     [Theory]
     [InlineData("de-DE")]
     [InlineData("tr-TR")]
-    public void The_first_run_writes_the_default_records_and_they_read_back_equal(string culture) => BareGame.InCulture(culture, () =>
+    public void The_default_records_are_written_and_read_back_equal(string culture) => BareGame.InCulture(culture, () =>
     {
         using var game = new BareGame();
         Assert.Equal(BareGame.Example("playerData.json"), File.ReadAllText(PlayerFile));
@@ -54,7 +54,8 @@ public sealed class RecordFileTests
         game.Restart(() =>
         {
             File.WriteAllText(ProgressFile, """{ "lastOpenedZoneNum": -7, "toolProgressValue": 99 }""");
-            File.WriteAllText(PlayerFile, """{ "currPlayerZoneIndex": 99, "consumablesInfo": [null, { "id": "gem", "value": 2 }] }""");
+            File.WriteAllText(PlayerFile,
+                """{ "currPlayerZoneIndex": 99, "consumablesInfo": [null, { "id": "gem", "value": 2 }] }""");
         });
         Assert.Equal((0, 5), (game.Progress.lastOpenedZoneNum, game.Progress.toolProgressValue));
         game.Controller.StartGame();

@@ -36,7 +36,8 @@ public sealed class SceneFlowTests
         game.Run(seconds: 3.2f);
 
         Assert.Equal(GameData.menuScene, Scenes.Active.Name);
-        Assert.Equal(first, Scenes.FindAll<Component>(true).Where(each => each is GameController or DataController or EnergyController));
+        Assert.Equal(first,
+            Scenes.FindAll<Component>(true).Where(each => each is GameController or DataController or EnergyController));
         Assert.Same(first[0], GameController.I);
     }
 

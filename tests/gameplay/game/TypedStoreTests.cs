@@ -38,7 +38,8 @@ public sealed class TypedStoreTests
 
         game.Restart();
 
-        Assert.Equal((0.1f, -5, 1e-300, "ключ", true), (GetFloat("f"), GetInt("i"), GetDouble("d"), GetString("s"), GetBool("b")));
+        Assert.Equal((0.1f, -5, 1e-300), (GetFloat("f"), GetInt("i"), GetDouble("d")));
+        Assert.Equal(("ключ", true), (GetString("s"), GetBool("b")));
         Assert.Equal(TimeSpan.FromHours(-30.5001), GetTimeSpan("t"));
         Assert.Equal((new(0.5f, 2), new(0.5f, 2, float.PositiveInfinity)), (GetVector2("v2"), GetVector3("v3")));
         Assert.Equal((new(1, 2, 3, 4), new(1, 2), new(1, 2, 3)), (GetVector4("v4"), GetVector2Int("i2"), GetVector3Int("i3")));
@@ -70,7 +71,8 @@ public sealed class TypedStoreTests
 
         static SerializationRecord?[] Items(SerializationRecord? record) =>
             Assert.IsAssignableFrom<SZArrayRecord<SerializationRecord>>(record).GetArray();
-        static string Texts(SerializationRecord? record) => string.Join(' ', Assert.IsAssignableFrom<SZArrayRecord<string>>(record).GetArray());
+        static string Texts(SerializationRecord? record) =>
+            string.Join(' ', Assert.IsAssignableFrom<SZArrayRecord<string>>(record).GetArray());
     }
 
     public static TheoryData<object, bool> OddGraphs => new()
@@ -115,7 +117,8 @@ public sealed class TypedStoreTests
     public void A_table_hands_over_its_header_and_then_rows_of_that_width()
     {
         var text = new TextResource("prices", "id,name\n1,\"a, b\"\n2\n");
-        using var run = new TestRun(TestRun.EmptyGame with { Resources = new Dictionary<string, Func<object>> { ["prices"] = () => text } });
+        var resources = new Dictionary<string, Func<object>> { ["prices"] = () => text };
+        using var run = new TestRun(TestRun.EmptyGame with { Resources = resources });
 
         Assert.Equal(["head id|name", "1|a, b", "2|"], Prices.I.Lines);
     }

@@ -38,13 +38,14 @@ public sealed class WalletTests
         foreach (var type in Enum.GetValues<QuestType>())
         {
             MissionEventManager.StartListening(type, report => heard.Add(
-                $"{report.priority} {report.questType} {report.questProgrees} {string.Join('/', report.param)} at {GetConsumableCount(report.param[0])}"));
+                $"{report.priority} {report.questType} {report.questProgrees} {string.Join('/', report.param)} "
+                + $"at {GetConsumableCount(report.param[0])}"));
         }
 
         game.State.consumablesController.AddConsumableEvent += (id, gain) => heard.Add($"{id} +{gain}");
         game.State.consumablesController.UpdateConsumableEvent += (id, value, limit) => heard.Add($"{id} {value} of {limit}");
 
-        HandleConsumableChange(new ConsumablesSet { consumables = [new("points", 7), new("?", 1), new("energy", 25), new("token", 1)] });
+        HandleConsumableChange(new() { consumables = [new("points", 7), new("?", 1), new("energy", 25), new("token", 1)] });
         HandleConsumableChange("token", 11, DECREASE);
         HandleConsumableChange("points", 2, DECREASE);
 

@@ -69,7 +69,8 @@ public sealed class PlatformTests
         }
 
         Assert.Equal(
-            ["early", "GME_UU_Player_OpenZeroGate", "GMS_NewGame", "GMS_UU_NewGame", "GMT_Time_FirstSession 5", "GMS_NewGame"], SentEvents);
+            ["early", "GME_UU_Player_OpenZeroGate", "GMS_NewGame", "GMS_UU_NewGame", "GMT_Time_FirstSession 5", "GMS_NewGame"],
+            SentEvents);
         Assert.Equal((0, 1), (Prefs.GetInt("FirstStart", 9), Prefs.GetInt("GME_UU_Player_OpenZeroGate")));
     }
 
@@ -121,7 +122,8 @@ public sealed class PlatformTests
         run.Restart();
         run.Add(new QualitySettingsController());
 
-        Assert.Equal((level, verticalSync, choice ?? 0), (Vorn.Engine.Display.QualityLevel, Vorn.Engine.Display.VerticalSync, Prefs.GetInt("Quality", -1)));
+        Assert.Equal((level, verticalSync), (Vorn.Engine.Display.QualityLevel, Vorn.Engine.Display.VerticalSync));
+        Assert.Equal(choice ?? 0, Prefs.GetInt("Quality", -1));
     }
 
     [Fact]

@@ -2,7 +2,9 @@ using R3;
 
 namespace VornGame.Controllers;
 
-/// <summary>Keeps a running challenge's time and points in the stored settings, for <see cref="LoadSaveManager"/> to find.</summary>
+/// <summary>
+/// Keeps a running challenge's time and points in the stored settings, for <see cref="LoadSaveManager"/> to find.
+/// </summary>
 public sealed class AutoSaveManager : Component
 {
     int seconds;

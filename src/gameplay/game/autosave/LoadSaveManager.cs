@@ -12,8 +12,8 @@ public sealed class LoadSaveManager : Component
     {
         if (Prefs.GetInt(saveParameters.challengeMode) == 1)
         {
-            int time = Unmask(saveParameters.challengeTime);
-            int points = Unmask(saveParameters.challengePoints);
+            var time = Unmask(saveParameters.challengeTime);
+            var points = Unmask(saveParameters.challengePoints);
             if (time > 0 || points > 0)
                 GetAutosavedParametersEvent?.Invoke(time, points);
         }

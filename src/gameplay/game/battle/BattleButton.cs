@@ -42,10 +42,10 @@ public sealed class BattleButton : Component
 
     public IEnumerator Move(float minValue, float maxValue, float dt, float speed)
     {
-        float direction = Rect.AnchoredPosition.Y >= 0 ? 1 : -1;
+        var direction = Rect.AnchoredPosition.Y >= 0 ? 1 : -1;
         while (true)
         {
-            float y = Rect.AnchoredPosition.Y + direction * dt * speed * Rng.Rules.Range(1 - Jitter, 1 + Jitter);
+            var y = Rect.AnchoredPosition.Y + direction * dt * speed * Rng.Rules.Range(1 - Jitter, 1 + Jitter);
             if (y >= maxValue)
                 (y, direction) = (maxValue, -1);
             else if (y <= minValue)

@@ -97,10 +97,10 @@ public sealed class BattleManager : Component
     /// <summary>Turns the player, a step each frame, until the two face each other.</summary>
     public IEnumerator RotateToBot()
     {
-        float step = Time.PhysicsStep * TurnDegreesPerSecond;
+        var step = Time.PhysicsStep * TurnDegreesPerSecond;
         while (playerTransform.IsLive && enemyTransform.IsLive)
         {
-            float offset = (playerTransform.EulerAngles.Y - enemyTransform.EulerAngles.Y + 360f) % 360f;
+            var offset = (playerTransform.EulerAngles.Y - enemyTransform.EulerAngles.Y + 360f) % 360f;
             playerTransform.Rotate(0, offset <= 180f ? step : -step, 0);
             yield return null;
             if (MathF.Abs(offset - 180f) <= FacingTolerance)

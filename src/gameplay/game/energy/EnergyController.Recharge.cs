@@ -18,14 +18,16 @@ public sealed partial class EnergyController
     TimeSpan Interval => energyData.RechargeInterval(
         online: Prefs.HasKey(hasInternetPrefsName) ? Prefs.GetInt(hasInternetPrefsName) == 1 : Device.IsOnline);
 
-    /// <summary>Credits the whole intervals since the stored clock. A credit restarts the clock and drops the remainder.</summary>
+    /// <summary>
+    /// Credits the whole intervals since the stored clock. A credit restarts the clock and drops the remainder.
+    /// </summary>
     public void CheckTime()
     {
         if (!DateTime.TryParse(Prefs.GetString(prefsCurrentDateTime), CultureInfo.InvariantCulture, out var last))
             return;
 
-        int elapsed = int.CreateSaturating((Clock.Now - last).TotalMilliseconds);
-        long interval = (long)Interval.TotalMilliseconds;
+        var elapsed = int.CreateSaturating((Clock.Now - last).TotalMilliseconds);
+        var interval = (long)Interval.TotalMilliseconds;
         if (interval <= 0 || elapsed < interval)
             return;
 
@@ -58,7 +60,7 @@ public sealed partial class EnergyController
         if (!notify)
             return;
 
-        int missing = energyData.maxEnergy - GetCurrentEnergy();
+        var missing = energyData.maxEnergy - GetCurrentEnergy();
         NotificationService.Current.Schedule(missing * Interval, vornGameHeader, vornGameText, iconColor);
     }
 

@@ -35,7 +35,8 @@ public sealed partial class EnergyController : RunLongComponent<EnergyController
     }
 
     /// <summary>The registered controller, or else one that is in the scene and has yet to register.</summary>
-    public static new EnergyController? Instance => RunLongComponent<EnergyController>.Instance ??= Scenes.Find<EnergyController>();
+    public static new EnergyController? Instance =>
+        RunLongComponent<EnergyController>.Instance ??= Scenes.Find<EnergyController>();
 
     public static int GetEnergy() => Instance?.GetCurrentEnergy() ?? zeroValue;
     public static int GetMaxEnergy() => Instance?.GetMaximumEnergy() ?? maxEnergyValue;

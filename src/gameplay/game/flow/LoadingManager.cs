@@ -1,6 +1,8 @@
 namespace Vorn.Gameplay;
 
-/// <summary>The loading scene: loads the scene that the game state names, behind a bar that shows for three seconds at least.</summary>
+/// <summary>
+/// The loading scene: loads the scene that the game state names, behind a bar that shows for three seconds at least.
+/// </summary>
 public sealed class LoadingManager : Component
 {
     public const float MinimumSeconds = 3f;

@@ -1,6 +1,9 @@
 namespace Vorn.Gameplay;
 
-/// <summary>Pauses, resumes and leaves the game scene. Pauses aren't counted. It needs a <see cref="TimeController"/> in the scene.</summary>
+/// <summary>
+/// Pauses, resumes and leaves the game scene. Pauses aren't counted. It needs a <see cref="TimeController"/> in the
+/// scene.
+/// </summary>
 public sealed class PauseController : Component
 {
     public event Action? OnGamePaused;

@@ -1,6 +1,8 @@
 namespace Vorn.Gameplay;
 
-/// <summary>Offers the menu's scenarios and decides whether one may start. The scenario view controller wires its events.</summary>
+/// <summary>
+/// Offers the menu's scenarios and decides whether one may start. The scenario view controller wires its events.
+/// </summary>
 public sealed class ScenariousController : Component
 {
     readonly Dictionary<int, Scenario> scenarioDictionary = [];

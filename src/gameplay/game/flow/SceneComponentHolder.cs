@@ -1,6 +1,8 @@
 namespace Vorn.Gameplay;
 
-/// <summary>Sets the game scene's hub going. Add it after the components that the hub wires, so that it is created last.</summary>
+/// <summary>
+/// Sets the game scene's hub going. Add it after the components that the hub wires, so that it is created last.
+/// </summary>
 public sealed class SceneComponentHolder : Component
 {
     public PlayerBehaviour? playerBehaviour { get; init; }

@@ -1,6 +1,8 @@
 namespace VornGame;
 
-/// <summary>Opens the menu or a scenario by position in the scene list, with no loading scene between. It creates itself.</summary>
+/// <summary>
+/// Opens the menu or a scenario by position in the scene list, with no loading scene between. It creates itself.
+/// </summary>
 public sealed class SceneManager : Component
 {
     public const int MenuSceneIndex = 0;

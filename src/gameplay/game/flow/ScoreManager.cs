@@ -17,11 +17,12 @@ public sealed class ScoreManager
     /// <summary>Adds the amount times the ratio. Quests are told the plain amount.</summary>
     public void AddScore(int amount)
     {
-        int scaled = amount * scoresRatio;
+        var scaled = amount * scoresRatio;
         GameDataController.I.GetValues().roundScore += scaled;
         OnPointsChanged?.Invoke(GameData.pointsId, scaled);
-        MissionEventManager.TriggerEvent(new MissionEventInfo(
-            QuestPriority.MAIN, QuestType.COLLECT_RESOURCE, StepType.CONSUMABLE, this, amount, [GameData.pointsId, GameData.anyId]));
+        MissionEventManager.TriggerEvent(new(
+            QuestPriority.MAIN, QuestType.COLLECT_RESOURCE, StepType.CONSUMABLE, this, amount,
+            GameData.pointsId, GameData.anyId));
     }
 
     public void UpdateScore(string id)

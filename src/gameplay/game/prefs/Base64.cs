@@ -9,7 +9,8 @@ public static class Base64
     public static string Encode(string plainText) => Convert.ToBase64String(TextEncoding.UTF8.GetBytes(plainText));
 
     /// <exception cref="FormatException">The text is not Base64.</exception>
-    public static string Decode(string base64EncodedData) => TextEncoding.UTF8.GetString(Convert.FromBase64String(base64EncodedData));
+    public static string Decode(string base64EncodedData) =>
+        TextEncoding.UTF8.GetString(Convert.FromBase64String(base64EncodedData));
 
     public static bool TryDecode(string base64EncodedData, [NotNullWhen(true)] out string? plainText)
     {

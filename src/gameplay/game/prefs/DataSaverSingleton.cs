@@ -16,8 +16,8 @@ public abstract class DataSaverSingleton<TMe, TData> : Singleton<TMe>
     /// <exception cref="JsonException">The stored text is not such a record.</exception>
     protected DataSaverSingleton()
     {
-        string json = Settings.GetString(PrefsKey);
-        data = string.IsNullOrWhiteSpace(json) ? new TData() : JsonSerializer.Deserialize<TData>(json, Json.Indented) ?? new TData();
+        var json = Settings.GetString(PrefsKey);
+        data = (string.IsNullOrWhiteSpace(json) ? null : JsonSerializer.Deserialize<TData>(json, Json.Indented)) ?? new();
         Runtime.Current.Quitting += Quit;
         Runtime.Current.FocusChanged += Focus;
     }

@@ -10,7 +10,7 @@ public static class StoredNumber
 
     /// <summary>The number; null when the setting is missing, not Base64 or not a number.</summary>
     public static int? Read(string key) =>
-        Base64.TryDecode(Prefs.GetString(key), out string? text) && int.TryParse(text, CultureInfo.InvariantCulture, out int value)
+        Base64.TryDecode(Prefs.GetString(key), out var text) && int.TryParse(text, CultureInfo.InvariantCulture, out var value)
             ? value
             : null;
 }

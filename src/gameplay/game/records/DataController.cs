@@ -93,7 +93,7 @@ public sealed class DataController : RunLongComponent<DataController>
     {
         if (result is SaveResult.Error or SaveResult.EmptyData)
         {
-            int number = Rng.Rules.Range(MinNameNumber, MaxNameNumber + 1);
+            var number = Rng.Rules.Range(MinNameNumber, MaxNameNumber + 1);
             SetValues(new GameValues { playerName = $"Player-{number}", energy = EnergyController.GetMaxEnergy() });
         }
         else if (result is SaveResult.Success && data is not null)

@@ -13,7 +13,7 @@ public static class DataSaver
 
     public static void SaveData<T>(T dataToSave, string dataFileName)
     {
-        string path = PathOf(dataFileName);
+        var path = PathOf(dataFileName);
         if (DataFolder.TryWrite(path, JsonSerializer.SerializeToUtf8Bytes(dataToSave, Options), out string? failure))
         {
             Log.Info($"Saved Data to: {Shown(path)}");
@@ -27,13 +27,13 @@ public static class DataSaver
     /// <summary>The record, or null when its file is missing or damaged. A damaged one is set aside.</summary>
     public static T? LoadData<T>(string dataFileName) where T : class
     {
-        string path = PathOf(dataFileName);
+        var path = PathOf(dataFileName);
         if (!CheckExists(path))
             return null;
 
         try
         {
-            string json = Encoding.ASCII.GetString(DataFolder.Read(path));
+            var json = Encoding.ASCII.GetString(DataFolder.Read(path));
             Log.Info($"Loaded Data from: {Shown(path)}");
             if (JsonSerializer.Deserialize<T>(json, Options) is { } record)
                 return record;
@@ -50,7 +50,7 @@ public static class DataSaver
 
     public static bool DeleteData(string dataFileName)
     {
-        string path = PathOf(dataFileName);
+        var path = PathOf(dataFileName);
         if (!CheckExists(path))
             return false;
 

@@ -90,7 +90,9 @@ public sealed class GameController : MonoSingleton<GameController>
     /// <summary>Does nothing: the profile record belongs to <see cref="DataController"/>.</summary>
     public void InitProfile(string name) { }
 
-    /// <summary>The progress record has its own file, so it may stem from a later moment than the save, or another game.</summary>
+    /// <summary>
+    /// The progress record has its own file, so it may stem from a later moment than the save, or another game.
+    /// </summary>
     static void AlignProgressWith(GameStateBody state)
     {
         // The tutorial can't be finished with a tool already in hand.

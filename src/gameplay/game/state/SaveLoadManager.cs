@@ -16,7 +16,7 @@ public static class SaveLoadManager
         if (GameStateBody.Instance?.tutorialManager.IsTutorial == true)
             return;
 
-        byte[] json = JsonSerializer.SerializeToUtf8Bytes(body, Json.Indented);
+        var json = JsonSerializer.SerializeToUtf8Bytes(body, Json.Indented);
         Log.Info(DataFolder.TryWrite(GameData.savePath, json, out string? failure)
             ? $"{Success}Save completed"
             : $"{Error}Save failed {failure}");
@@ -27,7 +27,7 @@ public static class SaveLoadManager
     {
         try
         {
-            byte[] json = DataFolder.Read(GameData.savePath);
+            var json = DataFolder.Read(GameData.savePath);
             body = json.Length == 0 ? null : Json.Parse<GameStateBody>(json, Json.Indented);
             Log.Info($"{Success}Load completed  state is null: {body is null}");
         }

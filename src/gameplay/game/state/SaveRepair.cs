@@ -27,7 +27,8 @@ static class SaveRepair
         RepairQuests(state.missionManager, state.gatesManager.CountOpened());
     }
 
-    static List<T> Sound<T>(List<T>? records, Predicate<T> isSound) => records?.FindAll(record => record is not null && isSound(record)) ?? [];
+    static List<T> Sound<T>(List<T>? records, Predicate<T> isSound) =>
+        records?.FindAll(record => record is not null && isSound(record)) ?? [];
 
     static List<ObjectInfo> SoundObjects(List<ObjectInfo>? records) => Sound(records, record => record.objectId is not null);
 
@@ -53,8 +54,8 @@ static class SaveRepair
 
     static void RepairQuests(MissionManager quests, int openedGates)
     {
-        quests.m_MainQuestInfo = LiveQuests(
-            Sound(quests.m_MainQuestInfo, quest => quest.templateId is >= 1 and <= GameData.mainQuestCount), 1, LastMainQuestBlock);
+        var known = Sound(quests.m_MainQuestInfo, quest => quest.templateId is >= 1 and <= GameData.mainQuestCount);
+        quests.m_MainQuestInfo = LiveQuests(known, limit: 1, LastMainQuestBlock);
         quests.m_RegularQuestInfo = LiveQuests(quests.m_RegularQuestInfo, GameData.maxRegularQuestCount, lastBlock: 0);
 
         // Main quest n stands at index n - 1 and opens gate n - 1, so either one tells where the story goes on.

@@ -27,7 +27,8 @@ public static class MyPlayerPrefs
         remove => SavingListeners.Value -= value;
     }
 
-    static IDataManager<string[]> Entries => m_DataManager.Value ?? throw new InvalidOperationException("MyPlayerPrefs is not inited!");
+    static IDataManager<string[]> Entries =>
+        m_DataManager.Value ?? throw new InvalidOperationException("MyPlayerPrefs is not inited!");
     static CultureInfo Invariant => CultureInfo.InvariantCulture;
 
     /// <summary>The start-up hook: loads the file.</summary>
@@ -78,7 +79,8 @@ public static class MyPlayerPrefs
     public static string GetString(string key, string fallback = "") => TextOf<string>(key) ?? fallback;
     public static bool GetBool(string key, bool fallback = false) => Parse(key, fallback, Invariant);
     public static TimeSpan GetTimeSpan(string key, TimeSpan fallback = default) => Parse(key, fallback, Invariant);
-    public static DateTime GetDateTime(string key, DateTime fallback = default) => Parse(key, fallback, CultureInfo.CurrentCulture);
+    public static DateTime GetDateTime(string key, DateTime fallback = default) =>
+        Parse(key, fallback, CultureInfo.CurrentCulture);
     public static Vector2 GetVector2(string key, Vector2 fallback = default) => GetJson(key, fallback);
     public static Vector2Int GetVector2Int(string key, Vector2Int fallback = default) => GetJson(key, fallback);
     public static Vector3 GetVector3(string key, Vector3 fallback = default) => GetJson(key, fallback);

@@ -28,7 +28,7 @@ public sealed class MyPlayerPrefsDataManager<T> : IDataManager<T> where T : clas
 
     static Dictionary<string, T>? ToMap(object? graph)
     {
-        if (graph is not object[] { Length: 2 } pair || pair is not [string?[] keys, object?[] entries] || keys.Length != entries.Length)
+        if (graph is not (object?[] and [string?[] keys, object?[] entries]) || keys.Length != entries.Length)
             return null;
 
         var map = new Dictionary<string, T>(keys.Length);

@@ -1,6 +1,8 @@
 namespace Vorn.Gameplay;
 
-/// <summary>A developer's probe for the typed store: keypad 1 writes, keypad 2 reads, space saves, keypad 0 shows a type tag.</summary>
+/// <summary>
+/// A developer's probe for the typed store: keypad 1 writes, keypad 2 reads, space saves, keypad 0 shows a type tag.
+/// </summary>
 public sealed class TestPlayerPrefs : Component
 {
     const string IntKey = "SimpleInt";
@@ -54,7 +56,7 @@ public sealed class TestPlayerPrefs : Component
     {
         var scrambler = new CaesarBinaryDataEncoder(MyDataStorageManager.ScramblerKey);
         byte[] plain = [byte.MaxValue];
-        byte[] shifted = scrambler.Encode(plain);
+        var shifted = scrambler.Encode(plain);
         Log.Warning($"{plain[0]} {shifted[0]} {scrambler.Decode(shifted)[0]}");
     }
 }

@@ -22,7 +22,8 @@ public sealed class BonusManager
     /// <summary>Ends the oldest bonus of exactly this type.</summary>
     public static void RemoveBonus<T>() where T : Bonus
     {
-        if (Current.Value?.currentBonuses is not { } bonuses || bonuses.Find(each => each.GetType() == typeof(T)) is not { } bonus)
+        var bonuses = Current.Value?.currentBonuses;
+        if (bonuses?.Find(each => each.GetType() == typeof(T)) is not { } bonus)
             return;
 
         bonus.Deactivate();

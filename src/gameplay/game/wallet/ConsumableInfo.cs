@@ -23,7 +23,7 @@ public sealed class ConsumableInfo(string id, int value = 0, int limitValue = Co
 
     public void SetValue(int amount)
     {
-        bool capped = limitValue > 0 && (value < limitValue || !overflow);
+        var capped = limitValue > 0 && (value < limitValue || !overflow);
         value = capped ? Math.Min(amount, limitValue) : amount;
     }
 }

@@ -14,7 +14,7 @@ public sealed class ConsumablesChecker : Component
 
     protected override void OnCreate()
     {
-        string key = playerPrefsNames.challengeConsumablesStr;
+        var key = playerPrefsNames.challengeConsumablesStr;
         if (Prefs.HasKey(key))
             return;
 

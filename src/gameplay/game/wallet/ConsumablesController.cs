@@ -41,7 +41,8 @@ public sealed class ConsumablesController
 
     public static int GetMissingConsumableNumber(string id) => Current.Value?.GetConsumableMissedNumber(id) ?? 0;
 
-    public static void SetActiveResourceBonus(ResourceBonus bonus, bool active) => Current.Value?.HandleResourceBonus(bonus, active);
+    public static void SetActiveResourceBonus(ResourceBonus bonus, bool active) =>
+        Current.Value?.HandleResourceBonus(bonus, active);
 
     /// <summary>Fills the wallet from the player record as it is on disk, which drops whatever was not saved.</summary>
     public void Init()
@@ -66,10 +67,10 @@ public sealed class ConsumablesController
         if (!consumables.TryGetValue(id, out var entry))
             return;
 
-        int gain = (int)MathF.Floor(consumablesCoefs[id] * amount);
+        var gain = (int)MathF.Floor(consumablesCoefs[id] * amount);
 
         // Quests hear of the gain first: one that starts now takes the points owned as its beginning.
-        int before = entry.Value;
+        var before = entry.Value;
         if (id is GameData.pointsId or GameData.energyId)
             Report(id is GameData.pointsId ? QuestPriority.MAIN : QuestPriority.REGULAR, QuestType.COLLECT_RESOURCE, id, gain);
 
@@ -141,5 +142,5 @@ public sealed class ConsumablesController
     }
 
     void Report(QuestPriority priority, QuestType type, string id, int amount) =>
-        MissionEventManager.TriggerEvent(new MissionEventInfo(priority, type, StepType.CONSUMABLE, this, amount, [id, GameData.anyId]));
+        MissionEventManager.TriggerEvent(new(priority, type, StepType.CONSUMABLE, this, amount, id, GameData.anyId));
 }

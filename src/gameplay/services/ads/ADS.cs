@@ -1,6 +1,8 @@
 namespace Vorn.Gameplay;
 
-/// <summary>Shows one advertisement at a time, with the game's audio sources silenced, and tells the caller how it ended.</summary>
+/// <summary>
+/// Shows one advertisement at a time, with the game's audio sources silenced, and tells the caller how it ended.
+/// </summary>
 public static class ADS
 {
     public const string video = AdService.SkippablePlacement;
@@ -36,7 +38,8 @@ public static class ADS
         return true;
     }
 
-    public static void ShowRewardedVideo(bool allowSkip) => AdService.Current.Show(allowSkip ? video : rewarded, HandleShowResult);
+    public static void ShowRewardedVideo(bool allowSkip) =>
+        AdService.Current.Show(allowSkip ? video : rewarded, HandleShowResult);
 
     public static void HandleShowResult(AdResult result)
     {

@@ -68,7 +68,8 @@ public sealed class AdsInit : Component
     public void writeExternalStorageResponse(int result) => LogPermission("WRITE_EXTERNAL_STORAGE", result);
     public void accessCoarseLocationResponse(int result) => LogPermission("ACCESS_COARSE_LOCATION", result);
 
-    static void LogPermission(string name, int result) => Log.Info($"{name} permission {(result == 0 ? "granted" : "grant refused")}");
+    static void LogPermission(string name, int result) =>
+        Log.Info($"{name} permission {(result == 0 ? "granted" : "grant refused")}");
 
     void Relabel(string label, string message)
     {

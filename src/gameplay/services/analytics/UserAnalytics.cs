@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vorn.Gameplay;
 
 /// <summary>
@@ -43,8 +45,8 @@ public static class UserAnalytics
         var state = Current.Value;
         if (!state.m_Inited)
             state.LogQueue += () => Send(name, param, value);
-        else
-            state.m_App?.Send(name, param, value);
+        else if (state.m_CanLog)
+            state.m_App.Send(name, param, value);
     }
 
     public static class Messages
@@ -62,7 +64,8 @@ public static class UserAnalytics
         public const string coming_soon = "GME_Player_ComingSoon";
         public const string zero_gate_open_first = "GME_UU_Player_OpenZeroGate";
 
-        public static string quest_complete(int index) => FormattableString.Invariant($"GME_UU_Player_MainQuest_Complete_Q{index}");
+        public static string quest_complete(int index) =>
+            FormattableString.Invariant($"GME_UU_Player_MainQuest_Complete_Q{index}");
     }
 
     sealed class State
@@ -70,5 +73,8 @@ public static class UserAnalytics
         public AnalyticsService? m_App;
         public bool m_Inited;
         public Action? LogQueue;
+
+        [MemberNotNullWhen(true, nameof(m_App))]
+        public bool m_CanLog => m_App is not null;
     }
 }

@@ -1,6 +1,8 @@
 namespace VornGame.SocialServices;
 
-/// <summary>Signs the player in, posts scores and opens the leaderboard screen. All but signing in need a signed-in player.</summary>
+/// <summary>
+/// Signs the player in, posts scores and opens the leaderboard screen. All but signing in need a signed-in player.
+/// </summary>
 public sealed class LeaderboardsController : Component
 {
     public string bestPointsLeaderboard { get; init; } = "best_points";
@@ -27,7 +29,9 @@ public sealed class LeaderboardsController : Component
             Social.ShowLeaderboards();
     }
 
-    /// <summary>Asks for the profiles behind a board's scores. The scores carry their names, so the answer changes nothing.</summary>
+    /// <summary>
+    /// Asks for the profiles behind a board's scores. The scores carry their names, so the answer changes nothing.
+    /// </summary>
     public void LoadUsersAndDisplay(Leaderboard lb)
     {
         if (Social.IsAuthenticated)
