@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vorn.Engine;
 
 /// <summary>The level seen from above as square cells, each with the floors that lie one over another in it.</summary>
@@ -20,7 +22,9 @@ sealed class FloorGrid
         Width = (int)((bounds.Max.X - Origin.X) / cellSize) + 3;
         Depth = (int)((bounds.Max.Z - Origin.Y) / cellSize) + 3;
         heads = new int[Width * Depth];
-        floors = new Floor[heads.Length];
+        
+        // Room for a floor and a roof in most cells.
+        floors = new Floor[heads.Length * 5 / 2];
     }
 
     /// <summary>Takes one cell of a shape's footprint, with the heights between which the shape fills it.</summary>
@@ -106,6 +110,8 @@ sealed class FloorGrid
         });
 
     /// <summary>Visits every cell that a shape, widened sideways by a margin, touches. A round shape counts as its box.</summary>
+    // A mesh is built once, while the player waits, so there is no time to warm up.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Cover(in Shape shape, float margin, CellVisitor visit)
     {
         // Growing the box by half a cell lets one plumb line through the cell's middle stand for the whole cell.
@@ -120,14 +126,15 @@ sealed class FloorGrid
             + new Vector2(margin);
         var (first, last) = (CellAt(shape.Center.XZ - reach), CellAt(shape.Center.XZ + reach));
         var rise = Vector3.Dot(Vector3.Abs(down), extents);
-        for (var row = first / Width; row <= last / Width; row++)
+        var ((firstRow, firstColumn), (lastRow, lastColumn)) = (Math.DivRem(first, Width), Math.DivRem(last, Width));
+        for (var row = firstRow; row <= lastRow; row++)
         {
-            for (var column = first % Width; column <= last % Width; column++)
+            for (var column = firstColumn; column <= lastColumn; column++)
             {
                 var offset = Origin + new Vector2(column + 0.5f, row + 0.5f) * CellSize - shape.Center.XZ;
                 if (Sweep.Pierce(east * offset.X + north * offset.Y, down, grown, out var entry, out var exit, out var face))
                 {
-                    var (bottom, top) = (MathF.Max(-exit, -rise), MathF.Min(-entry, rise));
+                    var (bottom, top) = (float.MaxNative(-exit, -rise), float.MinNative(-entry, rise));
                     visit(column + row * Width, shape.Center.Y + bottom, shape.Center.Y + top, MathF.Abs(down[face]));
                 }
             }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vorn.Engine;
 
 /// <summary>Where a shape that travels in a straight line first meets another.</summary>
@@ -5,6 +7,7 @@ static class Sweep
 {
     const float Tolerance = 1e-4f;
     const float SlowestApproach = 1e-5f;
+    const float SlowestCrossing = 1e-12f;
     const int MaxSteps = 24;
 
     /// <summary>How far a shape can travel before it is within <paramref name="gap"/> of a target that it is closing on.</summary>
@@ -47,25 +50,17 @@ static class Sweep
     }
 
     /// <summary>Where an endless line enters and leaves a box around the origin, and across which axis it enters.</summary>
-    public static bool Pierce(Vector3 origin, Vector3 direction, Vector3 extents, out float entry, out float exit, out int entryAxis)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static bool Pierce(Vector3 origin, Vector3 direction, Vector3 extents, out float entry, out float exit, out int axis)
     {
-        (entry, exit, entryAxis) = (float.NegativeInfinity, float.PositiveInfinity, 0);
-        for (var axis = 0; axis < 3; axis++)
-        {
-            var (from, speed, extent) = (origin[axis], direction[axis], extents[axis]);
-            if (MathF.Abs(speed) < 1e-7f)
-            {
-                if (MathF.Abs(from) > extent)
-                    return false;
-                continue;
-            }
-
-            var (middle, half) = (-from / speed, extent / MathF.Abs(speed));
-            if (middle - half > entry)
-                (entry, entryAxis) = (middle - half, axis);
-            exit = MathF.Min(exit, middle + half);
-        }
-
+        // A line that runs along a face is taken to cross it very far away, which saves a case for each axis.
+        var speed = Vector3.MaxNative(Vector3.Abs(direction), new Vector3(SlowestCrossing));
+        var middle = -origin * Vector3.CopySign(Vector3.One, direction);
+        var (entries, exits) = ((middle - extents) / speed, (middle + extents) / speed);
+        (entry, axis) = entries.X > entries.Y ? (entries.X, 0) : (entries.Y, 1);
+        if (entries.Z > entry)
+            (entry, axis) = (entries.Z, 2);
+        exit = float.MinNative(exits.X, float.MinNative(exits.Y, exits.Z));
         return entry <= exit;
     }
 }
