@@ -1,0 +1,54 @@
+namespace Vorn.Content;
+
+/// <summary>
+/// The building, or a part of it: all that never changes. It is modelled and lit once in a process, and then set up
+/// in any number of scenes.
+/// </summary>
+public sealed class Facility
+{
+    static readonly Lazy<Facility> whole = new(() => new(FloorPlan.Spaces));
+
+    readonly FacilityLight light;
+
+    public Facility(IEnumerable<Space> spaces)
+    {
+        Sections = [.. spaces.AsParallel().AsOrdered().Select(Section.Of)];
+        light = new(Sections);
+    }
+
+    public static Facility Whole => whole.Value;
+
+    public IReadOnlyList<Section> Sections { get; }
+
+    /// <summary>The places kept for one kind of thing, in the blueprint's order of rooms.</summary>
+    public IEnumerable<Spot> Spots(SpotKind kind) => Sections.SelectMany(section => section.Spots).Where(spot => spot.Kind == kind);
+
+    /// <summary>Sets the building up in the scene that is being built, a room at a time, and tells how far it has come.</summary>
+    public IEnumerable<float> SetUp(FacilityView view)
+    {
+        foreach (var solid in Shell.WallSolids)
+            solid.AddTo(view.Object, "Wall");
+        view.Atmosphere.Probes = light.Probes;
+
+        foreach (var (index, section) in Sections.Index())
+        {
+            SetUp(section, view.RootOf(section.Space));
+            if (section.Space is Room)
+                yield return (index + 1f) / Sections.Count(each => each.Space is Room);
+        }
+    }
+
+    void SetUp(Section section, SceneObject root)
+    {
+        foreach (var solid in Shell.FloorSolids(section.Space))
+            solid.AddTo(root, "Floor");
+        foreach (var solid in Shell.CeilingSolids(section.Space))
+            solid.AddTo(root, "Ceiling");
+
+        var renderer = section.Model.AddTo(root);
+
+        // No rule can tell whether the light was baked, so a game that nobody watches skips it.
+        if (Runtime.Current.Host.PaintCamera is not null)
+            (renderer.Parts, renderer.Lightmap) = light.Of(section);
+    }
+}

@@ -1,0 +1,131 @@
+namespace Vorn.Content;
+
+/// <summary>The building styles of the five places.</summary>
+public static class Styles
+{
+    public static readonly RoomStyle Lobby = new()
+    {
+        Floor = Surface.Tread.In(0x74868C),
+        Wall = Surface.Panels.In(0xCAD9DA),
+        Dado = Surface.Panels.In(0x2C7C82),
+        Ceiling = Surface.Panels.In(0x718489),
+        Trim = Surface.Painted.In(0x42555C),
+        Accent = Palette.TealLight,
+        Ambient = Color.Hex(0x38535A),
+        Fog = Color.Hex(0x10262B),
+        FogDensity = 0.014f,
+    };
+
+    public static readonly RoomStyle Airlock = Lobby with { Wall = Surface.Ribs.In(0x93A8AC), Pipes = Palette.Steel };
+
+    public static readonly RoomStyle Depot = new()
+    {
+        Floor = Surface.Planks.In(0xA58058),
+        Wall = Surface.Ribs.In(0x9A9484),
+        Dado = Surface.Concrete.In(0x8B8375),
+        Ceiling = Surface.Ribs.In(0x5E5A55),
+        Trim = Surface.Painted.In(0x7A452C),
+        Accent = Palette.AmberLight,
+        Ambient = Color.Hex(0x3A3C48),
+        Fog = Color.Hex(0x231A13),
+    };
+
+    public static readonly RoomStyle Workshop = Depot with
+    {
+        Floor = Surface.Planks.In(0x86694C),
+        Wall = Surface.Concrete.In(0xA99F8C),
+        Dado = Surface.Panels.In(0x56684A),
+        Trim = Palette.Gunmetal,
+        Pipes = Palette.Copper,
+    };
+
+    public static readonly RoomStyle Office = Depot with
+    {
+        Wall = Surface.Panels.In(0xC4B594),
+        Dado = Palette.DarkWood,
+        Ceiling = Surface.Panels.In(0x8D8472),
+        Trim = Surface.Painted.In(0x5C402B),
+    };
+
+    public static readonly RoomStyle Lab = new()
+    {
+        Floor = Surface.Ice.In(0x86AECB),
+        Wall = Surface.Tiles.In(0xD6E4EE),
+        Dado = Surface.Tiles.In(0x4D7FB5),
+        Ceiling = Surface.Panels.In(0x8798AB),
+        Trim = Surface.Painted.In(0x8FA5BA),
+        Accent = Palette.ColdLight,
+        Ambient = Color.Hex(0x2F4162),
+        Fog = Color.Hex(0x182A42),
+        FogDensity = 0.026f,
+    };
+
+    public static readonly RoomStyle Freezer = Lab with
+    {
+        Wall = Surface.Panels.In(0xA9C0D6),
+        Dado = Surface.Ice.In(0x9CC4E4),
+        Trim = Surface.Painted.In(0x55708F),
+        Pipes = Palette.Enamel,
+    };
+
+    public static readonly RoomStyle Atrium = Lab with
+    {
+        Floor = Palette.Snow * 0.9f,
+        Wall = Surface.Concrete.In(0xB4C4D6),
+        Fog = Color.Hex(0x2C4466),
+    };
+
+    public static readonly RoomStyle Dig = new()
+    {
+        IsHewn = true,
+        Floor = Surface.Gravel.In(0x94847C),
+        Wall = Palette.Rock,
+        Ceiling = Palette.Rock * 0.85f,
+        Trim = Palette.Rust,
+        Accent = Color.Hex(0xFFE2A0),
+        Ambient = Color.Hex(0x433858),
+        Fog = Color.Hex(0x1D1529),
+    };
+
+    public static readonly RoomStyle Nest = Dig with
+    {
+        Floor = Surface.Gravel.In(0x6F6078),
+        Wall = Surface.Rock.In(0x6E6084),
+        Ceiling = Surface.Rock.In(0x5C5070),
+        Fog = Color.Hex(0x2C1548),
+        FogDensity = 0.03f,
+    };
+
+    public static readonly RoomStyle ExitHall = new()
+    {
+        Floor = Palette.Snow * 0.85f,
+        Wall = Surface.Concrete.In(0xC9C6BE),
+        Dado = Surface.Panels.In(0xC8622C),
+        Ceiling = Surface.Ribs.In(0x8A9098),
+        Trim = Palette.Gunmetal,
+        Accent = Palette.GreenLight,
+        Ambient = Color.Hex(0x596478),
+        Fog = Color.Hex(0x69778C),
+        FogDensity = 0.012f,
+    };
+
+    public static readonly RoomStyle Outside = ExitHall with
+    {
+        IsHewn = true,
+        Floor = Palette.Snow,
+        Wall = Palette.Ice,
+        Ceiling = Paint.Glowing(Color.Hex(0xD5E6FA), glow: 1),
+        Ambient = Color.Hex(0xC4D2E6),
+        Fog = Color.Hex(0xDCE8F5),
+        FogDensity = 0.05f,
+    };
+
+    /// <summary>Only its paints are used; a doorway's air is that of the rooms on either side.</summary>
+    public static readonly RoomStyle Doorway = Lobby with
+    {
+        Floor = Surface.Tread.In(0x6C7278),
+        Wall = Surface.Panels.In(0x7C858C),
+        Dado = null,
+        Ceiling = Surface.Panels.In(0x5A6168),
+    };
+}
