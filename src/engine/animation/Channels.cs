@@ -82,7 +82,8 @@ sealed class RotationChannel(Transform part) : AnimationChannel
 
     internal override void CaptureRest() => rest = part.LocalRotation.AsVector4();
 
-    internal override void Add(Vector4 sample) => Value = (Value.AsQuaternion() * Quaternion.Euler(sample.AsVector3())).AsVector4();
+    internal override void Add(Vector4 sample) =>
+        Value = (Value.AsQuaternion() * Quaternion.Euler(sample.AsVector3())).AsVector4();
 
     internal override Vector4 Mix(Vector4 from, Vector4 to, float weight) =>
         Quaternion.Lerp(from.AsQuaternion(), to.AsQuaternion(), weight).AsVector4();

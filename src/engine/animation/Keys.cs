@@ -9,7 +9,9 @@ public readonly record struct AnimationKey<T>(float Time, T Value, Ease Ease = E
     public static implicit operator AnimationKey<T>((float Time, T Value, Ease Ease) key) => new(key.Time, key.Value, key.Ease);
 }
 
-/// <summary>A key of a transform track, written <c>(time, (x, y, z))</c> or <c>(time, vector)</c>, with an optional ease.</summary>
+/// <summary>
+/// A key of a transform track, written <c>(time, (x, y, z))</c> or <c>(time, vector)</c>, with an optional ease.
+/// </summary>
 public readonly record struct VectorKey(float Time, Vector3 Value, Ease Ease = Ease.InOut)
 {
     public static implicit operator VectorKey((float Time, Vector3 Value) key) => new(key.Time, key.Value);

@@ -42,7 +42,8 @@ readonly record struct Ear(Vector3 Position, Vector3 Right, Vector3 Forward)
 
         var offset = sound.Position - Position;
         var distance = offset.Length();
-        var closeness = distance <= sound.Near ? 1 : distance >= sound.Far ? 0 : (sound.Far - distance) / (sound.Far - sound.Near);
+        var closeness =
+            distance <= sound.Near ? 1 : distance >= sound.Far ? 0 : (sound.Far - distance) / (sound.Far - sound.Near);
 
         var direction = offset / MathF.Max(distance, SpreadDistance);
         var pan = Vector3.Dot(direction, Right) * WidestPan;

@@ -71,7 +71,8 @@ sealed class Playback(ISoundEmitter emitter, AudioClip? clip, float delay = 0)
     {
         var gain = ear.Hear(emitter.Placement) * emitter.Volume * Gain;
         // A gain that is not a number would poison the limiter, and with it all sound from then on.
-        var controls = new VoiceControls(float.IsFinite(gain.X + gain.Y) ? gain : Vector2.Zero, emitter.Pitch, Loops, emitter.Paused);
+        var controls =
+            new VoiceControls(float.IsFinite(gain.X + gain.Y) ? gain : Vector2.Zero, emitter.Pitch, Loops, emitter.Paused);
         if (voice is not null)
             mixer.Steer(voice, controls);
         else if (clip is not null && !IsStopping && !emitter.Paused)

@@ -4,7 +4,9 @@ namespace Vorn.Engine;
 /// <param name="Clips">Variations: each play draws one, never the same twice in a row.</param>
 public sealed record SoundEvent(params AudioClip[] Clips)
 {
-    /// <summary>Other variations, which play in place of <see cref="Clips"/> while the parameter of that name is above 0.</summary>
+    /// <summary>
+    /// Other variations, which play in place of <see cref="Clips"/> while the parameter of that name is above 0.
+    /// </summary>
     public Dictionary<string, AudioClip[]> ByParameter { get; init; } = [];
 
     public float Volume { get; init; } = 1;

@@ -18,7 +18,7 @@ public static class SoundEvents
     static SoundBank Bank => Runtime.Current.Game.Sounds;
 
     /// <summary>
-    /// An instance, not yet started. An empty path gives a silent one that stops at once; so does an unknown path, with a warning.
+    /// An instance, not yet started. An empty path gives a silent one that stops at once; an unknown path also warns.
     /// </summary>
     public static SoundInstance Create(string path)
     {

@@ -5,13 +5,18 @@ public sealed partial class MissionManager
 {
     static bool CheckTarget(QuestStep questStep, MissionEventInfo info) => (questStep.ActionType, questStep, info.param) switch
     {
-        (QuestType.USE_OBJECT, TargetStep step, _) when info.questObject is PlayableObject used => step.IsTarget(used.GetInfo().id),
+        (QuestType.USE_OBJECT, TargetStep step, _) when info.questObject is PlayableObject used =>
+            step.IsTarget(used.GetInfo().id),
         (QuestType.USE_OBJECT or QuestType.REACH_OBJECT, TargetStep step, [var target, ..]) => step.IsTarget(target),
-        (QuestType.COLLECT_RESOURCE, ConsumableStep step, [var id, var source, ..]) => step.IsTarget(id, source, ChangeType.INCREASE),
-        (QuestType.SPEND_RESOURCE, ConsumableStep step, [var id, var source, ..]) => step.IsTarget(id, source, ChangeType.DECREASE),
+        (QuestType.COLLECT_RESOURCE, ConsumableStep step, [var id, var source, ..]) =>
+            step.IsTarget(id, source, ChangeType.INCREASE),
+        (QuestType.SPEND_RESOURCE, ConsumableStep step, [var id, var source, ..]) =>
+            step.IsTarget(id, source, ChangeType.DECREASE),
         (QuestType.USE_ABILITY, GeneralStep step, [var ability, ..]) => step.IsTarget(ability),
         _ => false,
     };
+
+    static void Pay(string id, int amount) => ConsumablesController.HandleConsumableChange(id, amount, ChangeType.INCREASE);
 
     void HandleQuestProgress(MissionEventInfo eventInfo)
     {
@@ -73,9 +78,8 @@ public sealed partial class MissionManager
             return;
         }
 
-        var difficulty = quest.Difficulty;
-        ConsumablesController.HandleConsumableChange(GameData.pointsId, GameData.questPointsReward[difficulty], ChangeType.INCREASE);
-        ConsumablesController.HandleConsumableChange(GameData.tokenId, GameData.questTokensReward[difficulty], ChangeType.INCREASE);
+        Pay(GameData.pointsId, GameData.questPointsReward[quest.Difficulty]);
+        Pay(GameData.tokenId, GameData.questTokensReward[quest.Difficulty]);
         SetRegularMission();
     }
 }

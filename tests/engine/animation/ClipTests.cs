@@ -34,7 +34,8 @@ public sealed class ClipTests : AnimatedRig
     public void In_a_loop_keys_find_their_way_back_while_functions_keep_counting()
     {
         var shown = 0f;
-        Animate(AnimationClip.Loop(1).Move(Part, (0.5f, (0, 2, 0))).Drive(new AnimatedFloat(0, value => shown = value), time => time));
+        Animate(AnimationClip.Loop(1).Move(Part, (0.5f, (0, 2, 0)))
+            .Drive(new AnimatedFloat(0, value => shown = value), time => time));
 
         Run.Run(seconds: 2.75f);
 
@@ -99,6 +100,7 @@ public sealed class ClipTests : AnimatedRig
         Assert.Throws<ArgumentException>(() => AnimationClip.Once(1).Move(Part, (0.6f, Vector3.One), (0.4f, Vector3.One)));
         Assert.Throws<ArgumentException>(() => AnimationClip.Once(1).Scale(Part, (1.1f, 2)));
         Assert.Throws<ArgumentOutOfRangeException>(() => AnimationClip.Once(1).At(2, Note("never")));
-        Assert.Contains("idel", Run.Catch(_ => Animate(new AnimationGraph().State("idle").On("go", to: "idel"))).Single().Message);
+        Assert.Contains(
+            "idel", Run.Catch(_ => Animate(new AnimationGraph().State("idle").On("go", to: "idel"))).Single().Message);
     }
 }

@@ -44,7 +44,14 @@ public sealed class MixTests : IDisposable
     public void A_placed_sound_grows_as_it_nears_and_comes_from_its_side()
     {
         var listener = run.Add(new AudioListener());
-        var source = run.Add(new AudioSource { Clip = Tones.Sine(1), Loop = true, SpatialBlend = 1, MaxDistance = 20, PlayOnEnable = true });
+        var source = run.Add(new AudioSource
+        {
+            Clip = Tones.Sine(1),
+            Loop = true,
+            SpatialBlend = 1,
+            MaxDistance = 20,
+            PlayOnEnable = true,
+        });
 
         Vector2 HeardFrom(float x)
         {
@@ -104,7 +111,11 @@ public sealed class MixTests : IDisposable
     {
         run.Add(new AudioSource { Clip = Tones.Sine(1), PlayOnEnable = true });
         run.Add(new AudioSource { Clip = Tones.Sine(1), PlayOnEnable = true, Volume = float.NaN });
-        run.Add(new AudioSource { Clip = AudioClip.Synthesize("broken", 1, samples => samples[0] = float.NaN), PlayOnEnable = true });
+        run.Add(new AudioSource
+        {
+            Clip = AudioClip.Synthesize("broken", 1, samples => samples[0] = float.NaN),
+            PlayOnEnable = true,
+        });
 
         Assert.IsType<InvalidDataException>(Assert.Single(run.Catch(runtime => runtime.Frame(run.FrameSeconds))));
         run.Run(seconds: 0.5f);
@@ -115,7 +126,8 @@ public sealed class MixTests : IDisposable
     [Fact]
     public void An_ogg_file_knows_its_length_and_decodes_to_its_tone()
     {
-        var clip = AudioClip.FromOgg("tone", () => File.OpenRead(Path.Combine(AppContext.BaseDirectory, "audio", "tone-400hz.ogg")));
+        var clip =
+            AudioClip.FromOgg("tone", () => File.OpenRead(Path.Combine(AppContext.BaseDirectory, "audio", "tone-400hz.ogg")));
         Assert.Equal((0.5f, 1, 16_000), (clip.Length, clip.Channels, clip.SampleRate));
 
         run.Add(new AudioSource { Clip = clip, PlayOnEnable = true });
@@ -130,7 +142,10 @@ public sealed class MixTests : IDisposable
         Audio.Output = new Mixer { WaitsForClips = true };
         Scenes.Persistent.Roots.Single().DestroyNow();
         var source = run.Add(new AudioSource { Clip = Tones.Sine(1), Loop = true, SpatialBlend = 1, PlayOnEnable = true });
-        run.Add(new Animator { Graph = new AnimationGraph().State("drift", AnimationClip.Loop(1).Move(source.Transform, t => new(t))) });
+        run.Add(new Animator
+        {
+            Graph = new AnimationGraph().State("drift", AnimationClip.Loop(1).Move(source.Transform, t => new(t))),
+        });
         run.Run(seconds: 1);
 
         Assert.Equal(0, run.BytesAllocatedIn(frames: 60));

@@ -127,7 +127,8 @@ public sealed class QuestTests
 
         Assert.Equal(saved, JsonSerializer.Serialize(Quests, Json.Compact));
         Assert.StartsWith(
-            """{"m_MainQuestInfo":[{"templateId":1,"currQuestProgress":0,"currStepProgress":[3,400],"currBlockNumber":0,"isCompleted":false}],"m_Reg""",
+            """{"m_MainQuestInfo":[{"templateId":1,"currQuestProgress":0,"currStepProgress":[3,400],"""
+            + "\"currBlockNumber\":0,\"isCompleted\":false}],\"m_RegularQuestInfo\":[",
             saved);
         Assert.EndsWith("""}],"currMainQuestIndex":1,"currRegularQuestCount":3}""", saved);
 
@@ -169,7 +170,8 @@ public sealed class QuestTests
         List<string> heard = [];
         MissionEventManager.StartListening(QUEST_DONE, _ => heard.Add("too early"));
         MissionEventManager.Init();
-        MissionEventManager.StartListening(QUEST_DONE, _ => MissionEventManager.StartListening(QUEST_DONE, _ => heard.Add("late")));
+        MissionEventManager.StartListening(
+            QUEST_DONE, _ => MissionEventManager.StartListening(QUEST_DONE, _ => heard.Add("late")));
         MissionEventManager.StartListening(QUEST_DONE, _ => heard.Add("second"));
 
         Report(MAIN, QUEST_DONE, 1);
@@ -185,7 +187,12 @@ public sealed class QuestTests
     {
         using var game = new StoryRun();
         var rows = Canvas.Create("list").Rect;
-        var list = game.Add(new QuestPanel { panel = rows.Object, questPanelTransform = rows, questViewTemplate = Template.Asset(Row) });
+        var list = game.Add(new QuestPanel
+        {
+            panel = rows.Object,
+            questPanelTransform = rows,
+            questViewTemplate = Template.Asset(Row),
+        });
         Quests.OnQuestRegistered += list.AddQuest;
         Quests.OnQuestsUpdated += list.UpdateQuest;
         Quests.OnQuestUnRegistered += list.RemoveQuest;
@@ -196,7 +203,11 @@ public sealed class QuestTests
 
         game.InsertBatteries(3);
         Assert.Equal(
-            ["main_quest/quest_1_block_1_stage_0 3/5", "main_quest/quest_1_block_1_stage_1 1000/1000", "side_quest/Collect_lootbox 0/5"],
+            [
+                "main_quest/quest_1_block_1_stage_0 3/5",
+                "main_quest/quest_1_block_1_stage_1 1000/1000",
+                "side_quest/Collect_lootbox 0/5",
+            ],
             Shown());
 
         game.InsertBatteries(2);
@@ -206,12 +217,17 @@ public sealed class QuestTests
         Assert.Equal(4, Shown().Length);
 
         string[] Shown() =>
-            [.. rows.Object.GetAllInChildren<QuestItemView>().Select(row => $"{row.descriptionText.Text} {row.progressText.Text}")];
+            [.. rows.Object.GetAllInChildren<QuestItemView>()
+                .Select(row => $"{row.descriptionText.Text} {row.progressText.Text}")];
 
         static QuestItemView Row()
         {
             var row = UiRect.Create("row");
-            return row.Add(new QuestItemView { descriptionText = row.Child("text").Add(new Label()), progressText = row.Child("count").Add(new Label()) });
+            return row.Add(new QuestItemView
+            {
+                descriptionText = row.Child("text").Add(new Label()),
+                progressText = row.Child("count").Add(new Label()),
+            });
         }
     }
 }

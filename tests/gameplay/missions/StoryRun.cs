@@ -32,7 +32,8 @@ sealed class StoryRun : TestRun, IPopupWindow
 
     public static int[] SideIds => [.. Quests.m_RegularQuestInfo.Select(record => record.templateId)];
 
-    public static void Gain(string id, int amount) => ConsumablesController.HandleConsumableChange(id, amount, ChangeType.INCREASE);
+    public static void Gain(string id, int amount) =>
+        ConsumablesController.HandleConsumableChange(id, amount, ChangeType.INCREASE);
 
     public static int Owned(string id) => ConsumablesController.GetConsumableCount(id);
 
@@ -112,7 +113,8 @@ sealed class StoryRun : TestRun, IPopupWindow
             Quests.OnQuestUnRegistered += (quest, _) => run.Live.Remove(quest);
             PopupController.Register(WindowType.coming_soon, run);
             Slides.OnPanelShowed += index => run.Story.Add($"slide {index}");
-            SoundEvents.Started += sound => run.Story.AddRange(Lines.Where(line => line == sound.Path).Select(Path.GetFileName).OfType<string>());
+            SoundEvents.Started +=
+                sound => run.Story.AddRange(Lines.Where(line => line == sound.Path).Select(Path.GetFileName).OfType<string>());
         }
 
         public ReactorView Reactor { get; }

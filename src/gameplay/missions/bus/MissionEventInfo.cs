@@ -12,6 +12,7 @@ public enum QuestPriority
 /// <param name="questProgrees">The amount to add to a matching step.</param>
 /// <param name="param">The keywords; see <see cref="QuestType"/>.</param>
 public sealed record MissionEventInfo(
-    QuestPriority priority, QuestType questType, StepType stepType, object? questObject, int questProgrees, params string[] param);
+    QuestPriority priority, QuestType questType, StepType stepType, object? questObject,
+    int questProgrees, params string[] param);
 
 public delegate void MissionEvent(MissionEventInfo eventInfo);

@@ -1,6 +1,8 @@
 namespace Vorn.Gameplay;
 
-/// <summary>The quest list of the game screen: one row for each step of every live quest's current block. It starts hidden.</summary>
+/// <summary>
+/// The quest list of the game screen: one row for each step of every live quest's current block. It starts hidden.
+/// </summary>
 public sealed class QuestPanel : Component
 {
     readonly Dictionary<int, List<QuestItemView>> m_QuestViewItems = [];

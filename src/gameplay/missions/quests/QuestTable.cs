@@ -37,7 +37,8 @@ public static class QuestTable
     public static List<QuestTemplate> Shelved() =>
     [
         Errand(110, Use("Use_interactive_objects", GameData.anyId, 5, 10, 15)),
-        Errand(111, Cast("Side_quest_complete", GameData.anyId, 3, 6, 9) with { actionType = QUEST_DONE, stepType = StepType.TARGET }),
+        Errand(111, Cast("Side_quest_complete", GameData.anyId, 3, 6, 9)
+            with { actionType = QUEST_DONE, stepType = StepType.TARGET }),
     ];
 
     static QuestTemplate Story(int id, Action onKeyCard)
@@ -102,5 +103,6 @@ public static class QuestTable
     static ConsumableStepTemplate Spend(string text, string consumable, params int[] needs) =>
         Collect(text, consumable, GameData.anyId, needs) with { actionType = SPEND_RESOURCE, changeType = ChangeType.DECREASE };
 
-    static StepParameters[] Graded(int[] needs) => [.. needs.Select((need, level) => new StepParameters((QuestDifficulty)level, need))];
+    static StepParameters[] Graded(int[] needs) =>
+        [.. needs.Select((need, level) => new StepParameters((QuestDifficulty)level, need))];
 }

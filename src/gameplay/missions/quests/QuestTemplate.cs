@@ -20,7 +20,9 @@ public record StepTemplate
 
     public required QuestType actionType { get; init; }
 
-    /// <summary>Decides the class of the live step. If that does not suit this template's class, the step never advances.</summary>
+    /// <summary>
+    /// Decides the class of the live step. If that does not suit this template's class, the step never advances.
+    /// </summary>
     public StepType stepType { get; init; }
 
     /// <summary>Easiest first. Quests are only played on the first.</summary>

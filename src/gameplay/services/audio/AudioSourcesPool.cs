@@ -1,6 +1,8 @@
 namespace Vorn.Gameplay;
 
-/// <summary>The sources of the <see cref="SoundController"/>. They are made as needed, and all but the music's end with their scene.</summary>
+/// <summary>
+/// The sources of the <see cref="SoundController"/>. They are made as needed, and all but the music's end with their scene.
+/// </summary>
 public sealed class AudioSourcesPool(SoundController soundController)
 {
     readonly List<AudioSource> sources = [];

@@ -43,7 +43,8 @@ public sealed class SoundController : Component
     public static void PlaySound(AudioClip clip, bool repeat = false, float delay = 0) =>
         Instance?.PlaySoundClip(clip, repeat, delay);
 
-    public static void PlaySoundByPosition(AudioClip clip, Vector3 position) => Instance?.PlaySoundClipByDistance(clip, position, 1);
+    public static void PlaySoundByPosition(AudioClip clip, Vector3 position) =>
+        Instance?.PlaySoundClipByDistance(clip, position, 1);
 
     public static void PlaySoundByDistance(AudioClip clip, float koef, bool repeat, float delay) =>
         Instance?.PlaySoundClipByDistance(clip, Vector3.Zero, koef, repeat, delay);
@@ -84,7 +85,8 @@ public sealed class SoundController : Component
     /// <summary>Applies both volumes to the pool's sources.</summary>
     public void SetVolume() => CheckPool().SetVolume();
 
-    public void PlaySoundClip(AudioClip clip, bool repeat = false, float delay = 0) => CheckPool().PlaySoundByDistance(clip, 1, repeat, delay);
+    public void PlaySoundClip(AudioClip clip, bool repeat = false, float delay = 0) =>
+        CheckPool().PlaySoundByDistance(clip, 1, repeat, delay);
 
     /// <param name="koef">Multiplies the sound volume.</param>
     public void PlaySoundClipByDistance(AudioClip clip, Vector3 pos, float koef, bool repeat = false, float delay = 0) =>

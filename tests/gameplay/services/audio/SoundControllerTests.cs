@@ -9,7 +9,8 @@ public sealed class SoundControllerTests : IDisposable
     static readonly AudioClip Beep = AudioClip.Synthesize("beep", 1, _ => { });
     static readonly AudioClip Tune = AudioClip.Synthesize("tune", 2, _ => { });
 
-    readonly TestRun run = new(new() { Scenes = [SceneDefinition.Of("any", () => new SceneObject("sound").Add<SoundController>())] });
+    readonly TestRun run =
+        new(new() { Scenes = [SceneDefinition.Of("any", () => new SceneObject("sound").Add<SoundController>())] });
 
     static SoundController Controller => Scenes.FindAll<SoundController>().Single();
 
@@ -57,7 +58,8 @@ public sealed class SoundControllerTests : IDisposable
 
         SoundController.PlaySoundByPosition(Tune, Vector3.One);
 
-        Assert.Equal([("AudioSource-1", Beep), ("AudioSource-2", Tune)], Sources.Select(source => (source.Object.Name, source.Clip)));
+        Assert.Equal(
+            [("AudioSource-1", Beep), ("AudioSource-2", Tune)], Sources.Select(source => (source.Object.Name, source.Clip)));
     }
 
     [Fact]
@@ -96,7 +98,8 @@ public sealed class SoundControllerTests : IDisposable
     [Fact]
     public void An_audio_point_hands_itself_back_after_its_last_clip_or_is_destroyed_without_a_pool()
     {
-        var (pooled, loose) = (run.Add(new AudioSource()).Object.Add<AudioPoint>(), run.Add(new AudioSource()).Object.Add<AudioPoint>());
+        var (pooled, loose) =
+            (run.Add(new AudioSource()).Object.Add<AudioPoint>(), run.Add(new AudioSource()).Object.Add<AudioPoint>());
         var returns = 0;
         pooled.Deactive += () => returns++;
 

@@ -40,7 +40,12 @@ public sealed class DebugHostTests : IDisposable
     {
         TimeController.Pause();
         var panel = bench.Add(new ParametersChanger { playerParameters = player });
-        var host = bench.Add(new DebugPanelsController { isUsing = false, topPanel = bench.Panel(), debugPanels = [new(bench.Button(), panel)] });
+        var host = bench.Add(new DebugPanelsController
+        {
+            isUsing = false,
+            topPanel = bench.Panel(),
+            debugPanels = [new(bench.Button(), panel)],
+        });
 
         bench.Step();
 
@@ -63,7 +68,8 @@ public sealed class DebugHostTests : IDisposable
         Host(bench.Add(new ParametersChanger { playerParameters = player, directionalSpeedSlider = Slider(max: 20) }));
 
         Assert.Equal((speed, look), (player.parameters.directionalSpeed, player.parameters.rotationAxisY));
-        Assert.StartsWith(FormattableString.Invariant($$"""{"directionalSpeed":{{speed}},"strafeSpeed":2,"""), Prefs.GetString("playerData"));
+        Assert.StartsWith(
+            FormattableString.Invariant($$"""{"directionalSpeed":{{speed}},"strafeSpeed":2,"""), Prefs.GetString("playerData"));
     }
 
     [Fact]
@@ -71,7 +77,12 @@ public sealed class DebugHostTests : IDisposable
     {
         Prefs.SetString("playerData", "{}");
         var (slider, label) = (Slider(max: 360), bench.Label());
-        var look = bench.Add(new RotationParametersChanger { playerParameters = player, rotationYspeedSlider = slider, rotationYvalueText = label });
+        var look = bench.Add(new RotationParametersChanger
+        {
+            playerParameters = player,
+            rotationYspeedSlider = slider,
+            rotationYvalueText = label,
+        });
         var host = Host(look, bench.Add(new ParametersChanger { playerParameters = player }));
         Assert.Equal("15.0", label.Text);
 
@@ -90,7 +101,10 @@ public sealed class DebugHostTests : IDisposable
         var (strafe, movement, label) = (Slider(max: 20), Slider(max: 20), bench.Label());
         var host = Host(bench.Add(new JoystickChanger
         {
-            playerParameters = player, thresholdForStrafeSlider = strafe, thresholdForStrafeText = label, thresholdForMovementSlider = movement,
+            playerParameters = player,
+            thresholdForStrafeSlider = strafe,
+            thresholdForStrafeText = label,
+            thresholdForMovementSlider = movement,
         }));
         Assert.Equal((2, 0.1f), (movement.Value, player.parameters.thresholdMovement));
 

@@ -60,7 +60,8 @@ public sealed class AdditionalParamsViewer : Component
         }
 
         vornBehaviourText.Text = BotsController.CurrState.ToString();
-        vornSpeedText.Text = movement.agent is { Enabled: true } agent ? agent.Speed.ToString(CultureInfo.InvariantCulture) : NoSpeed;
+        vornSpeedText.Text =
+            movement.agent is { Enabled: true } agent ? agent.Speed.ToString(CultureInfo.InvariantCulture) : NoSpeed;
         vornDiffValueText.Text = Invariant($"{botsController.GetParams().complexityValue}");
     }
 

@@ -35,7 +35,8 @@ public sealed class JoystickChanger : TuningPanel
             joystickTypeDropdown.Options = [.. Enum.GetNames<JoystickType>().Select(name => $"{nameof(JoystickType)}.{name}")];
         }
 
-        Bind(mainTimerScaleSlider, mainTimerScaleText, () => Tuning?.mainTimerScale ?? 1, value => Tuning?.mainTimerScale = value);
+        Bind(
+            mainTimerScaleSlider, mainTimerScaleText, () => Tuning?.mainTimerScale ?? 1, value => Tuning?.mainTimerScale = value);
         thresholdForStrafeSlider?.ValueChanged += steps => strafeVal = Store(StrafeKey, steps, thresholdForStrafeText);
         thresholdForMovementSlider?.ValueChanged += steps => movementVal = Store(MovementKey, steps, thresholdForMovementText);
         LoadData();

@@ -68,7 +68,8 @@ public sealed class ParametersChanger : TuningPanel
 
         try
         {
-            playerParameters.parameters = JsonSerializer.Deserialize<Parameters>(Prefs.GetString(filePath), Json.Compact) ?? Tuning;
+            playerParameters.parameters =
+                JsonSerializer.Deserialize<Parameters>(Prefs.GetString(filePath), Json.Compact) ?? Tuning;
         }
         catch (JsonException error)
         {
