@@ -10,8 +10,11 @@ public sealed class SoundTimingTests : IDisposable
         {
             ["line"] = new(Tones.Sine(1)),
             ["hum"] = new(Tones.Sine(0.1f)) { Loops = true, FadeOutSeconds = 0.5f },
-            ["step"] =
-                new(Tones.Sine(0.1f), Tones.Sine(0.2f), Tones.Sine(0.4f)) { PitchSpread = 0.2f, ByParameter = { ["Snow"] = [Snow] } },
+            ["step"] = new(Tones.Sine(0.1f), Tones.Sine(0.2f), Tones.Sine(0.4f))
+            {
+                PitchSpread = 0.2f,
+                ByParameter = { ["Snow"] = [Snow] },
+            },
         },
     };
 
