@@ -94,8 +94,9 @@ public sealed class NavAgent : Component
             ground.Y = Maths.Lerp(ground.Y, mesh.PointOn(patch, ground.XZ).Y, ClimbRate * Time.Delta);
         Velocity = Time.Delta > 0 ? (ground - before) / Time.Delta : default;
 
+        var ahead = Quaternion.Facing(Velocity.Flat);
         if (UpdateRotation && Velocity.Flat != default)
-            Transform.Rotation = Quaternion.RotateTowards(Transform.Rotation, Quaternion.Facing(Velocity.Flat), AngularSpeed * Time.Delta);
+            Transform.Rotation = Quaternion.RotateTowards(Transform.Rotation, ahead, AngularSpeed * Time.Delta);
         if (UpdatePosition)
             Transform.Position = ground + Vector3.Up * BaseOffset;
         placed = Transform.Position;

@@ -14,10 +14,11 @@ sealed class NavPatch(int index, Vector2 min, Vector2 max)
     public Vector2 Clamp(Vector2 point) => Vector2.ClampNative(point, Min, Max);
 }
 
-/// <summary>The stretch of a patch's edge that leads into a neighbour, with its ends named as one sees them going through.</summary>
+/// <summary>The stretch of a patch's edge that leads into a neighbour, its ends named as seen going through.</summary>
 readonly record struct NavPortal(NavPatch To, Vector2 Left, Vector2 Right)
 {
-    public Vector2 Clamp(Vector2 point) => Vector2.ClampNative(point, Vector2.MinNative(Left, Right), Vector2.MaxNative(Left, Right));
+    public Vector2 Clamp(Vector2 point) =>
+        Vector2.ClampNative(point, Vector2.MinNative(Left, Right), Vector2.MaxNative(Left, Right));
 
     /// <summary>The best place to pass on the way from one point to another.</summary>
     public Vector2 Crossing(Vector2 from, Vector2 to)

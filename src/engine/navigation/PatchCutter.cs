@@ -106,7 +106,9 @@ sealed class PatchCutter
         var start = Vector2.Zero;
         for (var (i, cell) = (0, first); i <= length; i++, cell += along)
         {
-            var beyond = i < length ? grid[grid.Find(cell + outward, grid.HeightOf(patch, cell), settings.StepHeight)].Patch : null;
+            var beyond = i < length
+                ? grid[grid.Find(cell + outward, grid.HeightOf(patch, cell), settings.StepHeight)].Patch
+                : null;
             if (beyond == neighbour)
                 continue;
 

@@ -16,7 +16,7 @@ sealed class RouteSearch(NavMesh mesh, NavRegions regions)
     {
         search++;
         open.Clear();
-        visits[first.Index] = new Visit { Search = search, Entry = start };
+        visits[first.Index] = new Visit(search, start);
         for (var patch = first; patch != last; patch = open.Dequeue())
             Expand(patch, goal);
 
@@ -48,19 +48,15 @@ sealed class RouteSearch(NavMesh mesh, NavRegions regions)
             if (known && estimate >= there.Estimate)
                 continue;
 
-            there = new Visit { Search = search, From = patch, Through = portal, Entry = entry, Walked = walked, Estimate = estimate };
+            there = new Visit(search, entry, patch, portal, walked, estimate);
             open.Enqueue(portal.To, estimate);
         }
     }
 
-    struct Visit
+    /// <summary>The best way into a patch that a search has found. Stamped with the search, so nothing needs clearing.</summary>
+    record struct Visit(
+        long Search, Vector2 Entry, NavPatch? From = null, NavPortal Through = default, float Walked = 0, float Estimate = 0)
     {
-        public long Search;
-        public NavPatch? From;
-        public NavPortal Through;
-        public Vector2 Entry;
-        public float Walked;
-        public float Estimate;
-        public bool IsExpanded;
+        public bool IsExpanded { get; set; }
     }
 }

@@ -29,7 +29,8 @@ public static class Physics
         var ray = new Ray(origin, direction.Normalized);
         var reach = world.Reach.Grown(radius);
         hit = default;
-        if (ray.Direction == default || !Sweep.Pierce(origin - reach.Center, ray.Direction, reach.Extents, out var entry, out var exit, out _))
+        if (ray.Direction == default
+            || !Sweep.Pierce(origin - reach.Center, ray.Direction, reach.Extents, out var entry, out var exit, out _))
             return false;
 
         // A cell's length at a time, so that a near hit spares the search of everything behind it.

@@ -10,7 +10,7 @@ static class Sweep
     const float SlowestCrossing = 1e-12f;
     const int MaxSteps = 24;
 
-    /// <summary>How far a shape can travel before it is within <paramref name="gap"/> of a target that it is closing on.</summary>
+    /// <summary>How far a shape can travel before it is within <paramref name="gap"/> of what it is closing on.</summary>
     public static bool UntilGap(
         in Shape mover, Vector3 direction, float limit, in Shape target, float gap, out float distance, out Vector3 normal)
     {

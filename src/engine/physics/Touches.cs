@@ -81,7 +81,8 @@ sealed class Touches
         static bool SensesMotor(Collider trigger, Collider motor) =>
             trigger.IsTrigger && motor is CharacterMotor && !CarriedBy(trigger, motor);
 
-        static bool CarriedBy(Collider part, Collider motor) => motor is CharacterMotor && part.Transform.IsUnder(motor.Transform);
+        static bool CarriedBy(Collider part, Collider motor) =>
+            motor is CharacterMotor && part.Transform.IsUnder(motor.Transform);
     }
 
     void Report()
@@ -119,7 +120,8 @@ sealed class Touches
 
         public (int, int) Key => (A.Id, B.Id);
 
-        public bool IsIntact => A.IsRunning && B.IsRunning && lives == (A.Life, B.Life) && A.IsTrigger == isTrigger && !B.IsTrigger;
+        public bool IsIntact =>
+            A.IsRunning && B.IsRunning && lives == (A.Life, B.Life) && A.IsTrigger == isTrigger && !B.IsTrigger;
 
         public bool IsClose => Separation.Between(A.Filed, B.Filed).Gap < (isTrigger ? 0 : ContactGap);
 

@@ -43,7 +43,7 @@ public class PathTests
     [Fact]
     public void Among_scattered_posts_a_path_is_nearly_straight_and_in_the_open_it_is() => Yard.ForSeeds(40, (_, rng) =>
     {
-        var posts = Enumerable.Range(0, 12).Select(_ => Yard.Box(rng.Within(15, y: 2), new(0.6f, 4, 0.6f), yaw: rng.Range(0f, 90))).ToList();
+        var posts = Enumerable.Range(0, 12).Select(_ => Yard.Box(rng.Within(15, y: 2), new(0.6f, 4, 0.6f), yaw: rng.Next() * 90));
         var pathfinder = new Pathfinder(NavMesh.Build([Yard.Floor(44), .. posts], new()));
         List<Vector3> corners = [];
 

@@ -9,7 +9,7 @@ public class CastTests
         var colliders = Enumerable.Range(0, 60)
             .Select(i => Yard.Anything(rng, rng.Within(15, y: rng.Range(-3f, 3)) + new Vector3(i % 4 == 0 ? 256 : 0, 0, 0), 9))
             .ToList();
-        var hits = new List<RayHit>();
+        var (hits, compared) = (new List<RayHit>(), 0);
         for (var cast = 0; cast < 50; cast++)
         {
             rng.Pick(colliders).Transform.Position += rng.Within(5);
@@ -25,6 +25,7 @@ public class CastTests
             if (colliders.Any(collider => IsGraze(ray, radius, length, collider.Shape)))
                 continue;
 
+            compared++;
             var found = Physics.SphereCast(ray.Origin, radius, ray.Direction, out var hit, length);
             Assert.Equal(met.Any(each => each.Distance > 0), found);
             if (found)
@@ -33,6 +34,8 @@ public class CastTests
             Physics.SphereCastAll(ray.Origin, radius, ray.Direction, hits, length);
             Assert.Equal(met.Select(each => each.Collider).ToHashSet(), [.. hits.Select(each => each.Collider)]);
         }
+
+        Assert.True(compared >= 25);
     });
 
     [Fact]
@@ -56,15 +59,19 @@ public class CastTests
         Assert.Null(Physics.Overlap(Shape.Sphere(new(0, 0, 5.7f), 0.2f)));
     }
 
-    static bool IsGraze(Ray ray, float radius, float length, Shape shape) =>
-        MathF.Abs(Creep(ray, radius + 0.003f, length, shape)
-            - Creep(ray, radius, length, shape with { Extents = Vector3.Max(default, shape.Extents - new Vector3(0.003f)) }, -0.003f)) > 0.04f
-        || Creep(ray, radius + 0.003f, length, shape) == 0 != (Creep(ray, radius, length, shape) == 0);
+    /// <summary>Whether a hair's difference in size would change the outcome.</summary>
+    static bool IsGraze(Ray ray, float radius, float length, Shape shape)
+    {
+        const float Hair = 0.003f;
+        var shrunk = shape with { Extents = Vector3.Max(default, shape.Extents - new Vector3(Hair)) };
+        var (early, late) = (Creep(ray, radius + Hair, length, shape), Creep(ray, radius - Hair, length, shrunk));
+        return late - early > 0.04f || (early == 0 && late > 0);
+    }
 
     /// <summary>The slow and sure way: step as far as the shape is distant, until it is touched.</summary>
-    static float Creep(Ray ray, float radius, float length, Shape shape, float slack = 0)
+    static float Creep(Ray ray, float radius, float length, Shape shape)
     {
-        var reach = MathF.Max(0, radius + shape.Radius + slack);
+        var reach = MathF.Max(0, radius + shape.Radius);
         var core = shape with { Radius = 0 };
         for (var distance = 0f; distance <= length;)
         {

@@ -26,7 +26,9 @@ static class Yard
     [
         Floor(side),
         .. Enumerable.Range(0, 4).Select(quarter => Box(
-            Quaternion.Euler(0, quarter * 90, 0) * new Vector3(0, height / 2, side / 2), new(side, height, 0.02f), yaw: quarter * 90)),
+            Quaternion.Euler(0, quarter * 90, 0) * new Vector3(0, height / 2, side / 2),
+            new(side, height, 0.02f),
+            yaw: quarter * 90)),
     ];
 
     /// <summary>A slab whose top rises towards +Z from the ground at z = <paramref name="foot"/>.</summary>
@@ -50,7 +52,8 @@ static class Yard
         float Size() => rng.Range(0.02f, largest);
     }
 
-    public static Vector3 Within(this Rng rng, float reach, float y = 0) => new(rng.Range(-reach, reach), y, rng.Range(-reach, reach));
+    public static Vector3 Within(this Rng rng, float reach, float y = 0) =>
+        new(rng.Range(-reach, reach), y, rng.Range(-reach, reach));
 
     static T Place<T>(T collider, Vector3 center, Quaternion rotation) where T : Collider =>
         new SceneObject(collider.GetType().Name) { Transform = { Position = center, Rotation = rotation } }.Add(collider);

@@ -49,7 +49,8 @@ public abstract class CreatureBehaviour : Component, IBehaviour
 
     public virtual void SetType(BehaviourType type) => behaviourType = type;
 
-    public virtual void SetSpeed(float directionalSpeed, float rotationSpeed) => movement.SetNavMesh(directionalSpeed, rotationSpeed);
+    public virtual void SetSpeed(float directionalSpeed, float rotationSpeed) =>
+        movement.SetNavMesh(directionalSpeed, rotationSpeed);
 
     public virtual void SetSpeed(float directionalSpeed, float rotationSpeed, float animationSpeed)
     {

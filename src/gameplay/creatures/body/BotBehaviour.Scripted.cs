@@ -59,7 +59,8 @@ public sealed partial class BotBehaviour
     IEnumerator MoveAndRotateTo(Transform body, Quaternion targetRot, Vector3 point, float dt)
     {
         pointDestinated = false;
-        while (Vector3.DistanceSquared(body.Position, point) > SnapDistanceSqr || Quaternion.Angle(body.Rotation, targetRot) > SnapDegrees)
+        while (Vector3.DistanceSquared(body.Position, point) > SnapDistanceSqr
+            || Quaternion.Angle(body.Rotation, targetRot) > SnapDegrees)
         {
             (body.Position, body.Rotation) = (Vector3.MoveTowards(body.Position, point, ScriptedSpeed * dt), targetRot);
             yield return null;

@@ -51,8 +51,9 @@ public sealed partial class BotMovement
         var step = Wait.Seconds(dt);
         while (StepTowards(point.Position, dt * agent.Speed))
         {
-            if ((point.Position - selfTransform.Position).Flat is var ahead && ahead != default)
-                selfTransform.Rotation = Quaternion.RotateTowards(selfTransform.Rotation, Quaternion.Facing(ahead), dt * agent.AngularSpeed);
+            var (ahead, turn) = ((point.Position - selfTransform.Position).Flat, dt * agent.AngularSpeed);
+            if (ahead != default)
+                selfTransform.Rotation = Quaternion.RotateTowards(selfTransform.Rotation, Quaternion.Facing(ahead), turn);
             yield return step;
         }
 

@@ -42,12 +42,15 @@ public sealed partial class BotsController
 
         var visible = CanSeePlayer(m_VornParams.angleSector);
         SetPlayerVisible(visible);
-        if (State is PATROL or WALK_TO_POINT && visible && !isPlayerInShelter)
+        if (visible && !isPlayerInShelter && State is PATROL or WALK_TO_POINT)
+        {
             ChaseOnSight();
-
-        // The ring reports only an arrival, and so would miss a player who stood in it before the chase began.
+        }
         else if (Body.innerDetector.isDetected)
+        {
+            // The ring reports only an arrival, and so would miss a player who stood in it before the chase began.
             CatchPlayer();
+        }
     }
 
     bool CanSeePlayer(float angle) => BotVisibleArea.IsVisibleObject(

@@ -96,7 +96,7 @@ public sealed partial class BotsController : MonoSingleton<BotsController>
 
     public void CheckParameters() => m_VornParams.CheckParameters(m_BotBehaviour, m_BotParameters, m_TimeParameters);
 
-    /// <summary>Lays an egg if there is no creature. Either way, a creature that is asleep when the hatching ends wakes.</summary>
+    /// <summary>Lays an egg if there is no creature. One that exists is woken after the hatching time, if asleep.</summary>
     public void SpawnBot()
     {
         Log.Error("Trying to spawn the creature.");

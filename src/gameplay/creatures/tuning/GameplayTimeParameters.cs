@@ -2,7 +2,7 @@ using System.ComponentModel.DataAnnotations;
 
 namespace VornGame;
 
-/// <summary>Spawn and chase times by formula, in seconds. The creature goes by the tables of <see cref="BotParameters"/>.</summary>
+/// <summary>Spawn and chase times by formula, in seconds. The creature goes by <see cref="BotParameters"/>.</summary>
 public sealed class GameplayTimeParameters
 {
     [Range(0, 600)] public int baseSpawnTime { get; init; } = 60;
