@@ -25,7 +25,7 @@ public sealed class BattleViewController : ViewController
 
     public override void Initialize()
     {
-        var tool = GameStateBody.Instance.toolManager;
+        var tool = GameStateBody.Current.toolManager;
         battleManager.OnBattlePrepared += info =>
         {
             battlePanel.SetInfoToButtons(info);
@@ -46,7 +46,7 @@ public sealed class BattleViewController : ViewController
     /// <summary>Wires the catch and the outcomes; called while the scene is being created.</summary>
     public void SetPlayer(PlayerBehaviour player)
     {
-        var tool = GameStateBody.Instance.toolManager;
+        var tool = GameStateBody.Current.toolManager;
         battleManager.OnBattleEnded += CloseBattle;
         battleManager.OnBattleStarted += () =>
         {
@@ -61,7 +61,7 @@ public sealed class BattleViewController : ViewController
         };
         battleManager.OnBattleSurrended += () =>
         {
-            GameStateBody.Instance.playerController.playerHealth.TakeDamage();
+            GameStateBody.Current.playerController.playerHealth.TakeDamage();
             ReleasePlayer(player, tool);
             HighlightConverter(false);
         };
@@ -85,8 +85,8 @@ public sealed class BattleViewController : ViewController
 
     void HandleCatch()
     {
-        UserAnalytics.LogEvent(UserAnalytics.Messages.VornCatchOverall);
-        UserAnalytics.LogOnce(UserAnalytics.Messages.FirstVornCatch);
+        UserAnalytics.LogEvent(UserAnalytics.Messages.vorn_catch_count);
+        UserAnalytics.LogEventOnce(UserAnalytics.Messages.vorn_catch_first);
         PopupController.Show(WindowType.end_game);
         inventoryPanel.DeactivatePanel();
     }

@@ -8,7 +8,7 @@ public sealed class ConsumablesViewController : ViewController
     public required ConsumablesInterface consumablesInterface { get; init; }
     public required ConsumablesVisualizer consumablesVisualizer { get; init; }
 
-    static GameStateBody GameState => GameStateBody.Instance;
+    static GameStateBody GameState => GameStateBody.Current;
 
     public override void Initialize()
     {

@@ -10,7 +10,7 @@ public sealed class MissionsViewController : ViewController
     public override void Initialize()
     {
         Log.Error("MissionsViewController_INIT");
-        if (GameStateBody.Instance.missionManager is not { } missions)
+        if (GameStateBody.Current.missionManager is not { } missions)
             return;
 
         missions.OnQuestRegistered += questPanel.AddQuest;

@@ -23,7 +23,7 @@ public sealed class PlayerViewController : ViewController
         gamePanel.TapPauseEvent += mover.Stop;
         minimap.playerTransform = mover.Transform;
 
-        if (GameController.I?.GameState?.playerController.playerHealth is not { } health)
+        if (GameStateBody.Instance?.playerController.playerHealth is not { } health)
             return;
 
         health.OnHealthChanged += ShowHealth;

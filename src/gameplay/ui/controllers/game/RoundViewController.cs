@@ -28,7 +28,7 @@ public sealed class RoundViewController : ViewController
 
     public override void Initialize()
     {
-        var state = GameStateBody.Instance;
+        var state = GameStateBody.Current;
         ConnectStart();
         ConnectEnd(state.playerController.playerHealth);
         ConnectGates(state.gatesManager);
@@ -103,7 +103,7 @@ public sealed class RoundViewController : ViewController
         m_CheatPanel.OnEnableVornClick += m_BotsController.SpawnOrDestroyBotCheat;
         m_CheatPanel.OnEnableDebugPanelClick += m_DebugInfoPanel.HideOrShowPanel;
         m_CheatPanel.OnEvolveToolClick += () => tool.UpgradeTool(true);
-        m_CheatPanel.OnOpenGatesClick += () => GatesController.Instance.OpenNextGates();
+        m_CheatPanel.OnOpenGatesClick += () => GatesController.GetInstance()?.OpenNextGates();
     }
 
     void ConnectQuests(MissionManager missions, ReactorManager reactor)
@@ -112,7 +112,7 @@ public sealed class RoundViewController : ViewController
         WhenDestroyed(() => missions.OnQuestRegistered -= CheckReactor);
         m_LobbyController.LobbyDetector.OnDetectedObject += missions.Run;
 
-        void CheckReactor(Quest quest, QuestPriority priority)
+        void CheckReactor(AbstractQuest quest, QuestPriority priority)
         {
             if (priority == QuestPriority.MAIN)
                 reactor.CheckState();

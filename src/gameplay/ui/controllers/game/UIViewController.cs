@@ -50,7 +50,7 @@ public sealed partial class UIViewController : ViewController
 
     public override void Initialize()
     {
-        var state = GameStateBody.Instance;
+        var state = GameStateBody.Current;
         ConnectPause();
         ConnectEndPanel();
         ConnectMessages(state.gatesManager);
@@ -91,14 +91,14 @@ public sealed partial class UIViewController : ViewController
     void ConnectMessages(GatesController gates)
     {
         var (applicables, activables) = (ApplicableManager.GetInstance(), ActivableManager.GetInstance());
-        applicables.OnGetInfo += m_MessagePanel.Show;
-        activables.OnGetInfo += m_MessagePanel.Show;
+        applicables?.OnGetInfo += m_MessagePanel.Show;
+        activables?.OnGetInfo += m_MessagePanel.Show;
         gates.OnGatesAvailable += ShowKeyCardHint;
 
         WhenDestroyed(() =>
         {
-            applicables.OnGetInfo -= m_MessagePanel.Show;
-            activables.OnGetInfo -= m_MessagePanel.Show;
+            applicables?.OnGetInfo -= m_MessagePanel.Show;
+            activables?.OnGetInfo -= m_MessagePanel.Show;
             gates.OnGatesAvailable -= ShowKeyCardHint;
         });
     }
@@ -131,7 +131,7 @@ public sealed partial class UIViewController : ViewController
 
     void ConnectTutorial()
     {
-        m_GamePanel.TapHelpScreenEvent += m_DialogManager.ShowHelp;
+        m_GamePanel.TapHelpScreenEvent += DialogManager.ShowHelp;
         m_DialogManager.OnTutorialEnd += () => m_GamePanel.SetHelpButtonActive(true);
 
         // The tutorial subscribes first, so that it has reacted to a closed slide before the game goes on.

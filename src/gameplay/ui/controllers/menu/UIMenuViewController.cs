@@ -3,6 +3,12 @@ namespace VornGame.ViewControllers;
 /// <summary>Binds the menu's buttons and its two popups, and asks for the privacy policy to be accepted.</summary>
 public sealed class UIMenuViewController : Component
 {
+    /// <summary>The stored setting that holds the address of the privacy policy.</summary>
+    public const string PrivacyAddressSetting = "PrivacyAddress";
+
+    /// <summary>The page that is opened without that setting, beside the program.</summary>
+    public const string ShippedPrivacyPage = "privacy.html";
+
     public ChangeNameController? changeNameController { get; init; }
     public required InterfacePanel interfacePanel { get; init; }
     public ShopPanel? shopPanel { get; init; }
@@ -19,7 +25,7 @@ public sealed class UIMenuViewController : Component
         interfacePanel.OnAddGemsClick += ShowMessage;
         interfacePanel.OnAddTokensClick += ShowMessage;
         menuPanel.OnStartBtnClicked += StartNewGame;
-        menuPanel.OnContinueBtnClicked += () => ADS.Show(allowSkip: false, ContinueGame, null, null);
+        menuPanel.OnContinueBtnClicked += () => ADS.Show(allowSkip: false, onCompleted: ContinueGame);
 
         if (!PlayerDataController.I.GetValues().policyAccepted)
             PopupController.Show(WindowType.privacy);
@@ -43,7 +49,7 @@ public sealed class UIMenuViewController : Component
         }
     }
 
-    public void OpenPrivacy() => Browser.Open(PrivacyPage.Address);
+    public void OpenPrivacy() => Device.OpenAddress(Prefs.GetString(PrivacyAddressSetting, ShippedPrivacyPage));
 
     public void AcceptPrivacy() => GameController.I.AcceptPolicy();
 
@@ -72,7 +78,7 @@ public sealed class UIMenuViewController : Component
 
     static void OpenGameScene()
     {
-        GameStateBody.Instance.currLoadedScene = SceneNames.Game;
+        GameStateBody.Current.currLoadedScene = SceneNames.Game;
         Scenes.LoadInBackground(SceneNames.Loading);
     }
 }
