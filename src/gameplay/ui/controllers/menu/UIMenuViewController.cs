@@ -78,7 +78,7 @@ public sealed class UIMenuViewController : Component
 
     static void OpenGameScene()
     {
-        GameStateBody.Current.currLoadedScene = SceneNames.Game;
-        Scenes.LoadInBackground(SceneNames.Loading);
+        GameStateBody.Current.currLoadedScene = GameData.gameScene;
+        Scenes.Load(GameData.loadingScene);
     }
 }
