@@ -49,9 +49,9 @@ public sealed class UIMenuViewController : Component
         }
     }
 
-    public void OpenPrivacy() => Device.OpenAddress(Prefs.GetString(PrivacyAddressSetting, ShippedPrivacyPage));
+    public static void OpenPrivacy() => Device.OpenAddress(Prefs.GetString(PrivacyAddressSetting, ShippedPrivacyPage));
 
-    public void AcceptPrivacy() => GameController.I.AcceptPolicy();
+    public void AcceptPrivacy() => GameController.Current.AcceptPolicy();
 
     /// <summary>Pays the play energy that a watched advertisement earns.</summary>
     public void ShowRewardedVideo(int amount, string name) => EnergyController.ChangeEnergyByAdsView();
@@ -66,13 +66,13 @@ public sealed class UIMenuViewController : Component
 
     static void StartNewGame()
     {
-        GameController.I.StartGame();
+        GameController.Current.StartGame();
         OpenGameScene();
     }
 
     static void ContinueGame()
     {
-        GameController.I.LoadGame();
+        GameController.Current.LoadGame();
         OpenGameScene();
     }
 
