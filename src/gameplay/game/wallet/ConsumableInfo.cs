@@ -9,12 +9,16 @@ public sealed class ConsumableInfo(string id, int value = 0, int limitValue = Co
 {
     public const int NoLimit = -1;
 
-    public string id { get; } = id;
-    public int value { get; private set; } = value;
-    public int limitValue { get; } = limitValue;
+    // The reader matches constructor arguments whatever their case, so it could not tell id from Id.
+    [JsonConstructor]
+    ConsumableInfo() : this("") { }
+
+    public string id { get; init; } = id;
+    [JsonInclude] public int value { get; private set; } = value;
+    public int limitValue { get; init; } = limitValue;
 
     /// <summary>Whether a value that has reached the limit may go on to pass it.</summary>
-    public bool overflow { get; } = overflow;
+    public bool overflow { get; init; } = overflow;
 
     [JsonIgnore] public string Id => id;
     [JsonIgnore] public int Value => value;
