@@ -39,9 +39,7 @@ public sealed class FlyingBehaviour : MoveBehaviour
     /// <summary>Rises straight to the height of a searchlight, flies over to it, and lands unless told to linger.</summary>
     public void SetProjector(Projector projectorComponent)
     {
-        if (projectorComponent.lightPoint is not { } light)
-            return;
-
+        var light = projectorComponent.lightPoint;
         var waypoint = new SceneObject("temp_point");
         waypoint.Transform.Position = Transform.Position with { Y = light.Position.Y };
         pointsActionList[waypoint.Transform] = [() => NextPoint(light, isFlight: true), () => waypoint.Destroy()];
