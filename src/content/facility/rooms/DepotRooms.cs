@@ -15,20 +15,20 @@ static class DepotRooms
     public static void Racks(RoomBuilder room)
     {
         room.Hang(Lamps.Pendant(Palette.AmberLight), (4, 4), (10, 10), (4, 14), (16, 2));
-        room.Mark(SpotKind.Battery, at: (18, 2));
+        room.OnStand(SpotKind.Battery, at: (18, 2));
     }
 
     public static void Stores(RoomBuilder room)
     {
         room.Hang(Lamps.Pendant(Palette.AmberLight), (3, 2), (12, 4), (16, 12), (9, 12));
-        room.Mark(SpotKind.Battery, at: (18, 2));
+        room.OnStand(SpotKind.Battery, at: (18, 2));
     }
 
     public static void Workshop(RoomBuilder room)
     {
         room.Hang(Lamps.Pendant(Palette.AmberLight), (4, 4), (4, 11), (11, 10));
         room.Mark(SpotKind.KeyCardLocker, at: (0.6f, 10), facing: East);
-        room.Mark(SpotKind.Crowbar, at: (8, 12));
+        room.OnStand(SpotKind.Crowbar, at: (8, 12));
     }
 
     public static void SortingHall(RoomBuilder room)
@@ -39,7 +39,7 @@ static class DepotRooms
     public static void Boilers(RoomBuilder room)
     {
         room.Hang(Lamps.Pendant(Palette.AmberLight), (4, 4), (8, 8));
-        room.Mark(SpotKind.Battery, at: (10, 10));
+        room.OnStand(SpotKind.Battery, at: (10, 10));
     }
 
     public static void Office(RoomBuilder room)
@@ -52,6 +52,6 @@ static class DepotRooms
     public static void Strongroom(RoomBuilder room)
     {
         room.Hang(Lamps.Tubes(Palette.WhiteLight), (2, 2));
-        room.Mark(SpotKind.EarnedBattery, at: (2.5f, 2));
+        room.OnStand(SpotKind.EarnedBattery, at: (2.5f, 2));
     }
 }

@@ -13,26 +13,26 @@ static class LabRooms
     public static void Specimens(RoomBuilder room)
     {
         room.Hang(Lamps.Tubes(Palette.ColdLight), (7, 5), (7, 13), (7, 21));
-        room.Mark(SpotKind.Battery, at: (3, 6));
+        room.OnStand(SpotKind.Battery, at: (3, 6));
     }
 
     public static void ColdStore(RoomBuilder room)
     {
         room.Hang(Lamps.Tubes(Palette.ColdLight), (5, 5), (15, 4), (15, 12));
-        room.Mark(SpotKind.Battery, at: (18, 2));
+        room.OnStand(SpotKind.Battery, at: (18, 2));
     }
 
     public static void Atrium(RoomBuilder room)
     {
         room.Hang(Lamps.Tubes(Palette.ColdLight, drop: 4), (6, 6), (16, 6), (6, 16), (16, 16));
         room.Mark(SpotKind.ChargeStation, at: (14, 0.8f), facing: North);
-        room.Mark(SpotKind.Battery, at: (11, 11));
+        room.OnStand(SpotKind.Battery, at: (11, 11));
     }
 
     public static void Laboratory(RoomBuilder room)
     {
         room.Hang(Lamps.Tubes(Palette.ColdLight), (7, 4), (7, 12));
-        room.Mark(SpotKind.Battery, at: (2, 14));
+        room.OnStand(SpotKind.Battery, at: (2, 14));
     }
 
     public static void CoreArchive(RoomBuilder room)
@@ -52,6 +52,6 @@ static class LabRooms
     public static void Vault(RoomBuilder room)
     {
         room.Hang(Lamps.Tubes(Palette.ColdLight), (4, 4));
-        room.Mark(SpotKind.EarnedBattery, at: (2, 4));
+        room.OnStand(SpotKind.EarnedBattery, at: (2, 4));
     }
 }
