@@ -13,12 +13,12 @@ sealed class Shader
     readonly Dictionary<string, int> locations = new(ReferenceEqualityComparer.Instance);
 
     /// <param name="defines">What follows each #define at the top of both stages.</param>
-    public Shader(Gpu gpu, string vertexFile, string[] fragmentFiles, params IEnumerable<string> defines)
+    public Shader(Gpu gpu, string[] vertexFiles, string[] fragmentFiles, params IEnumerable<string> defines)
     {
         gl = gpu.Gl;
         program = gpu.NewProgram();
         var header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
-        Attach(ShaderType.VertexShader, header + Read(vertexFile));
+        Attach(ShaderType.VertexShader, header + string.Concat(vertexFiles.Select(Read)));
         Attach(ShaderType.FragmentShader, header + string.Concat(fragmentFiles.Select(Read)));
         gl.LinkProgram(program);
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)

@@ -7,8 +7,8 @@ sealed class EffectPainter(Gpu gpu)
 {
     const float GlyphPixels = 56;
 
-    readonly Shader softShader = new(gpu, "quad.vert", ["quad.frag"]);
-    readonly Shader textShader = new(gpu, "quad.vert", ["quad.frag"], "TEXTURE");
+    readonly Shader softShader = new(gpu, ["quad.vert"], ["quad.frag"]);
+    readonly Shader textShader = new(gpu, ["quad.vert"], ["quad.frag"], "TEXTURE");
     readonly GlyphAtlas glyphs = new(gpu, size: 1024, mipmaps: true);
     readonly QuadStream stream = new(gpu);
     readonly QuadList waiting = new();

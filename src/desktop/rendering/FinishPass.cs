@@ -11,10 +11,10 @@ sealed class FinishPass(Gpu gpu)
     const int BloomUnit = 1;
     const float BloomStrengthPerPass = 0.7f;
 
-    readonly Shader gather = new(gpu, "screen.vert", ["bloom.frag"], "GATHER");
-    readonly Shader blur = new(gpu, "screen.vert", ["bloom.frag"]);
-    readonly Shader finish = new(gpu, "screen.vert", ["finish.frag"]);
-    readonly Shader smoothFinish = new(gpu, "screen.vert", ["finish.frag"], "SMOOTH_EDGES");
+    readonly Shader gather = new(gpu, ["screen.vert"], ["bloom.frag"], "GATHER");
+    readonly Shader blur = new(gpu, ["screen.vert"], ["bloom.frag"]);
+    readonly Shader finish = new(gpu, ["screen.vert"], ["finish.frag"]);
+    readonly Shader smoothFinish = new(gpu, ["screen.vert"], ["finish.frag"], "SMOOTH_EDGES");
     readonly GpuObject noVertices = gpu.NewVertexArray();
     Targets? targets;
 

@@ -24,6 +24,7 @@ sealed class LightPicker
         candidates.Sort();
     }
 
+    /// <summary>Nothing if no light reaches the box; otherwise <paramref name="most"/> lights, filled up with dark ones.</summary>
     public ReadOnlySpan<Vector4> Pick(in Bounds bounds, int most)
     {
         var length = 0;
@@ -36,7 +37,10 @@ sealed class LightPicker
             packed[length++] = light.Color;
             packed[length++] = light.Cone;
         }
-        return packed.AsSpan(0, length);
+
+        var slots = packed.AsSpan(0, length == 0 ? 0 : most * VectorsPerLight);
+        slots[length..].Clear();
+        return slots;
     }
 
     readonly struct Candidate : IComparable<Candidate>

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Silk.NET.OpenGL;
 
 namespace Vorn.Desktop;
@@ -9,14 +10,14 @@ sealed class SurfacePainter(Gpu gpu, GpuAssets assets)
 
     static readonly AmbientCube FullLight = new(Vector3.One, Vector3.One, Vector3.One, Vector3.One, Vector3.One, Vector3.One);
 
-    readonly Dictionary<Features, Shader> shaders = [];
+    readonly Dictionary<(Features, int LightSlots), Shader> shaders = [];
     readonly HashSet<Shader> briefed = [];
     readonly LightPicker lights = new();
     WorldView view;
 
     /// <summary>Each is a #define of the shader, in capitals.</summary>
     [Flags]
-    enum Features { None = 0, Texture = 1, Lightmap = 2, Lights = 4, Gloss = 8 }
+    enum Features { None = 0, Texture = 1, Lightmap = 2, PixelLights = 4, VertexLights = 8, Gloss = 16 }
 
     public void Begin(in WorldView worldView)
     {
@@ -43,7 +44,7 @@ sealed class SurfacePainter(Gpu gpu, GpuAssets assets)
         var shader = Use(
             (material.Texture is null ? 0 : Features.Texture)
             | (lightmap is null ? 0 : Features.Lightmap)
-            | (liveLights.IsEmpty || material.Unlit ? 0 : Features.Lights)
+            | (liveLights.IsEmpty || material.Unlit ? 0 : lightmap is null ? Features.VertexLights : Features.PixelLights)
             | (view.Quality.Gloss && material is { Gloss: > 0, Unlit: false } ? Features.Gloss : 0));
 
         if (lightmap is not null)
@@ -54,7 +55,6 @@ sealed class SurfacePainter(Gpu gpu, GpuAssets assets)
         Place(shader, renderer.Transform);
         Dress(shader, renderer, material);
         Illuminate(shader, renderer, part, lightmap is not null);
-        shader.Set("lightCount", liveLights.Length / LightPicker.VectorsPerLight);
         shader.Set("lights", liveLights);
         gpu.Switch(EnableCap.CullFace, !material.TwoSided);
         assets[mesh].Draw(indexCount);
@@ -103,8 +103,9 @@ sealed class SurfacePainter(Gpu gpu, GpuAssets assets)
 
     Shader Use(Features features)
     {
-        if (!shaders.TryGetValue(features, out var shader))
-            shaders[features] = shader = Compile(features);
+        var key = (features, view.Quality.Lights);
+        if (!shaders.TryGetValue(key, out var shader))
+            shaders[key] = shader = Compile(features);
         shader.Use();
         if (!briefed.Add(shader))
             return shader;
@@ -118,7 +119,9 @@ sealed class SurfacePainter(Gpu gpu, GpuAssets assets)
 
     Shader Compile(Features features) => new(
         gpu,
-        "surface.vert",
-        ["atmosphere.glsl", "surface.frag"],
-        [$"MAX_LIGHTS {Quality.MostLights}", .. features.ToString().ToUpperInvariant().Split(", ")]);
+        ["lights.glsl", "surface.vert"],
+        ["lights.glsl", "atmosphere.glsl", "surface.frag"],
+        [$"LIGHT_SLOTS {view.Quality.Lights}", .. Enum.GetValues<Features>().Where(each => features.HasFlag(each)).Select(Define)]);
+
+    static string Define(Features feature) => JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString());
 }

@@ -11,7 +11,7 @@ sealed class UiPass(Gpu gpu, GpuAssets assets)
     const float SizeStepsPerPixel = 2;
     const float PlaceStepsPerPixel = 3;
 
-    readonly Shader shader = new(gpu, "quad.vert", ["quad.frag"], "TEXTURE");
+    readonly Shader shader = new(gpu, ["quad.vert"], ["quad.frag"], "TEXTURE");
     readonly GlyphAtlas glyphs = new(gpu, size: 2048, mipmaps: false);
     readonly QuadStream stream = new(gpu);
     readonly UiDrawList list = new();

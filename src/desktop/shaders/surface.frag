@@ -11,10 +11,6 @@ uniform vec3 bakedTint;
 uniform float gloss;
 uniform vec2 blending; // whether the surface is opaque, and whether it covers what is behind it
 
-// Three to a light: position and 1 / range squared; colour; cone axis and offset.
-uniform vec4 lights[3 * MAX_LIGHTS];
-uniform int lightCount;
-
 out vec4 pixel;
 
 void main()
@@ -26,7 +22,7 @@ void main()
     diffuse *= diffuse * bakedTint;
 #endif
 
-#if defined(LIGHTS) || defined(GLOSS)
+#if defined(PIXEL_LIGHTS) || defined(GLOSS)
     vec3 normal = normalize(gl_FrontFacing ? facing : -facing);
 #endif
 #ifdef GLOSS
@@ -37,16 +33,11 @@ void main()
     vec3 shine = (diffuse + radiance) * (0.3 * grazing * grazing);
 #endif
 
-#ifdef LIGHTS
-    for (int i = 0; i < 3 * lightCount; i += 3)
+#ifdef PIXEL_LIGHTS
+    for (int i = 0; i < 3 * LIGHT_SLOTS; i += 3)
     {
-        vec3 toLight = lights[i].xyz - fromEye;
-        float spanSquared = dot(toLight, toLight) + 1e-4;
-        toLight *= inversesqrt(spanSquared);
-        float reach = max(1.0 - spanSquared * lights[i].w, 0.0) * clamp(dot(toLight, lights[i + 2].xyz) + lights[i + 2].w, 0.0, 1.0);
-
-        // Light wraps a little round the form, or a lantern held at eye height would leave the floor black.
-        vec3 light = lights[i + 1].rgb * (reach * reach * max(dot(normal, toLight) * 0.85 + 0.15, 0.0));
+        vec3 toLight;
+        vec3 light = lightFrom(i, fromEye, normal, toLight);
         diffuse += light;
 #ifdef GLOSS
         float aim = max(dot(normal, normalize(toLight + toEye + 1e-5)), 0.0);

@@ -40,6 +40,11 @@ void main()
         + mat3(ambient[0], ambient[2], ambient[4]) * (along * along)
         + mat3(ambient[1], ambient[3], ambient[5]) * (against * against);
 #endif
+#ifdef VERTEX_LIGHTS
+    vec3 toLight;
+    for (int i = 0; i < 3 * LIGHT_SLOTS; i += 3)
+        light += lightFrom(i, fromEye, facing, toLight);
+#endif
     float edge = 1.0 - abs(dot(facing, normalize(fromEye)));
     radiance = albedo.rgb * light + emission + rim * edge * edge;
 }
