@@ -79,6 +79,8 @@ static class FixtureRoom
     sealed class Reporter : Component
     {
         readonly Key[] keys = Enum.GetValues<Key>();
+        TextEntry? entry;
+        int? openedAt;
 
         protected override void Update()
         {
@@ -86,8 +88,10 @@ static class FixtureRoom
                 Log.Info("ready");
             if (Input.MouseDelta != Vector2.Zero)
                 Log.Info($"looked {Math.Sign(Input.MouseDelta.X)} {Math.Sign(Input.MouseDelta.Y)}");
-            if (Input.TypedText.Length > 0)
-                Log.Info($"typed {Input.TypedText}");
+            if (openedAt == Time.FrameCount - 1)
+                Log.Info("typing");
+            if (entry is { Text.Length: > 0 })
+                Log.Info($"typed {entry.Text}");
             foreach (var key in keys)
             {
                 if (Input.WasPressed(key))
@@ -96,7 +100,7 @@ static class FixtureRoom
 
             Input.PointerCaptured |= Input.WasPressed(Key.C);
             if (Input.WasPressed(Key.T))
-                TextKeyboard.Current.Open("", maxLength: 9);
+                (entry, openedAt) = (TextKeyboard.Current.Open("", maxLength: 9), Time.FrameCount);
         }
 
         protected override void OnFocusChanged(bool focused) => Log.Info($"focus {focused} at frame {Time.FrameCount}");

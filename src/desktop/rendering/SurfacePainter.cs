@@ -7,6 +7,8 @@ namespace Vorn.Desktop;
 sealed class SurfacePainter(Gpu gpu, GpuAssets assets)
 {
     const int LightmapUnit = 1;
+    const int IndicesPerFlush = 24_000;
+    const float SmallModelMetres = 2.5f;
 
     static readonly AmbientCube FullLight = new(Vector3.One, Vector3.One, Vector3.One, Vector3.One, Vector3.One, Vector3.One);
 
@@ -14,6 +16,7 @@ sealed class SurfacePainter(Gpu gpu, GpuAssets assets)
     readonly HashSet<Shader> briefed = [];
     readonly LightPicker lights = new();
     WorldView view;
+    int indicesSinceFlush;
 
     /// <summary>Each is a #define of the shader, in capitals.</summary>
     [Flags]
@@ -21,7 +24,7 @@ sealed class SurfacePainter(Gpu gpu, GpuAssets assets)
 
     public void Begin(in WorldView worldView)
     {
-        view = worldView;
+        (view, indicesSinceFlush) = (worldView, 0);
         briefed.Clear();
         lights.Gather(view.Viewpoint);
     }
@@ -41,12 +44,13 @@ sealed class SurfacePainter(Gpu gpu, GpuAssets assets)
     {
         var (mesh, material) = part;
         var lightmap = mesh.LightmapUvs.Length > 0 && !material.Unlit ? renderer.Lightmap : null;
-        var shader = Use(
-            (material.Texture is null ? 0 : Features.Texture)
+        var features = (material.Texture is null ? 0 : Features.Texture)
             | (lightmap is null ? 0 : Features.Lightmap)
-            | (liveLights.IsEmpty || material.Unlit ? 0 : lightmap is null ? Features.VertexLights : Features.PixelLights)
-            | (view.Quality.Gloss && material is { Gloss: > 0, Unlit: false } ? Features.Gloss : 0));
+            | (view.Quality.Gloss && material is { Gloss: > 0, Unlit: false } ? Features.Gloss : 0);
+        if (!liveLights.IsEmpty && !material.Unlit)
+            features |= WhereToLight(renderer, mesh, features);
 
+        var shader = Use(features);
         if (lightmap is not null)
             assets[lightmap.Texture].Bind(LightmapUnit);
         if (material.Texture is { } texture)
@@ -58,6 +62,23 @@ sealed class SurfacePainter(Gpu gpu, GpuAssets assets)
         shader.Set("lights", liveLights);
         gpu.Switch(EnableCap.CullFace, !material.TwoSided);
         assets[mesh].Draw(indexCount);
+
+        // A software renderer works through the vertices on our thread while its own threads, which do the pixels,
+        // wait for a flush. Handing the frame over in pieces lets both work at once.
+        indicesSinceFlush += indexCount;
+        if (gpu.IsSoftware && indicesSinceFlush > IndicesPerFlush)
+        {
+            gpu.Gl.Flush();
+            indicesSinceFlush = 0;
+        }
+    }
+
+    /// <summary>Small triangles are dear to light per pixel in software, and look much the same lit at their corners.</summary>
+    Features WhereToLight(MeshRenderer renderer, Mesh mesh, Features features)
+    {
+        var isSmallAndMatt = (features & Features.Gloss) == 0 && renderer.Bounds.Size.Length() < SmallModelMetres;
+        var isFine = (features & Features.Lightmap) == 0 && (mesh.BakedLight.Length > 0 || isSmallAndMatt);
+        return gpu.IsSoftware && isFine ? Features.VertexLights : Features.PixelLights;
     }
 
     void Place(Shader shader, Transform transform)

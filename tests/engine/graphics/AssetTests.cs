@@ -1,0 +1,52 @@
+using SkiaSharp;
+
+namespace Vorn.Engine.Tests;
+
+public sealed class AssetTests
+{
+    [Fact]
+    public void Combined_meshes_keep_their_fronts_and_normals_when_stretched_and_mirrored()
+    {
+        var tilt = Matrix4x4.CreateRotationY(0.7f);
+        var lit = Mesh.Quad.WithBakedLight(new Vector3[4]);
+
+        var mesh = Mesh.Combine([(lit, tilt * Matrix4x4.CreateScale(3, 1, 1)), (Mesh.Quad, tilt * Matrix4x4.CreateScale(-1, 2, 1))]);
+
+        Assert.Equal(Enumerable.Range(0, 8), mesh.Indices.Distinct().Order());
+        Assert.All(mesh.Indices.Chunk(3), corners =>
+        {
+            var (a, b, c) = (mesh.Positions[corners[0]], mesh.Positions[corners[1]], mesh.Positions[corners[2]]);
+            Assert.Equal(1, Vector3.Dot(Vector3.Cross(b - a, c - a).Normalized, mesh.Normals[corners[0]]), tolerance: 1e-5);
+        });
+        Assert.Equal((Vector3.Zero, Vector3.One), (mesh.BakedLight[3], mesh.BakedLight[4]));
+        Assert.Empty(mesh.Colors);
+    }
+
+    [Fact]
+    public void A_painting_keeps_its_top_at_the_top_through_the_texture_and_its_PNG()
+    {
+        using var red = new SKPaint { Color = SKColors.Red };
+
+        var texture = Texture.Paint(2, 3, canvas => canvas.DrawRect(0, 0, 1, 1, red));
+        using var decoded = SKBitmap.Decode(texture.EncodePng());
+
+        Assert.Equal((Color.Red, Color.Clear), (texture.PixelAt(0, 2), texture.PixelAt(0, 0)));
+        Assert.Equal((SKColors.Red, SKColors.Black), (decoded.GetPixel(0, 0), decoded.GetPixel(0, 2)));
+    }
+
+    [Theory]
+    [InlineData(10.5f, 1.5f)]
+    [InlineData(-50, 1f)]
+    [InlineData(13.5f, 3f)]
+    [InlineData(15, null)]
+    public void Probes_blend_between_those_that_are_set(float x, float? expected)
+    {
+        var probes = new LightProbes(new Vector3(10, 0, 0), new Vector3(2), countX: 4, countY: 2, countZ: 2);
+        foreach (var index in Enumerable.Range(0, probes.Count).Where(index => probes.PositionOf(index).X < 13))
+            probes.Set(index, new AmbientCube { Up = new Vector3(probes.PositionOf(index).X - 9) });
+
+        var light = probes.Sample(new Vector3(x, 0.7f, 1.2f));
+
+        Assert.Equal(expected, light is { Up.X: var up } ? MathF.Round(up, 3) : null);
+    }
+}

@@ -1,0 +1,61 @@
+using System.Diagnostics;
+
+namespace Vorn.Window.Tests;
+
+/// <summary>A test that needs an X server of its own, which only Linux has.</summary>
+public sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "The window tests need Xvfb.";
+}
+
+/// <summary>An Xvfb with no window manager, the size of the game's screen.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("vorn-display-").FullName;
+    readonly Process server;
+
+    public VirtualDisplay()
+    {
+        var arguments = $"-displayfd 1 -screen 0 {Screen.Width}x{Screen.Height}x24 -noreset -nolisten tcp -fbdir {folder}";
+        server = Launch(new ProcessStartInfo("Xvfb", arguments));
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(server.StandardError.ReadToEnd()));
+    }
+
+    public string Name { get; }
+
+    public static Process Launch(ProcessStartInfo start)
+    {
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
+        return Process.Start(start) ?? throw new InvalidOperationException($"{start.FileName} did not start.");
+    }
+
+    public static void Terminate(Process process) => Launch(new("sh", ["-c", $"kill -TERM {process.Id}"])).WaitForExit();
+
+    /// <summary>Sends this process's next window here. The runtime's own setter would change only its private copy.</summary>
+    public void AdoptForThisProcess() => SDL.SDL3.SDL_setenv_unsafe("DISPLAY", Name, overwrite: 1);
+
+    public string Xdotool(string arguments)
+    {
+        using var tool = Launch(new ProcessStartInfo("xdotool", arguments) { Environment = { ["DISPLAY"] = Name } });
+        tool.WaitForExit();
+        Assert.True(tool.ExitCode == 0, $"xdotool {arguments}: {tool.StandardError.ReadToEnd()}");
+        return tool.StandardOutput.ReadToEnd().Trim();
+    }
+
+    /// <summary>What the server shows at a point counted from its top left. The pixels end its framebuffer file, as BGRX.</summary>
+    public Color PixelAt(int x, int y)
+    {
+        using var file = File.OpenHandle(Path.Combine(folder, "Xvfb_screen0"), share: FileShare.ReadWrite);
+        var pixel = new byte[4];
+        RandomAccess.Read(file, pixel, RandomAccess.GetLength(file) - ((Screen.Height - y) * Screen.Width - x) * pixel.Length);
+        return Color.Hex(BitConverter.ToUInt32(pixel));
+    }
+
+    public void Dispose()
+    {
+        Terminate(server);
+        server.WaitForExit();
+        server.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+}
