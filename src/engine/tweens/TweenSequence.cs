@@ -10,7 +10,8 @@ public sealed class TweenSequence(SceneObject owner) : Tween(owner)
     {
         tween.IsNested = true;
         // Kept in order of start and then of length, so that a frame that passes several entries plays them in that order.
-        var previous = entries.FindLastIndex(entry => (entry.At, entry.Tween.TotalSeconds).CompareTo((at, tween.TotalSeconds)) <= 0);
+        var order = (at, tween.TotalSeconds);
+        var previous = entries.FindLastIndex(entry => order.CompareTo((entry.At, entry.Tween.TotalSeconds)) >= 0);
         entries.Insert(previous + 1, (at, tween));
         Seconds = MathF.Max(Seconds, at + tween.TotalSeconds);
         return this;

@@ -43,7 +43,9 @@ public static class Ui
         return null;
     }
 
-    /// <summary>Whether a finger could work this control or pad now: it is shown, enabled, usable and not wholly covered.</summary>
+    /// <summary>
+    /// Whether a finger could work this control or pad now: it is shown, enabled, usable and not wholly covered.
+    /// </summary>
     public static bool CanPress(Component? widget) => PressPoint(widget) is not null;
 
     /// <summary>A point of the screen at which a finger would reach the widget, if there is one.</summary>
@@ -83,8 +85,8 @@ public static class Ui
     }
 
     /// <summary>
-    /// Lands on a pad and drags by <paramref name="delta"/>, if a finger could; returns whether it did. The pad hears of no lift, so
-    /// that one call a frame reads as a finger that stays down.
+    /// Lands on a pad and drags by <paramref name="delta"/>, if a finger could; returns whether it did. The pad hears of no lift,
+    /// so that one call a frame reads as a finger that stays down.
     /// </summary>
     public static bool Swipe(Component? pad, Vector2 delta)
     {
@@ -99,7 +101,9 @@ public static class Ui
 
     internal static void AnnounceClick(Control control) => controlClicked.Value?.Invoke(control);
 
-    /// <summary>Whether a press on <paramref name="hit"/> goes to <paramref name="widget"/>, and not to a control inside it.</summary>
+    /// <summary>
+    /// Whether a press on <paramref name="hit"/> goes to <paramref name="widget"/>, and not to a control inside it.
+    /// </summary>
     static bool Reaches(Transform? hit, UiRect widget) =>
         hit is not null && hit.IsUnder(widget) && (hit.Nearest<IPointerDownListener>() is not { } taker || widget.IsUnder(taker));
 
@@ -118,8 +122,8 @@ public static class Ui
 
         for (var i = 0; i < node.Object.Components.Count; i++)
         {
-            if (node.Object.Components[i] is Graphic { Enabled: true, BlocksPointer: true, Rect: var rect } && rect.Contains(point))
-                return rect;
+            if (node.Object.Components[i] is Graphic { Enabled: true, BlocksPointer: true } solid && solid.Rect.Contains(point))
+                return solid.Rect;
         }
 
         return null;

@@ -1,9 +1,9 @@
 namespace Vorn.Engine;
 
 /// <summary>
-/// The transform of an interface object: a rectangle hung from two anchors, which are fractions of the parent's rectangle, or of the
-/// screen when there is none. Anchors that coincide give a fixed size; anchors apart stretch it with the parent. The world position
-/// is the pivot's place on the screen.
+/// The transform of an interface object: a rectangle hung from two anchors, which are fractions of the parent's rectangle, or of
+/// the screen when there is none. Anchors that coincide give a fixed size; anchors apart stretch it with the parent. The world
+/// position is the pivot's place on the screen.
 /// </summary>
 public sealed class UiRect : Transform
 {
@@ -103,7 +103,8 @@ public sealed class UiRect : Transform
     }
 
     /// <summary>Makes an object with a rectangle, 100 units square in the middle of its parent.</summary>
-    public static UiRect Create(string name, Transform? parent = null) => (UiRect)new SceneObject(name, parent, new UiRect()).Transform;
+    public static UiRect Create(string name, Transform? parent = null) =>
+        (UiRect)new SceneObject(name, parent, new UiRect()).Transform;
 
     /// <summary>Makes a child that fills this rectangle until it is told otherwise.</summary>
     public UiRect Child(string name) => Create(name, this).Stretch();
@@ -111,7 +112,9 @@ public sealed class UiRect : Transform
     /// <summary>Attaches a component to this rectangle's object.</summary>
     public T Add<T>(T component) where T : Component => Object.Add(component);
 
-    /// <summary>Gives the rectangle a fixed size, with its own corner or edge <paramref name="at"/> on that of its parent.</summary>
+    /// <summary>
+    /// Gives the rectangle a fixed size, with its own corner or edge <paramref name="at"/> on that of its parent.
+    /// </summary>
     public UiRect Pin(Alignment at, Vector2 size, Vector2 offset = default)
     {
         AnchorMin = AnchorMax = Pivot = at.Fraction;
@@ -128,9 +131,12 @@ public sealed class UiRect : Transform
     }
 
     /// <summary>Sets the width or the height, whatever the anchors.</summary>
-    public void SetLength(UiAxis axis, float length) => SizeDelta = SizeDelta.WithElement((int)axis, length - AnchorSpan[(int)axis]);
+    public void SetLength(UiAxis axis, float length) =>
+        SizeDelta = SizeDelta.WithElement((int)axis, length - AnchorSpan[(int)axis]);
 
-    /// <summary>A point of the screen in the coordinates of <see cref="Area"/>; not a number when the rectangle has no extent.</summary>
+    /// <summary>
+    /// A point of the screen in the coordinates of <see cref="Area"/>; not a number when the rectangle has no extent.
+    /// </summary>
     public Vector2 ScreenToLocal(Vector2 point)
     {
         Matrix3x2.Invert(ToScreen, out var fromScreen);

@@ -18,7 +18,9 @@ public sealed class DrawingTests : UiFixture
         parent.Child("Hidden").Add(new Image()).Object.SetActive(false);
         parent.Child("Disabled").Add(new Image { Enabled = false });
 
-        Assert.Equal([Color.Blue, Color.Red.WithAlpha(0.5f), Color.Green.WithAlpha(0.25f)], DrawnVertices().Chunk(4).Select(q => q[0].Color));
+        Assert.Equal(
+            [Color.Blue, Color.Red.WithAlpha(0.5f), Color.Green.WithAlpha(0.25f)],
+            DrawnVertices().Chunk(4).Select(q => q[0].Color));
         Assert.Equal(1, Drawn().Batches.Length);
     }
 

@@ -3,7 +3,7 @@ namespace Vorn.Engine.Tests;
 public sealed class TextTests : UiFixture
 {
     static string Lines(UiGlyph[] glyphs) =>
-        string.Join('|', glyphs.GroupBy(glyph => glyph.Origin.Y).Select(line => string.Concat(line.Select(glyph => glyph.Character))));
+        string.Join('|', glyphs.GroupBy(g => g.Origin.Y, g => g.Character).Select(line => string.Concat(line)));
 
     [Fact]
     public void Every_weight_loads_with_its_own_measures()
@@ -33,7 +33,8 @@ public sealed class TextTests : UiFixture
     [Fact]
     public void Tags_nest_and_style_only_what_they_enclose()
     {
-        Root.Add(new Label { Text = "a<b>b<color=#FF000080><i>c</i><color=lime>d</color></color></b><size=40>e</size>f", Alpha = 0.5f });
+        const string Text = "a<b>b<color=#FF000080><i>c</i><color=lime>d</color></color></b><size=40>e</size>f";
+        Root.Add(new Label { Text = Text, Alpha = 0.5f });
 
         var glyphs = DrawnGlyphs();
 
@@ -41,7 +42,9 @@ public sealed class TextTests : UiFixture
         Assert.Equal([false, true, true, true, false, false], glyphs.Select(glyph => glyph.Font == Font.Bold));
         Assert.Equal([false, false, true, false, false, false], glyphs.Select(glyph => glyph.Up.X > 0));
         Assert.Equal([18, 18, 18, 18, 40, 18], glyphs.Select(glyph => glyph.Size));
-        Assert.Equal([Color.Red.WithAlpha(64 / 255f), Color.Green.WithAlpha(0.5f), Color.White.WithAlpha(0.5f)], glyphs[2..5].Select(g => g.Color));
+        Assert.Equal(
+            [Color.Red.WithAlpha(64 / 255f), Color.Green.WithAlpha(0.5f), Color.White.WithAlpha(0.5f)],
+            glyphs[2..5].Select(g => g.Color));
     }
 
     [Theory]

@@ -40,13 +40,13 @@ public abstract class UiFixture : IDisposable
     protected static UiVertex[] DrawnVertices()
     {
         var list = Drawn();
-        return [.. list.Batches.ToArray().Where(batch => batch.Kind == UiBatchKind.Quads).SelectMany(b => list.VerticesOf(b).ToArray())];
+        return [.. BatchesOf(list, UiBatchKind.Quads).SelectMany(b => list.VerticesOf(b).ToArray())];
     }
 
     protected static UiGlyph[] DrawnGlyphs()
     {
         var list = Drawn();
-        return [.. list.Batches.ToArray().Where(batch => batch.Kind == UiBatchKind.Glyphs).SelectMany(b => list.GlyphsOf(b).ToArray())];
+        return [.. BatchesOf(list, UiBatchKind.Glyphs).SelectMany(b => list.GlyphsOf(b).ToArray())];
     }
 
     protected static void AssertNear(Vector2 expected, Vector2 actual) =>
@@ -57,4 +57,6 @@ public abstract class UiFixture : IDisposable
         AssertNear(expected.Min, rect.ScreenBounds.Min);
         AssertNear(expected.Max, rect.ScreenBounds.Max);
     }
+
+    static IEnumerable<UiBatch> BatchesOf(UiDrawList list, UiBatchKind kind) => list.Batches.ToArray().Where(b => b.Kind == kind);
 }

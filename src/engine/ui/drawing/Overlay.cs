@@ -18,7 +18,9 @@ public sealed class Overlay
         remove => current.Value.drawing -= value;
     }
 
-    /// <summary>Writes a text from the top left corner of a rectangle of the screen, whose origin is at the bottom left.</summary>
+    /// <summary>
+    /// Writes a text from the top left corner of a rectangle of the screen, whose origin is at the bottom left.
+    /// </summary>
     public void Label(Rect area, ReadOnlySpan<char> text, float fontSize, Color color)
     {
         layout.Build(text, new TextStyle(Font.Regular, fontSize) { Wrap = true }, area.Width);

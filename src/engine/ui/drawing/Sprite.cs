@@ -12,7 +12,9 @@ public readonly record struct Edges(float Left, float Bottom, float Right, float
     public Vector2 Total => Min + Max;
 }
 
-/// <summary>A picture for the interface. Paint it at two or more pixels to the screen unit and it stays sharp in a large window.</summary>
+/// <summary>
+/// A picture for the interface. Paint it at two or more pixels to the screen unit and it stays sharp in a large window.
+/// </summary>
 public sealed record Sprite(Texture Texture, float PixelsPerUnit = 1)
 {
     /// <summary>The rim, in screen units, that keeps its width when an image stretches the sprite.</summary>

@@ -9,17 +9,20 @@ public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, Color Color
 /// A letter to draw <paramref name="Size"/> screen units to the em. A point (x, y) of its outline at that size, counted from the
 /// start of its baseline with y up, lands on <c>Origin + x * Right + y * Up</c>; the two axes carry scale, turn and slant.
 /// </summary>
-public readonly record struct UiGlyph(char Character, Font Font, float Size, Vector2 Origin, Vector2 Right, Vector2 Up, Color Color);
+public readonly record struct UiGlyph(
+    char Character, Font Font, float Size, Vector2 Origin, Vector2 Right, Vector2 Up, Color Color);
 
 public enum UiBatchKind { Quads, Glyphs }
 
-/// <summary>A run of quads or of glyphs, drawn only inside <paramref name="Clip"/>. Quads without a texture are plain colour.</summary>
+/// <summary>
+/// A run of quads or of glyphs, drawn only inside <paramref name="Clip"/>. Quads without a texture are plain colour.
+/// </summary>
 public readonly record struct UiBatch(UiBatchKind Kind, Texture? Texture, Rect Clip, int First, int Count);
 
 /// <summary>
 /// The interface of one frame, back to front, in the game's screen units with the origin at the bottom left. It names no graphics
-/// library and no resolution, so a renderer can rasterise it at the window's real size. Colours have straight alpha, and a mirrored
-/// widget winds its quads the other way. Filled by <see cref="Ui.Draw"/>; reuse one list and it stops allocating.
+/// library and no resolution, so a renderer can rasterise it at the window's real size. Colours have straight alpha, and a
+/// mirrored widget winds its quads the other way. Filled by <see cref="Ui.Draw"/>; reuse one list and it stops allocating.
 /// </summary>
 public sealed class UiDrawList
 {

@@ -1,6 +1,8 @@
 namespace Vorn.Engine;
 
-/// <summary>Writes one graphic into a draw list, turning its own coordinates into screen positions and applying its tint.</summary>
+/// <summary>
+/// Writes one graphic into a draw list, turning its own coordinates into screen positions and applying its tint.
+/// </summary>
 public readonly struct UiPainter(UiDrawList list, Matrix3x2 toScreen, Rect clip, Color tint)
 {
     /// <summary>Covers <paramref name="area"/> with the part <paramref name="uv"/> of a texture, or with plain colour.</summary>

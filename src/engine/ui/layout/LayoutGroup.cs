@@ -44,7 +44,8 @@ public abstract class LayoutGroup : Widget, IContentSize
     /// <summary>Arranges the items in their block, which is counted from the group's bottom left corner.</summary>
     protected abstract void Place(List<UiRect> items, Rect block);
 
-    protected static void PutCorner(UiRect item, Vector2 bottomLeft) => item.AnchoredPosition = bottomLeft + item.Size * item.Pivot;
+    protected static void PutCorner(UiRect item, Vector2 bottomLeft) =>
+        item.AnchoredPosition = bottomLeft + item.Size * item.Pivot;
 
     protected override void OnEnable() => UiLayout.Invalidate();
 

@@ -1,6 +1,8 @@
 namespace Vorn.Engine;
 
-/// <summary>Hands each frame's pointer input to the widgets, with one track for the free mouse and one for every finger.</summary>
+/// <summary>
+/// Hands each frame's pointer input to the widgets, with one track for the free mouse and one for every finger.
+/// </summary>
 sealed class PointerRouter
 {
     static readonly PerRun<PointerRouter> current = new(() => new());

@@ -1,6 +1,8 @@
 namespace Vorn.Engine;
 
-/// <summary>A text in a rectangle, with the tags b, i, color and size. It lets the pointer through unless told otherwise.</summary>
+/// <summary>
+/// A text in a rectangle, with the tags b, i, color and size. It lets the pointer through unless told otherwise.
+/// </summary>
 public sealed class Label : Graphic, IContentSize
 {
     const int ShrinkSearchSteps = 6;

@@ -34,7 +34,9 @@ public abstract class Control : Widget, IPointerDownListener, IPointerUpListener
 
     public ControlLook Look { get; set; } = ControlLook.Default;
 
-    /// <summary>The one graphic that <see cref="Look"/> colours. Without it, everything on and under the object is coloured.</summary>
+    /// <summary>
+    /// The one graphic that <see cref="Look"/> colours. Without it, everything on and under the object is coloured.
+    /// </summary>
     public Graphic? Face { get; set; }
 
     /// <summary>Keeps the control's clicks from <see cref="Ui.ControlClicked"/>, and so from the click sound.</summary>

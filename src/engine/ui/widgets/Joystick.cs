@@ -1,8 +1,8 @@
 namespace Vorn.Engine;
 
 /// <summary>
-/// An on-screen stick, worked by one finger anywhere in its rectangle or by keys. The object needs a graphic for the finger to land
-/// on; <see cref="Base"/> is a child of it and <see cref="Knob"/> a centred child of that.
+/// An on-screen stick, worked by one finger anywhere in its rectangle or by keys. The object needs a graphic for the finger to
+/// land on; <see cref="Base"/> is a child of it and <see cref="Knob"/> a centred child of that.
 /// </summary>
 public sealed class Joystick : Widget, IPointerDownListener, IDragListener, IPointerUpListener
 {

@@ -1,8 +1,8 @@
 namespace Vorn.Engine;
 
 /// <summary>
-/// A clipped window onto a larger child, moved by dragging or by the wheel. Give the object a graphic, a clear one will do, so that
-/// the gaps in the content take the pointer too.
+/// A clipped window onto a larger child, moved by dragging or by the wheel. Give the object a graphic, a clear one will do, so
+/// that the gaps in the content take the pointer too.
 /// </summary>
 public sealed class ScrollView : UiClip, IDragListener, IWheelListener
 {
@@ -42,7 +42,8 @@ public sealed class ScrollView : UiClip, IDragListener, IWheelListener
         ScrollTo(Scrolled + new Vector2(-moved.X, moved.Y));
     }
 
-    public void OnWheel(float notches) => ScrollTo(Scrolled - (Vertical ? Vector2.UnitY : Vector2.UnitX) * notches * UnitsPerNotch);
+    public void OnWheel(float notches) =>
+        ScrollTo(Scrolled - (Vertical ? Vector2.UnitY : Vector2.UnitX) * notches * UnitsPerNotch);
 
     // Content that has shrunk must not leave the window looking at nothing.
     protected override void LateUpdate() => ScrollTo(Scrolled);

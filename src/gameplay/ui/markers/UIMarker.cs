@@ -3,7 +3,9 @@ namespace Vorn.Gameplay;
 /// <summary>How a marker looks. Only <see cref="BUTTON"/> and <see cref="SHELTER"/> take taps.</summary>
 public enum MarkerMode { ICON, BUTTON, HIGHLIGHT, LOOTBOX, SHELTER, SWITCHER }
 
-/// <summary>The on-screen sign over an interactive object. Its object needs an <see cref="Image"/> and a <see cref="Button"/>.</summary>
+/// <summary>
+/// The on-screen sign over an interactive object. Its object needs an <see cref="Image"/> and a <see cref="Button"/>.
+/// </summary>
 public sealed class UIMarker : Widget
 {
     public required Sprite buttonImage { get; init; }

@@ -1,8 +1,8 @@
 namespace Vorn.Gameplay;
 
 /// <summary>
-/// The full-screen backdrop of a popup or a slide. It fades in real time, since the game is paused behind it, and reports taps once
-/// it is fully there. Popups and slides each need a tint of their own.
+/// The full-screen backdrop of a popup or a slide. It fades in real time, since the game is paused behind it, and reports taps
+/// once it is fully there. Popups and slides each need a tint of their own.
 /// </summary>
 public sealed class UITint : Widget, IPointerDownListener
 {

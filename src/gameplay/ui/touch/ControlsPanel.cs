@@ -3,8 +3,8 @@ using R3;
 namespace VornGame;
 
 /// <summary>
-/// The look pad: sums a finger's drag and reports it once a frame, against the drag's direction and scaled to the screen's height.
-/// Its object needs a clear graphic to catch the finger. A mouse or keys drive it with <see cref="Ui.Swipe"/>.
+/// The look pad: sums a finger's drag and reports it once a frame, against the drag's direction and scaled to the screen's
+/// height. Its object needs a clear graphic to catch the finger. A mouse or keys drive it with <see cref="Ui.Swipe"/>.
 /// </summary>
 public sealed class ControlsPanel : Widget, IPointerDownListener, IDragListener, IPointerExitListener
 {

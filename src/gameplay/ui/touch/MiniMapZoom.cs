@@ -10,7 +10,9 @@ public sealed class MiniMapZoom : Component
     /// <summary>The picture, of a fixed size; it is scaled.</summary>
     public required UiRect m_Map { get; init; }
 
-    /// <summary>The picture's parent and a scroll view's content; it is resized, so that the view can reach all of the map.</summary>
+    /// <summary>
+    /// The picture's parent and a scroll view's content; it is resized, so that the view can reach all of the map.
+    /// </summary>
     public required UiRect m_MapContainer { get; init; }
 
     public required Slider m_ZoomSlider { get; init; }

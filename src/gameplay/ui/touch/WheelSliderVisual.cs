@@ -1,6 +1,8 @@
 namespace Vorn.Gameplay;
 
-/// <summary>Shows the <see cref="WheelSlider"/> on the same object as two copies of a picture that slide and wrap behind a mask.</summary>
+/// <summary>
+/// Shows the <see cref="WheelSlider"/> on the same object as two copies of a picture that slide and wrap behind a mask.
+/// </summary>
 public sealed class WheelSliderVisual : MonoValidate
 {
     WheelSlider? m_Slider;
@@ -8,7 +10,9 @@ public sealed class WheelSliderVisual : MonoValidate
     /// <summary>The rectangle that clips the wheel.</summary>
     public required UiRect m_Mask { get; init; }
 
-    /// <summary>The picture, built with <see cref="Template"/>; from the first frame on, the container of its two copies.</summary>
+    /// <summary>
+    /// The picture, built with <see cref="Template"/>; from the first frame on, the container of its two copies.
+    /// </summary>
     public required UiRect m_WheelImage { get; set; }
 
     public bool IsHorizontal => Slider.Orient == WheelSlider.Orientation.Horizontal;

@@ -26,7 +26,8 @@ public sealed class MenuSceneTests : IDisposable
             headerText = run.Label(),
             descrText = run.Label(),
         });
-        var counters = run.Add(new InterfacePanel { consumables = [], addGemsButton = run.Button(), addTokenButton = run.Button() });
+        var counters =
+            run.Add(new InterfacePanel { consumables = [], addGemsButton = run.Button(), addTokenButton = run.Button() });
         var (tint, privacy, message) = (run.Layer(), run.Layer(), run.Layer());
         var view = run.Add(new UIMenuViewController
         {

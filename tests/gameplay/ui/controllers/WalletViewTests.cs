@@ -30,7 +30,8 @@ public sealed class WalletViewTests : IDisposable
                 consumablePanelTemplate = Template.Asset(() =>
                 {
                     var icon = UiRect.Create("icon");
-                    return icon.Add(new ConsumablePanel { consumableIcon = icon.Add(new Image()), numbersText = icon.Add(new Label()) });
+                    var number = icon.Add(new Label());
+                    return icon.Add(new ConsumablePanel { consumableIcon = icon.Add(new Image()), numbersText = number });
                 }),
             }),
         });

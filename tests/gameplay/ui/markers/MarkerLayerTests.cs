@@ -5,7 +5,8 @@ public sealed class MarkerLayerTests : IDisposable
     const float MarkerSize = 40;
 
     readonly PanelBench run = new();
-    readonly Dictionary<MarkerMode, Sprite> sprites = Enum.GetValues<MarkerMode>().ToDictionary(m => m, _ => PanelBench.NewSprite());
+    readonly Dictionary<MarkerMode, Sprite> sprites =
+        Enum.GetValues<MarkerMode>().ToDictionary(m => m, _ => PanelBench.NewSprite());
 
     public void Dispose() => run.Dispose();
 

@@ -97,7 +97,8 @@ public sealed class SlideTests : IDisposable
     public void The_help_buttons_show_only_where_they_lead_somewhere(int index, int last, bool previous, bool next)
     {
         var (prevBtn, nextBtn) = (run.Button(), run.Button());
-        var panel = run.Add(new TutorialPanel { back = Tint(), stepObjects = [], skipLabel = Hidden(), prevBtn = prevBtn, nextBtn = nextBtn });
+        var panel = run.Add(
+            new TutorialPanel { back = Tint(), stepObjects = [], skipLabel = Hidden(), prevBtn = prevBtn, nextBtn = nextBtn });
         panel.OnPrevSlide += run.Note("previous");
         panel.OnNextSlide += run.Note("next");
         panel.Init(last);

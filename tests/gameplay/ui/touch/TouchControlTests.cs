@@ -90,7 +90,9 @@ public sealed class TouchControlTests : IDisposable
         run.Drag(new Vector2(20, 20), new(20, 90), pointer: 1);
 
         Assert.Equal(new(pixels: 240, normalized: 0.6f), last);
-        Assert.Equal([new(0, 40, 100, 400), new(0, -360, 100, 400)], visual.m_WheelImage.Children.Cast<UiRect>().Select(c => c.ScreenBounds));
+        Assert.Equal(
+            [new(0, 40, 100, 400), new(0, -360, 100, 400)],
+            visual.m_WheelImage.Children.Cast<UiRect>().Select(c => c.ScreenBounds));
         Assert.False(picture.IsLive);
 
         run.PointerUp(new(70, 310), pointer: 0);

@@ -1,6 +1,8 @@
 namespace VornGame.ViewControllers;
 
-/// <summary>Starts the game scene's interface over two frames: first the loading state, then all wiring and the game itself.</summary>
+/// <summary>
+/// Starts the game scene's interface over two frames: first the loading state, then all wiring and the game itself.
+/// </summary>
 public sealed class MainViewController : ViewController
 {
     public required ZonesViewController zonesViewController { get; init; }

@@ -1,8 +1,8 @@
 namespace VornGame.ViewControllers;
 
 /// <summary>
-/// The life of a round: it starts when the player first leaves the safe room, brings the creature then and at every main gate, and
-/// stops at the player's death. Also feeds the end panel and the key-card indicator, and connects the cheats.
+/// The life of a round: it starts when the player first leaves the safe room, brings the creature then and at every main gate,
+/// and stops at the player's death. Also feeds the end panel and the key-card indicator, and connects the cheats.
 /// </summary>
 public sealed class RoundViewController : ViewController
 {

@@ -1,6 +1,8 @@
 namespace VornGame.ViewControllers;
 
-/// <summary>Binds the HUD to the game: pause, the end panel, messages, the map, the abilities, the multitool and the tutorial.</summary>
+/// <summary>
+/// Binds the HUD to the game: pause, the end panel, messages, the map, the abilities, the multitool and the tutorial.
+/// </summary>
 public sealed partial class UIViewController : ViewController
 {
     const float KeyCardHintSeconds = 2;

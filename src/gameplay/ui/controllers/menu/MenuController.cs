@@ -1,6 +1,8 @@
 namespace VornGame.ViewControllers;
 
-/// <summary>Starts the menu scene: settings, panel states and the profile at once, the buttons and the play energy a second later.</summary>
+/// <summary>
+/// Starts the menu scene: settings, panel states and the profile at once, the buttons and the play energy a second later.
+/// </summary>
 public sealed class MenuController : Component
 {
     /// <summary>Time for the profile to load before the play energy is read from it.</summary>

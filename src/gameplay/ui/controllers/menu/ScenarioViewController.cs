@@ -1,6 +1,9 @@
 namespace VornGame.ViewControllers;
 
-/// <summary>Fills the scenario screen from the scenario list, and makes its start buttons load the game.</summary>
+/// <summary>
+/// Fills the scenario screen from the scenario list, and makes its start buttons load the game. It acts when it is created, so
+/// keep it outside the panel states.
+/// </summary>
 public sealed class ScenarioViewController : Component
 {
     public ScenariousController? scenariousController { get; init; }
