@@ -1,3 +1,4 @@
+using MyTools.Helpers;
 using VornGame;
 
 namespace Vorn.Gameplay.Tests;
