@@ -7,6 +7,7 @@ public sealed class WheelSliderTouchpad : Widget, IPointerDownListener, IDragLis
     Vector2 m_PrevPos;
     Vector2 m_Delta;
     int m_PointerId = -1;
+    int lastDragFrame;
 
     public event Action<Vector2>? OnUpdateDelta;
 
@@ -36,12 +37,14 @@ public sealed class WheelSliderTouchpad : Widget, IPointerDownListener, IDragLis
         if (pointer.PointerId != m_PointerId)
             return;
         Delta = pointer.Delta * m_Sensitivity;
-        m_PrevPos = pointer.Position;
+        (m_PrevPos, lastDragFrame) = (pointer.Position, Time.FrameCount);
     }
 
     public void OnEndDrag(PointerEvent pointer)
     {
-        if (pointer.PointerId == m_PointerId)
+        // A lift's own motion arrives as a drag just before it: a finger that was still moving leaves the wheel that speed.
+        var isFlick = pointer.Position == m_PrevPos && Time.FrameCount - lastDragFrame <= 1;
+        if (pointer.PointerId == m_PointerId && !isFlick)
             Delta = (pointer.Position - m_PrevPos) * m_Sensitivity;
     }
 

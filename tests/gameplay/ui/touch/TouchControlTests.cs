@@ -73,7 +73,7 @@ public sealed class TouchControlTests : IDisposable
     }
 
     [Fact]
-    public void The_wheel_follows_one_finger_wraps_round_and_coasts_to_a_stop()
+    public void The_wheel_follows_one_finger_wraps_round_and_coasts_only_after_a_flick()
     {
         TimeManager.Init();
         var rect = run.Layer().Pin(Alignment.BottomLeft, new(100, 400));
@@ -101,6 +101,12 @@ public sealed class TouchControlTests : IDisposable
         Assert.InRange(pad.Delta.Y, 5, 19);
         run.Run(3);
         Assert.InRange(pad.Delta.Y, 0, 0.01f);
+
+        run.PointerDown(new(50, 50), pointer: 0);
+        run.PointerMove(new(50, 90), pointer: 0);
+        run.Run(0.1f);
+        run.PointerUp(new(50, 90), pointer: 0);
+        Assert.Equal(Vector2.Zero, pad.Delta);
     }
 
     [Theory]
