@@ -61,7 +61,7 @@ public sealed class SocialService
     bool Raise(string id, double percent)
     {
         var reached = achievements.Find(achievement => achievement.Id == id)?.Percent ?? 0;
-        achievements.RemoveAll(achievement => achievement.Id == id || !double.IsFinite(achievement.Percent));
+        achievements.RemoveAll(achievement => achievement.Id == id);
         achievements.Add(new(id, Math.Clamp(Math.Max(reached, percent), 0, Complete)));
         return Json.Save(AchievementsFile, achievements);
     }

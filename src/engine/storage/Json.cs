@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Vorn.Engine;
 
@@ -21,6 +22,8 @@ public static class Json
     {
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
+        // An oversized number reads as infinity, and what was read must be fit to write back.
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
     /// <summary>Parses a file's bytes, past the byte-order mark that some text editors add.</summary>

@@ -103,6 +103,19 @@ public sealed class ServicesTests
         Assert.Empty(NotificationService.Current.Shown);
     }
 
+    [Fact]
+    public void A_schedule_with_absurd_values_can_still_be_added_to()
+    {
+        using var run = new TestRun();
+        File.WriteAllText(DataFolder.PathOf(NotificationService.FileName),
+            """[null, { "DueUtc": "9999-12-31T00:00:00Z", "Title": "", "Text": "", "IconColor": { "R": 1e999 } }]""");
+
+        NotificationService.Current.Schedule(TimeSpan.FromMinutes(1), "New", "", Color.Red);
+        run.Restart();
+
+        Assert.Contains(NotificationService.Current.Scheduled, waiting => waiting.Title == "New");
+    }
+
     [Theory]
     [InlineData(Key.Enter, TextEntryStatus.Done)]
     [InlineData(Key.Escape, TextEntryStatus.Canceled)]

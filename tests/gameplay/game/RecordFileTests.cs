@@ -47,7 +47,7 @@ public sealed class RecordFileTests
     }
 
     [Fact]
-    public void Numbers_that_index_a_table_are_brought_into_range()
+    public void Numbers_that_would_stop_the_game_are_brought_into_range()
     {
         using var game = new BareGame();
 
@@ -55,13 +55,19 @@ public sealed class RecordFileTests
         {
             File.WriteAllText(ProgressFile, """{ "lastOpenedZoneNum": -7, "toolProgressValue": 99 }""");
             File.WriteAllText(PlayerFile,
-                """{ "currPlayerZoneIndex": 99, "consumablesInfo": [null, { "id": "gem", "value": 2 }] }""");
+                """
+                {
+                    "currPlayerZoneIndex": 99,
+                    "consumablesInfo": [null, { "id": "gem", "value": 2 }, { "id": "token", "value": -9 }]
+                }
+                """);
         });
         Assert.Equal((0, 5), (game.Progress.lastOpenedZoneNum, game.Progress.toolProgressValue));
         game.Controller.StartGame();
 
         Assert.Equal(2, PlayerDataController.I.GetValues().currPlayerZoneIndex);
         Assert.Equal(2, ConsumablesController.GetConsumableCount(GameData.diamondId));
+        Assert.Equal(0, ConsumablesController.GetConsumableCount(GameData.tokenId));
     }
 
     [Theory]

@@ -20,6 +20,9 @@ public sealed class PlayerDataController : Singleton<PlayerDataController>
         {
             loaded.currPlayerZoneIndex = Math.Clamp(loaded.currPlayerZoneIndex, 0, GameData.maxZoneCount - 1);
             loaded.consumablesInfo = loaded.consumablesInfo?.Where(entry => entry is not null).ToArray();
+            foreach (var inDebt in loaded.consumablesInfo?.Where(entry => entry.Value < 0) ?? [])
+                inDebt.SetValue(0);
+
             gameValues = loaded;
             OnDataWasLoaded?.Invoke();
         }

@@ -9,25 +9,22 @@ public sealed class ConsumableInfo(string id, int value = 0, int limitValue = Co
 {
     public const int NoLimit = -1;
 
-    // The reader matches constructor arguments whatever their case, so it could not tell id from Id.
-    [JsonConstructor]
-    ConsumableInfo() : this("") { }
+    [JsonPropertyName("id")]
+    public string Id { get; } = id;
 
-    public string id { get; init; } = id;
-    [JsonInclude] public int value { get; private set; } = value;
-    public int limitValue { get; init; } = limitValue;
+    [JsonPropertyName("value")]
+    public int Value { get; private set; } = value;
+
+    public int limitValue { get; } = limitValue;
 
     /// <summary>Whether a value that has reached the limit may go on to pass it.</summary>
-    public bool overflow { get; init; } = overflow;
-
-    [JsonIgnore] public string Id => id;
-    [JsonIgnore] public int Value => value;
+    public bool overflow { get; } = overflow;
 
     public int GetLimit() => limitValue;
 
     public void SetValue(int amount)
     {
-        var capped = limitValue > 0 && (value < limitValue || !overflow);
-        value = capped ? Math.Min(amount, limitValue) : amount;
+        var capped = limitValue > 0 && (Value < limitValue || !overflow);
+        Value = capped ? Math.Min(amount, limitValue) : amount;
     }
 }

@@ -15,7 +15,7 @@ public sealed class InterfacePanel : Component
     public void SetResourceText()
     {
         foreach (var consumable in PlayerDataController.I.GetValues().consumablesInfo ?? [])
-            consumablesText.GetValueOrDefault(consumable.id)?.Text = TextFormat.Number(consumable.value);
+            consumablesText.GetValueOrDefault(consumable.Id)?.Text = TextFormat.Number(consumable.Value);
     }
 
     /// <summary>Does nothing: neither button depends on an advertisement.</summary>
