@@ -31,14 +31,15 @@ public sealed class CounterTests : IDisposable
     public void Points_are_shown_against_the_next_closed_gate()
     {
         var counters = Counters(new("points", bench.Label()));
-        var gates = GameStateBody.Current.gatesManager.gatesObjectState;
-        gates.Add(new() { zoneIndex = 0, state = GateState.OPENED });
-        gates.Add(new() { zoneIndex = 1, state = GateState.CLOSED });
+        var gates = GameStateBody.Current.gatesManager;
+        gates.AddNewGate(GateOf(zone: 0));
+        gates.AddNewGate(GateOf(zone: 1));
+        gates.OpenNextGates();
 
         counters.UpdateConsumablesInfo("points", 1200, 0);
         Assert.Equal(("1200/3000", 0.4f), (counters.pointsForGatesText.Text, counters.pointsForGatesBar.FillAmount));
 
-        gates[1].state = GateState.OPENED;
+        gates.OpenNextGates();
         counters.UpdateConsumablesInfo("points", 5000, 0);
         Assert.Equal("1200/3000", counters.pointsForGatesText.Text);
     }
@@ -117,6 +118,14 @@ public sealed class CounterTests : IDisposable
     static ConsumablePanel[] Icons(ConsumablesVisualizer flights) =>
         flights.rootTransform.Object.GetAllInChildren<ConsumablePanel>(includeInactive: true);
 
+    Gate GateOf(int zone) => bench.Add(new Gate
+    {
+        itemInfo = new() { id = "gate" },
+        zoneIndex = zone,
+        pointsDisplayText = bench.Add(new WorldText()),
+        gateStatusDisplayText = bench.Add(new WorldText()),
+    });
+
     ConsumablesInterface Counters(ConsumableUIPair pair) => bench.WithGame().Add(new ConsumablesInterface
     {
         consumablePairs = [pair],
@@ -137,8 +146,8 @@ public sealed class CounterTests : IDisposable
             consumablePanelTemplate = Template.Asset(() =>
             {
                 var icon = UiRect.Create("icon");
-                var number = icon.Child("number").Add(new Label());
-                return icon.Add(new ConsumablePanel { consumableIcon = icon.Add(new Image()), numbersText = number, speed = 1000 });
+                var (picture, number) = (icon.Add(new Image()), icon.Child("number").Add(new Label()));
+                return icon.Add(new ConsumablePanel { consumableIcon = picture, numbersText = number, speed = 1000 });
             }),
         });
         flights.ReachTargetEvent += bench.Heard.Add;

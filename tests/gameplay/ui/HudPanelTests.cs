@@ -105,7 +105,8 @@ public sealed class HudPanelTests : IDisposable
         Assert.False(inventory.inventoryPanel.ActiveSelf);
 
         InventoryManager.I.TakeObject("battery", 1, 0);
-        Assert.Equal((true, icon, "items/Battery"), (inventory.inventoryPanel.ActiveSelf, inventory.itemIcon.Sprite, inventory.itemName.Text));
+        Assert.True(inventory.inventoryPanel.ActiveSelf);
+        Assert.Equal((icon, "items/Battery"), (inventory.itemIcon.Sprite, inventory.itemName.Text));
 
         InventoryManager.I.ClearItem("battery");
         Assert.False(inventory.inventoryPanel.ActiveSelf);

@@ -27,7 +27,9 @@ public class LanguageFileTests
             <a id="marked">Take <b>the</b> &lt;i&gt;card&lt;/i&gt;</a>
             <popups id="inner"><b id="deep">Deep</b></popups>
             """;
-        var texts = Load(bench, PanelBench.LanguageXml(area => area switch { common => Nested, popups => null, _ => Named(area) }));
+        var xml = PanelBench.LanguageXml(area => area switch { common => Nested, popups => null, _ => Named(area) });
+
+        var texts = Load(bench, xml);
 
         Assert.True(LocalizationManager.IsInited);
         Assert.Equal(("items", "tutorial"), (texts.GetText(items, "name"), texts.GetText(tutorial, "name")));
@@ -82,7 +84,8 @@ public class LanguageFileTests
 
     static string Named(LocalizedArea area) => $"""<text id="name">{area}</text>""";
 
-    static string With(LocalizedArea? odd, string? content) => PanelBench.LanguageXml(area => area == odd ? content : Named(area));
+    static string With(LocalizedArea? odd, string? content) =>
+        PanelBench.LanguageXml(area => area == odd ? content : Named(area));
 
     static LocalizationManager Load(TestRun run, string xml) =>
         run.Add(new LocalizationManager { languageFiles = [new("english", xml)] });

@@ -172,8 +172,8 @@ public sealed class MenuPanelTests : IDisposable
     [Fact]
     public void The_energy_advert_is_offered_at_the_next_check_after_energy_is_needed()
     {
-        var advert = bench.Button();
-        var energy = bench.Add(new EnergyPanel { panel = bench.Panel(), closeButton = bench.Button(), viewEnergyAdsButton = advert });
+        var (advert, close) = (bench.Button(), bench.Button());
+        var energy = bench.Add(new EnergyPanel { panel = bench.Panel(), closeButton = close, viewEnergyAdsButton = advert });
         bench.Step();
 
         energy.SetEnergyStatus(true);
@@ -190,13 +190,14 @@ public sealed class MenuPanelTests : IDisposable
         bench.States("Menu", "Settings");
         var (lit, dark) = (PanelBench.NewSprite(), PanelBench.NewSprite());
         Button[] tabs = [bench.Button(), bench.Button(), bench.Button()];
-        ButtonChanger[] looks = [.. tabs.Select(tab => tab.Object.Add(new ButtonChanger { activeSprite = lit, disableSprite = dark }))];
+        var looks = Array.ConvertAll(tabs, tab => tab.Rect.Add(new ButtonChanger { activeSprite = lit, disableSprite = dark }));
         var message = bench.Layer().Add(new MessageWindow { description = bench.Label() });
-        bench.Add(new BookMarksPanel { menuButton = tabs[0], settingsButton = tabs[1], shopButton = tabs[2], buttonsList = tabs });
+        var (menu, settings, shop) = (tabs[0], tabs[1], tabs[2]);
+        bench.Add(new BookMarksPanel { menuButton = menu, settingsButton = settings, shopButton = shop, buttonsList = tabs });
         Assert.Equal([lit, dark, dark], looks.Select(look => look.image.Sprite));
 
-        bench.Click(tabs[1]);
-        bench.Click(tabs[2]);
+        bench.Click(settings);
+        bench.Click(shop);
 
         Assert.Equal([dark, lit, dark], looks.Select(look => look.image.Sprite));
         Assert.Equal(("Settings", true), (UIPanelsController.GetStateName(), message.Object.ActiveSelf));

@@ -98,8 +98,8 @@ public sealed class PanelWidgetTests : IDisposable
     [Fact]
     public void An_item_button_serves_only_its_latest_item()
     {
-        var count = bench.Label();
-        var item = bench.Add(new InventoryItemPanel { itemButton = bench.Button(), countPanel = count.Object, countText = count });
+        var (button, count) = (bench.Button(), bench.Label());
+        var item = bench.Add(new InventoryItemPanel { itemButton = button, countPanel = count.Object, countText = count });
 
         item.SetPanel("fuse", null, 3, bench.Heard.Add);
         Assert.Equal(("3", true), (count.Text, count.IsRunning));

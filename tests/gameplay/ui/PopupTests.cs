@@ -116,8 +116,13 @@ public sealed class PopupTests : IDisposable
             description = bench.Label(),
         });
         var message = messageRoot.Add(new MessageWindow { closeButton = bench.Button(messageRoot), description = bench.Label() });
-        bench.Add(new PopupViewController { restoreCoinsWindow = restore, messageWindow = message, pauseController = pause, back = tint })
-            .Initialize();
+        bench.Add(new PopupViewController
+        {
+            restoreCoinsWindow = restore,
+            messageWindow = message,
+            pauseController = pause,
+            back = tint,
+        }).Initialize();
 
         bench.Step();
         PopupController.Show(WindowType.restore_tokens);

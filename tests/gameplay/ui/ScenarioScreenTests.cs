@@ -39,7 +39,8 @@ public sealed class ScenarioScreenTests : IDisposable
     [Fact]
     public void Each_story_gets_one_card_which_answers_unless_it_is_locked()
     {
-        Add(new() { innerID = 4, header = "First" }, new() { innerID = 4 }, new() { innerID = 5, isLocked = true }, new() { innerID = 6 });
+        Add(new() { innerID = 4, header = "First" }, new() { innerID = 4 });
+        Add(new() { innerID = 5, isLocked = true }, new() { innerID = 6 });
         bench.Step();
 
         var cards = row.Object.GetAllInChildren<ScenarioPanel>();
@@ -47,7 +48,8 @@ public sealed class ScenarioScreenTests : IDisposable
             bench.ClickOver(card);
 
         Assert.Equal(["4", "6"], bench.Heard);
-        Assert.Equal([("First", false), ("", true), ("", false)], cards.Select(card => (card.header, card.lockImage?.IsRunning == true)));
+        Assert.Equal(["First", "", ""], cards.Select(card => card.headerText?.Text));
+        Assert.Equal([false, true, false], cards.Select(card => card.lockImage?.IsRunning));
         Assert.Equal(720, row.Size.X, tolerance: 0.01f);
         Assert.False(next.Object.ActiveSelf);
     }

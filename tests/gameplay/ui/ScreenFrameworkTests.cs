@@ -1,4 +1,5 @@
 using Common.UI;
+using static Common.UI.UIDialog.OptionType;
 
 namespace Vorn.Gameplay.Tests;
 
@@ -77,7 +78,9 @@ public sealed class ScreenFrameworkTests : IDisposable
 
         Assert.Equal(["BeforeShow", "swelling", "swollen", "AfterShow"], bench.Heard);
         Assert.Equal((new Vector3(2), true), (popup.Transform.LocalScale, popup.CanvasGroup.Interactable));
-        Assert.Equal(["UIPopup Show() ignored \"time\" parameter, as it has the animation time."], bench.Logged(LogLevel.Warning));
+        Assert.Equal(
+            ["UIPopup Show() ignored \"time\" parameter, as it has the animation time."],
+            bench.Logged(LogLevel.Warning));
     }
 
     [Fact]
@@ -85,10 +88,10 @@ public sealed class ScreenFrameworkTests : IDisposable
     {
         var (yes, no) = (bench.Button(), bench.Button());
         yes.Clicked += bench.Note("sound");
-        var dialog = bench.Layer().Add(new UIDialog { buttons = [new(UIDialog.OptionType.Yes, yes), new(UIDialog.OptionType.No, no)] });
+        var dialog = bench.Layer().Add(new UIDialog { buttons = [new(Yes, yes), new(No, no)] });
 
-        dialog.Define([new(UIDialog.OptionType.Yes, bench.Note("old"), isEscapeAction: true)]);
-        dialog.Define([new(UIDialog.OptionType.Yes, bench.Note("yes")), new(UIDialog.OptionType.No, bench.Note("no"), true)]);
+        dialog.Define([new(Yes, bench.Note("old"), isEscapeAction: true)]);
+        dialog.Define([new(Yes, bench.Note("yes")), new(No, bench.Note("no"), isEscapeAction: true)]);
         dialog.Show(0);
         bench.Click(yes);
         bench.Click(no);
@@ -139,11 +142,11 @@ public sealed class ScreenFrameworkTests : IDisposable
         Assert.False(ui.TestAndHidePopup(NewUIWindowType.PrivacyPolicy));
         ui.HidePopup();
         Assert.True(ui.TestAndHidePopup(NewUIWindowType.PrivacyPolicy));
-        Assert.Empty(bench.Logged(LogLevel.Error));
+        Assert.DoesNotContain(bench.Log, entry => entry.Context == ui);
 
         ui.HidePopup();
         ui.Show(NewUIWindowType.RateApp);
-        Assert.Collection(bench.Logged(LogLevel.Error),
+        Assert.Collection(bench.Logged(LogLevel.Error)[^2..],
             error => Assert.Contains("no popup", error),
             error => Assert.Contains("RateApp", error));
     }

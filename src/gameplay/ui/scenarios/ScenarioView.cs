@@ -1,6 +1,6 @@
 namespace VornGame.UI;
 
-/// <summary>The scenario screen: it opens on a tab with a sideways row of story cards, and has another for the challenge.</summary>
+/// <summary>The scenario screen: a tab with a sideways row of story cards, shown first, and one with the challenge.</summary>
 public sealed class ScenarioView : Component
 {
     /// <summary>The width that the row gives each card, in card widths.</summary>
