@@ -105,6 +105,7 @@ public sealed class LifeTests : IDisposable
         Assert.Equal(0.5f, arena.Next(BATTLE), 0.03f);
         Assert.Equal(["battle anchor", "battle"], events);
 
+        arena.StandPlayer(arena.Creature.Position + arena.Creature.Forward);
         arena.Bots.ShockAfterBattle();
         Assert.Equal((1, false), (arena.Bots.Complexity, arena.IsChased));
         Assert.True(arena.Creature.Object.Require<Collider>().IsTrigger);
