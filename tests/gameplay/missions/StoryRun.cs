@@ -67,6 +67,7 @@ sealed class StoryRun : TestRun, IPopupWindow
     public void CloseSlide()
     {
         RunUntil(() => Set.Slides.back.IsActive);
+        Run(TutorialPanel.SkipDelaySeconds);
         Set.Slides.HideStep();
         RunUntil(() => !Set.Slides.back.IsActive);
         Step();
