@@ -37,6 +37,8 @@ public sealed class DesktopHost : IDisposable
         audio = AudioDevice.Open();
         audio?.SetPlaying(true);
         Audio.Output = audio?.Mixer;
+        if (audio is not null)
+            Runtime.Current.Game.Sounds.Preload();
         Runtime.Start();
     }
 
