@@ -1,0 +1,250 @@
+using Vorn.Events;
+using VornGame;
+using VornGame.UI;
+
+namespace Vorn.Gameplay.Tests.Player;
+
+public sealed class AbilityTests : IDisposable
+{
+    readonly PlayerRun run = new();
+    readonly AbilityManager abilities;
+    readonly AbilityPanel panel;
+    readonly List<string> uses = [];
+
+    public AbilityTests()
+    {
+        run.Add(new SceneObjectManager { pointManager = run.Add(new ObjectPointManager()) });
+        var strip = UiRect.Create("abilities");
+        panel = run.Add(new AbilityPanel
+        {
+            panel = strip.Object,
+            doubleScoreButton = NewButton(GameData.doubleScoreId),
+            toolActionButton = NewButton(GameData.toolActionId),
+            smartHintButton = NewButton(GameData.smartHintId),
+            converterButton = NewButton(GameData.converterId),
+            doubleScoreImage = strip.Add(new Image()),
+        });
+        abilities = run.Add(new AbilityManager { cameraTransform = run.Eye });
+        abilities.Init(panel);
+        MissionEventManager.StartListening(QuestType.USE_ABILITY, use => uses.Add(use.param[0]));
+
+        AbilityButton NewButton(string id)
+        {
+            var rect = strip.Child(id);
+            rect.Add(new Image());
+            return new()
+            {
+                abilityId = id,
+                button = rect.Add(new Button()),
+                buttonImage = rect.Add(new ButtonChanger { activeSprite = PlayerRun.Picture, disableSprite = null }),
+                textValues = [rect.Child("price").Add(new Label()), rect.Child("detail").Add(new Label())],
+            };
+        }
+    }
+
+    static int Tokens => ConsumablesController.GetConsumableCount(GameData.tokenId);
+    static int Energy => ConsumablesController.GetConsumableCount(GameData.energyId);
+
+    public void Dispose() => run.Dispose();
+
+    [Theory]
+    [InlineData(24, false, 24, 0)]
+    [InlineData(25, false, 0, 10)]
+    [InlineData(3, true, 3, 10)]
+    public void The_converter_is_paid_unless_forced_and_offers_tokens_when_short(int tokens, bool forced, int left, int energy)
+    {
+        var offer = new Offer();
+        PopupController.Register(WindowType.restore_tokens, offer);
+        SetWallet(GameData.tokenId, tokens);
+
+        abilities.UseAbility<ConverterAbility>(forced);
+
+        Assert.Equal((left, energy, energy == 0), (Tokens, Energy, offer.WasShown));
+        Assert.True(panel.converterButton.button.Interactable);
+        Assert.Equal(["25", "10"], panel.converterButton.textValues.Select(label => label.Text));
+        Assert.Empty(uses);
+    }
+
+    [Fact]
+    public void The_double_score_lasts_a_minute_of_game_time_with_its_button_counting_down()
+    {
+        SetWallet(GameData.tokenId, 25);
+        var button = panel.doubleScoreButton;
+
+        abilities.UseAbility<DoubleScoreAbility>(forced: false);
+        run.Run(seconds: 15.5f);
+        Time.Scale = 1e-10f;
+        run.Run(seconds: 5);
+        Assert.Equal((100, "00:45", false), (PointsFor(50), button.textValues[1].Text, button.button.Interactable));
+        Assert.Equal((0, 0.75f), (Tokens, panel.doubleScoreImage.FillAmount));
+
+        Time.Scale = 1;
+        run.Run(seconds: 45);
+        Assert.Equal((50, "01:00", true), (PointsFor(50), button.textValues[1].Text, button.button.Interactable));
+        Assert.Equal([GameData.doubleScoreId], uses);
+    }
+
+    [Theory]
+    [InlineData(9, 20, MarkerMode.LOOTBOX, false)]
+    [InlineData(10, 20, MarkerMode.LOOTBOX, true)]
+    [InlineData(10, -20, MarkerMode.SHELTER, true)]
+    [InlineData(10, 50, MarkerMode.LOOTBOX, true)]
+    [InlineData(10, -50, MarkerMode.LOOTBOX, false)]
+    [InlineData(10, 20, MarkerMode.ICON, false)]
+    public void The_tool_action_sends_a_shock_wave_and_lights_what_its_sweep_meets(int energy, float z, MarkerMode mode, bool lit)
+    {
+        SetWallet(GameData.energyId, energy);
+        var marker = Place(new ActivatedObject { itemInfo = new() { id = "box" }, m_MarkerType = mode }, z);
+        var waves = 0;
+        abilities.OnShockWaveUsed += () => waves++;
+
+        abilities.UseAbility<BackLightAbility>(forced: false);
+
+        Assert.Equal((lit, energy / 10, energy / 10, energy % 10), (marker.IsLighted(), waves, uses.Count, Energy));
+    }
+
+    [Fact]
+    public void A_second_tool_action_is_paid_again_and_starts_the_countdown_afresh()
+    {
+        SetWallet(GameData.energyId, 20);
+        var marker = Place(new ActivatedObject { itemInfo = new() { id = "box" }, m_MarkerType = MarkerMode.LOOTBOX }, z: 20);
+
+        abilities.UseAbility<BackLightAbility>(forced: false);
+        run.Run(seconds: 30);
+        abilities.UseAbility<BackLightAbility>(forced: false);
+        run.Run(seconds: 39.5f);
+        Assert.Equal((true, 0), (marker.IsLighted(), Energy));
+
+        run.Run(seconds: 1);
+        Assert.False(marker.IsLighted());
+    }
+
+    [Theory]
+    [InlineData(0, 1, 40)]
+    [InlineData(0, 2, 60)]
+    [InlineData(0, 9, 60)]
+    [InlineData(5, 0, 60)]
+    public void The_tool_action_grows_with_the_tool_and_stays_on_its_last_level(int stage, int upgrades, float seconds)
+    {
+        PlayerRun.ToolStage = stage;
+        abilities.Init(panel);
+        for (var i = 0; i < upgrades; i++)
+            abilities.EvolveAbility<BackLightAbility>();
+
+        Assert.Equal(seconds, abilities.GetAbilityData<BackLightAbility>().duration);
+    }
+
+    [Theory]
+    [InlineData(null, "near key")]
+    [InlineData("far key", "lock")]
+    [InlineData("near key", null)]
+    public void The_hint_points_at_the_nearest_item_or_at_where_the_carried_one_fits(string? carried, string? hinted)
+    {
+        SetWallet(GameData.tokenId, 25);
+        ObjectItem farKey = new() { id = "far key" };
+        PickedObject[] markers =
+        [
+            Place(new CollectedObject { itemInfo = farKey }, z: 40),
+            Place(new CollectedObject { itemInfo = new() { id = "near key" } }, z: 30),
+            Place(new ToolPart { itemInfo = new() { id = "part" } }, z: 20),
+            Place(new ApplicableObject { itemInfo = new() { id = "lock" }, keys = [new(farKey)] }, z: 50),
+        ];
+        if (carried is not null)
+            InventoryManager.I.TakeObject(carried, 1);
+
+        abilities.UseAbility<SmartHintAbility>(forced: false);
+
+        Assert.Equal(hinted, markers.SingleOrDefault(marker => marker.IsLighted())?.Object.Require<PlayableObject>().itemInfo.id);
+        Assert.Equal((hinted is null ? 25 : 0, hinted is null), (Tokens, panel.smartHintButton.button.Interactable));
+        Assert.Equal([GameData.smartHintId], uses);
+    }
+
+    [Fact]
+    public void A_hint_in_a_zone_without_a_list_finds_nothing_and_costs_nothing()
+    {
+        SetWallet(GameData.tokenId, 25);
+        GameDataController.I.GetValues().lastOpenedZoneNum = 3;
+
+        abilities.UseAbility<SmartHintAbility>(forced: false);
+
+        Assert.Equal(25, Tokens);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_hint_button_comes_back_when_the_target_is_reached_or_taken(bool alreadyBeside)
+    {
+        var part = new ToolPart { itemInfo = new() { id = "part" } };
+        Place(part, z: 8);
+        run.StandAt(z: alreadyBeside ? 6.5f : 0);
+        abilities.UseAbility<SmartHintAbility>(forced: true);
+        Assert.False(panel.smartHintButton.button.Interactable);
+
+        if (alreadyBeside)
+            part.Deactivate();
+        else
+            run.StandAt(z: 6.5f);
+
+        Assert.True(panel.smartHintButton.button.Interactable);
+    }
+
+    [Fact]
+    public void A_highlighted_button_has_one_pulse_which_leaves_it_at_its_own_size()
+    {
+        abilities.OnAbilityHighlight += panel.HighlightButton;
+        var face = panel.converterButton.button.Transform;
+        abilities.HighLightAbility<ConverterAbility>(true);
+        abilities.HighLightAbility<ConverterAbility>(true);
+        run.Run(seconds: 0.8f);
+        Assert.Equal(1.2f, face.LocalScale.X, 0.01f);
+
+        abilities.HighLightAbility<ConverterAbility>(false);
+        run.Run(seconds: 0.5f);
+        Assert.Equal(Vector3.One, face.LocalScale);
+    }
+
+    [Fact]
+    public void Before_its_abilities_are_built_the_manager_ignores_uses_and_has_no_data()
+    {
+        var fresh = run.Add(new AbilityManager());
+        fresh.UseAbility<ConverterAbility>(forced: true);
+
+        var error = Assert.Throws<InvalidOperationException>(() => fresh.GetAbilityData<SmartHintAbility>());
+        Assert.Equal(("Ability SmartHintAbility not found!", 0), (error.Message, Energy));
+    }
+
+    static void SetWallet(string id, int count)
+    {
+        ConsumablesController.HandleConsumableChange(id, ConsumablesController.GetConsumableCount(id), ChangeType.DECREASE);
+        ConsumablesController.HandleConsumableChange(id, count, ChangeType.INCREASE);
+    }
+
+    static int PointsFor(int reward)
+    {
+        SetWallet(GameData.pointsId, reward);
+        return ConsumablesController.GetConsumableCount(GameData.pointsId);
+    }
+
+    /// <summary>Puts an active object into zone 0, and counts it as on screen wherever it is.</summary>
+    PickedObject Place(PlayableObject thing, float z)
+    {
+        var obj = new SceneObject(thing.itemInfo.id);
+        var marker = thing.marker = PlayerRun.AddMarker(obj, z);
+        obj.Add(thing);
+        run.Step();
+        thing.Activate();
+        run.Step();
+        marker.HandleVisibleDetector(true);
+        return marker;
+    }
+
+    sealed class Offer : IPopupWindow
+    {
+        public bool WasShown { get; private set; }
+
+        public void Show() => WasShown = true;
+
+        public void Hide() { }
+    }
+}
