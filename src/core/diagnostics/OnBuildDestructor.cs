@@ -16,7 +16,8 @@ public sealed class OnBuildDestructor : Component
         {
             if (!component.IsLive)
                 continue;
-            report.Append($"\nComponent: {component.GetType().Name} [{component.Object.Scene.Name}/{component.Object.GetPath()}]");
+            var owner = component.Object;
+            report.Append($"\nComponent: {component.GetType().Name} [{owner.Scene.Name}/{owner.GetPath()}]");
             component.Destroy();
         }
 

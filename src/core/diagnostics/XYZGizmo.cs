@@ -15,7 +15,7 @@ public static class XYZGizmo
     /// <summary>A new copy of the model, if the game has that resource.</summary>
     public static Transform? GetGizmoInst() => m_GizmoRef.Value?.Copy().Transform;
 
-    /// <summary>Shows nothing to players, so a forgotten call does no harm. Place <see cref="GetGizmoInst"/> to see one.</summary>
+    /// <summary>Shows nothing to players, so a forgotten call does no harm. See <see cref="GetGizmoInst"/>.</summary>
     public static Transform? DrawXYZGizmo(Transform? parent, float scale, float lifetime) => null;
 
     /// <inheritdoc cref="DrawXYZGizmo(Transform?, float, float)"/>

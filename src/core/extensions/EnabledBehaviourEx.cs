@@ -12,7 +12,8 @@ public static class EnabledBehaviourEx
         return c;
     }
 
-    public static T[]? SetEnabled<T>(this T[]? cs, bool state) where T : Component => BulkSwitch.All<T[], T, bool>(cs, Switch, state);
+    public static T[]? SetEnabled<T>(this T[]? cs, bool state) where T : Component =>
+        BulkSwitch.All<T[], T, bool>(cs, Switch, state);
 
     public static List<T>? SetEnabled<T>(this List<T>? cs, bool state) where T : Component =>
         BulkSwitch.All<List<T>, T, bool>(cs, Switch, state);
@@ -33,7 +34,8 @@ public static class EnabledColliderEx
     public static T[]? SetEnabled<T>(T[]? cs, bool state) where T : Collider => cs.SetEnabled(state);
     public static List<T>? SetEnabled<T>(List<T>? cs, bool state) where T : Collider => cs.SetEnabled(state);
     public static T[]? SetEnabledOne<T>(T[]? cs, int index, bool state) where T : Collider => cs.SetEnabledOne(index, state);
-    public static List<T>? SetEnabledOne<T>(List<T>? cs, int index, bool state) where T : Collider => cs.SetEnabledOne(index, state);
+    public static List<T>? SetEnabledOne<T>(List<T>? cs, int index, bool state) where T : Collider =>
+        cs.SetEnabledOne(index, state);
 }
 
 /// <summary>The same switches for renderers alone. As extension methods they would clash with the general ones.</summary>
@@ -43,5 +45,6 @@ public static class EnabledRendererEx
     public static T[]? SetEnabled<T>(T[]? cs, bool state) where T : Renderer => cs.SetEnabled(state);
     public static List<T>? SetEnabled<T>(List<T>? cs, bool state) where T : Renderer => cs.SetEnabled(state);
     public static T[]? SetEnabledOne<T>(T[]? cs, int index, bool state) where T : Renderer => cs.SetEnabledOne(index, state);
-    public static List<T>? SetEnabledOne<T>(List<T>? cs, int index, bool state) where T : Renderer => cs.SetEnabledOne(index, state);
+    public static List<T>? SetEnabledOne<T>(List<T>? cs, int index, bool state) where T : Renderer =>
+        cs.SetEnabledOne(index, state);
 }

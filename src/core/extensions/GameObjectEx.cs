@@ -32,7 +32,8 @@ public static class GameObjectEx
         obj.IsLive && MonoValidate.Fill(ref field, forced, obj, static self => self.IsActive ? self.GetInChildren<T>() : null);
 
     /// <summary>The same from the object or its ancestors, as far as they are active.</summary>
-    public static bool ValidateGetComponentInParent<T>(this SceneObject? obj, ref T? field, bool forced = false) where T : class =>
+    public static bool ValidateGetComponentInParent<T>(this SceneObject? obj, ref T? field, bool forced = false)
+        where T : class =>
         obj.IsLive && MonoValidate.Fill(ref field, forced, obj, static self => NearestActive(self)?.GetInParent<T>());
 
     static void Switch(SceneObject obj, bool state) => obj.SetActive(state);

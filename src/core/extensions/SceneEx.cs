@@ -1,6 +1,6 @@
 namespace MyTools.Extensions.SceneManagement;
 
-/// <summary>Searches the active objects of one scene, root by root and depth first. A scene that is not loaded has none.</summary>
+/// <summary>Searches the active objects of one scene, root by root and depth first. An unloaded scene has none.</summary>
 public static class SceneEx
 {
     public static T? FindObjectOfType<T>(this Scene scene) where T : class => Search<T>(scene).FirstOrDefault();

@@ -8,7 +8,8 @@ public static class VornUtils
         [.. Shuffled(list).Take(elementsCount)];
 
     /// <summary>The same among the elements that meet a condition, which is asked only until enough are found.</summary>
-    public static List<T> GetRandomElementsWithCondition<T>(this IEnumerable<T> list, int elementsCount, Func<T, bool> condition) =>
+    public static List<T> GetRandomElementsWithCondition<T>(
+        this IEnumerable<T> list, int elementsCount, Func<T, bool> condition) =>
         [.. Shuffled(list).Where(condition).Take(elementsCount)];
 
     static List<T> Shuffled<T>(IEnumerable<T> list)

@@ -10,6 +10,7 @@ public static class InternetTime
 
     const string DefaultAddress = "http://example.com/";
     const string m_Format = "ddd, dd MMM yyyy HH:mm:ss 'GMT'";
+    const DateTimeStyles AsUniversal = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
 
     /// <summary>Asks once, on a worker thread. Any failure ends the task with its error; there is no fallback.</summary>
     public static Task<DateTime> GetUtcNowAsync()
@@ -26,7 +27,6 @@ public static class InternetTime
         if (!response.Headers.NonValidated.TryGetValues("date", out var date))
             throw new FormatException($"{address} sent no date.");
 
-        return DateTime.ParseExact(
-            date.ToString(), m_Format, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal);
+        return DateTime.ParseExact(date.ToString(), m_Format, CultureInfo.InvariantCulture, AsUniversal);
     }
 }

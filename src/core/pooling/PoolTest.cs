@@ -1,6 +1,6 @@
 namespace MyTools.Pooling;
 
-/// <summary>Tries a pool by hand: keypad 1 spawns the next of a row, 3 returns the oldest, 0 returns one from the middle.</summary>
+/// <summary>Tries a pool by hand: keypad 1 adds to a row, 3 returns the oldest, 0 returns one from the middle.</summary>
 public sealed class PoolTest : Component
 {
     public const string PoolKey = "dummy1";

@@ -10,7 +10,7 @@ public sealed partial class SubPool
     List<SceneObject>? m_Objs;
     bool m_CashedInEditor;
 
-    /// <summary>A pool made during play, ready at once. It copies the template, and so does not depend on it afterwards.</summary>
+    /// <summary>A pool made during play, ready at once. It keeps its own copy of the template.</summary>
     public SubPool(SceneObject? reference, int count, string? key, ObjectPool? controller) : this()
     {
         m_Key = key;

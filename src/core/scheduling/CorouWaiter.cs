@@ -32,7 +32,7 @@ public sealed class CorouWaiter : Component
     public static Routine WaitFor(Func<bool>? condition, Func<bool>? cancel = null) =>
         Host.StartRoutine(When(condition, action: null, cancel));
 
-    /// <summary>Runs the action as soon as the condition holds. In a frame where both hold, it wins over the cancel test.</summary>
+    /// <summary>Runs the action as soon as the condition holds. It wins over a cancel test of the same frame.</summary>
     public static Routine? WaitFor(Func<bool>? condition, Action? action, Func<bool>? cancel = null) =>
         action is null ? null : Host.StartRoutine(When(condition, action, cancel));
 

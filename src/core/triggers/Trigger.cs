@@ -2,7 +2,7 @@ using MyTools.Helpers;
 
 namespace MyTools.Triggers.Base;
 
-/// <summary>Turns the colliders that cross this object's trigger into typed events. It keeps no record of what is inside.</summary>
+/// <summary>Turns the colliders that cross this object's trigger into typed events, keeping no record of them.</summary>
 public abstract class Trigger<T> : ImprovedBehaviour, ITriggerListener where T : class
 {
     public event Action<T>? OnEnter;

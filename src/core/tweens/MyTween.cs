@@ -40,7 +40,8 @@ public class MyTween : MonoValidate
 
     public void SetTweenInfo(TweenInfo info) => (m_Duration, m_Style, m_UpdateType, m_UnscaledDeltaTime) = info;
 
-    public void PlayTween(SideType start = SideType.From, Action? onFinish = null) => PlayTween(PositionOf(start), start, onFinish);
+    public void PlayTween(SideType start = SideType.From, Action? onFinish = null) =>
+        PlayTween(PositionOf(start), start, onFinish);
 
     /// <summary>Runs from a position away from the side <paramref name="start"/>.</summary>
     public void PlayTween(float position, SideType start, Action? onFinish = null)

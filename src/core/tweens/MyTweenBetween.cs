@@ -34,5 +34,6 @@ public abstract class MyTweenCurveAxis : MyTween
 
     protected abstract void Apply(Vector3 value);
 
-    protected override void UpdateTween(float factor) => Apply(new(m_X.Evaluate(factor), m_Y.Evaluate(factor), m_Z.Evaluate(factor)));
+    protected override void UpdateTween(float factor) =>
+        Apply(new(m_X.Evaluate(factor), m_Y.Evaluate(factor), m_Z.Evaluate(factor)));
 }

@@ -23,7 +23,9 @@ public class PoolTests
                 }
                 else
                 {
-                    var (source, taken) = move == all.Length ? (busy, pool.TakeFromActiveObjs()) : (idle, pool.TakeFromInactiveObjs());
+                    var (source, taken) = move == all.Length
+                        ? (busy, pool.TakeFromActiveObjs())
+                        : (idle, pool.TakeFromInactiveObjs());
                     Assert.Equal(source.FirstOrDefault(), taken);
                     if (taken is not null && source.Remove(taken))
                         busy.Add(taken);

@@ -33,7 +33,8 @@ public sealed class SchedulerTests : IDisposable
     [InlineData(null, 0, null)]
     public void A_condition_wins_over_a_cancel_test_of_the_same_frame(int? holdsFrom, int cancelFrom, int? runsIn)
     {
-        CorouWaiter.WaitFor(holdsFrom is null ? null : () => Time.FrameCount >= holdsFrom, Note, () => Time.FrameCount >= cancelFrom);
+        Func<bool>? condition = holdsFrom is null ? null : () => Time.FrameCount >= holdsFrom;
+        CorouWaiter.WaitFor(condition, Note, () => Time.FrameCount >= cancelFrom);
         run.Step(12);
 
         Assert.Equal(runsIn, frames.Cast<int?>().SingleOrDefault());

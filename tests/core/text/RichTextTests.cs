@@ -18,7 +18,7 @@ public class RichTextTests
     [Theory]
     [InlineData(1, 0.5f, 0, "FF8000")]
     [InlineData(1.2f, -1, 0.04f, "FF000A")]
-    public void A_colour_is_rounded_and_limited_and_needs_no_running_game_when_thread_safe(float r, float g, float b, string digits) =>
+    public void A_colour_is_rounded_and_limited_even_with_no_game_running(float r, float g, float b, string digits) =>
         Assert.Equal($"<color=#{digits}>x</color>", "x".RichText().Colorize(new(r, g, b, 0.3f), threadSafe: true).ToString());
 
     [Fact]

@@ -41,8 +41,10 @@ sealed class PlayerRun : TestRun
         set => GameDataController.I.GetValues().toolProgressValue = value;
     }
 
-    public static Transform Point(float x, float z, float yaw = 0) =>
-        new SceneObject("point") { Transform = { Position = Standing + new Vector3(x, 0, z), EulerAngles = new(0, yaw, 0) } }.Transform;
+    public static Transform Point(float x, float z, float yaw = 0) => new SceneObject("point")
+    {
+        Transform = { Position = Standing + new Vector3(x, 0, z), EulerAngles = new(0, yaw, 0) },
+    }.Transform;
 
     /// <summary>A floor twenty metres long.</summary>
     public void AddFloor(FloorType type, float centerZ)
@@ -97,7 +99,8 @@ sealed class PlayerRun : TestRun
     static AudioClip Silence(string name) => AudioClip.Synthesize(name, StepSeconds, _ => { });
 
     static AnimationGraph HandsGraph(string name, Action stopState) => States.Aggregate(
-        new AnimationGraph(name).State("idle"), (graph, state) => graph.OneShot(state, AnimationClip.Once(HandsSeconds).AtEnd(stopState)));
+        new AnimationGraph(name).State("idle"),
+        (graph, state) => graph.OneShot(state, AnimationClip.Once(HandsSeconds).AtEnd(stopState)));
 
     PlayerBehaviour BuildPlayer()
     {

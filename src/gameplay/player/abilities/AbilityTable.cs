@@ -7,7 +7,7 @@ public static class AbilityTable
 
     extension(AbilityInfo row)
     {
-        /// <summary>The values of one level. The multitool has more stages than the table has levels: the last one repeats.</summary>
+        /// <summary>The values of one level. The multitool outgrows the table, so the last level repeats.</summary>
         public AbilityParamInfo Level(int level) => row.levelParams[Math.Clamp(level, 0, row.levelParams.Length - 1)];
 
         public AbilityParamInfo DefaultLevel => row.Level(row.defaultLevel);

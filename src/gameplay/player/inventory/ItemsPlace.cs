@@ -6,7 +6,8 @@ public sealed class ItemsPlace : Component
     public List<string> itemsCodes { get; init; } = [];
 
     /// <summary>Whether something is offered and all of it is accepted here.</summary>
-    public bool CheckItems(List<string> checkingItems) => checkingItems.Count > 0 && checkingItems.TrueForAll(itemsCodes.Contains);
+    public bool CheckItems(List<string> checkingItems) =>
+        checkingItems.Count > 0 && checkingItems.TrueForAll(itemsCodes.Contains);
 
     protected override void OnCreate()
     {

@@ -13,7 +13,7 @@ public sealed class Projector : Component
     /// <summary>By default the light on this object.</summary>
     public Light? lightComponent { get => field ?? Object.Get<Light>(); init; }
 
-    /// <summary>An object that shows the beam. It is switched if it is set, and otherwise <see cref="lightBeamVolumetric"/>.</summary>
+    /// <summary>An object that shows the beam. If set, it is switched in place of <see cref="lightBeamVolumetric"/>.</summary>
     public SceneObject? lightBeam { get; init; }
     public LightBeam? lightBeamVolumetric { get; init; }
 

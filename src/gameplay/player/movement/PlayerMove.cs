@@ -43,7 +43,7 @@ public sealed partial class PlayerMove : Component
     CharacterMotor Motor => field ??= Object.Require<CharacterMotor>();
     Parameters Tuning => playerParameters.parameters;
 
-    /// <summary>Takes the joystick: X strafes, Y walks. With a brake rate, a released stick eases off a little each call.</summary>
+    /// <summary>Takes the joystick: X strafes, Y walks. With a brake rate, a released stick eases off call by call.</summary>
     public void SetMove(Vector2 move) => vecMove = move == Vector2.Zero && Tuning.brakeRate > 0
         ? Vector2.Lerp(vecMove, Vector2.Zero, Time.PhysicsStep * (1 - BrakeRateWeight * Tuning.brakeRate))
         : move;
