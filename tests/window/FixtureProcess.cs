@@ -17,8 +17,9 @@ sealed class FixtureProcess : IDisposable
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
             ArgumentList = { typeof(FixtureRoom).Assembly.Location },
-            Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = null, ["VORN_DATA"] = dataPath },
+            Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["VORN_DATA"] = dataPath },
         };
+        start.Environment.Remove("XDG_RUNTIME_DIR");
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         process = VirtualDisplay.Launch(start);

@@ -6,8 +6,6 @@ namespace Vorn.Window.Tests;
 /// </summary>
 static class FixtureRoom
 {
-    public static readonly Vector2 ButtonCenter = new(200, 100);
-
     static readonly Texture Tiles = Texture.Compute(64, 64, (x, y) => x < 3 || y < 3 ? Color.Grey : Color.White * 0.85f);
 
     public static GameDefinition Game { get; } = new()
@@ -44,11 +42,12 @@ static class FixtureRoom
         bulb.Transform.LocalScale = new Vector3(0.3f);
         bulb.Add(new MeshRenderer { Mesh = Cube, Material = new() { Emission = Color.Hex(0xFFE0A0), EmissionStrength = 4 } });
 
-        room.Child("vent", new(-3, -2, 2)).Add(new ParticleEmitter { Color = Color.White.WithAlpha(0.3f), Size = 0.4f, Growth = 3 });
+        room.Child("vent", new(-3, -2, 2))
+            .Add(new ParticleEmitter { Color = Color.White.WithAlpha(0.3f), Size = 0.4f, Growth = 3 });
         room.Child("sign", new(0, 1, 4.9f)).Add(new WorldText { Text = "REACTOR →", Size = 0.5f });
-        room.Add(new LineRenderer { Color = Color.Yellow, Points = { new(0, -1.9f, -1), new(0.5f, -1.9f, 2), new(0, -1.9f, 4) } });
+        room.Add(new LineRenderer { Color = Color.Yellow, Points = { new(0, -1.9f, -1), new(0.5f, -1.9f, 2) } });
 
-        var button = Canvas.Create("screen").Rect.Child("button").Pin(Alignment.BottomLeft, new(240, 80), ButtonCenter - new Vector2(120, 40));
+        var button = Canvas.Create("screen").Rect.Child("button").Pin(Alignment.BottomLeft, new(240, 80), new(80, 60));
         button.Add(new Image { Color = Color.Hex(0x00A000) });
         button.Add(new Button()).Clicked += () => Log.Info("clicked");
         button.Child("label").Pin(Alignment.Top, new(240, 28)).Add(new Label { Text = "Press <b>here</b>, <i>quickly</i>" });

@@ -33,7 +33,7 @@ public sealed class HostTests : IDisposable
         host.Step();
 
         Assert.Equal(
-            [new Touch(0, new(320, 180), default, TouchPhase.Ended), new Touch(1, new(960, 540), new(320, 180), TouchPhase.Moved)],
+            [new Touch(0, new(320, 180), default, TouchPhase.Ended), new(1, new(960, 540), new(320, 180), TouchPhase.Moved)],
             Input.Touches.ToArray());
     }
 

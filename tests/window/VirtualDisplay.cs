@@ -42,7 +42,9 @@ public sealed class VirtualDisplay : IDisposable
         return tool.StandardOutput.ReadToEnd().Trim();
     }
 
-    /// <summary>What the server shows at a point counted from its top left. The pixels end its framebuffer file, as BGRX.</summary>
+    /// <summary>
+    /// What the server shows at a point counted from its top left. The pixels end its framebuffer file, as BGRX.
+    /// </summary>
     public Color PixelAt(int x, int y)
     {
         using var file = File.OpenHandle(Path.Combine(folder, "Xvfb_screen0"), share: FileShare.ReadWrite);

@@ -58,7 +58,8 @@ sealed class GpuTexture : IDisposable
         if (hasMipmaps && filtering != wanted)
         {
             filtering = wanted;
-            Set(GLEnum.TextureMinFilter, wanted == Filtering.NearestMipmap ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
+            var shrinking = wanted == Filtering.NearestMipmap ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+            Set(GLEnum.TextureMinFilter, shrinking);
             if (gpu.HasAnisotropy && !gpu.IsSoftware)
                 gpu.Gl.TexParameter(Target, GLEnum.TextureMaxAnisotropy, wanted == Filtering.Anisotropic ? Anisotropy : 1f);
         }

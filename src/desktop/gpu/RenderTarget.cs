@@ -53,7 +53,8 @@ sealed class RenderTarget : IDisposable
             return;
         gpu.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         gpu.Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved);
-        gpu.Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gpu.Gl.BlitFramebuffer(
+            0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose() => owned.ForEach(resource => resource.Dispose());

@@ -38,7 +38,8 @@ sealed class Shader
     public void Set(string name, Vector4 value) => gl.Uniform4(Locate(name), value.X, value.Y, value.Z, value.W);
     public void Set(string name, in Matrix4x4 value) => gl.UniformMatrix4(Locate(name), transpose: false, Floats(in value));
     public void Set(string name, in AmbientCube value) => gl.Uniform3(Locate(name), Floats(in value));
-    public void Set(string name, ReadOnlySpan<Vector4> values) => gl.Uniform4(Locate(name), MemoryMarshal.Cast<Vector4, float>(values));
+    public void Set(string name, ReadOnlySpan<Vector4> values) =>
+        gl.Uniform4(Locate(name), MemoryMarshal.Cast<Vector4, float>(values));
 
     static ReadOnlySpan<float> Floats<T>(ref readonly T value) where T : struct => MemoryMarshal.Cast<T, float>(new(in value));
 

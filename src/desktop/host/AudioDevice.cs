@@ -11,17 +11,17 @@ sealed unsafe class AudioDevice : IDisposable
     const int SamplesPerChunk = 512 * Mixer.Channels;
 
     readonly SDL_AudioStream* stream;
-    GCHandle<Mixer> mixer;
+    GCHandle mixer;
 
     AudioDevice()
     {
-        mixer = new GCHandle<Mixer>(new Mixer());
+        mixer = GCHandle.Alloc(Mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixer));
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, (nint)mixer);
     }
 
-    public Mixer Mixer => mixer.Target;
+    public Mixer Mixer { get; } = new();
 
     /// <summary>Null, with a line in the log, where there is no device: the game then runs silent.</summary>
     public static AudioDevice? Open()
@@ -35,13 +35,14 @@ sealed unsafe class AudioDevice : IDisposable
         return null;
     }
 
-    public void SetPlaying(bool playing) => _ = playing ? SDL_ResumeAudioStreamDevice(stream) : SDL_PauseAudioStreamDevice(stream);
+    public void SetPlaying(bool playing) =>
+        _ = playing ? SDL_ResumeAudioStreamDevice(stream) : SDL_PauseAudioStreamDevice(stream);
 
     public void Dispose()
     {
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-        mixer.Dispose();
+        mixer.Free();
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
@@ -50,7 +51,7 @@ sealed unsafe class AudioDevice : IDisposable
         var chunk = stackalloc float[SamplesPerChunk];
         for (; bytesWanted > 0; bytesWanted -= SamplesPerChunk * sizeof(float))
         {
-            GCHandle<Mixer>.FromIntPtr(mixer).Target.Mix(new Span<float>(chunk, SamplesPerChunk));
+            (GCHandle.FromIntPtr(mixer).Target as Mixer)?.Mix(new Span<float>(chunk, SamplesPerChunk));
             SDL_PutAudioStreamData(stream, (nint)chunk, SamplesPerChunk * sizeof(float));
         }
     }

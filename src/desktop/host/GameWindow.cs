@@ -34,7 +34,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
 
         const SDL_WindowFlags Flags =
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         Handle = (SDL_Window*)NativeProcess.Quietly(() => (nint)SDL_CreateWindow(title, width, height, Flags));
         context = Handle is null ? null : (SDL_GLContextState*)NativeProcess.Quietly(() => (nint)SDL_GL_CreateContext(Handle));
         if (context is null)
@@ -101,7 +102,8 @@ public sealed unsafe class GameWindow : IDisposable
         fixed (byte* pixels = icon.Pixels.ToArray())
         {
             var pitch = icon.Width * Texture.BytesPerPixel;
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, pitch);
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, pitch);
             SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
             SDL_SetWindowIcon(Handle, surface);
             SDL_DestroySurface(surface);

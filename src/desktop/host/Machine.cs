@@ -8,11 +8,15 @@ namespace Vorn.Desktop;
 static class Machine
 {
     /// <summary>The folder for a game's files: in the user's application data, unless VORN_DATA names another.</summary>
-    public static string DataPathOf(GameDefinition game) => Environment.GetEnvironmentVariable("VORN_DATA") is { Length: > 0 } path
-        ? Path.GetFullPath(path)
-        : Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            game.Name);
+    public static string DataPathOf(GameDefinition game)
+    {
+        if (Environment.GetEnvironmentVariable("VORN_DATA") is { Length: > 0 } chosen)
+            return Path.GetFullPath(chosen);
+
+        var home = Environment.GetFolderPath(
+            Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        return Path.Combine(home, game.Name);
+    }
 
     public static Host Describe(GameWindow window, string dataPath, Action<LogEntry> log) => new()
     {

@@ -20,7 +20,8 @@ sealed class FrameRenderer
         (world, ui) = (new WorldPass(gpu, assets), new UiPass(gpu, assets));
 
         // All colours come multiplied by their alpha. The framebuffer's alpha is the bloom, which a cover can only dim.
-        gpu.Gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.OneMinusSrcAlpha);
+        gpu.Gl.BlendFuncSeparate(
+            BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.OneMinusSrcAlpha);
         gpu.Gl.DepthFunc(DepthFunction.Lequal);
     }
 

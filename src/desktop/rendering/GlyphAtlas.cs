@@ -11,7 +11,8 @@ readonly record struct Glyph(Rect Box, Rect Uv)
         quads.Quad(Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
 
         QuadVertex Corner(float x, float y) =>
-            new(origin + right * (box.X + box.Width * x) + up * (box.Y + box.Height * y), uv.Min + uv.Size * new Vector2(x, y), ink);
+            new(origin + right * (box.X + box.Width * x) + up * (box.Y + box.Height * y),
+                uv.Min + uv.Size * new Vector2(x, y), ink);
     }
 }
 

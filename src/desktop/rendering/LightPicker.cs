@@ -24,7 +24,9 @@ sealed class LightPicker
         candidates.Sort();
     }
 
-    /// <summary>Nothing if no light reaches the box; otherwise <paramref name="most"/> lights, filled up with dark ones.</summary>
+    /// <summary>
+    /// Nothing if no light reaches the box; otherwise <paramref name="most"/> lights, filled up with dark ones.
+    /// </summary>
     public ReadOnlySpan<Vector4> Pick(in Bounds bounds, int most)
     {
         var length = 0;
@@ -78,7 +80,8 @@ sealed class LightPicker
 
             var offset = bounds.Center - position;
             var size = bounds.Extents.Length() / offset.Length();
-            return halfAngle == MathF.PI || size >= 1 || float.DegreesToRadians(Vector3.Angle(offset, axis)) < halfAngle + MathF.Asin(size);
+            return halfAngle == MathF.PI || size >= 1
+                || float.DegreesToRadians(Vector3.Angle(offset, axis)) < halfAngle + MathF.Asin(size);
         }
     }
 }

@@ -32,7 +32,9 @@ sealed class SurfacePainter(Gpu gpu, GpuAssets assets)
     public void Draw(MeshRenderer renderer, MeshPart part) =>
         Draw(renderer, part, lights.Pick(renderer.Bounds, view.Quality.Lights), part.Mesh.Indices.Length);
 
-    /// <summary>Draws one triangle of a part, with and without a light, so that the driver has all it needs before play.</summary>
+    /// <summary>
+    /// Draws one triangle of a part, with and without a light, so that the driver has all it needs before play.
+    /// </summary>
     public void Rehearse(MeshRenderer renderer, MeshPart part)
     {
         var triangle = Math.Min(3, part.Mesh.Indices.Length);
@@ -142,7 +144,7 @@ sealed class SurfacePainter(Gpu gpu, GpuAssets assets)
         gpu,
         ["lights.glsl", "surface.vert"],
         ["lights.glsl", "atmosphere.glsl", "surface.frag"],
-        [$"LIGHT_SLOTS {view.Quality.Lights}", .. Enum.GetValues<Features>().Where(each => features.HasFlag(each)).Select(Define)]);
+        [$"LIGHT_SLOTS {view.Quality.Lights}", .. Enum.GetValues<Features>().Where(f => (features & f) != 0).Select(Define)]);
 
     static string Define(Features feature) => JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString());
 }

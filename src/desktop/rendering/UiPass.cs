@@ -74,7 +74,8 @@ sealed class UiPass(Gpu gpu, GpuAssets assets)
 
     void LayLetter(in UiGlyph letter)
     {
-        var (origin, right, up) = (letter.Origin * scale, letter.Right * scale.Y * letter.Size, letter.Up * scale.Y * letter.Size);
+        var em = letter.Size * scale.Y;
+        var (origin, right, up) = (letter.Origin * scale, letter.Right * em, letter.Up * em);
         var pixels = Math.Clamp(MathF.Round(right.Length() * SizeStepsPerPixel) / SizeStepsPerPixel, 1, LargestGlyph);
         (right, up) = (right / pixels, up / pixels);
 
@@ -87,7 +88,8 @@ sealed class UiPass(Gpu gpu, GpuAssets assets)
             shift = (steps - origin.X * PlaceStepsPerPixel) / PlaceStepsPerPixel;
             (right, up) = (Vector2.UnitX, Vector2.UnitY);
         }
-        glyphs.Find(letter.Font, letter.Character, pixels, shift).AddTo(quads, new(origin, 0), new(right, 0), new(up, 0), letter.Color);
+        glyphs.Find(letter.Font, letter.Character, pixels, shift)
+            .AddTo(quads, new(origin, 0), new(right, 0), new(up, 0), letter.Color);
 
         static bool IsNearly(Vector2 axis, Vector2 upright) => Vector2.Distance(axis, upright) < 0.04f;
     }

@@ -5,7 +5,9 @@ namespace Vorn.Desktop;
 /// <summary>Draws what a camera sees into the bound framebuffer.</summary>
 sealed class WorldPass(Gpu gpu, GpuAssets assets)
 {
-    /// <summary>The overlay has the front of the depth buffer to itself, so it needs no clearing and can be drawn first.</summary>
+    /// <summary>
+    /// The overlay has the front of the depth buffer to itself, so it needs no clearing and can be drawn first.
+    /// </summary>
     const double OverlayDepth = 0.02;
 
     const float OverlayNear = 0.01f;
@@ -21,7 +23,8 @@ sealed class WorldPass(Gpu gpu, GpuAssets assets)
         get
         {
             var x = Atmosphere.Current.FogColor.Linear * Atmosphere.Current.Exposure;
-            return Vector3.SquareRoot(x * (2.5f * x + new Vector3(0.3f)) / (x * (2.45f * x + new Vector3(1.1f)) + new Vector3(0.4f)));
+            var toned = x * (2.5f * x + new Vector3(0.3f)) / (x * (2.45f * x + new Vector3(1.1f)) + new Vector3(0.4f));
+            return Vector3.SquareRoot(toned);
         }
     }
 

@@ -30,7 +30,7 @@ void main()
     vec3 toEye = -fromEye * inversesqrt(distanceSquared);
     float grazing = 1.0 - clamp(dot(normal, toEye), 0.0, 1.0);
     grazing *= grazing;
-    vec3 shine = (diffuse + radiance) * (0.3 * grazing * grazing);
+    vec3 shine = (diffuse + radiance) * (0.5 * grazing * grazing);
 #endif
 
 #ifdef PIXEL_LIGHTS
@@ -41,7 +41,7 @@ void main()
         diffuse += light;
 #ifdef GLOSS
         float aim = max(dot(normal, normalize(toLight + toEye + 1e-5)), 0.0);
-        shine += light * (aim / (1.0 + (1.0 - aim) * (30.0 + 400.0 * gloss * gloss)));
+        shine += light * (2.5 * aim / (1.0 + (1.0 - aim) * (30.0 + 400.0 * gloss * gloss)));
 #endif
     }
 #endif

@@ -10,7 +10,8 @@ public sealed class AssetTests
         var tilt = Matrix4x4.CreateRotationY(0.7f);
         var lit = Mesh.Quad.WithBakedLight(new Vector3[4]);
 
-        var mesh = Mesh.Combine([(lit, tilt * Matrix4x4.CreateScale(3, 1, 1)), (Mesh.Quad, tilt * Matrix4x4.CreateScale(-1, 2, 1))]);
+        var mesh = Mesh.Combine(
+            [(lit, tilt * Matrix4x4.CreateScale(3, 1, 1)), (Mesh.Quad, tilt * Matrix4x4.CreateScale(-1, 2, 1))]);
 
         Assert.Equal(Enumerable.Range(0, 8), mesh.Indices.Distinct().Order());
         Assert.All(mesh.Indices.Chunk(3), corners =>

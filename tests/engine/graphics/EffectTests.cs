@@ -41,7 +41,7 @@ public sealed class EffectTests : IDisposable
     {
         Effect[] effects =
         [
-            new ParticleEmitter { Rate = 200, Area = new(2, 0, 1), Velocity = new(0, 3, 1), Acceleration = new(1, -9, 0), Sway = 0.5f },
+            new ParticleEmitter { Rate = 200, Area = new(2, 0, 1), Acceleration = new(1, -9, 0), Sway = 0.5f },
             new LightBeam { Length = 8, Angle = 50 },
             new LineRenderer { Points = { new(1, 2, 3), new(-4, 0, 9) }, Width = 1 },
         ];

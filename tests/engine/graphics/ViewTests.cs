@@ -45,7 +45,7 @@ public sealed class ViewTests : IDisposable
     [InlineData(0, 0, 19, 1, true)]
     [InlineData(0, 0, 21, 1, false)]
     [InlineData(0, 0, 5, 2, false)]
-    public void A_renderer_is_visible_within_the_view_its_layers_and_their_distances(float x, float y, float z, int layer, bool seen)
+    public void A_renderer_is_visible_within_the_view_and_its_layers_distance(float x, float y, float z, int layer, bool seen)
     {
         (camera.LayerCullDistances[1], camera.Layers) = (20, 0b011);
         var model = run.Add(new MeshRenderer { Mesh = Mesh.Quad }, new(x, y, z));

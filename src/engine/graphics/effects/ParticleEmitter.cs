@@ -61,7 +61,8 @@ public sealed class ParticleEmitter : Effect
         get
         {
             var travel = Velocity * (Lifetime / 2);
-            var flight = Bounds.Around(travel, Vector3.Abs(travel) + Area / 2).Grown(Scatter * Lifetime).Transformed(Transform.Matrix);
+            var flight = Bounds.Around(travel, Vector3.Abs(travel) + Area / 2).Grown(Scatter * Lifetime)
+                .Transformed(Transform.Matrix);
             var fall = Acceleration * (Lifetime * Lifetime / 2);
             return flight.Including(new Bounds(flight.Min + fall, flight.Max + fall)).Grown(Sway + Size * Math.Max(Growth, 1));
         }

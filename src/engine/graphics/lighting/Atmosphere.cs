@@ -11,7 +11,9 @@ public sealed class Atmosphere : Component
     /// <summary>What distant things fade to, and the background where nothing is drawn.</summary>
     public Color FogColor { get; set; } = Color.Black;
 
-    /// <summary>Per metre: half of a surface's light is lost over 1 / density metres, and all of it over three times that.</summary>
+    /// <summary>
+    /// Per metre: half of a surface's light is lost over 1 / density metres, and all of it over three times that.
+    /// </summary>
     public float FogDensity { get; set; }
 
     /// <summary>Lights whatever has no baked light and no probe near it.</summary>

@@ -33,7 +33,8 @@ public sealed class LightProbes(Vector3 origin, Vector3 spacing, int countX, int
         for (var corner = 0; corner < 8; corner++)
         {
             var at = low + new Vector3(corner & 1, corner >> 1 & 1, corner >> 2);
-            if (Vector3.GreaterThanAny(at, last) || probes[(int)at.X + countX * ((int)at.Y + countY * (int)at.Z)] is not { } probe)
+            var index = (int)at.X + countX * ((int)at.Y + countY * (int)at.Z);
+            if (Vector3.GreaterThanAny(at, last) || probes[index] is not { } probe)
                 continue;
 
             var nearness = Vector3.One - Vector3.Abs(cell - at);

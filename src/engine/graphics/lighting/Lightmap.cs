@@ -8,7 +8,9 @@ public sealed class Lightmap
     /// <summary>The brightest light that a texel can hold.</summary>
     public const float Range = 6;
 
-    /// <param name="light">Linear light, bottom row first: texel (x, y) lies at UV ((x + 0.5) / width, (y + 0.5) / height).</param>
+    /// <param name="light">
+    /// Linear light, bottom row first: texel (x, y) lies at UV ((x + 0.5) / width, (y + 0.5) / height).
+    /// </param>
     public Lightmap(int width, int height, ReadOnlySpan<Vector3> light)
     {
         var pixels = new byte[light.Length * Texture.BytesPerPixel];

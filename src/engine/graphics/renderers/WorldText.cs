@@ -1,6 +1,8 @@
 namespace Vorn.Engine;
 
-/// <summary>Unlit text in the object's XY plane, read by someone who looks along its forward axis and unseen from behind.</summary>
+/// <summary>
+/// Unlit text in the object's XY plane, read by someone who looks along its forward axis and unseen from behind.
+/// </summary>
 public sealed class WorldText : Renderer
 {
     /// <summary>The size at which the text is laid out, and against which the sizes of its tags count.</summary>

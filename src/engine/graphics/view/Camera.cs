@@ -30,7 +30,9 @@ public sealed class Camera : Component
     /// <summary>X and Y in screen pixels from the bottom left; Z is the distance ahead, negative behind the camera.</summary>
     public Vector3 WorldToScreen(Vector3 point) => Viewpoint.Project(point) * new Vector3(Screen.Size, 1);
 
-    /// <summary>Draws the view into <see cref="Target"/> now, if there is one. Without a window the picture stays black.</summary>
+    /// <summary>
+    /// Draws the view into <see cref="Target"/> now, if there is one. Without a window the picture stays black.
+    /// </summary>
     /// <param name="only">Draws only the surfaces that blend in this way.</param>
     public void Render(Blend? only = null)
     {
@@ -42,7 +44,8 @@ public sealed class Camera : Component
 
     internal bool Draws(int layer) => (Layers & 1 << layer) != 0;
 
-    internal float CullDistance(int layer) => LayerCullDistances[layer] is > 0 and var limit ? Math.Min(limit, FarPlane) : FarPlane;
+    internal float CullDistance(int layer) =>
+        LayerCullDistances[layer] is > 0 and var limit ? Math.Min(limit, FarPlane) : FarPlane;
 
     protected override void OnEnable() => Stage.Current.Cameras.Add(this);
 

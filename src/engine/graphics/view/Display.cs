@@ -7,7 +7,9 @@ public static class Display
     public const int MiddleQuality = 2;
     public const int HighQuality = 3;
 
-    /// <summary>Several motions advance by the frame, so no setting and no monitor gives more frames a second than this.</summary>
+    /// <summary>
+    /// Several motions advance by the frame, so no setting and no monitor gives more frames a second than this.
+    /// </summary>
     public const int MaxFrameRate = 60;
 
     static readonly PerRun<State> state = new(() => new());
