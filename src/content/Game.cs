@@ -6,6 +6,16 @@ public static class Game
     public static GameDefinition Definition { get; } = new()
     {
         Name = "Vorn",
-        Scenes = [SceneDefinition.Of("menu", () => { })],
+        Scenes =
+        [
+            // The rules also load the first two by position.
+            SceneDefinition.Of(GameData.menuScene, () => { }),
+
+            new(GameData.gameScene, GameScene.Build),
+
+            SceneDefinition.Of(GameData.loadingScene, () => { }),
+        ],
+        BeforeFirstScene = [.. StartUpHooks.BeforeFirstScene, PersistentControllers.Create],
+        AfterFirstScene = StartUpHooks.AfterFirstScene,
     };
 }

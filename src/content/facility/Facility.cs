@@ -6,6 +6,8 @@ namespace Vorn.Content;
 /// </summary>
 public sealed class Facility
 {
+    const int SurveyWeight = 400;
+
     static readonly Lazy<Facility> whole = new(() => new(FloorPlan.Spaces));
 
     readonly FacilityLight light;
@@ -20,6 +22,9 @@ public sealed class Facility
 
     public IReadOnlyList<Section> Sections { get; }
 
+    /// <summary>No rule can tell whether the light was baked, so a game that nobody watches skips it.</summary>
+    static bool IsWatched => Runtime.Current.Host.PaintCamera is not null;
+
     /// <summary>The places kept for one kind of thing, in the blueprint's order of rooms.</summary>
     public IEnumerable<Spot> Spots(SpotKind kind) => Sections.SelectMany(section => section.Spots).Where(spot => spot.Kind == kind);
 
@@ -30,25 +35,33 @@ public sealed class Facility
             solid.AddTo(view.Object, "Wall");
         view.Atmosphere.Probes = light.Probes;
 
-        foreach (var (index, section) in Sections.Index())
+        var whole = Sections.Sum(Weight);
+        var done = 0f;
+        foreach (var section in Sections)
         {
+            foreach (var share in IsWatched ? Chore.Await(() => light.Of(section)) : [])
+                yield return (done + share * Weight(section)) / whole;
+
             SetUp(section, view.RootOf(section.Space));
+            done += Weight(section);
             if (section.Space is Room)
-                yield return (index + 1f) / Sections.Count(each => each.Space is Room);
+                yield return done / whole;
         }
     }
+
+    /// <summary>A section's share of the baking. The first also pays for the survey of them all.</summary>
+    float Weight(Section section) => section.Space.Tiles.Count + (section == Sections[0] ? SurveyWeight : 0);
 
     void SetUp(Section section, SceneObject root)
     {
         foreach (var solid in Shell.FloorSolids(section.Space))
-            solid.AddTo(root, "Floor");
+            solid.AddTo(root, "Floor").Add(new FloorMaterial { materialName = section.Space.Style.Footsteps });
         foreach (var solid in Shell.CeilingSolids(section.Space))
             solid.AddTo(root, "Ceiling");
 
         var renderer = section.Model.AddTo(root);
 
-        // No rule can tell whether the light was baked, so a game that nobody watches skips it.
-        if (Runtime.Current.Host.PaintCamera is not null)
+        if (IsWatched)
             (renderer.Parts, renderer.Lightmap) = light.Of(section);
     }
 }

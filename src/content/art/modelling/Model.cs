@@ -8,9 +8,6 @@ namespace Vorn.Content;
 public sealed record Model(
     IReadOnlyList<MeshPart> Parts, IReadOnlyList<Solid> Solids, IReadOnlyList<BakedLamp> Lamps, IReadOnlyList<Fixture> Fixtures)
 {
-    /// <summary>The layer of everything that blocks walking and sight.</summary>
-    public const int SolidLayer = 12;
-
     public static Model Of(Action<ModelBuilder> shape)
     {
         var builder = new ModelBuilder();
@@ -56,7 +53,7 @@ public readonly record struct Solid(Pose Pose, Vector3 Size)
     public SceneObject AddTo(SceneObject parent, string name = "Solid")
     {
         var obj = Pose.Child(parent, name);
-        obj.Layer = Model.SolidLayer;
+        obj.Layer = GameLayers.Location;
         obj.Add(new BoxCollider { Size = Size });
         return obj;
     }

@@ -5,6 +5,7 @@ public sealed record RoomStyle
 {
     public required Paint Floor { get; init; }
 
+    public required FloorType Footsteps { get; init; }
     public required Paint Wall { get; init; }
 
     public required Paint Ceiling { get; init; }

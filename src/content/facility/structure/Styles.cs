@@ -6,6 +6,7 @@ public static class Styles
     public static readonly RoomStyle Lobby = new()
     {
         Floor = Surface.Tread.In(0x74868C),
+        Footsteps = FloorType.Reactor_steps,
         Wall = Surface.Panels.In(0xCAD9DA),
         Dado = Surface.Panels.In(0x2C7C82),
         Ceiling = Surface.Panels.In(0x93A6AB),
@@ -21,6 +22,7 @@ public static class Styles
     public static readonly RoomStyle Depot = new()
     {
         Floor = Surface.Planks.In(0xA58058),
+        Footsteps = FloorType.Wood,
         Wall = Surface.Ribs.In(0x9A9484),
         Dado = Surface.Concrete.In(0x8B8375),
         Ceiling = Surface.Ribs.In(0x5E5A55),
@@ -50,6 +52,7 @@ public static class Styles
     public static readonly RoomStyle Lab = new()
     {
         Floor = Surface.Ice.In(0x86AECB),
+        Footsteps = FloorType.Ice,
         Wall = Surface.Tiles.In(0xD6E4EE),
         Dado = Surface.Tiles.In(0x4D7FB5),
         Ceiling = Surface.Panels.In(0x8798AB),
@@ -71,6 +74,7 @@ public static class Styles
     public static readonly RoomStyle Atrium = Lab with
     {
         Floor = Palette.Snow * 0.9f,
+        Footsteps = FloorType.Snow,
         Wall = Surface.Concrete.In(0xB4C4D6),
         Fog = Color.Hex(0x2C4466),
     };
@@ -79,6 +83,7 @@ public static class Styles
     {
         IsHewn = true,
         Floor = Surface.Gravel.In(0x94847C),
+        Footsteps = FloorType.Gravel,
         Wall = Palette.Rock,
         Ceiling = Palette.Rock * 0.85f,
         Trim = Palette.Rust,
@@ -99,6 +104,7 @@ public static class Styles
     public static readonly RoomStyle ExitHall = new()
     {
         Floor = Palette.Snow * 0.85f,
+        Footsteps = FloorType.Snow,
         Wall = Surface.Concrete.In(0xC9C6BE),
         Dado = Surface.Panels.In(0xC8622C),
         Ceiling = Surface.Ribs.In(0x8A9098),

@@ -1,0 +1,23 @@
+namespace Vorn.Content;
+
+/// <summary>The numbers that set the pace of a game.</summary>
+public static class Tuning
+{
+    /// <summary>A new record each time, since the debug panels edit it.</summary>
+    public static Parameters Player => new()
+    {
+        directionalSpeed = 5.3f,
+        strafeSpeed = 4,
+        backwardSpeedRate = 0.65f,
+        minAngle = -70,
+        maxAngle = 70,
+    };
+
+    /// <summary>The upper bounds are exclusive.</summary>
+    public static IReadOnlyList<ZoneInfo> Zones { get; } =
+    [
+        new() { ID = 0, minLootBoxCount = 5, maxLootBoxCount = 7, minShelterCount = 3, maxShelterCount = 4 },
+        new() { ID = 1, minLootBoxCount = 5, maxLootBoxCount = 7, minShelterCount = 3, maxShelterCount = 4 },
+        new() { ID = 2, minLootBoxCount = 5, maxLootBoxCount = 7, minShelterCount = 2, maxShelterCount = 4 },
+    ];
+}

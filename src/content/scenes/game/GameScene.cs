@@ -1,0 +1,48 @@
+namespace Vorn.Content;
+
+/// <summary>The scene in which the game is played. Objects wake in the order in which they are built here.</summary>
+public static class GameScene
+{
+    // The shares of the loading bar at which the long steps end.
+    const float Modelled = 0.2f, Lit = 0.8f;
+
+    public static IEnumerable<float> Build()
+    {
+        foreach (var share in Chore.Await(() => _ = Facility.Whole))
+            yield return Modelled * share;
+
+        var rules = new SceneRules();
+        var level = new Level(FacilityView.Create(), rules);
+        foreach (var share in Facility.Whole.SetUp(level.View))
+            yield return Maths.Lerp(Modelled, Lit, share);
+
+        // PLUG rig: var player = PlayerRig.Build(rules.PlayerTuning ...); rules.Abilities.cameraTransform = ...
+
+        yield return 0.82f;
+
+        // PLUG props: reactor, columns, charge stations, key-card lockers, at level.Each(SpotKind...); keep results in locals.
+
+        yield return 0.85f;
+
+        // PLUG doors: gates, lobby door, laser wall, earned batteries (level.Items makes the points), the opening cut scene.
+
+        yield return 0.88f;
+
+        // PLUG vorn: the template and tuning.
+        var bots = rules.Add(new BotsController { m_BotParameters = new(), m_PlayerParameters = rules.PlayerTuning });
+
+        var points = Zones.Build(level);
+        var zoneChecker = rules.Add(new ZoneChecker { botController = bots, pointsController = points });
+        yield return 0.92f;
+
+        // PLUG scene: lobby, director, pools, batteries, navigation; then var world = new GameWorld(...).
+
+        // PLUG hud: var screens = GameScreens.Build(world); (with the popups and end panel of menus)
+
+        // PLUG rig: DesktopControls.
+
+        // PLUG sound: music and room tones.
+
+        // PLUG scene: the hub and the level's bindings.
+    }
+}
