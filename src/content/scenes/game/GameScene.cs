@@ -16,7 +16,8 @@ public static class GameScene
         foreach (var share in Facility.Whole.SetUp(level.View))
             yield return Maths.Lerp(Modelled, Lit, share);
 
-        // PLUG rig: var player = PlayerRig.Build(rules.PlayerTuning ...); rules.Abilities.cameraTransform = ...
+        var player = new PlayerRig(rules.PlayerTuning);
+        rules.Abilities.cameraTransform = player.Camera.Transform;
 
         yield return 0.82f;
 
