@@ -39,6 +39,9 @@ public static class Input
 
     public static bool WasReleased(Key key) => (state.Value.Released & Bit(key)) != 0;
 
+    /// <summary>Hides a press from whoever asks later in this frame, once it has done its work.</summary>
+    public static void UseUp(Key key) => state.Value.Pressed &= ~Bit(key);
+
     internal static void BeginFrame()
     {
         var input = state.Value;
