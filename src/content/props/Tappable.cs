@@ -1,0 +1,41 @@
+namespace Vorn.Content;
+
+/// <summary>Gives an object what its marker needs: a body to be seen, an anchor, and the rings that sense the player.</summary>
+public static class Tappable
+{
+    /// <summary>How near to the middle of the body the player must come for the button.</summary>
+    public const float Reach = 2;
+
+    /// <summary>How much farther out than the button the icon shows.</summary>
+    const float NoticeDistance = 5;
+
+    extension(SceneObject root)
+    {
+        /// <summary>Call it before any other collider is added. Hand the result to the rule component's <c>marker</c>.</summary>
+        /// <param name="model">On a child. The marker shows while this is on screen.</param>
+        /// <param name="center">The middle of the body, to which the camera needs a line clear of walls and furniture.</param>
+        /// <param name="size">The size of the body.</param>
+        /// <param name="anchor">Where the marker is drawn, if not in the middle of the body.</param>
+        /// <param name="reach">The radius of the inner ring.</param>
+        /// <param name="blocks">Whether the body stops the player.</param>
+        public PickedObject MakeTappable(
+            MeshRenderer model, Vector3 center, Vector3 size, Vector3? anchor = null, float reach = Reach, bool blocks = true)
+        {
+            root.Layer = GameLayers.Interactive;
+            root.Add(new BoxCollider { Center = center, Size = size, IsTrigger = !blocks });
+            return root.Add(new PickedObject
+            {
+                meshRenderer = model,
+                markerTransform = root.Child("Marker", anchor ?? center).Transform,
+                innerDetector = Ring(root.Child("Inner ring", center), reach),
+                outerDetector = Ring(root.Child("Outer ring", center), reach + NoticeDistance),
+            });
+        }
+    }
+
+    static ObjectDetector Ring(SceneObject ring, float radius)
+    {
+        ring.Add(new SphereCollider { IsTrigger = true, Radius = radius });
+        return ring.Add(new ObjectDetector { isTriggered = true });
+    }
+}
