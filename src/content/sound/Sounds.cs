@@ -1,0 +1,52 @@
+namespace Vorn.Content;
+
+/// <summary>
+/// The sound events that content plays, with <see cref="SoundEvents"/>; the sound slider scales them all. The rules name a few
+/// more, in <see cref="WorldSounds"/> and <see cref="PlayerSounds"/>.
+/// </summary>
+public static class Sounds
+{
+    // Played by the things that make them. Those that end in "Hum" are loops.
+    public const string LootBoxOpen = "event:/Objects/Loot box";
+    public const string LockerOpen = "event:/Objects/Locker";
+    public const string ShelterOpen = "event:/Objects/Shelter open";
+    public const string ShelterClose = "event:/Objects/Shelter close";
+    public const string ChargeStation = "event:/Objects/Charge station";
+    public const string ColumnRise = "event:/Objects/Column rise";
+    public const string ColumnSink = "event:/Objects/Column sink";
+    public const string ReactorHum = "event:/Objects/Reactor hum";
+    public const string LaserHum = "event:/Objects/Laser hum";
+    public const string LaserOff = "event:/Objects/Laser off";
+    public const string CardAccepted = "event:/Objects/Card accepted";
+    public const string ReaderCover = "event:/Objects/Reader cover";
+    public const string Switch = "event:/Objects/Switch";
+    public const string HingedDoor = "event:/Objects/Hinged door";
+    public const string Searchlight = "event:/Objects/Searchlight";
+    public const string BoardsBreak = "event:/Objects/Boards";
+    public const string ChessMove = "event:/Objects/Chess move";
+    public const string DisplayWall = "event:/Objects/Display wall";
+    public const string LiftHum = "event:/Objects/Lift hum";
+    public const string LiftStop = "event:/Objects/Lift stop";
+
+    /// <summary>The whole opening cut scene.</summary>
+    public const string LiftRide = "event:/Cut scenes/Lift ride";
+
+    public const string ToolUp = "event:/Tool/Up";
+    public const string ToolDown = "event:/Tool/Down";
+    public const string Lantern = "event:/Tool/Lantern";
+
+    // Played by the soundscape, which follows the rules' events: nothing else needs to.
+    public const string Click = "event:/Screens/Click";
+    public const string Popup = "event:/Screens/Popup";
+    public const string Refused = "event:/Screens/Refused";
+    public const string ItemTaken = "event:/Rewards/Item";
+    public const string Energy = "event:/Rewards/Energy";
+    public const string Tokens = "event:/Rewards/Tokens";
+    public const string Points = "event:/Rewards/Points";
+    public const string QuestDone = "event:/Rewards/Quest";
+    public const string ToolUpgrade = "event:/Tool/Upgrade";
+    public const string ShockWave = "event:/Tool/Shock wave";
+    public const string Ability = "event:/Tool/Ability";
+    public const string BattleWon = "event:/Battle/Won";
+    public const string Hurt = "event:/Battle/Hurt";
+}
