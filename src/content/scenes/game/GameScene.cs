@@ -29,8 +29,7 @@ public static class GameScene
 
         yield return 0.88f;
 
-        // PLUG vorn: the template and tuning.
-        var bots = rules.Add(new BotsController { m_BotParameters = new(), m_PlayerParameters = rules.PlayerTuning });
+        var bots = VornRig.Build(rules);
 
         var points = Zones.Build(level);
         var zoneChecker = rules.Add(new ZoneChecker { botController = bots, pointsController = points });

@@ -1,0 +1,65 @@
+namespace Vorn.Content;
+
+/// <summary>The vorn as the rules see it: its controller, and the body that the controller hatches.</summary>
+public static class VornRig
+{
+    /// <summary>How far the navigation mesh keeps it from walls.</summary>
+    public const float Radius = 0.6f;
+
+    /// <summary>With the two bodies' own radii, too short to reach through anything thicker than a hand.</summary>
+    public const float CatchRadius = 0.75f;
+
+    /// <summary>Too short to feel Wenda through the wall between two rooms.</summary>
+    public const float SenseRadius = 2.4f;
+
+    const float BodyRadius = 0.5f;
+    const float Height = 2.4f;
+
+    /// <summary>In a chase it may reach the place where it last saw Wenda; it must not lose pace by setting off again.</summary>
+    const float Acceleration = 30;
+
+    public static BotsController Build(SceneRules rules)
+    {
+        var bots = rules.Add(new BotsController
+        {
+            template = Template.Asset(Body),
+            m_BotParameters = new() { parameters = VornTuning.Parameters },
+            m_PlayerParameters = rules.PlayerTuning,
+            m_FightOffInterval = VornTuning.StunAfterBattleSeconds,
+            m_LayerMask = GameLayers.DefaultMask | GameLayers.InteractiveMask | GameLayers.LocationMask,
+        });
+        return bots;
+    }
+
+    static BotBehaviour Body()
+    {
+        var root = new SceneObject("Vorn") { Tag = GameData.vornTag };
+        root.Add(Column(BodyRadius));
+        root.Add(new NavAgent { Acceleration = Acceleration });
+        var anchor = root.Child("Battle anchor", Vector3.Forward * (Radius - PlayerRig.Radius)).Transform;
+        anchor.Rotate(0, 180, 0);
+
+        return root.Add(new BotBehaviour
+        {
+            animator = root.Add<BotAnimator>(),
+            movement = root.Add<BotMovement>(),
+            playerTrigger = anchor,
+            flightBehaviour = root.Add<FlyingBehaviour>(),
+            attackBehaviour = root.Add<AttackBehaviour>(),
+            patrolBehaviour = root.Add<PatrolBehaviour>(),
+            chaseBehaviour = root.Add<ChaseBehaviour>(),
+            outerDetector = Ring(root.Child("Senses"), SenseRadius),
+            innerDetector = Ring(root.Child("Grasp"), CatchRadius),
+        });
+    }
+
+    static ObjectDetector Ring(SceneObject ring, float radius)
+    {
+        ring.Add(Column(radius)).IsTrigger = true;
+        return ring.Add(new ObjectDetector { isTriggered = true });
+    }
+
+    /// <summary>Holds the origin, which the vorn looks out from, and meets Wenda whether it hovers or lies.</summary>
+    static CapsuleCollider Column(float radius) =>
+        new() { Radius = radius, Height = Math.Max(Height, 2 * radius), Center = Vector3.Up * (Height / 3) };
+}
