@@ -1,6 +1,10 @@
 namespace Vorn.Content;
 
-/// <summary>What things cost and what they pay.</summary>
+/// <summary>
+/// What things cost and what they pay. The gates ask for 1000, 2000, 3000 and 4000 points more each. A player who opens the
+/// boxes along the way to five batteries opens about 5, 8, 9 and 11, and side quests add some 40 points a box; so the deeper
+/// the zone, the richer its boxes. They give back about the energy that they cost, and the stations cover the rest.
+/// </summary>
 public static class Economy
 {
     public const int LootBoxCost = 3;
@@ -9,25 +13,32 @@ public static class Economy
     /// <summary>A charge station holds a full tank, and refills by one unit in this many seconds.</summary>
     public const int StationCharge = 20, StationSecondsPerUnit = 4;
 
-    /// <summary>What a loot box pays when the draw falls past <see cref="Loot"/>.</summary>
+    /// <summary>What a loot box pays when the draw falls past its table.</summary>
     public static ConsumablesSet CommonLoot { get; } = Set(points: 100, tokens: 5);
 
-    public static SearchPattern Loot { get; } = new()
-    {
-        info =
-        [
-            new(0.3f, Set(points: 100, energy: 6)),
-            new(0.2f, Set(points: 150, tokens: 15)),
-            new(0.1f, Set(points: 300, tokens: 10, energy: 10)),
-        ],
-    };
+    public static IReadOnlyList<SearchPattern> LootByZone { get; } = [Table(points: 100), Table(points: 160), Table(points: 240)];
+
+    /// <summary>The table that a box has until it is placed in a zone.</summary>
+    public static SearchPattern Loot => LootByZone[0];
 
     /// <summary>For working out how to reach an earned battery.</summary>
     public static ConsumablesSet PuzzleReward { get; } = Set(points: 150);
 
+    /// <summary>On average 1.3 times the points, 6 tokens and 3 energy.</summary>
+    static SearchPattern Table(int points) => new()
+    {
+        info =
+        [
+            new(0.4f, Set(points, tokens: 5)),
+            new(0.3f, Set(points, energy: 7)),
+            new(0.2f, Set(points * 3 / 2, tokens: 15)),
+            new(0.1f, Set(points * 3, tokens: 10, energy: 10)),
+        ],
+    };
+
     static ConsumablesSet Set(int points, int tokens = 0, int energy = 0)
     {
-        ConsumablesPairStruct[] pairs = [new(GameData.pointsId, points), new(GameData.tokenId, tokens), new(GameData.energyId, energy)];
-        return new() { consumables = Array.FindAll(pairs, pair => pair.count > 0) };
+        ConsumablesPairStruct[] all = [new(GameData.pointsId, points), new(GameData.tokenId, tokens), new(GameData.energyId, energy)];
+        return new() { consumables = Array.FindAll(all, pair => pair.count > 0) };
     }
 }

@@ -3,16 +3,15 @@ namespace Vorn.Content;
 /// <summary>The zones as the rules see them: cells and their points, and the volumes that follow the player about.</summary>
 static class Zones
 {
-    const float DetectorDepth = 1.5f;
-
     public static PointsController Build(Level level)
     {
         var root = new SceneObject("Zones");
         var zones = Enumerable.Range(0, GameData.maxZoneCount).ToArray();
         foreach (var doorway in FloorPlan.Doorways.Where(doorway => doorway.From.Zone != doorway.To.Zone))
         {
-            AddDetector(root, doorway, doorway.From);
-            AddDetector(root, doorway, doorway.To);
+            // A detector reports when it is left, so each end of a passage has its own, and the last one left counts.
+            foreach (var side in (Room[])[doorway.From, doorway.To])
+                Volumes.Threshold(root, doorway, side).Add(new ZoneDetector { ID = side.Zone });
         }
 
         foreach (var (index, room) in FloorPlan.Rooms.Index())
@@ -63,18 +62,5 @@ static class Zones
         foreach (var spot in Facility.Whole.Spots(SpotKind.Patrol).Where(spot => spot.Room.Zone == zone))
             spot.Pose.Child(parent, spot.Room.Name);
         return parent.Transform;
-    }
-
-    /// <summary>A detector reports when it is left, so each half of a passage has its own, and the last one left counts.</summary>
-    static void AddDetector(SceneObject root, Doorway doorway, Room side)
-    {
-        var half = new Pose(doorway.Center, doorway.MouthIn(side).Rotation).Child(root, $"Way into {side}");
-        half.Add(new BoxCollider
-        {
-            IsTrigger = true,
-            Center = new(0, doorway.Height / 2, DetectorDepth / 2),
-            Size = new(Doorway.Width, doorway.Height, DetectorDepth),
-        });
-        half.Add(new ZoneDetector { ID = side.Zone });
     }
 }

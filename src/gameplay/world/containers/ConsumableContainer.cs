@@ -6,7 +6,7 @@ namespace Vorn.Gameplay;
 /// </summary>
 public class ConsumableContainer : EnergyActivatedObject
 {
-    public SearchPattern? lootPattern { get; init; }
+    public SearchPattern? lootPattern { get; set; }
 
     /// <summary>Paid when there is no chance table, or the draw falls past it.</summary>
     public ConsumablesSet? defaultSet { get; init; }

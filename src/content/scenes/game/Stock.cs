@@ -1,0 +1,22 @@
+namespace Vorn.Content;
+
+/// <summary>What lies about the zones: pooled loot boxes and shelters, and the batteries that only have to be found.</summary>
+static class Stock
+{
+    public static void AddPools(SceneRules rules, SpawnedObject lootBox, SpawnedObject shelter)
+    {
+        rules.Add(new PoolManager
+        {
+            poolConfig = new()
+            {
+                pools =
+                [
+                    new(lootBox, Tuning.Zones.Sum(zone => zone.maxLootBoxCount - 1), GameData.lootboxId),
+                    new(shelter, Tuning.Zones.Sum(zone => zone.maxShelterCount - 1), GameData.shelterId),
+                ],
+            },
+        });
+        rules.Spawner.SpawnObjectEvent += (spawned, zone, _, _) =>
+            spawned.Object.Get<ConsumableContainer>()?.lootPattern = Economy.LootByZone[zone];
+    }
+}

@@ -1,0 +1,46 @@
+namespace Vorn.Content;
+
+/// <summary>Times the round, and brings up the end panel when the player dies or walks out through the last gate.</summary>
+public sealed class RoundEnd : Component
+{
+    double? startedAt;
+
+    public required RoundController Round { get; init; }
+    public required ObjectDetector WayOut { get; init; }
+    public required GamePanel GamePanel { get; init; }
+    public required EndGamePanel EndPanel { get; init; }
+
+    /// <summary>The panel is about to show; true when the player got out.</summary>
+    public event Action<bool>? Ending;
+
+    public bool HasEnded { get; private set; }
+
+    protected override void OnCreate()
+    {
+        Round.OnRoundStarted += () => startedAt ??= Time.Now;
+        WayOut.OnDetectedObject += () => StartRoutine(End(escaped: true));
+        GameStateBody.Current.playerController.playerHealth.OnDeath += () => StartRoutine(End(escaped: false));
+    }
+
+    IEnumerator End(bool escaped)
+    {
+        if (HasEnded)
+            yield break;
+        HasEnded = true;
+
+        // A death comes in the middle of a surrender, which has yet to let go of the player and the creature.
+        yield return null;
+        PlayerBehaviour.ActivatePlayerControls(false);
+
+        var seconds = (int)(Time.Now - startedAt ?? 0);
+        var points = ConsumablesController.GetConsumableCount(GameData.pointsId);
+        if (Challenge.IsOn)
+            Challenge.Record(seconds, points);
+
+        EndPanel.SetTimerText(seconds);
+        EndPanel.SetScoreText(points);
+        Round.StopRound();
+        Ending?.Invoke(escaped);
+        GamePanel.ViewEndGame();
+    }
+}
