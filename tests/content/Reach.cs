@@ -3,7 +3,7 @@ namespace Vorn.Content.Tests;
 /// <summary>Where the player can stand to use something.</summary>
 public static class Reach
 {
-    public const float BodyRadius = 0.45f, BodyHeight = 1.7f, EyeHeight = 1.6f;
+    public const float BodyRadius = PlayerRig.Radius + 0.05f, BodyHeight = PlayerRig.Height;
 
     const int Solids = GameLayers.LocationMask | GameLayers.InteractiveMask;
     const float Nearest = 0.9f, Furthest = 4, Stride = 0.3f, TurnDegrees = 20;
@@ -25,7 +25,7 @@ public static class Reach
                     && MathF.Abs(floor.Point.Y - FloorUnder(target)) < Stride
                     && ring.Contains(floor.Point + Vector3.Up * (BodyHeight / 2))
                     && Obstruction(floor.Point) is null
-                    && Physics.Linecast(floor.Point + Vector3.Up * EyeHeight, middle, out var seen, Solids)
+                    && Physics.Linecast(floor.Point + Vector3.Up * PlayerRig.EyeHeight, middle, out var seen, Solids)
                     && seen.Collider.Object == target.Object)
                 {
                     yield return floor.Point;

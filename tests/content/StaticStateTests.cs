@@ -38,8 +38,12 @@ public sealed class StaticStateTests
 
     static IEnumerable<string> MutableStatics(Type type) =>
         from member in type.GetFields(Statics)
-        where !IsGenerated(type) && !member.IsLiteral && (!member.IsInitOnly || Changes(member.FieldType))
+        where !IsGenerated(type) && !member.IsLiteral && (IsAssignable(member) || Changes(member.FieldType))
         select $"{type.Name}.{member.Name}";
+
+    /// <summary>A property without a setter can only fill its field on first use, as finished models and pictures do.</summary>
+    static bool IsAssignable(FieldInfo member) => !member.IsInitOnly
+        && member.DeclaringType?.GetProperty(member.Name.Split('>')[0].TrimStart('<'), Statics) is not { CanWrite: false };
 
     static bool IsGenerated(Type? type) =>
         type is not null && (type.IsDefined(typeof(CompilerGeneratedAttribute)) || IsGenerated(type.DeclaringType));
@@ -58,6 +62,7 @@ public sealed class StaticStateTests
         public static event Action? Changed;
 
         public static int Level { get; set; }
+        public static string Cached => field ??= "made once";
 
         public static void Raise() => Changed?.Invoke();
     }

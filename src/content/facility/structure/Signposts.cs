@@ -4,7 +4,8 @@ namespace Vorn.Content;
 static class Signposts
 {
     static readonly Room Reactor = FloorPlan.Room('R');
-    static readonly Dictionary<Tile, int> ToReactor = Tile.Flood(Reactor.Tiles, tile => FloorPlan.SpaceAt(tile) is not null);
+    static readonly IReadOnlyDictionary<Tile, int> ToReactor =
+        Tile.Flood(Reactor.Tiles, tile => FloorPlan.SpaceAt(tile) is not null);
 
     /// <summary>What the sign over a doorway should point to, beyond the next room's name.</summary>
     public static (string Name, Color Color)? GoalThrough(Doorway doorway, Room room)
@@ -22,6 +23,6 @@ static class Signposts
         return doorway == Nearest(room, toGate) ? ($"GATE {number + 1}", Palette.Yellow.Color) : null;
     }
 
-    static Doorway? Nearest(Room room, Dictionary<Tile, int> steps) =>
+    static Doorway? Nearest(Room room, IReadOnlyDictionary<Tile, int> steps) =>
         room.Doorways.MinBy(doorway => steps.GetValueOrDefault(doorway.Tiles[0], int.MaxValue));
 }
