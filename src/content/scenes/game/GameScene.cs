@@ -35,6 +35,15 @@ public static class GameScene
         var zoneChecker = rules.Add(new ZoneChecker { botController = bots, pointsController = points });
         yield return 0.92f;
 
+        LooseBatteries.Place(level);
+        foreach (var share in Chore.Await(() => _ = HuntingGround.Mesh))
+            yield return Maths.Lerp(0.92f, 0.96f, share);
+        Navigation.Mesh = HuntingGround.Mesh;
+
+        // The hub moves the player to a start point but does not turn her, and in the tutorial only after the ride.
+        var start = GameStateBody.Current.tutorialManager.IsTutorial ? points.tutorialSpawnPoint : points.zoneSpawnPoints[0];
+        player.Behaviour.SetPoint(start.Transform);
+
         // PLUG scene: lobby, director, pools, batteries, navigation; then var world = new GameWorld(...).
 
         // PLUG hud: var screens = GameScreens.Build(world); (with the popups and end panel of menus)

@@ -1,6 +1,6 @@
 namespace Vorn.Content;
 
-/// <summary>What lies about the zones: pooled loot boxes and shelters, and the batteries that only have to be found.</summary>
+/// <summary>The loot boxes and shelters that the spawner deals out over the zones.</summary>
 static class Stock
 {
     public static void AddPools(SceneRules rules, SpawnedObject lootBox, SpawnedObject shelter)

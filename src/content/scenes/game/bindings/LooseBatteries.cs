@@ -1,0 +1,30 @@
+namespace Vorn.Content;
+
+/// <summary>The batteries that only have to be found. Every battery hides itself as the scene starts; this shows these again.</summary>
+sealed class LooseBatteries : Component
+{
+    public required ToolPart First { get; init; }
+    public required ToolPart[] Others { get; init; }
+
+    public static void Place(Level level)
+    {
+        level.Rules.Add(new LooseBatteries
+        {
+            First = At(Level.Spot(SpotKind.FirstBattery)),
+            Others = [.. Facility.Whole.Spots(SpotKind.Battery).Select(At)],
+        });
+
+        ToolPart At(Spot spot) => CarriedItem.Battery(level.Items.PickPoint(spot), spot.Room.Zone);
+    }
+
+    protected override void Start() => StartRoutine(ShowOnceStarted());
+
+    IEnumerator ShowOnceStarted()
+    {
+        yield return null;
+        if (GameStateBody.Current.tutorialManager.IsTutorial)
+            First.Activate();
+        foreach (var battery in Others)
+            battery.Activate();
+    }
+}
