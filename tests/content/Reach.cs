@@ -6,7 +6,7 @@ public static class Reach
     public const float BodyRadius = PlayerRig.Radius + 0.05f, BodyHeight = PlayerRig.Height;
 
     const int Solids = GameLayers.LocationMask | GameLayers.InteractiveMask;
-    const float Nearest = 0.9f, Furthest = 4, Stride = 0.3f, TurnDegrees = 20;
+    const float Nearest = 0.9f, Furthest = 4, Stride = 0.3f, Step = 0.25f, TurnDegrees = 20;
 
     /// <summary>Free floor inside the marker's inner ring, with a clear line to the object: furthest and most frontal first.</summary>
     public static IEnumerable<Vector3> StandingPlaces(PlayableObject target)
@@ -36,7 +36,9 @@ public static class Reach
 
     /// <summary>What is in the way of a player who stands on a point of the floor.</summary>
     public static Collider? Obstruction(Vector3 floor, float radius = BodyRadius) => Physics.Overlap(
-        Shape.Capsule(floor + Vector3.Up * (BodyHeight / 2 + 0.1f), radius, BodyHeight, Quaternion.Identity), Solids, hitTriggers: false);
+        Shape.Capsule(floor + Vector3.Up * ((BodyHeight + Step) / 2), radius, BodyHeight - Step, Quaternion.Identity),
+        Solids,
+        hitTriggers: false);
 
     /// <summary>Things stand on the ground or on furniture, unless they are too high for that and so on a platform.</summary>
     static float FloorUnder(PlayableObject target) =>

@@ -74,6 +74,17 @@ public sealed class TestGame : TestRun
         Step(2);
     }
 
+    /// <summary>Waits for a slide of the tutorial, reads it, and closes it with the space bar.</summary>
+    public void CloseSlide(float maxSeconds = 60)
+    {
+        var slides = Find<TutorialPanel>();
+        RunUntil(() => slides.skipLabel.IsActive, maxSeconds);
+        Step();
+        Press(Key.Space);
+        RunUntil(() => !slides.back.IsActive);
+        Step(2);
+    }
+
     static GameDefinition StraightIntoGame(PreparedSave? save) => Game.Definition with
     {
         FirstScene = GameData.gameScene,

@@ -18,10 +18,16 @@ sealed class SpotFinder(Room room, IReadOnlyList<Solid> solids, IReadOnlyList<Sp
 
     public IReadOnlyList<Spot> WithFoundSpots()
     {
-        Choose(SpotKind.Shelter, count: 2, AgainstWalls(ShelterFromWall, ShelterRadius));
-        Choose(SpotKind.Loot, count: 3, AgainstWalls(LootFromWall, LootRadius));
+        var forShelters = AgainstWalls(ShelterFromWall, ShelterRadius, beforePillars: false);
+        Pose[] forLoot = [.. AgainstWalls(LootFromWall, LootRadius, false), .. AgainstWalls(LootFromWall, LootRadius, true)];
+
+        // Every cell needs one of each, so a crowded room gives those before any choice.
+        Choose(SpotKind.Shelter, count: 1, forShelters);
+        Choose(SpotKind.Loot, count: 1, forLoot);
         Choose(SpotKind.Hatch, count: 1, InTheOpen());
         Choose(SpotKind.Patrol, count: 2, InTheOpen());
+        Choose(SpotKind.Shelter, count: 1, forShelters);
+        Choose(SpotKind.Loot, count: 2, forLoot);
         return spots;
     }
 
@@ -36,11 +42,11 @@ sealed class SpotFinder(Room room, IReadOnlyList<Solid> solids, IReadOnlyList<Sp
         }
     }
 
-    Pose[] AgainstWalls(float fromWall, float radius) =>
+    Pose[] AgainstWalls(float fromWall, float radius, bool beforePillars) =>
     [
         .. from wall in Wall.Of(room)
            where wall.Bottom == 0
-           from offset in wall.Stations(withPillars: false)
+           from offset in wall.Stations(beforePillars)
            let pose = wall.Pose with { Position = wall.Pose.Position + wall.Along * offset + wall.Pose.Forward * fromWall }
            where ToDoorway(pose) > ApartFromDoorways && IsFree(pose.Position, radius)
            where IsFree(pose.Position + pose.Forward * 2 * radius, radius)

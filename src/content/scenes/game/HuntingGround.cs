@@ -3,7 +3,7 @@ namespace Vorn.Content;
 /// <summary>Where the creature can go: all of the facility but the lobby and the surface. It is surveyed once in a process.</summary>
 public static class HuntingGround
 {
-    const float CreatureRadius = 0.6f, CreatureHeight = 2.2f;
+    const float Headroom = 2.2f;
 
     /// <summary>Spots whose objects the creature goes round, whether or not one stands there in this game.</summary>
     static readonly (SpotKind Kind, Vector3 Size)[] Footprints =
@@ -26,8 +26,8 @@ public static class HuntingGround
             .SelectMany(section => Shell.FloorSolids(section.Space).Concat(section.Model.Solids));
         return NavMesh.Build(solids.Select(solid => Shape.Box(solid.Pose.Position, solid.Size, solid.Pose.Rotation)), new()
         {
-            Radius = CreatureRadius,
-            Height = CreatureHeight,
+            Radius = VornRig.Radius,
+            Height = Headroom,
             Excluded =
             [
                 .. from footprint in Footprints
