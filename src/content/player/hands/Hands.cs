@@ -6,34 +6,36 @@ public sealed class Hands
     public Hands(Camera eyes, PlayerMove mover, PlayerSoundController sounds)
     {
         var root = eyes.Object.Child("Hands");
-        var held = root.Child("Held");
-        held.Add(new MeshRenderer());
-        var panel = root.Child("Price panel", new(0.2f, -0.1f, 0.5f));
-        Tool = root.Add(new ToolView
-        {
-            infoText = panel.Add(new WorldText { Size = 0.04f }),
-            infoPanel = panel,
-            holoLight = root.Child("Projection"),
-            stageParts = [],
-        });
-        var animator = mover.handsAnimator = root.Add(new Animator { Graph = Graph() });
+        root.Add(new HandSway { Eyes = eyes, Mover = mover, Group = root.Add(new DrawGroup { Overlay = true }) });
+        var (left, right) = (new Hand(root, side: -1), new Hand(root, side: 1));
+
+        var multitool = new Multitool(right.Palm);
+        Tool = multitool.View;
+
+        // Carried things shrink away while the hand is needed for something else.
+        var pocket = left.Palm.Child("Pocket", HeldItem.InPalm);
+        pocket.Transform.LocalScale = Vector3.Zero;
+        var itemSize = new AnimatedFloat(0, size => pocket.Transform.LocalScale = new(size));
+        var item = pocket.Child("Item");
+        item.Add(new MeshRenderer());
+
+        Animator = mover.handsAnimator = root.Add(new Animator { Graph = Acts(multitool) });
         View = root.Add(new PlayerView
         {
-            objectInHands = held,
-            playerAnim = root.Add(new PlayerAnimator { emptyHandsController = Graph() }),
+            objectInHands = item,
+            playerAnim = root.Add(new PlayerAnimator { emptyHandsController = Acts(tool: null) }),
             playerSounds = sounds,
         });
+        root.Add(new HeldItem { Hands = View, Animator = Animator });
+
+        AnimationGraph Acts(Multitool? tool) => new HandActs(left, right, tool, itemSize, EndAct).Graph();
     }
 
     public PlayerView View { get; }
 
     public ToolView Tool { get; }
 
-    AnimationGraph Graph()
-    {
-        var graph = new AnimationGraph("hands").State("idle");
-        foreach (var state in typeof(HandsStates).GetFields())
-            graph.OneShot($"{state.GetValue(null)}", AnimationClip.Once(0.4f).AtEnd(() => View.StopState()));
-        return graph;
-    }
+    public Animator Animator { get; }
+
+    void EndAct() => View.StopState();
 }

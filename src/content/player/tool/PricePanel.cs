@@ -1,0 +1,56 @@
+namespace Vorn.Content;
+
+/// <summary>The hologram over the multitool: a lightning bolt and a price, on a fan of light that unfolds from the lens.</summary>
+sealed class PricePanel
+{
+    const float HalfWidth = 0.046f, HalfHeight = 0.025f, Corner = 0.008f;
+
+    static readonly Vector3 Middle = new(0, 0.088f, 0);
+    static readonly Surface Smoke = new(() => new() { Blend = Blend.Transparent, Unlit = true, TwoSided = true });
+
+    public PricePanel(SceneObject lens)
+    {
+        Glow = lens.Child("Glow");
+        Glow.Add(new Halo { Color = Palette.TealLight.WithAlpha(0.6f), Radius = 0.03f });
+        Panel = Hologram.AddTo(lens.Child("Price panel")).Object;
+        Panel.Transform.LocalScale = Vector3.Zero;
+
+        // Turned square to the eyes, although the tool points inwards. The text stands well clear, so that it is drawn last.
+        Panel.Transform.LocalEulerAngles = new(8, 22, -4);
+        Text = Panel.Child("Price", Middle + new Vector3(0.006f, 0.002f, -0.014f)).Add(new WorldText { Size = 0.034f, Font = Font.Bold });
+    }
+
+    public SceneObject Panel { get; }
+
+    public SceneObject Glow { get; }
+
+    public WorldText Text { get; }
+
+    static Model Hologram => field ??= Model.Of(m =>
+    {
+        var light = new Paint(Surface.Energy, Palette.TealLight);
+        var foot = Middle.Y - HalfHeight;
+        Vector3[] outline =
+        [
+            new(-HalfWidth, -HalfHeight, 0), new(-HalfWidth, HalfHeight - Corner, 0), new(Corner - HalfWidth, HalfHeight, 0),
+            new(HalfWidth, HalfHeight, 0), new(HalfWidth, Corner - HalfHeight, 0), new(HalfWidth - Corner, -HalfHeight, 0),
+        ];
+        using (m.At(Middle))
+        {
+            m.Polygon(Smoke.In(0x06222A, alpha: 0.82f), Vector3.Back, outline);
+            for (var i = 0; i < outline.Length; i++)
+                m.Beam(light * 0.7f, outline[i], outline[(i + 1) % outline.Length], 0.0014f);
+        }
+
+        m.Polygon(light * 0.22f, Vector3.Back, default, new(-HalfWidth, foot, 0), new(HalfWidth - Corner, foot, 0));
+        using (m.At(Middle + Vector3.Left * 0.025f))
+        {
+            foreach (var side in ModelBuilder.Sides)
+            {
+                var way = new Vector3(side, side, 0);
+                m.Polygon(light, Vector3.Back, way * new Vector3(0.005f, 0.017f, 0), way * new Vector3(-0.01f, -0.003f, 0),
+                    way * new Vector3(0, -0.003f, 0));
+            }
+        }
+    });
+}
