@@ -3,7 +3,7 @@ namespace Vorn.Content;
 /// <summary>The lamp on Wenda's hood: a soft pool of light that follows her gaze.</summary>
 public sealed class Lantern
 {
-    const float Intensity = 0.55f;
+    const float Intensity = 0.9f;
     const float WarmUpSeconds = 0.6f;
 
     public Lantern(SceneObject head)
@@ -16,7 +16,7 @@ public sealed class Lantern
             Kind = LightKind.Spot,
             Color = Color.Hex(0xFFF0D8),
             Intensity = Intensity,
-            Range = 14,
+            Range = 17,
             SpotAngle = 66,
             SpotSoftness = 0.85f,
         });

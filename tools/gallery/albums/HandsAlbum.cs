@@ -1,3 +1,6 @@
+using Vorn.Gameplay;
+using VornGame;
+
 namespace Vorn.Gallery;
 
 /// <summary>Wenda's hands: every act, empty and with the multitool, the tool's stages and price, and what she can carry.</summary>
@@ -15,11 +18,13 @@ sealed class HandsAlbum() : Album("hands")
     {
         var room = FloorPlan.Room('a');
         using var run = studio.Stage(new Facility([room]));
+        foreach (var startUp in Game.Definition.BeforeFirstScene)
+            startUp();
         GameController.Current.StartGame();
         Camera.Main?.Enabled = false;
         var wenda = new PlayerRig(new());
         var hands = wenda.Hands;
-        var door = room.Doorways[0].MouthIn(room).Position;
+        var door = room.Doorways.First().MouthIn(room).Position;
         wenda.Behaviour.playerMotion.Enabled = false;
         wenda.Behaviour.SetPosition(door.Flat);
         wenda.Behaviour.Transform.LookAt(room.Center.Flat);

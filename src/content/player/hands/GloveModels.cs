@@ -12,12 +12,12 @@ public static class GloveModels
     const float FingerRadius = 0.0122f;
 
     /// <summary>The hands are always in view, so a little glow and a rim keep them from going black in the dark.</summary>
-    const float OwnLight = 0.1f;
+    const float OwnLight = 0.09f;
 
     static readonly Surface Cloth = new(
         () => new() { Texture = Relief.Paint(128, Weave), Gloss = 0.1f, Rim = Color.Hex(0x343C46) }, metres: 0.1f);
 
-    static readonly Paint Glove = Dyed(0x55657A);
+    static readonly Paint Glove = Dyed(0x62768F);
     static readonly Paint Padding = Dyed(0x2E3744);
     static readonly Paint Leather = Dyed(0xC99B62);
     static readonly Paint Parka = Dyed(0xF0701E);
@@ -50,7 +50,7 @@ public static class GloveModels
     /// <summary>A quilted sleeve with a fleece cuff, which runs back from the wrist to well out of sight.</summary>
     public static Model Sleeve => field ??= Model.Of(m =>
     {
-        const int Sides = 14, Quilts = 6;
+        const int Sides = 12, Quilts = 7;
         const float Cuff = -0.052f, QuiltLength = 0.062f;
         for (var quilt = 0; quilt < Quilts; quilt++)
         {
@@ -66,7 +66,7 @@ public static class GloveModels
         {
             using (m.At(roll: 360f * tuft / Sides))
             {
-                var size = new Vector3(0.028f, 0.019f, 0.034f) * m.Rng.Range(0.9f, 1.15f);
+                var size = new Vector3(0.032f, 0.019f, 0.034f) * m.Rng.Range(0.9f, 1.15f);
                 m.Ball(Fleece * m.Rng.Range(0.93f, 1), new(0, 0.04f, -0.038f + m.Rng.Range(-0.003f, 0.003f)), size, sides: 6);
             }
         }

@@ -8,7 +8,7 @@ public sealed class Hand
     const float KnuckleSpacing = 0.0235f;
 
     /// <summary>Where a right forearm points back to.</summary>
-    static readonly Vector3 Elbow = new(0.36f, -0.44f, 0.02f);
+    static readonly Vector3 Elbow = new(0.42f, -0.4f, 0.1f);
 
     readonly float side;
     readonly Transform wrist, forearm;
@@ -79,11 +79,11 @@ public sealed class Hand
 
     Action<float> Thumb()
     {
-        var (root, tip) = Digit("Thumb", new(side * -0.036f, -0.01f, 0.04f), new(1.14f, 1.14f, 0.92f));
+        var (root, tip) = Digit("Thumb", new(side * -0.036f, -0.014f, 0.036f), new(1.14f, 1.14f, 0.92f));
         return curl =>
         {
-            root.LocalEulerAngles = new(float.Lerp(8, 52, curl), side * float.Lerp(-52, -24, curl), side * 60);
-            tip.LocalEulerAngles = new(float.Lerp(-6, 42, curl), 0, 0);
+            root.LocalEulerAngles = new(float.Lerp(4, 58, curl * curl), side * float.Lerp(-54, -6, curl * curl), side * 50);
+            tip.LocalEulerAngles = new(float.Lerp(-6, 30, curl), 0, 0);
         };
     }
 }

@@ -94,7 +94,7 @@ sealed class HandActs(Hand left, Hand right, Multitool? tool, AnimatedFloat item
 
     AnimationClip DuckIn() => Act(0.6f,
         [(0, Resting), (0.25f, Pushing.Moved(0.1f, 0.02f, 0)), (0.6f, Resting)],
-        [(0, home), (0.25f, home.Moved(0, 0.03f, -0.05f, tilt: 35)), (0.6f, home)]);
+        [(0, home), (0.25f, home.Moved(0.04f, -0.02f, -0.02f, tilt: 24)), (0.6f, home)]);
 
     AnimationClip PushOut() => Act(0.6f,
         [(0, Lowered), (0.18f, Pushing.Moved(-0.04f, 0, -0.04f)), (0.36f, Pushing.Moved(0.08f, 0.01f, 0.07f)), (0.6f, Resting)],

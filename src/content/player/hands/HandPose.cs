@@ -14,15 +14,15 @@ public readonly record struct Grip(float Index, float Fingers, float Thumb)
 /// <summary>A right hand as seen from the eyes, in metres and Euler degrees. The left takes the same poses in a mirror.</summary>
 public readonly record struct HandPose(Vector3 Wrist, Vector3 Angles, Grip Grip)
 {
-    public static readonly HandPose Resting = new(new(0.215f, -0.222f, 0.4f), new(-20, -16, -26), Grip.Slack);
-    public static readonly HandPose Lowered = new(new(0.26f, -0.46f, 0.3f), new(20, -14, -60), Grip.OnTrigger);
-    public static readonly HandPose Carrying = new(new(0.235f, -0.235f, 0.41f), new(-8, -8, -92), Grip.Cupped);
-    public static readonly HandPose HoldingTool = new(new(0.225f, -0.228f, 0.39f), new(-8, -18, -86), Grip.OnTrigger);
-    public static readonly HandPose Aiming = new(new(0.14f, -0.19f, 0.45f), new(-6, -12, -90), Grip.OnTrigger);
-    public static readonly HandPose Reaching = new(new(0.1f, -0.15f, 0.54f), new(-26, -8, -22), Grip.Open);
-    public static readonly HandPose Pushing = new(new(0.16f, -0.16f, 0.47f), new(-68, 4, -8), Grip.Open);
-    public static readonly HandPose Lifting = new(new(0.12f, -0.25f, 0.52f), new(-6, -6, -160), Grip.Slack);
-    public static readonly HandPose Pulling = new(new(0.1f, -0.13f, 0.53f), new(-14, -12, -80), Grip.Open);
+    public static readonly HandPose Resting = new(new(0.235f, -0.24f, 0.5f), new(-30, -2, -16), Grip.Slack);
+    public static readonly HandPose Lowered = new(new(0.28f, -0.52f, 0.36f), new(20, -14, -60), Grip.OnTrigger);
+    public static readonly HandPose Carrying = new(new(0.27f, -0.245f, 0.5f), new(-10, -16, -94), Grip.Cupped);
+    public static readonly HandPose HoldingTool = new(new(0.265f, -0.252f, 0.49f), new(-3, -12, -86), Grip.OnTrigger);
+    public static readonly HandPose Aiming = new(new(0.18f, -0.22f, 0.53f), new(-6, -12, -90), Grip.OnTrigger);
+    public static readonly HandPose Reaching = new(new(0.12f, -0.17f, 0.6f), new(-38, -2, -16), Grip.Open);
+    public static readonly HandPose Pushing = new(new(0.17f, -0.19f, 0.54f), new(-68, 4, -8), Grip.Open);
+    public static readonly HandPose Lifting = new(new(0.13f, -0.26f, 0.58f), new(-6, -6, -160), Grip.Slack);
+    public static readonly HandPose Pulling = new(new(0.12f, -0.15f, 0.6f), new(-14, -12, -80), Grip.Open);
 
     /// <summary>The same pose, shifted and tilted upwards.</summary>
     public HandPose Moved(float outwards, float up, float ahead, float tilt = 0) =>

@@ -25,7 +25,7 @@ public static class MultitoolModels
             using (m.At(Vector3.Up * Bore))
             {
                 part(m);
-                Pip(m, Power, stage, proud: 0.001f);
+                Pip(m, Power, stage, proud: 0.0004f);
             }
         })),
     ];
@@ -108,21 +108,30 @@ public static class MultitoolModels
 
     static void Crown(ModelBuilder m)
     {
+        const int Facets = 6;
         var crystal = Paint.Glowing(Palette.VioletLight, 1.7f);
         using (m.At(new Vector3(0, 0.05f, 0.048f)))
         {
             m.Box(Frame, new(0, -0.024f, 0), new(0.02f, 0.012f, 0.03f), bevel: 0.003f);
-            m.Loft(crystal, 4, 0, new(-0.026f, 0), new(-0.01f, 0.014f), new(0.014f, 0.014f), new(0.04f, 0));
+            for (var facet = 0; facet < Facets; facet++)
+            {
+                var (a, b) = (Girdle(facet), Girdle(facet + 1));
+                m.Polygon(crystal * (facet % 2 == 0 ? 1 : 0.7f), a + b, a, b, Vector3.Back * 0.028f);
+                m.Polygon(crystal * (facet % 2 == 0 ? 0.6f : 0.85f), a + b, a, b, Vector3.Forward * 0.046f);
+            }
+
             using (m.At(pitch: 90))
                 m.Ring(Warning, default, 0.02f, 0.006f, sides: 12);
         }
 
         m.Cylinder(Alloy, new(0.024f, 0.016f, -0.036f), new(0.034f, 0.075f, -0.05f), 0.003f, 0.0015f, sides: 5);
         m.Ball(crystal, new(0.034f, 0.077f, -0.05f), new(0.008f), sides: 6);
+
+        static Vector3 Girdle(int corner) => Quaternion.Euler(0, 0, 360f * corner / Facets) * Vector3.Up * 0.016f;
     }
 
     static void Pip(ModelBuilder m, Paint paint, int stage, float proud) =>
-        m.Box(paint, new((stage - 2) * 0.007f, 0.005f, -0.058f - proud), new(0.0048f, 0.014f, 0.002f));
+        m.Box(paint, new((stage - 2) * 0.007f, 0.005f, -0.058f - proud), new(0.0042f, 0.014f, 0.0008f));
 
     static Paint Finish(uint rgb) => Surface.Smooth.In(rgb) with { Glow = OwnLight };
 }

@@ -5,7 +5,7 @@ sealed class PricePanel
 {
     const float HalfWidth = 0.046f, HalfHeight = 0.025f, Corner = 0.008f;
 
-    static readonly Vector3 Middle = new(0, 0.088f, 0);
+    static readonly Vector3 Middle = new(0, 0.08f, 0);
     static readonly Surface Smoke = new(() => new() { Blend = Blend.Transparent, Unlit = true, TwoSided = true });
 
     public PricePanel(SceneObject lens)
@@ -16,8 +16,8 @@ sealed class PricePanel
         Panel.Transform.LocalScale = Vector3.Zero;
 
         // Turned square to the eyes, although the tool points inwards. The text stands well clear, so that it is drawn last.
-        Panel.Transform.LocalEulerAngles = new(8, 22, -4);
-        Text = Panel.Child("Price", Middle + new Vector3(0.006f, 0.002f, -0.014f)).Add(new WorldText { Size = 0.034f, Font = Font.Bold });
+        Panel.Transform.LocalEulerAngles = new(3, 12, -4);
+        Text = Panel.Child("Price", Middle + new Vector3(0.005f, 0.002f, -0.014f)).Add(new WorldText { Size = 0.034f, Font = Font.Bold });
     }
 
     public SceneObject Panel { get; }
