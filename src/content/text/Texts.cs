@@ -1,3 +1,4 @@
+using System.Globalization;
 using MyTools.Localizator;
 
 namespace Vorn.Content;
@@ -29,6 +30,9 @@ public static class Texts
     public static string Popup(string key) => new TextKey(LocalizedArea.popups, key).Text;
 
     public static string Tutorial(string key) => new TextKey(LocalizedArea.tutorial, key).Text;
+
+    /// <summary>Puts a value in the place of a text's {0}.</summary>
+    public static string Fill(string text, object value) => string.Format(CultureInfo.InvariantCulture, text, value);
 
     static TextResource Read(string name)
     {

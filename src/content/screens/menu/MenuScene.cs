@@ -1,0 +1,65 @@
+namespace Vorn.Content;
+
+/// <summary>The first scene: the title page, and the pages and popups that it leads to.</summary>
+public static class MenuScene
+{
+    public const string ScenariosState = "Scenarios";
+
+    public static void Build()
+    {
+        var rules = new SceneObject("Menu rules");
+
+        // A round may have ended with time stopped.
+        rules.Add(new TimeController()).StartTime();
+
+        var pages = Canvas.Create("Pages", ScreenOrder.Pages).Rect;
+        var popups = Canvas.Create("Popups", ScreenOrder.Popups).Rect;
+        var scenarios = rules.Add(new ScenariousController { scenarious = [Scenarios.Story, Scenarios.Challenge] });
+        var names = rules.Add(new ChangeNameController());
+        var energy = PlayEnergy.Window(popups);
+        var title = new TitlePage(pages, names, energy);
+        var choice = new ScenarioPages(pages, scenarios);
+        var settings = SettingsScreen.Build(pages);
+        settings.ClosePanelEvent += ShowTitle;
+
+        var view = rules.Add(new UIMenuViewController
+        {
+            changeNameController = names,
+            interfacePanel = title.Wallet,
+            menuPanel = title.Menu,
+            back = popups.Tint(),
+            messageWindow = Popups.Message(popups, Texts.Popup("Stores_closed")),
+            privacyWindow = Popups.Privacy(popups),
+        });
+        energy.AddEnergyEvent += () => ADS.Show(allowSkip: false, onCompleted: EnergyController.ChangeEnergyByAdsView);
+
+        rules.Add(new ScenarioViewController
+        {
+            scenariousController = scenarios,
+            scenarioView = choice.View,
+            infoPanel = choice.Story,
+            energyPanel = energy,
+        });
+        rules.Add(new MenuController
+        {
+            settingsPanel = settings,
+            uIMenuViewController = view,
+            qualitySettingsController = Scenes.Find<QualitySettingsController>(),
+            uiPanelsController = rules.Add(new UIPanelsController
+            {
+                panels =
+                [
+                    new(PanelStates.Menu, [title.Menu.Object]),
+                    new(PanelStates.Settings, [settings.Object]),
+                    new(ScenariosState, [choice.View.Object]),
+                    new(PanelStates.ScenarioInfo, [choice.Story.Object]),
+                    new(PanelStates.Loading, [LoadingScreen.Curtain().Object]),
+                ],
+            }),
+        });
+    }
+
+    internal static void ShowTitle() => UIPanelsController.SetState(PanelStates.Menu);
+
+    internal static void ShowScenarios() => UIPanelsController.SetState(ScenariosState);
+}

@@ -1,0 +1,43 @@
+namespace Vorn.Content;
+
+/// <summary>A small window that grows downwards as it is filled: a symbol and a title, some words, a list of answers.</summary>
+public sealed class DialogBox
+{
+    const float Width = 500, BadgeSize = 52;
+
+    readonly UiRect card;
+
+    public DialogBox(UiRect parent, string title, Icon icon, Color? accent = null)
+    {
+        var color = accent ?? Theme.Accent;
+        Root = parent.ModalLayer(title);
+        card = Root.Card(Width, 0, color);
+        card.Add(new StackLayout { Spacing = 10, Stretch = true, Padding = new(Frames.Margin, 36) });
+        card.Add(new FitToContent { Height = true });
+
+        var head = Row("Head", BadgeSize + 8);
+        var badge = head.Child("Badge").At(0, 0, BadgeSize, BadgeSize);
+        badge.Picture(Plates.Control, color.WithAlpha(0.14f));
+        badge.Child("Symbol").Stretch(new(11)).Icon(icon, color);
+        head.Child("Title").Stretch(new(BadgeSize + 18, 8, 0, 0)).Label(title, Theme.Title.At(28)).MinFontSize = 22;
+    }
+
+    /// <summary>The object to show and hide.</summary>
+    public UiRect Root { get; }
+
+    public UiRect Row(string name, float height) => card.Item(name, height: height);
+
+    public Label Say(string text)
+    {
+        var words = Row("Words", 0).Label(text, Theme.Body, Alignment.TopLeft);
+        words.Rect.Add(new FitToContent { Height = true });
+        Row("Gap", 4);
+        return words;
+    }
+
+    /// <summary>The answer that the player most likely wants.</summary>
+    public Button Suggest(string text, Icon icon) => Offer(text, icon, Shortcut.Confirm, ButtonStyle.Main);
+
+    public Button Offer(string text, Icon icon, Shortcut? key = null, ButtonStyle? style = null) =>
+        Row($"Answer: {text}", Widgets.ButtonHeight).Button(text, style, key, icon);
+}

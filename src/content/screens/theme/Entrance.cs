@@ -1,0 +1,34 @@
+namespace Vorn.Content;
+
+/// <summary>Fades its object in each time that it is shown. It goes by real time, since the game is often paused behind.</summary>
+public sealed class Entrance : Widget
+{
+    const float Seconds = 0.16f;
+
+    /// <summary>Not quite nothing, so that the window takes keys from its first frame.</summary>
+    const float FirstAlpha = 0.1f;
+
+    public required UiGroup Group { get; init; }
+
+    public static void AddTo(UiRect rect) => rect.Add(new Entrance { Group = rect.Add(new UiGroup()) });
+
+    protected override void OnEnable()
+    {
+        Group.Alpha = FirstAlpha;
+        Group.TweenAlpha(1, Seconds).Eased(Ease.Out).InRealTime();
+    }
+}
+
+/// <summary>A large picture, which is not painted until its screen is first shown.</summary>
+public sealed class Illustration : Widget
+{
+    public required Drawing Drawing { get; init; }
+
+    protected override void OnCreate() => Rect.Picture(Drawing);
+}
+
+/// <summary>Brings a screen up to date each time that it is shown.</summary>
+public sealed class WhenShown(Action refresh) : Component
+{
+    protected override void OnEnable() => refresh();
+}

@@ -1,0 +1,110 @@
+namespace Vorn.Content;
+
+/// <summary>The layouts and words of the popup windows. Each hides itself once it has registered.</summary>
+public static class Popups
+{
+    public static MessageWindow Message(UiRect layer, string text = "")
+    {
+        var box = Box(layer, "Message", Icons.Info);
+        return box.Root.Add(new MessageWindow
+        {
+            description = box.Say(text),
+            closeButton = box.Suggest(Texts.Common("All_right"), Icons.Check).PressedBy(Shortcut.Back),
+        });
+    }
+
+    public static PrivacyPolicyWindow Privacy(UiRect layer)
+    {
+        var box = Box(layer, "Privacy", Icons.Shield);
+        var (words, accept, read) = (box.Say(""), box.Suggest("", Icons.Check), box.Offer("", Icons.Info));
+        return box.Root.Add(new PrivacyPolicyWindow
+        {
+            description = words,
+            acceptBtn = accept,
+            acceptBtnText = accept.Caption,
+            readPrivacyBtn = read,
+            readBtnText = read.Caption,
+        });
+    }
+
+    public static NewGameWindow NewGame(UiRect layer)
+    {
+        var box = Box(layer, "Start_over", Icons.Restart);
+        return box.Root.Add(new NewGameWindow
+        {
+            description = box.Say(Texts.Popup("Start_over_text")),
+            playNewGameBtn = box.Suggest(PanelTexts.NewGame.Text, Icons.Play),
+            exitToMenuBtn = ToMenu(box),
+            closeButton = NotNow(box),
+        });
+    }
+
+    public static DeleteSaveWindow DeleteSave(UiRect layer)
+    {
+        var box = Box(layer, "Delete_save", Icons.Warning, Theme.Danger);
+        return box.Root.Add(new DeleteSaveWindow
+        {
+            description = box.Say(Texts.Popup("Delete_save_text")),
+            deleteSaveBtn = box.Offer(Texts.Popup("Delete_save_yes"), Icons.Warning, style: ButtonStyle.Grave),
+            closeButton = NotNow(box),
+        });
+    }
+
+    public static RestoreCoinsWindow RestoreTokens(UiRect layer)
+    {
+        var box = Box(layer, "Restore", Icons.Token);
+        return box.Root.Add(new RestoreCoinsWindow
+        {
+            description = box.Say(Texts.Popup("Restore_text")),
+            restoreByShop = box.Suggest(Texts.Fill(Texts.Popup("Restore_stores"), PopupViewController.TokensFromShop), Icons.Token),
+            restoreByAd = box.Offer(Texts.Common("Watch_advert"), Icons.Film),
+            closeButton = NotNow(box),
+        });
+    }
+
+    public static NoCoinsPopupWindow NoTokens(UiRect layer)
+    {
+        var box = Box(layer, "No_tokens", Icons.Token);
+        box.Say(Texts.Popup("No_tokens_text"));
+        return box.Root.Add(new NoCoinsPopupWindow
+        {
+            m_DeclineBtn = box.Suggest(Texts.Common("Carry_on"), Icons.Play).PressedBy(Shortcut.Back),
+            m_ConfirmBtn = box.Offer(Texts.Common("Watch_advert"), Icons.Film),
+        });
+    }
+
+    public static EndGameWindow Caught(UiRect layer, PauseController pause, RoundController round)
+    {
+        var box = Box(layer, "Caught", Icons.Eye, Theme.Danger);
+        box.Say(Texts.Popup("Caught_text"));
+        return box.Root.Add(new EndGameWindow
+        {
+            closeButton = box.Suggest(Texts.Popup("Fight_back"), Icons.Bolt),
+            m_LoadGameBtn = box.Offer(Texts.Popup("Restart_after_advert"), Icons.Film),
+            m_GoToMenuBtn = ToMenu(box),
+            m_PauseController = pause,
+            m_RoundController = round,
+        });
+    }
+
+    public static ComingSoonWindow SectorClear(UiRect layer, PauseController pause, RoundController round)
+    {
+        var box = Box(layer, "Sector_clear", Icons.Gate);
+        box.Say(Texts.Popup("Sector_clear_text"));
+        return box.Root.Add(new ComingSoonWindow
+        {
+            closeButton = box.Suggest(Texts.Common("Carry_on"), Icons.Play).PressedBy(Shortcut.Back),
+            m_LoadGameBtn = box.Offer(Texts.Common("Restart"), Icons.Restart),
+            m_GoToMenuBtn = ToMenu(box),
+            m_PauseController = pause,
+            m_RoundController = round,
+        });
+    }
+
+    static DialogBox Box(UiRect layer, string key, Icon icon, Color? accent = null) =>
+        new(layer, Texts.Popup($"{key}_title"), icon, accent);
+
+    static Button ToMenu(DialogBox box) => box.Offer(Texts.Common("Main_menu"), Icons.Home);
+
+    static Button NotNow(DialogBox box) => box.Offer(Texts.Common("Not_now"), Icons.Close, Shortcut.Back);
+}
