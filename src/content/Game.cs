@@ -6,16 +6,16 @@ public static class Game
     public static GameDefinition Definition { get; } = new()
     {
         Name = "Vorn",
+        Icon = () => Logo.Mark.Sprite.Texture,
         Scenes =
         [
             // The rules also load the first two by position.
-            SceneDefinition.Of(GameData.menuScene, () => { }),
-
+            SceneDefinition.Of(GameData.menuScene, MenuScene.Build),
             new(GameData.gameScene, GameScene.Build),
-
-            SceneDefinition.Of(GameData.loadingScene, () => { }),
+            SceneDefinition.Of(GameData.loadingScene, LoadingScreen.Build),
         ],
-        BeforeFirstScene = [.. StartUpHooks.BeforeFirstScene, PersistentControllers.Create],
+        BeforeFirstScene = [.. StartUpHooks.BeforeFirstScene, Texts.Load, PersistentControllers.Create, ServiceScreens.Create],
         AfterFirstScene = StartUpHooks.AfterFirstScene,
+        Resources = new Dictionary<string, Func<object>>([Texts.Table]),
     };
 }

@@ -5,8 +5,6 @@ static class PersistentControllers
 {
     public static void Create()
     {
-        // PLUG menus: Keep(new LocalizationManager { languageFiles = [...] });
-
         Keep(new GameController());
         Keep(new PlayerPrefsController());
         Keep(new DataController());

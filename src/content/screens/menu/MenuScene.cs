@@ -33,6 +33,8 @@ public static class MenuScene
         });
         energy.AddEnergyEvent += () => ADS.Show(allowSkip: false, onCompleted: EnergyController.ChangeEnergyByAdsView);
 
+        Challenge.IsOn = false;
+        choice.View.challengeScenarioPanel?.StartScenarioEvent += () => Challenge.IsOn = true;
         rules.Add(new ScenarioViewController
         {
             scenariousController = scenarios,

@@ -13,7 +13,7 @@ static class EndScreen
         var (escaped, lost) = (Ending(card, "Escaped", Covers.Daylight), Ending(card, "Lost", Covers.Grip));
         screen.Add(new WhenShown(() =>
         {
-            var alive = GameStateBody.Current.playerController.playerHealth.IsAlive;
+            var alive = GameStateBody.Current.playerController.playerHealth.Hp > 0;
             escaped.SetActive(alive);
             lost.SetActive(!alive);
         }));
