@@ -38,4 +38,38 @@ public static class Lamps
         m.Halo(new(0, 0, 0.2f), light, radius: 0.6f, strength: 0.4f);
         m.Lamp(new(0, 0, 0.6f), light, intensity, range: 7);
     };
+
+    /// <summary>A work light on a tripod, which throws a hazy beam forwards.</summary>
+    public static Action<ModelBuilder> Floodlight(Color light, float tilt = 8, float intensity = 4.5f) => m =>
+    {
+        const float Height = 2.3f;
+        m.Cylinder(Palette.Steel, new(0, 0.9f, 0), new(0, Height, 0), 0.03f, sides: 5);
+        for (var leg = 0; leg < 3; leg++)
+            m.Beam(Palette.Yellow, new(0, 1.1f, 0), Quaternion.Euler(0, 120 * leg, 0) * Vector3.Forward * 0.5f, 0.045f);
+        m.Solid(new(0, 1, 0), new(0.4f, 2, 0.4f));
+
+        using (m.At(new Vector3(0, Height + 0.15f, 0), pitch: tilt))
+        {
+            m.Box(Palette.Yellow, default, new(0.62f, 0.44f, 0.22f), bevel: 0.05f);
+            m.Plate(Paint.Glowing(light, glow: 5), new(0, 0, 0.115f), 0.5f, 0.32f);
+            m.Halo(new(0, 0, 0.2f), light, radius: 0.9f);
+            m.Lamp(new(0, 0, 0.55f), light, intensity, range: 18, towards: Vector3.Forward, cone: 130);
+            m.Fixture("Beam", new(0, 0, 0.12f), obj => obj.Add(new LightBeam { Color = light.WithAlpha(0.1f), Length = 5, Angle = 36, StartRadius = 0.2f }));
+        }
+    };
+
+    /// <summary>A cable of bare bulbs between two points.</summary>
+    public static void Festoon(ModelBuilder m, Vector3 from, Vector3 to, Color light)
+    {
+        var bulbs = Math.Max(2, (int)(Vector3.Distance(from, to) / 1.5f));
+        var line = RoundShapes.Arc(from, (from + to) / 2 + Vector3.Down, to, bulbs + 1);
+        m.Tube(Palette.Rubber, line, 0.015f, sides: 3);
+        for (var i = 1; i <= bulbs; i++)
+        {
+            m.Ball(Paint.Glowing(light, glow: 4), line[i] + Vector3.Down * 0.08f, new(0.11f, 0.15f, 0.11f), sides: 5);
+            m.Halo(line[i] + Vector3.Down * 0.08f, light, radius: 0.35f, strength: 0.4f);
+            if (i % 2 == 1)
+                m.Lamp(line[i] + Vector3.Down * 0.45f, light, intensity: 0.9f, range: 8);
+        }
+    }
 }

@@ -1,0 +1,114 @@
+namespace Vorn.Content;
+
+/// <summary>What the crew took down into the rock.</summary>
+public static class DigEquipment
+{
+    /// <summary>The derrick over the bore hole, ten metres tall, lit from below by what it struck.</summary>
+    public static void Derrick(ModelBuilder m)
+    {
+        const int Storeys = 4;
+        const float Storey = 2.4f;
+        m.Block(Surface.Tread.In(0x6C7278), new(0, 0.3f, 0), new(4.8f, 0.6f, 4.8f), bevel: 0.06f);
+        m.Lathe(Paint.Glowing(Palette.VioletLight, glow: 3), new(0, 0.62f, 0), 12, new(1.1f, 0), new(0, 0));
+        m.Ring(Palette.Hazard, new(0, 0.7f, 0), 1.2f, 0.3f, sides: 12);
+        m.Cylinder(Palette.Steel, new(0, 0.6f, 0), new(0, 10, 0), 0.16f, sides: 8);
+        m.Box(Palette.Red, new(0, 5, 0), new(1.2f, 1.5f, 1.2f), bevel: 0.15f);
+        m.Tube(Palette.Gunmetal, [.. Enumerable.Range(0, 36).Select(i => Quaternion.Euler(0, 45 * i, 0) * new Vector3(0, 0.7f + i * 0.1f, 0.3f))], 0.13f, sides: 4);
+
+        for (var side = 0; side < 4; side++)
+        {
+            using (m.At(yaw: 90 * side))
+            {
+                m.Beam(Palette.Yellow, Leg(0, 1), Leg(Storeys, 1), 0.22f);
+                m.Plate(Palette.Hazard, new(0, 0.3f, 2.405f), 4.6f, 0.35f);
+                m.Beam(Palette.Yellow, new(-2.1f, 1.55f, 2.1f), new(2.1f, 1.55f, 2.1f), 0.07f);
+                for (var storey = 1; storey <= Storeys; storey++)
+                {
+                    m.Beam(Palette.Yellow, Leg(storey, -1), Leg(storey, 1), 0.14f);
+                    m.Beam(Palette.Yellow * 0.8f, Leg(storey - 1, storey % 2 * 2 - 1), Leg(storey, 1 - storey % 2 * 2), 0.1f);
+                }
+            }
+        }
+
+        m.Lamp(new(0.7f, 1.5f, 0.7f), Palette.VioletLight, intensity: 3, range: 10);
+        m.Lamp(new(-0.7f, 1.5f, -0.7f), Palette.VioletLight, intensity: 3, range: 10);
+        m.Halo(new(0, 1, 0), Palette.VioletLight, radius: 2, strength: 0.35f);
+        m.Solid(new(0, 0.9f, 0), new(4.6f, 1.8f, 4.6f));
+
+        static Vector3 Leg(int storey, int side) => new(side * (2.2f - 0.36f * storey), 0.6f + Storey * storey, 2.2f - 0.36f * storey);
+    }
+
+    /// <summary>Two storeys of tube and plank, 3.6 metres wide, boarded up below.</summary>
+    public static void Scaffold(ModelBuilder m)
+    {
+        foreach (var side in ModelBuilder.Sides)
+        {
+            foreach (var face in ModelBuilder.Sides)
+                m.Cylinder(Palette.Steel, new(side * 1.75f, 0, face * 0.6f), new(side * 1.75f, 5.2f, face * 0.6f), 0.045f, sides: 5);
+            m.Beam(Palette.Steel, new(side * 1.75f, 2.3f, 0.63f), new(-side * 1.75f, 4.2f, 0.63f), 0.05f);
+        }
+
+        m.Box(Palette.Wood, new(0, 2.2f, 0), new(3.7f, 0.07f, 1.25f));
+        m.Box(Palette.Wood, new(0, 4.3f, 0), new(3.7f, 0.07f, 1.25f));
+        m.Beam(Palette.Yellow, new(-1.75f, 5.1f, 0.6f), new(1.75f, 5.1f, 0.6f), 0.06f);
+        m.Block(Surface.Ribs.In(0x4F7A8C), new(0, 0.75f, 0), new(3.45f, 1.5f, 1.15f));
+        Cargo.Carton(m, new(0.8f, 2.24f, 0), new(0.7f, 0.5f, 0.6f));
+    }
+
+    /// <summary>Narrow-gauge track along Z.</summary>
+    public static Action<ModelBuilder> Rails(float length) => m =>
+    {
+        foreach (var side in ModelBuilder.Sides)
+            m.Box(Palette.Steel, new(side * 0.42f, 0.07f, 0), new(0.06f, 0.07f, length));
+        for (var z = 0.3f - length / 2; z < length / 2; z += 0.85f)
+            m.Box(Palette.DarkWood * m.Rng.Range(0.75f, 1), new(m.Rng.Range(-0.04f, 0.04f), 0.02f, z), new(1.3f, 0.05f, 0.22f));
+    };
+
+    /// <summary>A timber frame that holds up a roof, with a lamp under its cap.</summary>
+    public static Action<ModelBuilder> Timbering(float width, float height) => m =>
+    {
+        m.Box(Palette.DarkWood, new(0, height, 0), new(width + 1, 0.34f, 0.36f));
+        foreach (var side in ModelBuilder.Sides)
+        {
+            m.Block(Palette.DarkWood, new(side * width / 2, height / 2, 0), new(0.32f, height, 0.32f));
+            m.Beam(Palette.DarkWood, new(side * width / 2, height - 0.9f, 0), new(side * (width / 2 - 0.8f), height - 0.1f, 0), 0.2f);
+        }
+
+        using (m.At(new Vector3(0, height - 0.17f, 0), pitch: 90))
+            Lamps.Bulkhead(Palette.AmberLight, intensity: 2.2f)(m);
+    };
+
+    /// <summary>A ridge tent with a lantern left burning inside.</summary>
+    public static Action<ModelBuilder> Tent(Paint cloth) => m =>
+    {
+        m.Prism(cloth with { Glow = 0.12f }, default, 3.2f, new(-1.5f, 0), new(1.5f, 0), new(1.35f, 1.2f), new(0, 2.4f), new(-1.35f, 1.2f));
+        m.Prism(Paint.Glowing(Palette.AmberLight, glow: 0.9f), new(0, 0, 1.6f), 0.02f, new(-0.4f, 0), new(0.4f, 0), new(0, 1.9f));
+        foreach (var end in ModelBuilder.Sides)
+        {
+            foreach (var side in ModelBuilder.Sides)
+                m.Tube(Palette.Gunmetal, [new(side * 1.52f, 0, end * 1.6f), new(side * 1.37f, 1.21f, end * 1.6f), new(0, 2.43f, end * 1.6f)], 0.04f, sides: 4);
+            m.Prism(cloth * 0.75f, new(0, 0, 1.64f), 0.05f, new(end * 0.4f, 0), new(end * 0.72f, 0.1f), new(0, 1.95f));
+        }
+
+        m.Lamp(new(0, 0.9f, 2.2f), Palette.AmberLight, intensity: 1, range: 5);
+        m.Solid(new(0, 1, 0), new(2.9f, 2, 3.2f));
+    };
+
+    public static void Generator(ModelBuilder m)
+    {
+        m.Box(Palette.Iron, new(0, 0.1f, 0), new(2.1f, 0.2f, 1.15f));
+        m.Block(Palette.Yellow, new(0, 0.8f, 0), new(2, 1.2f, 1.05f), bevel: 0.08f);
+        m.Cylinder(Palette.Rust, new(-0.7f, 1.4f, -0.2f), new(-0.7f, 2.1f, -0.2f), 0.08f, sides: 6);
+        using (m.At(new Vector3(0.4f, 0.8f, 0.45f)))
+            Fittings.Vent(m);
+        using (m.At(new Vector3(-0.55f, 0.95f, 0.5f)))
+            Fittings.Monitor(Palette.GreenLight, "FUEL", width: 0.5f)(m);
+    }
+
+    /// <summary>A marker flag on a cane.</summary>
+    public static void Flag(ModelBuilder m)
+    {
+        m.Cylinder(Palette.Iron, default, new(0, 2.3f, 0), 0.025f, sides: 4);
+        m.Prism(Palette.Red, new(0, 2.28f, 0), 0.01f, new(0, 0), new(0.7f, -0.26f), new(0, -0.45f));
+    }
+}
