@@ -1,0 +1,25 @@
+namespace Vorn.Content;
+
+/// <summary>Puts the machines that the player uses at their spots.</summary>
+public sealed class UsableProps
+{
+    public UsableProps(Level level)
+    {
+        Burst.Stock();
+        Reactor = ReactorProp.Build(level.At(SpotKind.Reactor));
+        Columns = [.. level.Each(SpotKind.Column).Select((place, stage) => ColumnProp.Build(place.Object, stage))];
+        ChargeStations = [.. level.Each(SpotKind.ChargeStation).Select(place => ChargeStationProp.Build(place.Object))];
+        Lockers = [.. level.Each(SpotKind.KeyCardLocker).Select(place => KeyCardLockerProp.Build(place.Object))];
+    }
+
+    public ReactorView Reactor { get; }
+
+    /// <summary>By the stage of the tool.</summary>
+    public IReadOnlyList<WorkbenchColumn> Columns { get; }
+
+    /// <summary>The lobby's comes first.</summary>
+    public IReadOnlyList<ChargeStation> ChargeStations { get; }
+
+    /// <summary>By the number of the main gate beside which each stands.</summary>
+    public IReadOnlyList<Container> Lockers { get; }
+}

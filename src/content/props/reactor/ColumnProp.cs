@@ -1,0 +1,104 @@
+using static Vorn.Content.Palette;
+
+namespace Vorn.Content;
+
+/// <summary>A workbench column: one part of the multitool, afloat behind a force field, under a display.</summary>
+public static class ColumnProp
+{
+    const int Sides = 10;
+    const float Radius = 0.5f, Table = 1, Hood = 2.05f, Top = 3.3f;
+
+    static readonly Vector3 Chamber = new(0, 1.5f, 0), Screen = new(0, 2.42f, 0.58f);
+    static readonly Paint Light = Paint.Glowing(Accents.Reactor, glow: 1.8f);
+
+    /// <param name="stage">The stage of the tool at which its part is handed out.</param>
+    public static WorkbenchColumn Build(SceneObject root, int stage)
+    {
+        var body = Body.AddTo(root.Child("Body"));
+        var part = Exhibit(root.Child("Tool part", Chamber), MultitoolModels.Stages[stage]);
+        var beacon = part.Add(new Halo { Color = Accents.Reactor.WithAlpha(0.6f), Radius = 1.1f });
+        Label(root.Child("Number", new(0, 0.62f, 0.47f)), size: 0.26f).Text = $"{stage + 1}";
+        var display = root.Add(new WorkbenchDisplay
+        {
+            displayText = Label(root.Child("Display", Screen), size: 0.2f),
+            activeColor = GreenLight,
+            inactiveColor = RedLight,
+        });
+
+        var column = root.Add(new WorkbenchColumn
+        {
+            itemInfo = Items.Column,
+            marker = root.MakeTappable(body, new(0, Top / 2, 0), new(2 * Radius, Top, 2 * Radius), anchor: Vector3.Up * Table),
+            ID = stage,
+            barrier = Field.AddTo(root.Child("Barrier")).Object,
+            toolPart = part,
+        });
+
+        var hovering = AnimationClip.Loop(seconds: 2).Move(part.Transform, (1, (0, 0.07f, 0))).Turn(part.Transform, t => new(0, 70 * t, 0));
+        var animator = root.Add(new Animator { Graph = new AnimationGraph("column").State("held").State("offered", hovering) });
+        column.OnActionEnded += _ => animator.Rebind();
+        column.OnOpenChanged += open =>
+        {
+            (open ? (Action)display.Show : display.Hide)();
+            beacon.Enabled = open;
+            if (!open || column.IsSpent)
+                return;
+
+            animator.Play("offered");
+            Burst.Discharge.Play(part.Transform.Position);
+            SoundEvents.Play(Sounds.ColumnRise, part.Transform.Position);
+        };
+        return column;
+    }
+
+    /// <summary>Shows a part from the side, centred, and as large as the chamber allows.</summary>
+    static SceneObject Exhibit(SceneObject holder, Model shape)
+    {
+        const float Span = 0.68f;
+        var bounds = shape.Parts.Select(part => part.Mesh.Bounds).Aggregate((all, next) => all.Including(next));
+        var (scale, turn) = (Span / bounds.Size.Length(), Quaternion.Euler(-20, 70, 0));
+        var model = shape.AddTo(new Pose(turn * -bounds.Center * scale, turn).Child(holder, "Model"));
+        model.Transform.LocalScale = new(scale);
+        model.BakedTint = new(2.5f);
+        return holder;
+    }
+
+    static WorldText Label(SceneObject obj, float size)
+    {
+        obj.Transform.LocalRotation = Quaternion.Facing(-Vector3.Forward);
+        return obj.Add(new WorldText { Size = size, Font = Font.Bold, Color = Accents.Reactor, LetterSpacing = 0.05f });
+    }
+
+    static Model Body => field ??= Model.Of(m =>
+    {
+        m.Lathe(Iron, default, Sides, new(0.62f, 0), new(0.62f, 0.1f), new(0.46f, 0.22f), new(0, 0.22f));
+        m.Lathe(Enamel, default, Sides, new(0.38f, 0.2f), new(0.42f, 0.8f), new(0.54f, 0.9f));
+        m.Lathe(Gunmetal, default, Sides, new(0.54f, 0.9f), new(0.54f, Table), new(0, Table));
+        m.Lathe(Light, default, Sides, new(0.45f, Table + 0.005f), new(0.4f, Table + 0.005f));
+        m.Lathe(Steel, default, Sides, new(0.24f, Table), new(0.16f, Table + 0.07f), new(0, Table + 0.07f));
+        m.Box(Rubber, new(0, 0.62f, 0.4f), new(0.26f, 0.32f, 0.12f), bevel: 0.025f);
+
+        m.Lathe(Gunmetal, default, Sides, new(0, Hood), new(0.54f, Hood), new(0.54f, Hood + 0.1f));
+        m.Lathe(Light, default, Sides, new(0.4f, Hood - 0.005f), new(0.45f, Hood - 0.005f));
+        m.Lathe(Enamel, default, Sides, new(0.54f, Hood + 0.1f), new(0.5f, 2.75f), new(0.3f, 3));
+        m.Lathe(Teal, default, Sides, new(0.3f, 3), new(0.3f, Top), new(0, Top));
+        m.Box(Iron, Screen with { Z = 0.45f }, new(0.98f, 0.4f, 0.22f), bevel: 0.04f);
+        m.Plate(Rubber * 0.4f, Screen with { Z = 0.565f }, 0.88f, 0.3f);
+
+        m.Box(Teal, new(0, 1.45f, -0.52f), new(0.4f, 2.7f, 0.2f), bevel: 0.05f);
+        m.Plate(Rubber, new(0, Chamber.Y, -0.415f), 0.3f, 0.95f);
+        m.Tube(Steel, RoundShapes.Arc(new(0, Top - 0.1f, 0), new(0, 3.9f, 0), new(0, 3.85f, -1.5f)), 0.13f, sides: 8);
+    });
+
+    static Model Field => field ??= Model.Of(m =>
+    {
+        const int Bands = 7;
+        const float Reach = 0.43f;
+        m.Lathe(new(Surface.Energy, Accents.Reactor.WithAlpha(0.07f)), default, Sides, new(Reach, Table), new(Reach, Hood));
+        for (var band = 1; band < Bands; band++)
+        {
+            var at = Vector3.Up * float.Lerp(Table, Hood, band / (float)Bands);
+            m.Lathe(new(Surface.Energy, Accents.Reactor.WithAlpha(0.4f)), at, Sides, new(Reach, -0.005f), new(Reach, 0.005f));
+        }
+    });
+}

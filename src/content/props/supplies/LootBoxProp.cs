@@ -1,0 +1,97 @@
+using static Vorn.Content.Palette;
+
+namespace Vorn.Content;
+
+/// <summary>An amber supply case. Its latches pop, its lid flies up, and once emptied it folds away.</summary>
+public static class LootBoxProp
+{
+    const float Width = 1.1f, Depth = 0.68f, RimHeight = 0.52f, Height = 0.76f;
+    const float LidUp = 0.45f, FoldsAt = 0.85f, Seconds = 1.05f;
+
+    static readonly Paint Shell = Surface.Painted.In(0xF08C1C) with { Glow = 0.12f };
+    static readonly Paint Light = Paint.Glowing(Accents.Loot);
+
+    /// <summary>The recipe of the pool's template.</summary>
+    public static SpawnedLootBox Build()
+    {
+        var root = new SceneObject("Loot box") { Tag = GameData.lootboxId };
+        var body = Case.AddTo(root.Child("Case"));
+        var lid = Lid.AddTo(body.Object.Child("Lid", new(0, RimHeight, -Depth / 2))).Transform;
+        var latches = Latches.AddTo(body.Object.Child("Latches", new(0, RimHeight - 0.12f, Depth / 2 + 0.02f))).Transform;
+        var halo = body.Object.Child("Glow", new(0, RimHeight + 0.1f, 0.1f)).Add(new Halo { Radius = 0.9f });
+        var shine = new AnimatedFloat(0.22f, strength => halo.Color = Accents.Loot.WithAlpha(strength));
+        halo.Color = Accents.Loot.WithAlpha(0.22f);
+
+        var animator = root.Add<Animator>();
+        var box = root.Add(new ConsumableContainer
+        {
+            itemInfo = Items.LootBox,
+            marker = root.MakeTappable(body, new(0, Height / 2, 0), new(Width, Height, Depth), anchor: new(0, Height + 0.25f, 0)),
+            m_MarkerType = MarkerMode.LOOTBOX,
+            cost = Economy.LootBoxCost,
+            lootPattern = Economy.Loot,
+            defaultSet = Economy.CommonLoot,
+            soundHash = Sounds.LootBoxOpen,
+        });
+
+        var opening = AnimationClip.Once(Seconds)
+            .Turn(latches, (0.14f, (110, 0, 0), Ease.Overshoot))
+            .Turn(lid, (0.14f, (0, 0, 0)), (LidUp, (-105, 0, 0), Ease.Overshoot))
+            .Scale(body.Transform, (0.14f, (1.03f, 0.93f, 1.03f)), (0.3f, (1, 1, 1), Ease.Overshoot), (FoldsAt, (1, 1, 1)),
+                (Seconds, (0.3f, 0.02f, 0.3f), Ease.In))
+            .Drive(shine, (LidUp, 0.9f), (Seconds, 0))
+            .At(0.25f, () => Burst.Loot.Play(root.Transform.ToWorld(Vector3.Up * RimHeight)))
+            .At(FoldsAt, () => Burst.Puff.Play(root.Transform.ToWorld(Vector3.Up * 0.25f)))
+            .AtEnd(box.EndInteraction);
+        animator.Graph = new AnimationGraph("loot box").State("closed").State("open", opening, on: WorldAnimations.Apply, fade: 0);
+        return root.Add<SpawnedLootBox>();
+    }
+
+    static Model Case => field ??= Model.Of(m =>
+    {
+        m.Box(Shell, new(0, 0.27f, 0), new(Width - 0.06f, 0.42f, Depth - 0.06f), bevel: 0.05f);
+        m.Box(Iron, new(0, RimHeight - 0.05f, 0), new(Width, 0.07f, Depth), bevel: 0.02f);
+        m.Box(Light, new(0, RimHeight - 0.005f, 0), new(Width - 0.05f, 0.03f, Depth - 0.05f));
+        m.Patch(Rubber, new(0, RimHeight + 0.013f, 0), Width - 0.13f, Depth - 0.13f);
+        foreach (var side in ModelBuilder.Sides)
+        {
+            m.Box(Rubber, new(side * 0.36f, 0.04f, 0), new(0.16f, 0.08f, Depth + 0.02f), bevel: 0.025f);
+            m.Box(Iron, new(side * 0.36f, 0.26f, 0), new(0.11f, 0.4f, Depth - 0.02f));
+            var x = side * (Width / 2 - 0.03f);
+            m.Tube(Steel, [new(x, 0.36f, -0.14f), new(x + side * 0.07f, 0.3f, -0.12f), new(x + side * 0.07f, 0.3f, 0.12f),
+                new(x, 0.36f, 0.14f)], 0.016f, sides: 4);
+        }
+
+        m.Box(Rubber, new(0, 0.27f, Depth / 2 - 0.03f), new(0.5f, 0.17f, 0.03f));
+        m.Stencil("SUPPLY", new(0, 0.27f, Depth / 2 - 0.005f), 0.095f, AmberLight, glow: 1.2f);
+        for (var cell = -2; cell <= 2; cell++)
+        {
+            var at = new Vector3(cell * 0.17f, RimHeight + 0.02f, 0);
+            m.Cylinder(cell % 2 == 0 ? Light : Steel, at with { Z = -0.19f }, at with { Z = 0.19f }, 0.06f, sides: 6);
+        }
+    });
+
+    /// <summary>Hinged on its origin.</summary>
+    static Model Lid => field ??= Model.Of(m =>
+    {
+        using var middle = m.At(new Vector3(0, 0, Depth / 2), yaw: 90);
+        const float Half = Depth / 2;
+        m.Box(Iron, new(0, 0.04f, 0), new(Depth, 0.05f, Width), bevel: 0.018f);
+        m.Prism(Shell, default, Width - 0.06f, new(0.03f - Half, 0.06f), new(Half - 0.03f, 0.06f), new(Half - 0.03f, 0.12f),
+            new(Half - 0.14f, 0.21f), new(0.14f - Half, 0.21f), new(0.03f - Half, 0.12f));
+        foreach (var side in ModelBuilder.Sides)
+        {
+            m.Prism(Iron, new(0, 0, side * 0.36f), 0.11f, new(0.01f - Half, 0.06f), new(Half - 0.01f, 0.06f),
+                new(Half - 0.01f, 0.13f), new(Half - 0.13f, 0.23f), new(0.13f - Half, 0.23f), new(0.01f - Half, 0.13f));
+        }
+
+        m.Box(Iron, new(0, 0.215f, 0), new(0.16f, 0.03f, 0.4f));
+        m.Box(Light, new(0, 0.24f, 0), new(0.09f, 0.05f, 0.32f), bevel: 0.02f);
+    });
+
+    static Model Latches => field ??= Model.Of(m =>
+    {
+        foreach (var side in ModelBuilder.Sides)
+            m.Box(Enamel, new(side * 0.36f, 0.1f, 0), new(0.085f, 0.2f, 0.035f), bevel: 0.012f);
+    });
+}
