@@ -47,7 +47,7 @@ static class ReactorModels
         m.Lathe(Light, default, Sides, new(1.31f, 5), new(1.31f, 5.05f));
     });
 
-    public static Model Core => field ??= Model.Of(m =>
+    public static Model Crystal => field ??= Model.Of(m =>
         m.Boulder(Paint.Glowing(Color.Hex(0x2C6E6C), glow: 14), default, new(0.9f, 1.05f, 0.9f), roughness: 0.08f, sides: 7));
 
     /// <summary>From the innermost out.</summary>

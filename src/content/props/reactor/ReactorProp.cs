@@ -20,7 +20,7 @@ public sealed class ReactorProp
     {
         var body = Body.AddTo(root.Child("Body"));
         heart = root.Child("Heart", Vector3.Up * CoreHeight);
-        MeshRenderer[] moving = [Core.AddTo(heart.Child("Core")), .. Rings.Select(ring => ring.AddTo(heart.Child("Ring")))];
+        MeshRenderer[] moving = [Crystal.AddTo(heart.Child("Core")), .. Rings.Select(ring => ring.AddTo(heart.Child("Ring")))];
         core = moving[0].Transform;
         rings = [.. moving.Skip(1).Select(ring => ring.Transform)];
         wave = Wave.AddTo(heart.Child("Shock wave")).Transform;

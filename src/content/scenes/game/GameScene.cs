@@ -21,7 +21,7 @@ public static class GameScene
 
         yield return 0.82f;
 
-        // PLUG props: reactor, columns, charge stations, key-card lockers, at level.Each(SpotKind...); keep results in locals.
+        var props = new UsableProps(level);
 
         yield return 0.85f;
 
