@@ -22,6 +22,7 @@ public static class GameScene
         yield return 0.82f;
 
         var props = new UsableProps(level);
+        Stock.AddPools(rules, Template.Asset(LootBoxProp.Build), Template.Asset(ShelterProp.Build));
 
         yield return 0.85f;
 
