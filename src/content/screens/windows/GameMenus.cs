@@ -9,6 +9,7 @@ public sealed class GameMenus
         End = EndScreen.Build(layer);
         var tint = layer.Tint();
         var paused = new PauseScreen(layer, pause);
+        Pause = paused.Page.Require<PausePanel>();
         Settings = SettingsScreen.Build(layer);
         Caught = Popups.Caught(layer, pause, round);
         SectorClear = Popups.SectorClear(layer, pause, round);
@@ -43,6 +44,7 @@ public sealed class GameMenus
     public EndGameWindow Caught { get; }
 
     public ComingSoonWindow SectorClear { get; }
+    public PausePanel Pause { get; }
     public SettingsPanel Settings { get; }
     public EndGamePanel End { get; }
     public TutorialPanel Slides { get; }

@@ -5,7 +5,7 @@ namespace Vorn.Gameplay;
 /// <summary>Every quest of the game. The main quests' callbacks are what moves the story.</summary>
 public static class QuestTable
 {
-    const int BatteriesPerQuest = 5;
+    public const int BatteriesPerQuest = 5;
 
     /// <summary>In the quests after this one, the reactor shows nothing until the last battery is in.</summary>
     const int LastQuestToShowEachBattery = 3;

@@ -18,6 +18,7 @@ public sealed partial class DialogManager : MonoSingleton<DialogManager>
     /// <summary>Which steps have acted. Empty until the start, so that earlier reports are ignored.</summary>
     readonly Dictionary<DialogStep, bool> tutorialInfoState = [];
     Routine? dialogCallbackProcess;
+    (double Start, float Seconds) followUpWait;
     DialogStep currStep;
 
     public event OnStepCompleted? OnDialogStepCompleted;
@@ -45,6 +46,10 @@ public sealed partial class DialogManager : MonoSingleton<DialogManager>
 
     /// <summary>Its end begins the tutorial.</summary>
     public CutSceneBehaviour? elevatorCutScene { get; init; }
+
+    /// <summary>How much of the wait for the pending follow-up has passed, from 0 to 1; null when none is pending.</summary>
+    public float? FollowUpProgress =>
+        dialogCallbackProcess is null ? null : Maths.Clamp01((float)(Time.Real - followUpWait.Start) / followUpWait.Seconds);
 
     static bool IsTutorial => GameStateBody.Current.tutorialManager.IsTutorial;
 
@@ -201,6 +206,7 @@ public sealed partial class DialogManager : MonoSingleton<DialogManager>
 
         IEnumerator Delayed()
         {
+            followUpWait = (Time.Real, seconds);
             yield return Wait.RealSeconds(seconds);
             dialogCallbackProcess = null;
             action();

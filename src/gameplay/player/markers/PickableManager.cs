@@ -30,6 +30,18 @@ public sealed class PickableManager : Component
 
     public static void SetMarkerObject(IPickedObject picked, MarkerMode mode) => Instance?.SetMarker(picked, mode);
 
+    /// <summary>The object that a marker is lent to.</summary>
+    public IPickedObject? OwnerOf(UIMarker marker)
+    {
+        foreach (var (picked, lent) in activeMarkers)
+        {
+            if (lent == marker)
+                return picked;
+        }
+
+        return null;
+    }
+
     public void CheckMarkers()
     {
         if (!gameCamera.IsLive || !gameCameraTransform.IsLive)

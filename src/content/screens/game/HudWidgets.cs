@@ -1,0 +1,74 @@
+namespace Vorn.Content;
+
+/// <summary>Small plates that fit themselves to what they hold.</summary>
+static class HudWidgets
+{
+    /// <summary>Kept clear along the screen's edges.</summary>
+    public const float Margin = 20;
+
+    /// <summary>Lighter than a window's panel, so that the room shows through.</summary>
+    public static readonly Color Glass = Theme.Night.WithAlpha(0.72f);
+
+    public static readonly Typography Caption = Theme.Overline.At(11).In(Theme.Muted);
+    public static readonly Typography Figure = new(Font.Bold, 20, Theme.Ink);
+    public static readonly Typography Words = new(Font.SemiBold, 16, Theme.Ink);
+
+    public static readonly ButtonStyle GlassButton = ButtonStyle.Plain with
+    {
+        Face = ButtonStyle.Plain.Face with { Normal = Glass, Disabled = Glass },
+        Symbol = Theme.Ink,
+    };
+
+    extension(UiRect rect)
+    {
+        /// <summary>A plate that is as wide as the row of things put into it.</summary>
+        public UiRect Chip(Color? rim = null)
+        {
+            rect.Picture(Plates.Control, Glass);
+            rect.Picture(Plates.ControlRim, rim ?? Theme.Line);
+            rect.Add(new StackLayout { Axis = UiAxis.Horizontal, Spacing = 8, Padding = new(12, 0), Alignment = Alignment.Left });
+            return rect.Add(new FitToContent { Width = true }).Rect;
+        }
+
+        /// <summary>A plate that is as tall as the column of things put into it.</summary>
+        public UiRect Sheet(float spacing)
+        {
+            rect.Picture(Plates.Control, Glass);
+            rect.Picture(Plates.ControlRim, Theme.Line);
+            rect.Add(new StackLayout { Spacing = spacing, Stretch = true, Padding = new(14, 11) });
+            return rect.Add(new FitToContent { Height = true }).Rect;
+        }
+
+        /// <summary>Adds one line of text to a row.</summary>
+        public Label Phrase(string text, Typography type)
+        {
+            var label = rect.Item("Text", height: type.Size * 1.4f).Add(new FitToContent { Width = true }).Rect.Label(text, type);
+            label.Wrap = false;
+            return label;
+        }
+
+        /// <summary>Adds a symbol to a row.</summary>
+        public Image Symbol(Icon icon, Color color, float size = 20) => rect.Item("Symbol", size, size).Icon(icon, color);
+
+        /// <summary>Calls back whenever the rectangle is shown or hidden.</summary>
+        public void OnShown(Action<bool> changed) => rect.Add(new ShownRelay(changed));
+    }
+
+    sealed class ShownRelay(Action<bool> changed) : Component
+    {
+        protected override void OnEnable() => changed(true);
+
+        protected override void OnDisable() => changed(false);
+    }
+}
+
+/// <summary>Makes a group swell and fade like a heartbeat, for as long as it is shown.</summary>
+sealed class Throb : Component
+{
+    public required UiGroup Group { get; init; }
+    public float BeatsPerSecond { get; init; } = 1;
+    public float Faintest { get; init; } = 0.45f;
+
+    protected override void Update() =>
+        Group.Alpha = float.Lerp(Faintest, 1, (1 + (float)Math.Sin(Time.Real * BeatsPerSecond * Math.Tau)) / 2);
+}

@@ -1,0 +1,81 @@
+namespace Vorn.Content;
+
+/// <summary>One line of advice: the key of its text, and whether it is a matter of life and death.</summary>
+public readonly record struct Advice(string Key, bool IsUrgent = false);
+
+/// <summary>Reads the state of the game and says what the player should do next. It changes nothing.</summary>
+public sealed class Guide
+{
+    /// <summary>By main quest, since each is played out in the next place.</summary>
+    static readonly IReadOnlyList<string> BatteryHunts = ["Next_battery_depot", "Next_battery_labs", "Next_battery_dig", "Next_battery_exit"];
+
+    readonly GameStateBody state = GameStateBody.Current;
+    readonly DialogManager director;
+    WorkbenchColumn[]? columns;
+    bool isChased;
+    bool isHiding;
+
+    public Guide(GameWorld world)
+    {
+        director = world.Dialog;
+        world.Bots.OnPlayerChased += chased => isChased = chased;
+        world.Rules.Shelters.OnShelterEnterEnded += () => isHiding = true;
+        world.Rules.Shelters.OnShelterLeaveStarted += () => isHiding = false;
+    }
+
+    /// <summary>How much of a wait in the tutorial has passed, from 0 to 1; null when there is nothing to wait for.</summary>
+    public float? Waiting => state.tutorialManager.IsTutorial ? director.FollowUpProgress : null;
+
+    /// <summary>The batteries that the reactor has been given for the next gate; null while it wants none.</summary>
+    public int? Batteries => Quest is { currBlockNumber: 0, currStepProgress: [var given, ..] } ? given : null;
+
+    QuestInfo? Quest => state.missionManager.GetCurrentMainQuestState();
+
+    string? Carried => state.playerInventory.items is [var item, ..] ? item.id : null;
+
+    static bool IsShortOfEnergy => ConsumablesController.GetConsumableCount(GameData.energyId) < Economy.LootBoxCost;
+
+    public Advice Next()
+    {
+        if (isHiding)
+            return new("Next_stay_hidden");
+        if (isChased)
+            return new("Next_run", IsUrgent: true);
+        if (IsPartWaiting())
+            return new(state.toolManager.IsToolEnabled ? "Next_take_part" : "Next_take_tool");
+        return new(state.tutorialManager.IsTutorial ? InTutorial() : InStory());
+    }
+
+    string InTutorial() => DialogManager.CurrentStep switch
+    {
+        _ when Carried is not null => "Next_first_to_reactor",
+        DialogStep.activate or DialogStep.begin_game => "Next_leave_lift",
+        DialogStep.enter_to_lobby => "Next_first_battery",
+        DialogStep.enable_tool => Waiting is null ? "Next_first_charge" : "Next_tool_starting",
+        DialogStep.use_charger => "Next_briefing",
+        DialogStep.leave_lobby => "Next_door_opening",
+        _ => "Next_reactor_starting",
+    };
+
+    string InStory() => (Quest, Carried) switch
+    {
+        (null, _) => "Next_walk_out",
+        ({ currBlockNumber: > 0 }, _) => "Next_open_gate",
+        _ when Batteries >= QuestTable.BatteriesPerQuest => IsShortOfEnergy ? "Next_recharge" : "Next_points",
+        (_, Items.BatteryId) => "Next_to_reactor",
+        (_, Items.CrowbarId) => "Next_use_crowbar",
+        (_, Items.ChessQueenId) => "Next_use_queen",
+        ({ templateId: var quest }, _) => BatteryHunts[Math.Clamp(quest - 1, 0, BatteryHunts.Count - 1)],
+    };
+
+    bool IsPartWaiting()
+    {
+        foreach (var column in columns ??= Scenes.FindAll<WorkbenchColumn>())
+        {
+            if (column.IsActive())
+                return true;
+        }
+
+        return false;
+    }
+}

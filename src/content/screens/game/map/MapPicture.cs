@@ -1,0 +1,109 @@
+namespace Vorn.Content;
+
+/// <summary>
+/// The floor plan as a picture. It is made of rectangles, not of a texture, and so stays sharp at any zoom. A room is a dim
+/// outline until the player has been in it; then it gets its colour, its furniture, its name and its landmarks.
+/// </summary>
+sealed class MapPicture
+{
+    const float UnitsPerMetre = 6.5f;
+    const float WallMetres = 0.3f;
+
+    /// <summary>Anything whose underside is higher than this is no obstacle on the floor.</summary>
+    const float HeadroomMetres = 1.5f;
+
+    static readonly Color Paper = Color.Hex(0x08131A), UnseenFloor = Color.Hex(0x0C1B23), UnseenWall = Color.Hex(0x1C333E);
+
+    readonly Dictionary<Space, (Patches Walls, Patches Floor, SceneObject Details)> spaces = [];
+    readonly List<UiRect> pins = [];
+    readonly UiRect picture;
+
+    public MapPicture(UiRect picture)
+    {
+        this.picture = picture;
+        picture.Add(new Image { Color = Paper });
+        var (walls, floors, details) = (picture.Child("Walls"), picture.Child("Floors"), picture.Child("Details"));
+        foreach (var section in Facility.Whole.Sections)
+        {
+            var boxes = Tile.Cover(section.Space.Tiles, 0, 0).ToArray();
+            spaces[section.Space] = (
+                walls.Add(new Patches(boxes.Select(box => Footprint(box, WallMetres))) { Color = UnseenWall }),
+                floors.Add(new Patches(boxes.Select(box => Footprint(box))) { Color = UnseenFloor }),
+                Details(details.Child(section.Space.Name).Hidden(), section));
+        }
+    }
+
+    public static Vector2 Size => FloorPlan.Bounds.Size.XZ * UnitsPerMetre;
+
+    public static Color ColorOf(Area area) => area switch
+    {
+        Area.Lobby => Theme.Accent,
+        Area.Depot => Color.Hex(0xF0AE5A),
+        Area.Labs => Color.Hex(0x8CC4FF),
+        Area.Excavation => Theme.Creature,
+        _ => Theme.Ink,
+    };
+
+    public void Uncover(Room room)
+    {
+        var color = ColorOf(room.Area);
+        foreach (var space in room.Doorways.Append<Space>(room))
+        {
+            var (walls, floor, details) = spaces[space];
+            (walls.Color, floor.Color) = (Color.Lerp(Paper, color, 0.75f), Color.Lerp(Paper, color, 0.2f));
+            details.SetActive(true);
+        }
+    }
+
+    /// <summary>Makes a child that stands over a point of the world and grows less than the picture when that is zoomed.</summary>
+    public UiRect Pin(string name, Vector3 at, Vector2 size, UiRect? parent = null)
+    {
+        var pin = (parent ?? picture).Child(name).Pin(Alignment.BottomLeft, size, at.XZ * UnitsPerMetre);
+        pin.Pivot = Alignment.Center.Fraction;
+        pins.Add(pin);
+        return pin;
+    }
+
+    public void FitPinsTo(float zoom)
+    {
+        foreach (var pin in pins)
+            pin.LocalScale = new(1 / MathF.Sqrt(zoom));
+    }
+
+    static Rect Footprint(Bounds box, float rim = 0) =>
+        Rect.Between((box.Min.XZ - new Vector2(rim)) * UnitsPerMetre, (box.Max.XZ + new Vector2(rim)) * UnitsPerMetre);
+
+    static Bounds Around(Solid solid) => new Bounds(-solid.Size / 2, solid.Size / 2)
+        .Transformed(Matrix4x4.CreateFromQuaternion(solid.Pose.Rotation) * Matrix4x4.CreateTranslation(solid.Pose.Position));
+
+    SceneObject Details(UiRect layer, Section section)
+    {
+        if (section.Space is not Room room)
+            return layer.Object;
+
+        var furniture = section.Model.Solids.Select(Around).Where(box => box.Min.Y < HeadroomMetres).Select(box => Footprint(box));
+        layer.Add(new Patches(furniture) { Color = Color.Lerp(Paper, ColorOf(room.Area), 0.32f) });
+        foreach (var spot in section.Spots)
+        {
+            if (MapSigns.Of(spot.Kind) is { } sign)
+                Pin(spot.Kind.ToString(), spot.Position, sign.Sprite.Size, layer).Picture(sign);
+        }
+
+        // The reactor's sign stands in the middle of its hall.
+        var middle = room.Center + Vector3.Forward * (section.Spots.Any(spot => spot.Kind == SpotKind.Reactor) ? -4.5f : 0);
+        Pin("Name", middle, new(120, 16), layer).Label(room.Name, HudWidgets.Words.At(12), Alignment.Center).Shadow = TextShadow.Soft;
+        return layer.Object;
+    }
+
+    /// <summary>Plain rectangles of one colour, measured from the picture's bottom left corner.</summary>
+    sealed class Patches(IEnumerable<Rect> patches) : Graphic
+    {
+        readonly Rect[] patches = [.. patches];
+
+        protected override void Paint(in UiPainter painter, Rect area)
+        {
+            foreach (var patch in patches)
+                painter.Quad(null, Engine.Rect.Between(area.Min + patch.Min, area.Min + patch.Max), WholeTexture, Color);
+        }
+    }
+}
