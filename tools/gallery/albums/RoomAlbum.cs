@@ -16,7 +16,8 @@ sealed class RoomAlbum() : Album("rooms")
                 if (!studio.Wants(name))
                     continue;
 
-                var eye = doorway.MouthIn(room).Position with { Y = EyeHeight };
+                var mouth = doorway.MouthIn(room);
+                var eye = mouth.Position + mouth.Forward * 0.6f + Vector3.Up * EyeHeight;
                 Studio.Aim(eye, room.Center with { Y = Math.Max(EyeHeight, room.Height / 3.5f) });
                 run.Run(seconds: 3);
                 studio.Shoot(name);

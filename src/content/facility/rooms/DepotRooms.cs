@@ -22,7 +22,7 @@ static class DepotRooms
         room.Place(Cargo.Container(0x3F7F8C, "POLAR 12"), at: (1.45f, 12.6f), facing: South);
         room.Place(Vehicles.Forklift, at: (18.5f, 11), facing: 200);
         room.Place(Cargo.Drums(Palette.Red), at: (19, 0.95f));
-        room.Place(Markings.OnWall("BAY 1", size: 1.3f, Palette.Enamel), at: (10, 16), facing: South, up: 5.2f);
+        room.Place(Markings.OnWall("BAY 1", size: 0.95f, Palette.Enamel), at: (10, 16), facing: South, up: 5.2f);
         room.Place(NightLight, at: (10, 16), facing: South, up: 3.2f);
         room.Place(NightLight, at: (20, 12), facing: West, up: 4.8f);
         room.Place(Markings.Claws, at: (14.4f, 0), up: 2.1f);
@@ -82,7 +82,7 @@ static class DepotRooms
         room.Place(DepotPlant.Conveyor(length: 10.5f), at: (10, 7), facing: East);
         room.Place(Cargo.Rack, at: (14, 13.35f), facing: South);
         room.Place(Cargo.CrateStack, at: (10, 1.2f));
-        room.Place(Markings.OnWall("INBOUND", size: 0.7f, Palette.Yellow), at: (10, 14), facing: South, up: 4.9f);
+        room.Place(Markings.OnWall("INBOUND", size: 0.55f, Palette.Yellow), at: (10, 14), facing: South, up: 4.9f);
         room.Place(NightLight, at: (10, 14), facing: South, up: 3);
         room.Place(NightLight, at: (0, 11), facing: East, up: 3);
         room.Place(Markings.Litter, at: (14, 4));

@@ -25,7 +25,6 @@ sealed class Cavern(Room room)
     void Facets(ModelBuilder m, Paint paint, Vector3 corner, Vector3 across, Vector3 up)
     {
         var (u, v) = (across.Normalized, up.Normalized);
-        var inward = Vector3.Cross(u, v);
         for (var row = 0; row < up.Length(); row++)
         {
             for (var column = 0; column < across.Length(); column++)
@@ -34,8 +33,8 @@ sealed class Cavern(Room room)
                 var (a, b, c, d) = (Push(at), Push(at + u), Push(at + u + v), Push(at + v));
                 if (m.Rng.Chance(0.5f))
                     (a, b, c, d) = (b, c, d, a);
-                m.Polygon(paint, inward, a, b, c);
-                m.Polygon(paint, inward, a, c, d);
+                m.Polygon(paint, Vector3.Cross(b - a, c - a), a, b, c);
+                m.Polygon(paint, Vector3.Cross(c - a, d - a), a, c, d);
             }
         }
     }

@@ -21,7 +21,7 @@ public static class Styles
 
     public static readonly RoomStyle Depot = new()
     {
-        Floor = Surface.Planks.In(0xA58058),
+        Floor = Surface.Planks.In(0x94795C),
         Footsteps = FloorType.Wood,
         Wall = Surface.Ribs.In(0x9A9484),
         Dado = Surface.Concrete.In(0x8B8375),
@@ -34,7 +34,7 @@ public static class Styles
 
     public static readonly RoomStyle Workshop = Depot with
     {
-        Floor = Surface.Planks.In(0x86694C),
+        Floor = Surface.Planks.In(0x7C6852),
         Wall = Surface.Concrete.In(0xA99F8C),
         Dado = Surface.Panels.In(0x56684A),
         Trim = Palette.Gunmetal,

@@ -140,7 +140,7 @@ public static class LabEquipment
         Frost.Drift(7, 6, 0.5f)(m);
         using (m.At(new Vector3(0, 1.9f, -0.4f), pitch: 52, roll: 12))
         {
-            m.Lathe(Palette.Gunmetal, default, Sides, new(0, -0.6f), new(0.6f, -0.55f), new(0.7f, -0.1f), new(2, 0.35f), new(3, 1.05f));
+            m.Lathe(Surface.Panels.In(0xC4CED6), default, Sides, new(0, -0.6f), new(0.6f, -0.55f), new(0.7f, -0.1f), new(2, 0.35f), new(3, 1.05f));
             m.Lathe(Palette.Enamel, default, Sides, new(2.7f, 0.9f), new(1.9f, 0.42f), new(1, 0.1f), new(0, 0));
             m.Lathe(Palette.Red, default, Sides, new(3, 1.05f), new(2.95f, 1.1f), new(2.7f, 0.9f));
             m.Cylinder(Palette.Red, new(0, 2.3f, 0), new(0, 2.8f, 0), 0.22f, 0.12f, sides: 8);
