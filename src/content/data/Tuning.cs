@@ -3,11 +3,17 @@ namespace Vorn.Content;
 /// <summary>The numbers that set the pace of a game.</summary>
 public static class Tuning
 {
+    /// <summary>How far one unit of the look pad's swipe turns the view, the same across as up.</summary>
+    public const float DegreesPerSwipe = 10;
+
     /// <summary>A new record each time, since the debug panels edit it.</summary>
     public static Parameters Player => new()
     {
         directionalSpeed = 5.3f,
-        strafeSpeed = 4,
+        strafeSpeed = 4.6f,
+        rotationAxisY = 2 * DegreesPerSwipe,
+        rotationAxisX = DegreesPerSwipe,
+        shakeRate = 0.4f,
         backwardSpeedRate = 0.65f,
         minAngle = -70,
         maxAngle = 70,

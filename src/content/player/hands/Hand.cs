@@ -5,6 +5,9 @@ public sealed class Hand
 {
     public const int FingerCount = 4;
 
+    /// <summary>The middle of a fist, from its palm.</summary>
+    public static readonly Vector3 InFist = new(0, -0.033f, 0.086f);
+
     const float KnuckleSpacing = 0.0235f;
 
     /// <summary>Where a right forearm points back to.</summary>

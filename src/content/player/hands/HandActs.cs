@@ -8,10 +8,10 @@ namespace Vorn.Content;
 /// </summary>
 sealed class HandActs(Hand left, Hand right, Multitool? tool, AnimatedFloat itemSize, Action ended)
 {
-    /// <summary>The animator's flag for an item in the left hand.</summary>
-    public const string CarryingParameter = "carrying";
+    /// <summary>The animator's flags for an item in the left hand: a bulky one, or one that the fist closes round.</summary>
+    public const string Cradle = "cradle", Clutch = "clutch";
 
-    const string Idle = "idle", Carry = "carry";
+    const string Idle = "idle";
     const float Fade = 0.1f, SettleFade = 0.25f;
 
     readonly HandPose home = tool is null ? Resting : HoldingTool;
@@ -21,9 +21,12 @@ sealed class HandActs(Hand left, Hand right, Multitool? tool, AnimatedFloat item
 
     public AnimationGraph Graph() => new AnimationGraph(tool is null ? "empty hands" : "hands with the multitool")
         .State(Idle, Still(Resting), on: PlayerAnimator.ResetTrigger, fade: SettleFade)
-        .State(Carry, Still(Carrying).Drive(itemSize, (0, 1)), fade: SettleFade)
-        .When(hands => hands.GetBool(CarryingParameter), from: Idle, to: Carry)
-        .When(hands => !hands.GetBool(CarryingParameter), from: Carry, to: Idle)
+        .State(Cradle, Still(Carrying).Drive(itemSize, (0, 1)), fade: SettleFade)
+        .State(Clutch, Still(Carrying.With(Grip.Fist)).Drive(itemSize, (0, 1)), fade: SettleFade)
+        .When(hands => hands.GetBool(Cradle), from: Idle, to: Cradle)
+        .When(hands => hands.GetBool(Clutch), from: Idle, to: Clutch)
+        .When(hands => !hands.GetBool(Cradle), from: Cradle, to: Idle)
+        .When(hands => !hands.GetBool(Clutch), from: Clutch, to: Idle)
         .OneShot(HandsStates.ToolUp, ToolUp(), Fade)
         .State(HandsStates.ToolDown, ToolDown(), on: HandsStates.ToolDown, fade: SettleFade)
         .OneShot(HandsStates.ToolAction, ToolAction(), Fade)

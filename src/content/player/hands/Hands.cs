@@ -17,7 +17,7 @@ public sealed class Hands
         Tool = multitool.View;
 
         // Carried things shrink away while the hand is needed for something else.
-        var pocket = left.Palm.Child("Pocket", HeldItem.InPalm);
+        var pocket = left.Palm.Child("Pocket", Hand.InFist);
         pocket.Transform.LocalScale = Vector3.Zero;
         var itemSize = new AnimatedFloat(0, size => pocket.Transform.LocalScale = new(size));
         var item = pocket.Child("Item");

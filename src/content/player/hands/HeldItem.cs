@@ -3,9 +3,6 @@ namespace Vorn.Content;
 /// <summary>Keeps whatever Wenda carries in her left hand.</summary>
 public sealed class HeldItem : Component
 {
-    /// <summary>The middle of what a cupped left hand holds.</summary>
-    public static readonly Vector3 InPalm = new(0, -0.052f, 0.088f);
-
     public required PlayerView Hands { get; init; }
 
     public required Animator Animator { get; init; }
@@ -18,28 +15,36 @@ public sealed class HeldItem : Component
         Show();
     }
 
-    /// <summary>The point of the model that lies in the palm, how it is turned from the way it stands, and its size.</summary>
-    static (Vector3 Hold, Vector3 Angles, float Scale) GripOn(string itemId) => itemId switch
+    static Hold HoldOn(string itemId) => itemId switch
     {
-        Items.CrowbarId => (new(0, 0.025f, -0.12f), new(-62, 0, 0), 0.5f),
-        Items.ChessQueenId => (new(0, 0.1f, 0), default, 0.48f),
-        _ => (new(0, 0.15f, 0), default, 0.34f),
+        Items.CrowbarId => new(HandActs.Clutch, new(0, 0.025f, -0.14f), Tilt: -80, Scale: 0.48f),
+        Items.ChessQueenId => new(HandActs.Clutch, new(0, 0.15f, 0), Tilt: 0, Scale: 0.46f),
+        _ => new(HandActs.Cradle, new(-0.06f, 0.15f, 0), Tilt: 0, Scale: 0.34f),
     };
 
     void Show()
     {
         var item = GameStateBody.Current.playerInventory.GetItems() is [var first, ..] ? Items.Catalogue.GetItem(first.id) : null;
-        Animator.SetBool(HandActs.CarryingParameter, item is not null);
+        var hold = item is null ? null : HoldOn(item.id);
+        Animator.SetBool(HandActs.Cradle, hold?.Grip == HandActs.Cradle);
+        Animator.SetBool(HandActs.Clutch, hold?.Grip == HandActs.Clutch);
         Hands.objectInHands.SetActive(false);
-        if (item is null)
-            return;
+        hold?.Place(Hands.objectInHands.Transform);
+        Hands.SetObjectToHand(item?.objectPrefab?.Get<CollectedObject>());
+    }
 
-        // The hand is held thumb up, a quarter turn from the way that things stand.
-        var (hold, angles, scale) = GripOn(item.id);
-        var held = Hands.objectInHands.Transform;
-        held.LocalRotation = Quaternion.Euler(0, 0, -90) * Quaternion.Euler(angles);
-        held.LocalPosition = held.LocalRotation * -hold * scale;
-        held.LocalScale = new(scale);
-        Hands.SetObjectToHand(item.objectPrefab?.Get<CollectedObject>());
+    /// <param name="Grip">The animator's flag for it.</param>
+    /// <param name="Point">The point of the model that lies in the middle of the fist.</param>
+    /// <param name="Tilt">The pitch that stands the model upright.</param>
+    /// <param name="Scale">Things are made large to be found in a room, and would fill the view.</param>
+    sealed record Hold(string Grip, Vector3 Point, float Tilt, float Scale)
+    {
+        public void Place(Transform item)
+        {
+            // The hand is held thumb up, a quarter turn from the way that things stand.
+            item.LocalRotation = Quaternion.Euler(0, 0, -90) * Quaternion.Euler(Tilt, 0, 0);
+            item.LocalPosition = item.LocalRotation * -Point * Scale;
+            item.LocalScale = new(Scale);
+        }
     }
 }

@@ -6,8 +6,8 @@ sealed class Multitool
     const float FlashRadius = 0.13f;
     const float CrackleRate = 60;
 
-    /// <summary>The middle of a right fist, which is held thumb up.</summary>
-    static readonly Pose InFist = new(new(0, -0.033f, 0.086f), Quaternion.Euler(0, 0, 90));
+    /// <summary>Upright in a right hand that is held thumb up.</summary>
+    static readonly Pose InFist = new(Hand.InFist, Quaternion.Euler(0, 0, 90));
 
     readonly AnimatedFloat flash, waveSize, waveLight;
 

@@ -33,10 +33,15 @@ public static class MultitoolModels
     /// <summary>A ring of light of radius one, across Z.</summary>
     public static Model Wave => field ??= Model.Of(m =>
     {
-        using (m.At(pitch: 90))
+        const int Sides = 40, Bands = 7;
+        const float BandWidth = 0.035f;
+
+        // Brightest at its leading edge, with a wake that fades inwards.
+        for (var band = 0; band < Bands; band++)
         {
-            m.Ring(new(Surface.Energy, Palette.TealLight), default, 1, 0.05f, sides: 32);
-            m.Ring(new(Surface.Energy, Palette.TealLight * 0.6f), Vector3.Down * 0.2f, 0.7f, 0.03f, sides: 32);
+            var outer = 1 - band * BandWidth;
+            var light = new Paint(Surface.Energy, Color.Hex(0x30E8E0) * (0.75f / (1 + band * 0.7f)));
+            m.Loft(light, Sides, 0, new(0, outer), new(0, outer - BandWidth));
         }
     });
 

@@ -7,6 +7,7 @@ public sealed class SceneRules
 
     public SceneRules()
     {
+        ParametersChanger.StoreIfFirst(PlayerTuning.parameters);
         Add(new TimeController());
         Pause = Add(new PauseController());
         Round = Add(new RoundController { playerParameters = PlayerTuning });

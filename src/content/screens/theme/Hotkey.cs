@@ -8,6 +8,16 @@ public sealed record Shortcut(string Name, params IReadOnlyList<Key> Keys)
 
     /// <summary>For whatever closes a window or goes back.</summary>
     public static readonly Shortcut Back = new("Esc", Key.Escape);
+
+    /// <summary>Taps a control if one of the keys was pressed in this frame and a finger could, and uses that press up.</summary>
+    public void Tap(Component? control)
+    {
+        for (var i = 0; i < Keys.Count; i++)
+        {
+            if (Input.WasPressed(Keys[i]) && Ui.Press(control))
+                Input.UseUp(Keys[i]);
+        }
+    }
 }
 
 /// <summary>
@@ -28,14 +38,8 @@ public sealed class Hotkey : Component
     protected override void Update()
     {
         // The key that opened a window must not also answer it.
-        if (shownInFrame == Time.FrameCount)
-            return;
-
-        for (var i = 0; i < Shortcut.Keys.Count; i++)
-        {
-            if (Input.WasPressed(Shortcut.Keys[i]) && Ui.Press(Target ?? Object.Get<Control>()))
-                Input.UseUp(Shortcut.Keys[i]);
-        }
+        if (shownInFrame != Time.FrameCount)
+            Shortcut.Tap(Target ?? Object.Get<Control>());
     }
 }
 

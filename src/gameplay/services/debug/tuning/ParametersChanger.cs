@@ -25,6 +25,13 @@ public sealed class ParametersChanger : TuningPanel
 
     Parameters Tuning => playerParameters.parameters;
 
+    /// <summary>Stores a tuning for a first start to play with, in place of the panel's own, which is made for thumbs.</summary>
+    public static void StoreIfFirst(Parameters tuning)
+    {
+        if (!Prefs.HasKey(filePath))
+            Store(tuning);
+    }
+
     public override void Init()
     {
         Bind(directionalSpeedSlider, directionalSpeedValueText,
@@ -55,7 +62,9 @@ public sealed class ParametersChanger : TuningPanel
 
     public void ChangeSaves(bool enabled) => Tuning.saveEnabled = enabled;
 
-    void SaveData() => Prefs.SetString(filePath, JsonSerializer.Serialize(Tuning, Json.Compact));
+    static void Store(Parameters tuning) => Prefs.SetString(filePath, JsonSerializer.Serialize(tuning, Json.Compact));
+
+    void SaveData() => Store(Tuning);
 
     void LoadData()
     {
