@@ -18,7 +18,10 @@ public static class VornRig
     /// <summary>In a chase it may reach the place where it last saw Wenda; it must not lose pace by setting off again.</summary>
     const float Acceleration = 30;
 
-    public static BotsController Build(SceneRules rules)
+    static float ShockWaveReach =>
+        AbilityTable.Row(GameData.shockWaveId).Level(Math.Max(0, GameDataController.I.GetValues().toolProgressValue - 1)).Reach;
+
+    public static BotsController Build(SceneRules rules, Transform player)
     {
         var bots = rules.Add(new BotsController
         {
@@ -28,6 +31,10 @@ public static class VornRig
             m_FightOffInterval = VornTuning.StunAfterBattleSeconds,
             m_LayerMask = GameLayers.DefaultMask | GameLayers.InteractiveMask | GameLayers.LocationMask,
         });
+        bots.OnPlayerAttacked += anchor => anchor.Object.GetInParent<Footing>()?.SquareUpTo(player.Position);
+
+        var ring = ShockRing.Create();
+        rules.Abilities.OnShockWaveUsed += () => ring.Release(player.Position, ShockWaveReach);
         return bots;
     }
 
@@ -35,13 +42,15 @@ public static class VornRig
     {
         var root = new SceneObject("Vorn") { Tag = GameData.vornTag };
         root.Add(Column(BodyRadius));
-        root.Add(new NavAgent { Acceleration = Acceleration });
-        var anchor = root.Child("Battle anchor", Vector3.Forward * (Radius - PlayerRig.Radius)).Transform;
-        anchor.Rotate(0, 180, 0);
+        var agent = root.Add(new NavAgent { Acceleration = Acceleration });
+        var anchor = root.Child("Battle anchor").Transform;
+        var figure = VornFigure.AddTo(root.Child("Figure"), Acts.Unborn);
+        root.Add(new Footing { Agent = agent, Figure = figure, Anchor = anchor });
+        var animator = root.Add(new Animator { Graph = VornGraph.For(figure, Egg.AddTo(root.Child("Egg"))) });
 
         return root.Add(new BotBehaviour
         {
-            animator = root.Add<BotAnimator>(),
+            animator = root.Add(new BotAnimator { baseAnimator = animator }),
             movement = root.Add<BotMovement>(),
             playerTrigger = anchor,
             flightBehaviour = root.Add<FlyingBehaviour>(),

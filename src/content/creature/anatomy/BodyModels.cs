@@ -1,0 +1,69 @@
+using static Vorn.Content.Hide;
+
+namespace Vorn.Content;
+
+/// <summary>The vorn's trunk, limbs and tail. A limb's parts reach along +Z from their joints, and the tail's along -Z.</summary>
+static class BodyModels
+{
+    public const float ThighLength = 0.62f;
+    public const float TailLinkLength = 0.32f;
+
+    /// <summary>Overlapping plates above a lantern of a belly, caged in ribs.</summary>
+    public static Model Trunk { get; } = Model.Of(m =>
+    {
+        const int Plates = 4;
+        m.Spindle(new(Chitin, Smoulder, Ember, Smoulder, Chitin), new(new(0, 0.04f, 0.55f), new(0, -0.14f, 0), new(0, 0, -0.7f)),
+            new(0.27f), Swollen, sides: 8, rings: 6);
+        for (var plate = 0; plate < Plates; plate++)
+        {
+            var (z, size) = (0.48f - 0.27f * plate, 1 - 0.12f * MathF.Abs(plate - 1));
+            m.Scute(Armour, new(new(0, 0, z), new(0, 0.05f, z - 0.52f)), new Vector2(0.4f, 0.29f) * size, v => 0.62f + 0.5f * v);
+            m.Thorn(Sting, new(new(0, 0.2f * size, z - 0.2f), new(0, 0.48f * size, z - 0.3f), new(0, 0.62f * size, z - 0.62f)), 0.05f);
+            foreach (var side in ModelBuilder.Sides)
+            {
+                var rib = new Bow(
+                    new(0.28f * size, -0.05f, z - 0.18f), new(0.32f * size, -0.4f * size, z - 0.1f), new(0.02f, -0.43f * size, z - 0.06f));
+                m.Thorn(new(Chitin, Chitin, Slate, Bone), rib.On(side), 0.045f, rings: 4);
+            }
+        }
+    });
+
+    public static Model Thigh { get; } = Model.Of(m =>
+    {
+        var knee = Vector3.Forward * ThighLength;
+        m.Spindle(new(Pitch, Chitin, Slate), new(default, new(0, 0.08f, 0.3f), knee), new(0.05f, 0.07f), v => 0.5f + 0.55f * Swollen(v));
+        m.Ball(Ember, knee, new(0.075f), sides: 5);
+        m.Thorn(Horn, new(new(0, 0.04f, 0.42f), new(0, 0.08f, 0.62f), new(0, 0.15f, 0.8f)), 0.04f);
+    });
+
+    public static Model Shin { get; } = Model.Of(m =>
+        m.Spindle(new(Chitin, Chitin, Slate, Smoulder, Ember), new(default, new(0, 0.14f, 0.5f), new(0, -0.14f, 0.95f)),
+            new(0.034f, 0.056f), Bladed, sides: 4, rings: 6));
+
+    /// <summary>What the first pair of limbs has in place of a shin.</summary>
+    public static Model Scythe { get; } = Model.Of(m =>
+    {
+        var blade = new Bow(default, new(0, 0.24f, 0.55f), new(0, -0.24f, 1.08f));
+        m.Spindle(Horn, blade, new(0.036f, 0.085f), Bladed, sides: 4, rings: 8);
+        for (var share = 0.2f; share < 0.7f; share += 0.12f)
+            m.Thorn(Sting, new(blade.At(share), blade.At(share) + new Vector3(0, -0.19f, -0.07f)), 0.028f, rings: 2);
+    });
+
+    public static Model TailLink { get; } = Model.Of(Link);
+
+    public static Model TailTip { get; } = Model.Of(m =>
+    {
+        Link(m);
+        m.Spindle(new(Ember, Ember, Smoulder, Bone), new(new(0, 0, -0.25f), new(0, -0.1f, -0.7f), new(0, 0.25f, -1.15f)),
+            new(0.1f, 0.14f), Bladed, rings: 6);
+    });
+
+    static void Link(ModelBuilder m)
+    {
+        m.Spindle(new(Pitch, Smoulder, Ember, Smoulder, Pitch), new(new(0, -0.02f, 0.08f), new(0, -0.02f, -0.42f)),
+            new(0.15f), Swollen, sides: 6, rings: 4);
+        m.Scute(Armour, new(new(0, 0, 0.06f), new(0, 0.03f, -0.46f)), new(0.22f, 0.18f), v => 0.75f + 0.35f * v, arc: 250);
+        foreach (var side in ModelBuilder.Sides)
+            m.Thorn(Horn, new Bow(new(0.14f, 0, -0.1f), new(0.32f, 0, -0.18f), new(0.38f, 0.03f, -0.42f)).On(side), 0.04f);
+    }
+}

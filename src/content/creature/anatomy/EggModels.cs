@@ -1,0 +1,74 @@
+using static Vorn.Content.Hide;
+
+namespace Vorn.Content;
+
+/// <summary>An egg is a bud of plated petals round a yolk of light, which shows in the seams between them.</summary>
+static class EggModels
+{
+    public const int Petals = 5;
+
+    /// <summary>From the foot of the egg to the hinge of the petal that faces +Z.</summary>
+    public static readonly Vector3 Hinge = new(0, 0.08f, 0.26f);
+
+    const float Height = 1.5f, Radius = 0.56f;
+
+    public static Model Petal { get; } = Model.Of(m =>
+    {
+        using (m.At(-Hinge))
+            GrowPetal(m);
+    });
+
+    public static Model Yolk { get; } = Model.Of(GrowYolk);
+
+    public static Model Roots { get; } = Model.Of(GrowRoots);
+
+    /// <summary>An egg that will not hatch, in one piece.</summary>
+    public static Model Whole { get; } = Model.Of(m =>
+    {
+        GrowYolk(m);
+        GrowRoots(m);
+        for (var petal = 0; petal < Petals; petal++)
+        {
+            using (m.At(yaw: 360f * petal / Petals))
+                GrowPetal(m);
+        }
+    });
+
+    static Vector3 OnShell(float yaw, float share, float swell = 1) => Quaternion.Euler(0, yaw, 0)
+        * new Vector3(0, Height * share, Radius * swell * Swollen(0.04f + 0.96f * share) * (1.15f - 0.45f * share));
+
+    static void GrowPetal(ModelBuilder m)
+    {
+        const int Plates = 4;
+        const float Span = 360f / Petals;
+        foreach (var plate in Enumerable.Range(0, Plates))
+        {
+            m.Skin(4, 3, (u, v) =>
+            {
+                var ridge = 1 - MathF.Abs(2 * u - 1);
+                var share = (plate + v * (0.72f + 0.5f * ridge)) / (Plates + 0.25f);
+                return OnShell((u - 0.5f) * Span * (1 - 0.22f * v), share, 1 + v * (0.04f + 0.1f * ridge));
+            }, (_, v) => Armour.At(v * 0.85f));
+        }
+
+        m.Thorn(Horn, new(OnShell(0, 0.86f), OnShell(0, 1) + new Vector3(0, 0, 0.08f), OnShell(0, 1) + new Vector3(0, 0.2f, 0.2f)), 0.045f);
+    }
+
+    static void GrowYolk(ModelBuilder m)
+    {
+        var glow = new Blush(Smoulder, Ember, Ember, Smoulder);
+        m.Skin(10, 7, (u, v) => OnShell(360 * u, v * 0.99f, swell: 0.93f), (_, v) => glow.At(v));
+    }
+
+    static void GrowRoots(ModelBuilder m)
+    {
+        const int Count = 9;
+        m.Ball(Smoulder, default, new(0.7f, 0.25f, 0.7f), sides: 8);
+        for (var root = 0; root < Count; root++)
+        {
+            var tip = new Vector3(m.Rng.Range(-0.35f, 0.35f), 0, m.Rng.Range(0.8f, 1.25f));
+            using (m.At(yaw: 360f * root / Count))
+                m.Thorn(new(Chitin, Pitch, Chitin, Smoulder), new(new(0, 0.14f, 0.22f), new(-tip.X / 2, 0, 0.55f), tip), 0.075f, rings: 4);
+        }
+    }
+}
