@@ -30,7 +30,7 @@ public static class GameScene
 
         yield return 0.88f;
 
-        var bots = VornRig.Build(rules);
+        var bots = VornRig.Build(rules, player.Behaviour.Transform);
 
         var points = Zones.Build(level);
         var zoneChecker = rules.Add(new ZoneChecker { botController = bots, pointsController = points });
