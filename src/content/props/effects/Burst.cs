@@ -35,9 +35,10 @@ public sealed class Burst(string key, Func<ParticleEmitter[]> emitters)
     /// <summary>Adds every burst to the scene's pools.</summary>
     public static void Stock()
     {
-        var pools = ObjectPool.I ?? new SceneObject("Effects").Add<ObjectPool>();
-        foreach (var burst in (Burst[])[Loot, Puff, Smash, Discharge, Flare])
-            pools.CreatePool(Template.Asset(burst.Build), Copies, burst.Key);
+        var pools =
+            from burst in (Burst[])[Loot, Puff, Smash, Discharge, Flare]
+            select new SubPool { m_Key = burst.Key, m_Reference = Template.Asset(burst.Build), m_Count = Copies };
+        new SceneObject("Effects").Add(new ObjectPool { m_Pools = [.. pools] });
     }
 
     string Key => key;

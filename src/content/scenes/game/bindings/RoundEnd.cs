@@ -10,19 +10,16 @@ public sealed class RoundEnd : Component
     public required GamePanel GamePanel { get; init; }
     public required EndGamePanel EndPanel { get; init; }
 
-    /// <summary>The panel is about to show; true when the player got out.</summary>
-    public event Action<bool>? Ending;
-
     public bool HasEnded { get; private set; }
 
     protected override void OnCreate()
     {
         Round.OnRoundStarted += () => startedAt ??= Time.Now;
-        WayOut.OnDetectedObject += () => StartRoutine(End(escaped: true));
-        GameStateBody.Current.playerController.playerHealth.OnDeath += () => StartRoutine(End(escaped: false));
+        WayOut.OnDetectedObject += () => StartRoutine(End());
+        GameStateBody.Current.playerController.playerHealth.OnDeath += () => StartRoutine(End());
     }
 
-    IEnumerator End(bool escaped)
+    IEnumerator End()
     {
         if (HasEnded)
             yield break;
@@ -40,7 +37,6 @@ public sealed class RoundEnd : Component
         EndPanel.SetTimerText(seconds);
         EndPanel.SetScoreText(points);
         Round.StopRound();
-        Ending?.Invoke(escaped);
         GamePanel.ViewEndGame();
     }
 }
