@@ -26,7 +26,8 @@ public sealed class Facility
     static bool IsWatched => Runtime.Current.Host.PaintCamera is not null;
 
     /// <summary>The places kept for one kind of thing, in the blueprint's order of rooms.</summary>
-    public IEnumerable<Spot> Spots(SpotKind kind) => Sections.SelectMany(section => section.Spots).Where(spot => spot.Kind == kind);
+    public IEnumerable<Spot> Spots(SpotKind kind) =>
+        Sections.SelectMany(section => section.Spots).Where(spot => spot.Kind == kind);
 
     /// <summary>Sets the building up in the scene that is being built, a room at a time, and tells how far it has come.</summary>
     public IEnumerable<float> SetUp(FacilityView view)

@@ -1,6 +1,8 @@
 namespace Vorn.Content;
 
-/// <summary>The facility in a scene. It draws only the rooms that the camera can see into, in the air of the one it is in.</summary>
+/// <summary>
+/// The facility in a scene. It draws only the rooms that the camera can see into, in the air of the one it is in.
+/// </summary>
 public sealed class FacilityView : Component
 {
     const int SightLines = 160;

@@ -16,7 +16,9 @@ public readonly record struct PointerInput(int Id, PointerAction Action, Vector2
     public const int MouseId = -1;
 }
 
-/// <summary>Where the host, or a test, puts input. The next frame takes it all, so nothing shorter than a frame is lost.</summary>
+/// <summary>
+/// Where the host, or a test, puts input. The next frame takes it all, so nothing shorter than a frame is lost.
+/// </summary>
 public sealed class InputQueue
 {
     internal List<(Key Key, bool Down)> Keys { get; } = [];

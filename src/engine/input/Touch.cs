@@ -9,7 +9,9 @@ public enum TouchPhase
     Canceled,
 }
 
-/// <summary>A finger, or the pressed free pointer, in this frame. <paramref name="Delta"/> is its motion since the last.</summary>
+/// <summary>
+/// A finger, or the pressed free pointer, in this frame. <paramref name="Delta"/> is its motion since the last.
+/// </summary>
 public readonly record struct Touch(int FingerId, Vector2 Position, Vector2 Delta, TouchPhase Phase)
 {
     public bool IsLifted => Phase is TouchPhase.Ended or TouchPhase.Canceled;

@@ -77,5 +77,6 @@ sealed class ComponentCalls
         .Aggregate(default(Phase), (all, phase) => all | phase);
 
     static bool Overrides(Type type, string method) =>
-        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component);
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(
+            Component);
 }

@@ -44,8 +44,8 @@ public static class Template
         template.Object.Copy(parent).Require<T>();
 
     /// <inheritdoc cref="Copy{T}(T, Transform?)"/>
-    public static T Copy<T>(this T template, Vector3 position, Quaternion rotation, Transform? parent = null) where T : Component =>
-        template.Object.Copy(position, rotation, parent).Require<T>();
+    public static T Copy<T>(this T template, Vector3 position, Quaternion rotation, Transform? parent = null)
+        where T : Component => template.Object.Copy(position, rotation, parent).Require<T>();
 
     static SceneObject Rebuild(SceneObject template)
     {

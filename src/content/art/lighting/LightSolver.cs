@@ -13,7 +13,7 @@ public sealed record LightSolver(DistanceField Field, BakedLamp[] Lamps, Func<Ve
 
     /// <summary>The same solver for a part of the level, with only the lamps that reach it.</summary>
     public LightSolver Within(Bounds part) =>
-        this with { Lamps = [.. Lamps.Where(lamp => Vector3.Distance(part.ClosestPoint(lamp.Position), lamp.Position) < lamp.Range)] };
+        this with { Lamps = [.. Lamps.Where(lamp => part.DistanceTo(lamp.Position) < lamp.Range)] };
 
     public Vector3 OnSurface(Vector3 point, Vector3 normal)
     {
@@ -25,7 +25,9 @@ public sealed record LightSolver(DistanceField Field, BakedLamp[] Lamps, Func<Ve
     public AmbientCube InAir(Vector3 point)
     {
         var ambient = AmbientAt(point);
-        return new(Side(Vector3.Right), Side(Vector3.Left), Side(Vector3.Up), Side(Vector3.Down), Side(Vector3.Forward), Side(Vector3.Back));
+        return new(
+            Side(Vector3.Right), Side(Vector3.Left), Side(Vector3.Up), Side(Vector3.Down), Side(Vector3.Forward),
+            Side(Vector3.Back));
 
         Vector3 Side(Vector3 normal) => Direct(point, normal) + ambient * Shading(normal);
     }

@@ -57,9 +57,11 @@ public sealed class LightmapAtlas
 
             int Corner(int u, int v)
             {
-                lightmapUvs.Add(new((patch.X + 0.5f + u * (patch.Columns - 1)) / Width, (patch.Y + 0.5f + v * (patch.Rows - 1)) / height));
+                lightmapUvs.Add(
+                    new((patch.X + 0.5f + u * (patch.Columns - 1)) / Width, (patch.Y + 0.5f + v * (patch.Rows - 1)) / height));
                 var point = patch.Corner + patch.Across * u + patch.Up * v;
-                return draft.Add(point, patch.Normal, MeshDraft.Project(point, patch.Normal) / patch.Paint.Surface.Metres, patch.Paint);
+                return draft.Add(
+                    point, patch.Normal, MeshDraft.Project(point, patch.Normal) / patch.Paint.Surface.Metres, patch.Paint);
             }
         }
 

@@ -80,7 +80,8 @@ public static class FlatShapes
         {
             var middle = outline.Aggregate(Vector2.Add) / outline.Length;
             foreach (var side in ModelBuilder.Sides)
-                m.Polygon(paint, Vector3.Forward * side, [.. outline.Select(corner => center + new Vector3(corner, side * depth / 2))]);
+                m.Polygon(
+                    paint, Vector3.Forward * side, [.. outline.Select(corner => center + new Vector3(corner, side * depth / 2))]);
 
             for (var i = 0; i < outline.Length; i++)
             {
@@ -116,7 +117,9 @@ public static class FlatShapes
             }
         }
 
-        /// <summary>Capitals, digits and arrows, centred and facing +Z. Leave a centimetre between them and their ground.</summary>
+        /// <summary>
+        /// Capitals, digits and arrows, centred and facing +Z. Leave a centimetre between them and their ground.
+        /// </summary>
         public void Stencil(string text, Vector3 center, float size, Color color, float glow = 0)
         {
             var paint = new Paint(StencilFont.Surface, color, glow);
@@ -150,7 +153,8 @@ public static class FlatShapes
         {
             var signs = new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) * 2 - Vector3.One;
             for (var axis = 0; axis < 3; axis++)
-                vertices[corner, axis] = m.Vertex(paint, center + signs * inner.WithElement(axis, extents[axis]), signs * Axis(axis));
+                vertices[corner, axis] =
+                    m.Vertex(paint, center + signs * inner.WithElement(axis, extents[axis]), signs * Axis(axis));
         }
 
         var draft = m.DraftOf(paint);
@@ -162,9 +166,13 @@ public static class FlatShapes
                 var (second, third) = ((axis + 1) % 3, (axis + 2) % 3);
                 var (along, u, v) = (1 << axis, 1 << second, 1 << third);
                 if ((corner & (u | v)) == 0)
-                    draft.Quad(vertices[corner, axis], vertices[corner | u, axis], vertices[corner | u | v, axis], vertices[corner | v, axis]);
+                    draft.Quad(
+                        vertices[corner, axis], vertices[corner | u, axis], vertices[corner | u | v, axis],
+                        vertices[corner | v, axis]);
                 if ((corner & along) == 0)
-                    draft.Quad(vertices[corner, second], vertices[corner | along, second], vertices[corner | along, third], vertices[corner, third]);
+                    draft.Quad(
+                        vertices[corner, second], vertices[corner | along, second], vertices[corner | along, third],
+                        vertices[corner, third]);
             }
         }
     }

@@ -8,7 +8,9 @@ public static class GrownShapes
 
     extension(ModelBuilder m)
     {
-        /// <summary>A free surface over (u, v) from 0 to 1, which faces along Cross(way of u, way of v). One surface only.</summary>
+        /// <summary>
+        /// A free surface over (u, v) from 0 to 1, which faces along Cross(way of u, way of v). One surface only.
+        /// </summary>
         public void Skin(int columns, int rows, Func<float, float, Vector3> pointAt, Func<float, float, Paint> paintAt)
         {
             var stride = columns + 1;

@@ -28,7 +28,9 @@ public static class RoundShapes
                     var (sin, cos) = MathF.SinCos(MathF.Tau * (side + 0.5f) / sides);
                     var normal = (Outward(run, Math.Max(row - 1, 0)) + Outward(run, Math.Min(row, run.Length - 2))).Normalized;
                     var point = origin + new Vector3(sin * run[row].X, run[row].Y, cos * run[row].X);
-                    return (point, new(sin * normal.X, normal.Y, cos * normal.X), isLid ? point.XZ : new(girth * side / sides, point.Y));
+                    return (
+                        point, new(sin * normal.X, normal.Y, cos * normal.X),
+                        isLid ? point.XZ : new(girth * side / sides, point.Y));
                 });
                 start = end;
             }
@@ -66,7 +68,9 @@ public static class RoundShapes
                 var yaw = 360f * side / sides;
                 var normal = Quaternion.Euler(360f * step / Around, yaw, 0) * Vector3.Forward;
                 var core = Quaternion.Euler(0, yaw, 0) * Vector3.Forward * radius;
-                return (center + core + normal * thickness / 2, normal, new Vector2(radius * side / sides, thickness * step / Around) * MathF.Tau);
+                return (
+                    center + core + normal * thickness / 2, normal,
+                    new Vector2(radius * side / sides, thickness * step / Around) * MathF.Tau);
             });
         }
 
@@ -77,11 +81,14 @@ public static class RoundShapes
             var frames = new (Vector3 Across, Vector3 Up, float Distance)[path.Count];
             for (var i = 0; i <= last; i++)
             {
-                var along = ((path[Math.Min(i + 1, last)] - path[i]).Normalized + (path[i] - path[Math.Max(i - 1, 0)]).Normalized).Normalized;
+                var (behind, ahead) = (path[i] - path[Math.Max(i - 1, 0)], path[Math.Min(i + 1, last)] - path[i]);
+                var along = (behind.Normalized + ahead.Normalized).Normalized;
 
                 // Each ring takes its bearings from the one before, so that the tube never twists.
                 var across = Vector3.Cross(i == 0 ? Quaternion.Facing(along) * Vector3.Up : frames[i - 1].Up, along).Normalized;
-                frames[i] = (across, Vector3.Cross(along, across), i == 0 ? 0 : frames[i - 1].Distance + Vector3.Distance(path[i - 1], path[i]));
+                frames[i] = (
+                    across, Vector3.Cross(along, across),
+                    i == 0 ? 0 : frames[i - 1].Distance + Vector3.Distance(path[i - 1], path[i]));
             }
 
             m.Sheet(paint, sides, last, (side, i) =>

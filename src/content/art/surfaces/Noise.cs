@@ -22,7 +22,8 @@ public static class Noise
     }
 
     /// <summary>Blotches on a texture that repeats, so many across and so many up.</summary>
-    public static float Blotches(Vector2 uv, int across, int up, int seed) => Tiling(uv * new Vector2(across, up), across, up, seed);
+    public static float Blotches(Vector2 uv, int across, int up, int seed) =>
+        Tiling(uv * new Vector2(across, up), across, up, seed);
 
     /// <summary>Blotches with ever finer ones on top.</summary>
     public static float Clouds(Vector2 uv, int across, int octaves, int seed)

@@ -130,14 +130,17 @@ static class Patterns
 
     static float Grime(Vector2 uv) => 0.9f + 0.17f * Noise.Clouds(uv, 3, 5, seed: 1);
 
-    static Vector2 Warped(Vector2 uv) => uv + 0.05f * new Vector2(Noise.Clouds(uv, 7, 3, seed: 2), Noise.Clouds(uv, 7, 3, seed: 9));
+    static Vector2 Warped(Vector2 uv) =>
+        uv + 0.05f * new Vector2(Noise.Clouds(uv, 7, 3, seed: 2), Noise.Clouds(uv, 7, 3, seed: 9));
 
     /// <summary>1 on a line, falling to 0 at <paramref name="width"/> from it.</summary>
     static float Groove(float distance, float width) => 1 - Maths.SmoothStep(0.3f * width, width, distance);
 
     static float Bump(float distance, float radius) => 1 - Maths.SmoothStep(0.5f * radius, radius, distance);
 
-    /// <summary>A point's place on one rectangle of a grid: metres from the nearer edges, and a number for the rectangle.</summary>
+    /// <summary>
+    /// A point's place on one rectangle of a grid: metres from the nearer edges, and a number for the rectangle.
+    /// </summary>
     readonly record struct Slab(Vector2 FromEdge, float Id)
     {
         public float Inset => Math.Min(FromEdge.X, FromEdge.Y);

@@ -39,7 +39,8 @@ public sealed class FacilityLight
                 solver = null;
 
             SetProbes(section.Space, local);
-            return new([.. section.FaceParts, .. section.Model.Parts.Select(part => Lit(part, local))], section.Faces.Bake(local));
+            return new(
+                [.. section.FaceParts, .. section.Model.Parts.Select(part => Lit(part, local))], section.Faces.Bake(local));
         }
     }
 
@@ -47,9 +48,11 @@ public sealed class FacilityLight
     {
         var bounds = sections.Aggregate(Bounds.Empty, (all, section) => all.Including(section.Space.Bounds)).Grown(1);
         var casters = sections.SelectMany(section => section.FaceParts.Concat(section.Model.Parts));
-        var field = new DistanceField(bounds, casters.Where(part => part.Material.Blend == Blend.Opaque).Select(part => part.Mesh));
+        var field =
+            new DistanceField(bounds, casters.Where(part => part.Material.Blend == Blend.Opaque).Select(part => part.Mesh));
         var lamps = sections.SelectMany(section => section.Model.Lamps);
-        var direct = new LightSolver(field, [.. lamps.Select(lamp => lamp with { Position = field.Clear(lamp.Position, LampClearance) })], _ => default);
+        var direct = new LightSolver(
+            field, [.. lamps.Select(lamp => lamp with { Position = field.Clear(lamp.Position, LampClearance) })], _ => default);
         return direct with { AmbientAt = new AmbientMap(point => direct.Direct(point, Vector3.Up)).At };
     }
 

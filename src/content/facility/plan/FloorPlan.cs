@@ -13,7 +13,7 @@ public static class FloorPlan
 
     static FloorPlan()
     {
-        Rooms = [.. Blueprint.Rooms.Select(design => Enter(new Room(design, AllTiles.Where(tile => SymbolAt(tile) == design.Symbol))))];
+        Rooms = [.. Blueprint.Rooms.Select(ReadRoom)];
         Doorways = [.. AllTiles.Where(tile => SymbolAt(tile) != Ground && SpaceAt(tile) is null).Select(ReadDoorway)];
         Spaces = [.. Rooms, .. Doorways];
     }
@@ -30,7 +30,8 @@ public static class FloorPlan
 
     public static Bounds Bounds => new(Vector3.Zero, new Tile(Columns, Rows).Corner with { Y = Top });
 
-    public static IEnumerable<Tile> AllTiles => Enumerable.Range(0, Columns * Rows).Select(i => new Tile(i % Columns, i / Columns));
+    public static IEnumerable<Tile> AllTiles =>
+        Enumerable.Range(0, Columns * Rows).Select(i => new Tile(i % Columns, i / Columns));
 
     /// <summary>The room or doorway that a tile belongs to; null for solid ground.</summary>
     public static Space? SpaceAt(Tile tile) => (uint)tile.X < Columns && (uint)tile.Z < Rows ? SpaceOfTile[tile.X, tile.Z] : null;
@@ -46,6 +47,8 @@ public static class FloorPlan
 
     static char SymbolAt(Tile tile) => Lines[tile.Z][tile.X];
 
+    static Room ReadRoom(RoomDesign design) => Enter(new Room(design, AllTiles.Where(tile => SymbolAt(tile) == design.Symbol)));
+
     static Doorway ReadDoorway(Tile first)
     {
         var symbol = SymbolAt(first);
@@ -53,7 +56,8 @@ public static class FloorPlan
         return Enum.IsDefined((DoorKind)symbol) && tiles.Count == 2
             && Rooms.Where(room => first.Neighbours.Any(tile => SpaceAt(tile) == room)).ToArray() is [var from, var to]
             ? Enter(new Doorway((DoorKind)symbol, tiles, from, to))
-            : throw new InvalidDataException($"The '{symbol}' at {first.X}, {first.Z} is no doorway of two tiles between two rooms.");
+            : throw new InvalidDataException(
+                $"The '{symbol}' at {first.X}, {first.Z} is no doorway of two tiles between two rooms.");
     }
 
     static T Enter<T>(T space) where T : Space

@@ -18,14 +18,17 @@ public sealed class RoomBuilder(Room room) : ModelBuilder(seed: room.Design.Symb
 
     public IReadOnlyList<Spot> Spots => spots;
 
-    public void Place(Action<ModelBuilder> prop, (float X, float Z) at, float facing = Compass.North, float up = 0, float scale = 1)
+    public void Place(
+        Action<ModelBuilder> prop, (float X, float Z) at, float facing = Compass.North, float up = 0, float scale = 1)
     {
         using (At(new Vector3(at.X, up, at.Z), facing, scale: scale))
             prop(this);
     }
 
     /// <summary>Places a prop several times, evenly from one point to another.</summary>
-    public void Row(Action<ModelBuilder> prop, (float X, float Z) from, (float X, float Z) to, int count, float facing = Compass.North, float up = 0)
+    public void Row(
+        Action<ModelBuilder> prop, (float X, float Z) from, (float X, float Z) to, int count,
+        float facing = Compass.North, float up = 0)
     {
         for (var i = 0; i < count; i++)
         {

@@ -62,10 +62,13 @@ sealed class SpotFinder(Room room, IReadOnlyList<Solid> solids, IReadOnlyList<Sp
     ];
 
     bool IsFree(Vector3 floor, float radius) =>
-        Enumerable.Range(0, 8).All(i => FloorPlan.SpaceAt(floor + Quaternion.Euler(0, 45 * i, 0) * Vector3.Forward * radius) == room)
-        && solids.All(solid => solid.DistanceTo(floor with { Y = 0.2f }) > radius && solid.DistanceTo(floor with { Y = 1.5f }) > radius);
+        Enumerable.Range(0, 8).All(
+            i => FloorPlan.SpaceAt(floor + Quaternion.Euler(0, 45 * i, 0) * Vector3.Forward * radius) == room)
+        && solids.All(
+            solid => solid.DistanceTo(floor with { Y = 0.2f }) > radius && solid.DistanceTo(floor with { Y = 1.5f }) > radius);
 
-    float Elbowroom(Pose pose) => spots.Select(spot => (spot.Position - pose.Position).Flat.Length()).DefaultIfEmpty(float.MaxValue).Min();
+    float Elbowroom(Pose pose) =>
+        spots.Select(spot => (spot.Position - pose.Position).Flat.Length()).DefaultIfEmpty(float.MaxValue).Min();
 
     float ToDoorway(Pose pose) => room.Doorways.Min(doorway => Vector3.Distance(doorway.Center, pose.Position));
 }

@@ -28,17 +28,22 @@ public readonly record struct Wall(Pose Pose, float Length, float Bottom)
                 while (BottomAt(last + along) == bottom)
                     last += along;
                 var middle = (first.Center + last.Center + outward.Corner) / 2;
-                yield return new(new(middle, Quaternion.Facing(-outward.Corner)), Vector3.Distance(first.Center, last.Center) + Tile.Metres, bottom);
+                yield return new(
+                    new(middle, Quaternion.Facing(-outward.Corner)),
+                    Vector3.Distance(first.Center, last.Center) + Tile.Metres, bottom);
             }
 
             float? BottomAt(Tile tile) =>
-                FloorPlan.SpaceAt(tile) == space && (FloorPlan.SpaceAt(tile + outward)?.Height ?? 0) is var bottom && bottom < space.Height
+                FloorPlan.SpaceAt(tile) == space && (FloorPlan.SpaceAt(tile + outward)?.Height ?? 0) is var bottom
+                    && bottom < space.Height
                     ? bottom
                     : null;
         }
     }
 
-    /// <summary>The tile boundaries between the wall's ends, as distances from its middle: those with pillars, or the rest.</summary>
+    /// <summary>
+    /// The tile boundaries between the wall's ends, as distances from its middle: those with pillars, or the rest.
+    /// </summary>
     public IEnumerable<float> Stations(bool withPillars)
     {
         for (var offset = Tile.Metres - Length / 2; offset < Length / 2; offset += Tile.Metres)

@@ -59,7 +59,8 @@ static class LobbyRooms
         GuideLine(room, from: new(0.4f, 10), to: new(6.6f, 10));
         GuideLine(room, from: new(10, 11.6f), to: new(10, 17.6f));
 
-        room.Place(Fittings.Sign("MULTITOOL WORKBENCH", ground: Palette.Teal, size: 0.42f), at: (19.75f, 9), facing: West, up: 4.7f);
+        room.Place(
+            Fittings.Sign("MULTITOOL WORKBENCH", ground: Palette.Teal, size: 0.42f), at: (19.75f, 9), facing: West, up: 4.7f);
         room.Patch(Palette.Hazard, new(17.1f, 0.012f, 9), 0.2f, 13);
         for (var column = 0; column < 5; column++)
             room.Mark(SpotKind.Column, at: (18.6f, 14 - 2.5f * column), facing: West);
@@ -84,7 +85,9 @@ static class LobbyRooms
         room.Hang(CeilingLight, (4, 3));
         room.Patch(Palette.Grating, new(4, 0.008f, 3), 3.6f, 5);
         room.Place(Furniture.Coats, at: (0, 4), facing: East);
-        room.Place(Fittings.Sign("IF YOU HEAR IT", "HIDE. DO NOT LET IT SEE WHERE.", Palette.Red, size: 0.22f), at: (8, 4), facing: West, up: 2.1f);
+        room.Place(
+            Fittings.Sign("IF YOU HEAR IT", "HIDE. DO NOT LET IT SEE WHERE.", Palette.Red, size: 0.22f), at: (8, 4),
+            facing: West, up: 2.1f);
         room.Row(Cargo.GasBottle(Palette.Yellow), from: (7.6f, 0.7f), to: (7.6f, 1.4f), count: 3);
         room.Place(Fittings.Vent, at: (0, 1), facing: East, up: 2.8f);
         room.Place(Fittings.Steam, at: (0.2f, 1), facing: East, up: 2.8f);
@@ -101,7 +104,9 @@ static class LobbyRooms
             for (var z = 0f; z < way.Length(); z += Spacing)
             {
                 foreach (var side in ModelBuilder.Sides)
-                    room.Polygon(paint, Vector3.Up, new(0, 0, z + 0.3f), new(side * 0.22f, 0, z + 0.1f), new(side * 0.22f, 0, z), new(0, 0, z + 0.2f));
+                    room.Polygon(
+                        paint, Vector3.Up, new(0, 0, z + 0.3f), new(side * 0.22f, 0, z + 0.1f), new(side * 0.22f, 0, z),
+                        new(0, 0, z + 0.2f));
             }
         }
     }

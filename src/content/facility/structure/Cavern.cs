@@ -17,7 +17,9 @@ sealed class Cavern(Room room)
     public void Build(ModelBuilder m)
     {
         foreach (var wall in Wall.Of(room))
-            Facets(m, room.Style.Wall, wall.Start with { Y = wall.Bottom }, wall.Along * wall.Length, Vector3.Up * (room.Height - wall.Bottom));
+            Facets(
+                m, room.Style.Wall, wall.Start with { Y = wall.Bottom }, wall.Along * wall.Length,
+                Vector3.Up * (room.Height - wall.Bottom));
         foreach (var box in Tile.Cover(room.Tiles, room.Height, room.Height))
             Facets(m, room.Style.Ceiling, box.Min, Vector3.Right * box.Size.X, Vector3.Forward * box.Size.Z);
     }
@@ -50,7 +52,7 @@ sealed class Cavern(Room room)
         var lean = (inward * Vault + Vector3.Down * (0.4f + nearWall)) * (overhead * overhead);
 
         // The rock stays put where it meets the floor and the door frames.
-        var freedom = doorways.Select(box => Maths.SmoothStep(0.6f, 3, Vector3.Distance(box.ClosestPoint(point), point))).Min();
+        var freedom = doorways.Select(box => Maths.SmoothStep(0.6f, 3, box.DistanceTo(point))).Min();
         return pushed[point] = point + (lumps + lean) * (point.Y == 0 ? 0 : freedom);
     }
 
@@ -63,12 +65,14 @@ sealed class Cavern(Room room)
         for (var i = 0; i < Looks; i++)
         {
             var direction = Quaternion.Euler(0, 360f * (i + 0.5f) / Looks, 0) * Vector3.Forward;
-            if (FloorPlan.SpaceAt(point + direction * Reach) != room || FloorPlan.SpaceAt(point + direction * (Reach / 2)) != room)
+            var far = point + direction * Reach;
+            if (FloorPlan.SpaceAt(far) != room || FloorPlan.SpaceAt((point + far) / 2) != room)
                 (inward, rock) = (inward - direction, rock + 1);
         }
 
         return (inward * (2f / Looks), rock * (2f / Looks));
     }
 
-    static Vector3 Wobble(Vector3 point) => new Vector3(Noise.At(point, 1), Noise.At(point, 2), Noise.At(point, 3)) * 2 - Vector3.One;
+    static Vector3 Wobble(Vector3 point) =>
+        new Vector3(Noise.At(point, 1), Noise.At(point, 2), Noise.At(point, 3)) * 2 - Vector3.One;
 }

@@ -13,7 +13,8 @@ static class DoorFrames
             using (m.At(doorway.MouthIn(room)))
             {
                 Frame(m, room.Style, doorway.Height);
-                if (room.Height >= doorway.Height + 1 && doorway.Kind is not (DoorKind.DisplayWall or >= DoorKind.Gate0 and <= DoorKind.Gate3))
+                var hasOwnSign = doorway.Kind is DoorKind.DisplayWall or (>= DoorKind.Gate0 and <= DoorKind.Gate3);
+                if (!hasOwnSign && room.Height >= doorway.Height + 1)
                     Sign(m, doorway.Beyond(room), Signposts.GoalThrough(doorway, room), doorway.Height);
             }
         }
@@ -37,14 +38,17 @@ static class DoorFrames
     static void Frame(ModelBuilder m, RoomStyle style, float height)
     {
         const float Half = Doorway.Width / 2, Chamfer = 0.55f, Lip = 0.04f;
-        m.Box(style.Trim, new(0, height + Jamb / 2 - Lip, 0), new(Doorway.Width + 2 * Jamb, Jamb, 2 * Proud + 0.02f), bevel: 0.04f);
+        m.Box(
+            style.Trim, new(0, height + Jamb / 2 - Lip, 0), new(Doorway.Width + 2 * Jamb, Jamb, 2 * Proud + 0.02f), bevel: 0.04f);
         foreach (var side in ModelBuilder.Sides)
         {
             var x = side * (Half + Jamb / 2 - Lip);
             m.Box(style.Trim, new(x, height / 2, 0), new(Jamb, height, 2 * Proud));
             m.Box(Palette.Hazard, new(x, 0.5f, 0), new(Jamb + 0.04f, 1, 2 * Proud + 0.04f), bevel: 0.02f);
             m.Plate(Paint.Glowing(style.Accent, glow: 1.4f), new(x, height / 2 + 0.3f, Proud + 0.005f), 0.05f, height - 2);
-            m.Prism(style.Trim * 0.85f, new(side * Half, height, 0), 2 * Proud - 0.06f, new(0, 0), new(-side * Chamfer, 0), new(0, -Chamfer));
+            m.Prism(
+                style.Trim * 0.85f, new(side * Half, height, 0), 2 * Proud - 0.06f, new(0, 0), new(-side * Chamfer, 0),
+                new(0, -Chamfer));
         }
     }
 
@@ -53,7 +57,9 @@ static class DoorFrames
         const float Front = 0.5f;
         var y = doorHeight + 0.42f;
         m.Box(Palette.Rubber, new(0, y, Front / 2), new(2.7f, 0.62f, Front), bevel: 0.03f);
-        m.Stencil(beyond.Name.ToUpperInvariant(), new(0, goal is null ? y : y + 0.12f, Front + 0.01f), 0.27f, Palette.WhiteLight, glow: 0.7f);
+        m.Stencil(
+            beyond.Name.ToUpperInvariant(), new(0, goal is null ? y : y + 0.12f, Front + 0.01f), 0.27f,
+            Palette.WhiteLight, glow: 0.7f);
         if (goal is var (name, color))
             m.Stencil($"↑ {name}", new(0, y - 0.15f, Front + 0.012f), 0.2f, color, glow: 1.2f);
     }

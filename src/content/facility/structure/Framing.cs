@@ -3,7 +3,9 @@ namespace Vorn.Content;
 /// <summary>What makes a room look built: pillars, beams, skirting and pipes, all following from its outline.</summary>
 static class Framing
 {
-    /// <summary>Shallower than the player's radius, so that pillars need no colliders and walls stay smooth to run along.</summary>
+    /// <summary>
+    /// Shallower than the player's radius, so that pillars need no colliders and walls stay smooth to run along.
+    /// </summary>
     const float PillarDepth = 0.22f;
 
     const float BeamDepth = 0.4f;
@@ -18,7 +20,9 @@ static class Framing
 
         foreach (var corner in Corners(room))
         {
-            m.Box(room.Style.Trim, corner with { Y = room.Height / 2 }, new(2 * PillarDepth + 0.06f, room.Height, 2 * PillarDepth + 0.06f));
+            m.Box(
+                room.Style.Trim, corner with { Y = room.Height / 2 },
+                new(2 * PillarDepth + 0.06f, room.Height, 2 * PillarDepth + 0.06f));
             m.Box(room.Style.Trim * 0.75f, corner with { Y = 0.2f }, new(0.6f, 0.4f, 0.6f), bevel: 0.03f);
         }
 
@@ -40,8 +44,12 @@ static class Framing
 
         if (style.Pipes is { } pipes)
         {
-            m.Cylinder(pipes, new(-wall.Length / 2, height - 0.85f, 0.12f), new(wall.Length / 2, height - 0.85f, 0.12f), 0.085f, sides: 6);
-            m.Cylinder(pipes * 0.7f, new(-wall.Length / 2, height - 1.1f, 0.1f), new(wall.Length / 2, height - 1.1f, 0.1f), 0.05f, sides: 5);
+            m.Cylinder(
+                pipes, new(-wall.Length / 2, height - 0.85f, 0.12f), new(wall.Length / 2, height - 0.85f, 0.12f),
+                0.085f, sides: 6);
+            m.Cylinder(
+                pipes * 0.7f, new(-wall.Length / 2, height - 1.1f, 0.1f), new(wall.Length / 2, height - 1.1f, 0.1f),
+                0.05f, sides: 5);
         }
 
         foreach (var offset in wall.Stations(withPillars: true))
@@ -68,7 +76,8 @@ static class Framing
         m.Plate(Palette.Rubber, new(0, 0.8f, PillarDepth + 0.004f), 0.11f, 0.42f);
         m.Plate(Paint.Glowing(style.Accent, glow: 1.1f), new(0, 0.8f, PillarDepth + 0.008f), 0.04f, 0.34f);
         using (m.At(new Vector3(0, height, 0), yaw: Compass.West))
-            m.Prism(style.Trim, default, Width - 0.08f, new(0, 0), new(Knee, 0), new(Knee, -BeamDepth), new(0, -BeamDepth - Knee));
+            m.Prism(
+                style.Trim, default, Width - 0.08f, new(0, 0), new(Knee, 0), new(Knee, -BeamDepth), new(0, -BeamDepth - Knee));
     }
 
     /// <summary>Beams span the room's shorter way, from pillar to pillar.</summary>

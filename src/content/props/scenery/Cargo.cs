@@ -40,7 +40,10 @@ public static class Cargo
     public static void CrateStack(ModelBuilder m)
     {
         ReadOnlySpan<(Vector3 At, float Size)> crates =
-            [(new(-0.62f, 0, -0.4f), 1.3f), (new(0.66f, 0, -0.45f), 1.15f), (new(0.2f, 0, 0.7f), 0.9f), (new(-0.3f, 1.29f, -0.4f), 1.05f)];
+        [
+            (new(-0.62f, 0, -0.4f), 1.3f), (new(0.66f, 0, -0.45f), 1.15f),
+            (new(0.2f, 0, 0.7f), 0.9f), (new(-0.3f, 1.29f, -0.4f), 1.05f),
+        ];
         foreach (var (at, size) in crates)
         {
             using (m.At(at, yaw: m.Rng.Range(-7f, 7f), scale: size))
@@ -63,7 +66,8 @@ public static class Cargo
     /// <summary>A taped cardboard box that stands on <paramref name="foot"/>.</summary>
     public static void Carton(ModelBuilder m, Vector3 foot, Vector3 size)
     {
-        var card = m.Rng.Pick([Palette.Canvas, Palette.Canvas, Surface.Painted.In(0xB98B55), Palette.Olive, Palette.Blue]) * m.Rng.Range(0.8f, 1.05f);
+        var card = m.Rng.Pick([Palette.Canvas, Palette.Canvas, Surface.Painted.In(0xB98B55), Palette.Olive, Palette.Blue])
+            * m.Rng.Range(0.8f, 1.05f);
         using (m.At(foot + Vector3.Up * size.Y / 2, yaw: m.Rng.Range(-8f, 8f)))
         {
             m.Box(card, default, size);
@@ -107,7 +111,9 @@ public static class Cargo
                 m.Box(frame, new(side * 1.12f, 1.3f, end * 2.92f), new(0.18f, 2.6f, 0.18f));
                 m.Box(frame, new(side * 1.12f, 1.3f + end * 1.22f, 0), new(0.15f, 0.15f, 5.8f));
                 m.Box(frame, new(0, 1.3f + side * 1.22f, end * 2.92f), new(2.1f, 0.15f, 0.15f));
-                m.Cylinder(Palette.Steel, new(side * (0.55f + end * 0.3f), 0.15f, 2.99f), new(side * (0.55f + end * 0.3f), 2.45f, 2.99f), 0.025f, sides: 4);
+                m.Cylinder(
+                    Palette.Steel, new(side * (0.55f + end * 0.3f), 0.15f, 2.99f),
+                    new(side * (0.55f + end * 0.3f), 2.45f, 2.99f), 0.025f, sides: 4);
             }
 
             using (m.At(new Vector3(side * 1.165f, 1.5f, 0), yaw: side * 90))

@@ -3,7 +3,9 @@ namespace Vorn.Content;
 /// <summary>The depot's heavy equipment.</summary>
 public static class DepotPlant
 {
-    /// <summary>An overhead crane that spans the room east to west, a container hanging from it. The origin is on the ceiling.</summary>
+    /// <summary>
+    /// An overhead crane that spans the room east to west, a container hanging from it. The origin is on the ceiling.
+    /// </summary>
     public static Action<ModelBuilder> Crane(float span) => m =>
     {
         const float Girder = -0.95f, Load = -4.75f;
@@ -49,7 +51,9 @@ public static class DepotPlant
         m.Block(Surface.Concrete.In(0x8B8375), new(0, 0.3f, 0), new(2.6f, 0.6f, 3.7f), bevel: 0.06f);
         using (m.At(new Vector3(0, Middle, 0), pitch: 90))
         {
-            m.Lathe(Palette.Rust, default, 14, new(0, -Half - 0.2f), new(Radius, -Half), new(Radius, 0), new(Radius, Half), new(0.9f, Half + 0.15f), new(0, Half + 0.15f));
+            m.Lathe(
+                Palette.Rust, default, 14, new(0, -Half - 0.2f), new(Radius, -Half), new(Radius, 0), new(Radius, Half),
+                new(0.9f, Half + 0.15f), new(0, Half + 0.15f));
             for (var hoop = -1; hoop <= 1; hoop++)
                 m.Ring(Palette.Iron, new(0, hoop * 1.6f, 0), Radius, 0.13f);
             m.Ring(Palette.Iron, new(0, Half + 0.16f, 0.25f), 0.48f, 0.14f, sides: 10);
@@ -59,7 +63,8 @@ public static class DepotPlant
         for (var bar = -2; bar <= 2; bar++)
             m.Box(Palette.Rubber, new(bar * 0.16f, Middle - 0.25f, Half + 0.19f), new(0.06f, 0.9f - 0.08f * bar * bar, 0.04f));
         m.Cylinder(Palette.Iron, new(0, Middle + 1, -0.9f), new(0, 7, -0.9f), 0.42f);
-        m.Tube(Palette.Copper, [new(0.4f, 2.7f, 0.9f), .. RoundShapes.Arc(new(0.4f, 3.6f, 0.9f), new(0.4f, 4.4f, 0.9f), new(0.4f, 4.4f, 0)), new(0.4f, 4.4f, -2.4f)], 0.12f);
+        var bend = RoundShapes.Arc(new(0.4f, 3.6f, 0.9f), new(0.4f, 4.4f, 0.9f), new(0.4f, 4.4f, 0));
+        m.Tube(Palette.Copper, [new(0.4f, 2.7f, 0.9f), .. bend, new(0.4f, 4.4f, -2.4f)], 0.12f);
         m.Ring(Palette.Red, new(0.4f, 3.3f, 0.9f), 0.28f, 0.05f, sides: 8);
         m.Halo(new(0, Middle - 0.25f, Half + 0.3f), fire, radius: 1.1f);
         m.Lamp(new(0, Middle - 0.3f, Half + 0.8f), fire, intensity: 3.4f, range: 9, towards: Vector3.Forward, cone: 200);
@@ -82,7 +87,9 @@ public static class DepotPlant
         for (var x = -1.05f; x < 1.1f; x += 0.26f)
         {
             var length = m.Rng.Range(0.3f, 0.65f);
-            m.Box(m.Rng.Pick([Palette.Steel, Palette.Red, Palette.Yellow]), new(x, 2 - length / 2, -0.39f), new(0.04f, length, 0.03f));
+            m.Box(
+                m.Rng.Pick([Palette.Steel, Palette.Red, Palette.Yellow]), new(x, 2 - length / 2, -0.39f),
+                new(0.04f, length, 0.03f));
             m.Box(Palette.Gunmetal, new(x, 2, -0.39f), new(m.Rng.Range(0.07f, 0.18f), 0.07f, 0.045f));
         }
 
@@ -107,7 +114,9 @@ public static class DepotPlant
         for (var note = 0; note < 8; note++)
         {
             using (m.At(new Vector3(note % 4 * 0.43f - 0.65f, note / 4 * 0.46f - 0.23f, 0.055f), roll: m.Rng.Range(-9f, 9f)))
-                m.Plate(m.Rng.Pick([Palette.Enamel, Palette.Enamel, Palette.Yellow]), default, m.Rng.Range(0.22f, 0.32f), m.Rng.Range(0.24f, 0.38f));
+                m.Plate(
+                    m.Rng.Pick([Palette.Enamel, Palette.Enamel, Palette.Yellow]), default, m.Rng.Range(0.22f, 0.32f),
+                    m.Rng.Range(0.24f, 0.38f));
         }
     }
 }

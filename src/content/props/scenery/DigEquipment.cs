@@ -13,7 +13,10 @@ public static class DigEquipment
         m.Ring(Palette.Hazard, new(0, 0.7f, 0), 1.2f, 0.3f, sides: 12);
         m.Cylinder(Palette.Steel, new(0, 0.6f, 0), new(0, 10, 0), 0.16f, sides: 8);
         m.Box(Palette.Red, new(0, 5, 0), new(1.2f, 1.5f, 1.2f), bevel: 0.15f);
-        m.Tube(Palette.Gunmetal, [.. Enumerable.Range(0, 36).Select(i => Quaternion.Euler(0, 45 * i, 0) * new Vector3(0, 0.7f + i * 0.1f, 0.3f))], 0.13f, sides: 4);
+        m.Tube(
+            Palette.Gunmetal,
+            [.. Enumerable.Range(0, 36).Select(i => Quaternion.Euler(0, 45 * i, 0) * new Vector3(0, 0.7f + i * 0.1f, 0.3f))],
+            0.13f, sides: 4);
 
         for (var side = 0; side < 4; side++)
         {
@@ -35,7 +38,8 @@ public static class DigEquipment
         m.Halo(new(0, 1, 0), Palette.VioletLight, radius: 2, strength: 0.35f);
         m.Solid(new(0, 0.9f, 0), new(4.6f, 1.8f, 4.6f));
 
-        static Vector3 Leg(int storey, int side) => new(side * (2.2f - 0.36f * storey), 0.6f + Storey * storey, 2.2f - 0.36f * storey);
+        static Vector3 Leg(int storey, int side) =>
+            new(side * (2.2f - 0.36f * storey), 0.6f + Storey * storey, 2.2f - 0.36f * storey);
     }
 
     /// <summary>Two storeys of tube and plank, 3.6 metres wide, boarded up below.</summary>
@@ -44,7 +48,8 @@ public static class DigEquipment
         foreach (var side in ModelBuilder.Sides)
         {
             foreach (var face in ModelBuilder.Sides)
-                m.Cylinder(Palette.Steel, new(side * 1.75f, 0, face * 0.6f), new(side * 1.75f, 5.2f, face * 0.6f), 0.045f, sides: 5);
+                m.Cylinder(
+                    Palette.Steel, new(side * 1.75f, 0, face * 0.6f), new(side * 1.75f, 5.2f, face * 0.6f), 0.045f, sides: 5);
             m.Beam(Palette.Steel, new(side * 1.75f, 2.3f, 0.63f), new(-side * 1.75f, 4.2f, 0.63f), 0.05f);
         }
 
@@ -71,7 +76,9 @@ public static class DigEquipment
         foreach (var side in ModelBuilder.Sides)
         {
             m.Block(Palette.DarkWood, new(side * width / 2, height / 2, 0), new(0.32f, height, 0.32f));
-            m.Beam(Palette.DarkWood, new(side * width / 2, height - 0.9f, 0), new(side * (width / 2 - 0.8f), height - 0.1f, 0), 0.2f);
+            m.Beam(
+                Palette.DarkWood, new(side * width / 2, height - 0.9f, 0),
+                new(side * (width / 2 - 0.8f), height - 0.1f, 0), 0.2f);
         }
 
         using (m.At(new Vector3(0, height - 0.17f, 0), pitch: 90))
@@ -81,12 +88,17 @@ public static class DigEquipment
     /// <summary>A ridge tent with a lantern left burning inside.</summary>
     public static Action<ModelBuilder> Tent(Paint cloth) => m =>
     {
-        m.Prism(cloth with { Glow = 0.12f }, default, 3.2f, new(-1.5f, 0), new(1.5f, 0), new(1.35f, 1.2f), new(0, 2.4f), new(-1.35f, 1.2f));
+        m.Prism(
+            cloth with { Glow = 0.12f }, default, 3.2f, new(-1.5f, 0), new(1.5f, 0), new(1.35f, 1.2f), new(0, 2.4f),
+            new(-1.35f, 1.2f));
         m.Prism(Paint.Glowing(Palette.AmberLight, glow: 0.9f), new(0, 0, 1.6f), 0.02f, new(-0.4f, 0), new(0.4f, 0), new(0, 1.9f));
         foreach (var end in ModelBuilder.Sides)
         {
             foreach (var side in ModelBuilder.Sides)
-                m.Tube(Palette.Gunmetal, [new(side * 1.52f, 0, end * 1.6f), new(side * 1.37f, 1.21f, end * 1.6f), new(0, 2.43f, end * 1.6f)], 0.04f, sides: 4);
+                m.Tube(
+                    Palette.Gunmetal,
+                    [new(side * 1.52f, 0, end * 1.6f), new(side * 1.37f, 1.21f, end * 1.6f), new(0, 2.43f, end * 1.6f)],
+                    0.04f, sides: 4);
             m.Prism(cloth * 0.75f, new(0, 0, 1.64f), 0.05f, new(end * 0.4f, 0), new(end * 0.72f, 0.1f), new(0, 1.95f));
         }
 

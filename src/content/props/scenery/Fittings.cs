@@ -6,18 +6,22 @@ public static class Fittings
     const float StandHeight = 0.85f;
 
     /// <summary>Keeps a place for an item on top of a stand, which is lit so that it can be seen from afar.</summary>
-    public static void OnStand(this RoomBuilder room, SpotKind item, (float X, float Z) at, float facing = Compass.North, float up = 0)
+    public static void OnStand(
+        this RoomBuilder room, SpotKind item, (float X, float Z) at, float facing = Compass.North, float up = 0)
     {
         room.Place(Stand, at, facing, up);
         room.Mark(item, at, facing, up + StandHeight);
     }
 
     /// <summary>A board with a line or two of lettering.</summary>
-    public static Action<ModelBuilder> Sign(string title, string? subtitle = null, Paint? ground = null, float size = 0.26f) => m =>
+    public static Action<ModelBuilder> Sign(
+        string title, string? subtitle = null, Paint? ground = null, float size = 0.26f) => m =>
     {
         const float SubtitleShare = 0.5f;
         var ems = Math.Max(title.Sum(StencilFont.Advance), (subtitle ?? "").Sum(StencilFont.Advance) * SubtitleShare);
-        m.Box(ground ?? Palette.Iron, new(0, 0, 0.03f), new((ems + 1) * size, size * (subtitle is null ? 1.6f : 2.4f), 0.06f), bevel: 0.015f);
+        m.Box(
+            ground ?? Palette.Iron, new(0, 0, 0.03f),
+            new((ems + 1) * size, size * (subtitle is null ? 1.6f : 2.4f), 0.06f), bevel: 0.015f);
         m.Stencil(title, new(0, subtitle is null ? 0 : size * 0.36f, 0.07f), size, Palette.WhiteLight, glow: 0.25f);
         m.Stencil(subtitle ?? "", new(0, -size * 0.62f, 0.072f), size * SubtitleShare, Palette.WhiteLight, glow: 0.15f);
     };
@@ -34,7 +38,9 @@ public static class Fittings
         for (var i = 0; i < Bars; i++)
         {
             var bar = height * m.Rng.Range(0.08f, 0.52f);
-            m.Plate(Paint.Glowing(light, glow: 0.8f), new(width * 0.8f * (i / (Bars - 1f) - 0.5f), bar / 2 - height * 0.41f, 0.068f), width * 0.06f, bar);
+            m.Plate(
+                Paint.Glowing(light, glow: 0.8f),
+                new(width * 0.8f * (i / (Bars - 1f) - 0.5f), bar / 2 - height * 0.41f, 0.068f), width * 0.06f, bar);
         }
     };
 
@@ -61,9 +67,14 @@ public static class Fittings
     public static void Extinguisher(ModelBuilder m)
     {
         m.Box(Palette.Enamel, new(0, 1.25f, 0.04f), new(0.3f, 0.75f, 0.06f));
-        m.Lathe(Palette.Red, new(0, 0.98f, 0.16f), 8, new(0, 0), new(0.085f, 0), new(0.085f, 0.38f), new(0.06f, 0.45f), new(0, 0.48f));
+        m.Lathe(
+            Palette.Red, new(0, 0.98f, 0.16f), 8, new(0, 0), new(0.085f, 0), new(0.085f, 0.38f), new(0.06f, 0.45f),
+            new(0, 0.48f));
         m.Box(Palette.Rubber, new(0.02f, 1.49f, 0.16f), new(0.13f, 0.06f, 0.04f));
-        m.Tube(Palette.Rubber, RoundShapes.Arc(new(-0.04f, 1.48f, 0.16f), new(-0.15f, 1.5f, 0.16f), new(-0.11f, 1.15f, 0.16f), 4), 0.013f, sides: 4);
+        m.Tube(
+            Palette.Rubber,
+            RoundShapes.Arc(new(-0.04f, 1.48f, 0.16f), new(-0.15f, 1.5f, 0.16f), new(-0.11f, 1.15f, 0.16f), 4), 0.013f,
+            sides: 4);
     }
 
     /// <summary>A jet of steam that leaves the origin forwards and rises.</summary>
@@ -81,7 +92,8 @@ public static class Fittings
 
     static void Stand(ModelBuilder m)
     {
-        m.Lathe(Palette.Iron, default, 8, new(0.42f, 0), new(0.42f, 0.08f), new(0.2f, 0.18f), new(0.16f, 0.66f), new(0.3f, 0.76f));
+        m.Lathe(
+            Palette.Iron, default, 8, new(0.42f, 0), new(0.42f, 0.08f), new(0.2f, 0.18f), new(0.16f, 0.66f), new(0.3f, 0.76f));
         m.Lathe(Palette.Steel, default, 8, new(0.3f, 0.76f), new(0.34f, 0.76f), new(0.34f, StandHeight), new(0, StandHeight));
         m.Lathe(Palette.Hazard, default, 8, new(0.195f, 0.3f), new(0.18f, 0.52f));
         m.Lathe(Paint.Glowing(Palette.GreenLight, glow: 1.5f), default, 8, new(0.345f, 0.79f), new(0.345f, 0.82f));

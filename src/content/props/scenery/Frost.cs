@@ -18,7 +18,9 @@ public static class Frost
         for (var x = -length / 2; x < length / 2; x += m.Rng.Range(0.18f, 0.55f))
         {
             var drop = 0.25f + 1.1f * m.Rng.Next() * m.Rng.Next();
-            m.Lathe(Palette.Ice with { Glow = 0.1f }, new(x, 0, m.Rng.Range(-0.08f, 0.08f)), 4, new(0, -drop), new(0.04f + 0.07f * drop, 0));
+            m.Lathe(
+                Palette.Ice with { Glow = 0.1f }, new(x, 0, m.Rng.Range(-0.08f, 0.08f)), 4, new(0, -drop),
+                new(0.04f + 0.07f * drop, 0));
         }
     };
 
@@ -37,32 +39,39 @@ public static class Frost
         const int Edges = 13;
         const float Below = -0.5f;
         var rim = Enumerable.Range(0, Edges)
-            .Select(i => (Quaternion.Euler(0, 360f * i / Edges, 0) * Vector3.Forward * radius * m.Rng.Range(0.75f, 1.1f)) with { Y = Below })
+            .Select(i => Quaternion.Euler(0, 360f * i / Edges, 0) * new Vector3(0, Below, radius * m.Rng.Range(0.75f, 1.1f)))
             .ToArray();
         for (var i = 0; i < Edges; i++)
         {
             m.Polygon(Paint.Glowing(Daylight, glow: 2.2f), Vector3.Down, new(0, Below, 0), rim[i], rim[(i + 1) % Edges]);
-            m.Boulder(Palette.Ice with { Glow = 0.25f }, (rim[i] + rim[(i + 1) % Edges]) * 0.56f, new(radius * 0.62f, 1.2f, radius * 0.62f), sides: 5);
+            m.Boulder(
+                Palette.Ice with { Glow = 0.25f }, (rim[i] + rim[(i + 1) % Edges]) * 0.56f,
+                new(radius * 0.62f, 1.2f, radius * 0.62f), sides: 5);
             if (i % 3 == 0)
                 m.Beam(Palette.Gunmetal, rim[i] * 1.2f, rim[i] * 0.55f + Vector3.Down * m.Rng.Range(0.8f, 2), 0.16f, 0.3f);
         }
 
         m.Lamp(new(0, -1.6f, 0), Daylight, intensity: 9, range: 24, towards: Vector3.Down, cone: 140);
         using (m.At(new Vector3(0, Below, 0), pitch: 90))
-            m.Fixture("Daylight", default, obj => obj.Add(new LightBeam { Color = Daylight.WithAlpha(0.16f), Length = height, Angle = 12, StartRadius = radius * 0.7f }));
+        {
+            m.Fixture("Daylight", default, obj => obj.Add(
+                new LightBeam { Color = Daylight.WithAlpha(0.16f), Length = height, Angle = 12, StartRadius = radius * 0.7f }));
+        }
+
         Snowfall(radius * 1.7f, height)(m);
     };
 
     /// <summary>Snow that falls from a square round the origin.</summary>
-    public static Action<ModelBuilder> Snowfall(float width, float height) => m => m.Fixture("Snow", default, obj => obj.Add(new ParticleEmitter
-    {
-        Color = new(1, 1, 1, 0.85f),
-        Rate = 5 * width,
-        Lifetime = height * 1.2f,
-        Area = new(width, 0, width),
-        Velocity = Vector3.Down,
-        Scatter = 0.2f,
-        Sway = 0.35f,
-        Size = 0.08f,
-    }));
+    public static Action<ModelBuilder> Snowfall(float width, float height) => m =>
+        m.Fixture("Snow", default, obj => obj.Add(new ParticleEmitter
+        {
+            Color = new(1, 1, 1, 0.85f),
+            Rate = 5 * width,
+            Lifetime = height * 1.2f,
+            Area = new(width, 0, width),
+            Velocity = Vector3.Down,
+            Scatter = 0.2f,
+            Sway = 0.35f,
+            Size = 0.08f,
+        }));
 }

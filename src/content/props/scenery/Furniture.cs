@@ -7,7 +7,9 @@ public static class Furniture
     public static Action<ModelBuilder> ControlDesk(Color light, string left, string right) => m =>
     {
         using (m.At(yaw: Compass.West))
-            m.Prism(Palette.Enamel * 0.85f, default, 1.9f, new(-0.4f, 0), new(0.25f, 0), new(0.45f, 0.78f), new(-0.2f, 1.02f), new(-0.4f, 1.02f));
+            m.Prism(
+                Palette.Enamel * 0.85f, default, 1.9f, new(-0.4f, 0), new(0.25f, 0), new(0.45f, 0.78f),
+                new(-0.2f, 1.02f), new(-0.4f, 1.02f));
         m.Box(Palette.Iron, new(0, 0.06f, -0.04f), new(1.94f, 0.12f, 0.76f));
         m.Solid(new(0, 0.5f, 0), new(1.9f, 1, 0.85f));
 
@@ -16,7 +18,9 @@ public static class Furniture
             m.Box(Palette.Rubber, default, new(1.74f, 0.03f, 0.56f));
             for (var key = 0; key < 24; key++)
             {
-                var paint = m.Rng.Chance(0.35f) ? Paint.Glowing(m.Rng.Pick([light, light, Palette.AmberLight, Palette.RedLight]), 1.3f) : Palette.Steel;
+                var paint = m.Rng.Chance(0.35f)
+                    ? Paint.Glowing(m.Rng.Pick([light, light, Palette.AmberLight, Palette.RedLight]), 1.3f)
+                    : Palette.Steel;
                 m.Patch(paint, new(key % 8 * 0.2f - 0.7f, 0.02f, key / 8 * 0.16f - 0.16f), 0.12f, 0.07f);
             }
         }
@@ -39,7 +43,9 @@ public static class Furniture
         {
             m.Plate(m.Rng.Chance(0.3f) ? Palette.Grating : Palette.Gunmetal, new(0, y, 0.354f), 0.76f, 0.23f);
             for (var lamp = m.Rng.Range(0, 4); lamp > 0; lamp--)
-                m.Plate(Paint.Glowing(m.Rng.Chance(0.7f) ? Palette.TealLight : Palette.AmberLight), new(0.38f - lamp * 0.08f, y, 0.36f), 0.035f, 0.035f);
+                m.Plate(
+                    Paint.Glowing(m.Rng.Chance(0.7f) ? Palette.TealLight : Palette.AmberLight),
+                    new(0.38f - lamp * 0.08f, y, 0.36f), 0.035f, 0.035f);
         }
     }
 
@@ -61,7 +67,9 @@ public static class Furniture
     {
         m.Box(Palette.Gunmetal, new(0, 0.38f, 0), new(1.8f, 0.06f, 0.1f));
         foreach (var side in ModelBuilder.Sides)
-            m.Prism(Palette.Iron, new(side * 0.7f, 0, 0), 0.45f, new(-0.05f, 0), new(0.05f, 0), new(0.02f, 0.38f), new(-0.02f, 0.38f));
+            m.Prism(
+                Palette.Iron, new(side * 0.7f, 0, 0), 0.45f, new(-0.05f, 0), new(0.05f, 0), new(0.02f, 0.38f),
+                new(-0.02f, 0.38f));
         for (var seat = -1; seat <= 1; seat++)
         {
             m.Box(Palette.Orange, new(seat * 0.6f, 0.44f, 0.02f), new(0.54f, 0.06f, 0.48f), bevel: 0.025f);
@@ -95,16 +103,21 @@ public static class Furniture
     public static void Coats(ModelBuilder m)
     {
         m.Box(Palette.Gunmetal, new(0, 1.95f, 0.04f), new(2.5f, 0.1f, 0.08f));
-        ReadOnlySpan<(float X, Paint Cloth)> coats = [(-0.95f, Palette.Orange), (-0.32f, Palette.Red), (0.95f, Palette.Orange * 0.85f)];
+        ReadOnlySpan<(float X, Paint Cloth)> coats =
+            [(-0.95f, Palette.Orange), (-0.32f, Palette.Red), (0.95f, Palette.Orange * 0.85f)];
         m.Cylinder(Palette.Steel, new(0.32f, 1.93f, 0.08f), new(0.32f, 2, 0.18f), 0.015f, sides: 4);
         foreach (var (x, cloth) in coats)
         {
-            m.Prism(cloth, new(x, 0.95f, 0.15f), 0.16f, new(-0.22f, 0), new(0.22f, 0), new(0.2f, 0.75f), new(0.07f, 0.88f), new(-0.07f, 0.88f), new(-0.2f, 0.75f));
+            m.Prism(
+                cloth, new(x, 0.95f, 0.15f), 0.16f, new(-0.22f, 0), new(0.22f, 0), new(0.2f, 0.75f), new(0.07f, 0.88f),
+                new(-0.07f, 0.88f), new(-0.2f, 0.75f));
             m.Ball(Palette.Canvas, new(x, 1.84f, 0.17f), new(0.27f, 0.25f, 0.2f), sides: 6);
             m.Plate(Palette.Enamel, new(x, 1.35f, 0.234f), 0.4f, 0.04f);
             m.Plate(Palette.Rubber, new(x, 1.33f, 0.238f), 0.015f, 0.76f);
             foreach (var side in ModelBuilder.Sides)
-                m.Cylinder(cloth * 0.85f, new(x + side * 0.19f, 1.68f, 0.16f), new(x + side * 0.245f, 1.1f, 0.18f), 0.065f, 0.05f, sides: 5);
+                m.Cylinder(
+                    cloth * 0.85f, new(x + side * 0.19f, 1.68f, 0.16f), new(x + side * 0.245f, 1.1f, 0.18f), 0.065f,
+                    0.05f, sides: 5);
         }
     }
 }

@@ -17,7 +17,9 @@ public static class Geology
     public static void Rubble(ModelBuilder m)
     {
         for (var stone = 0; stone < 6; stone++)
-            m.Boulder(Palette.Rock, m.Rng.Direction().Flat.Normalized * m.Rng.Range(0.8f, 1.8f), new Vector3(1, 0.7f, 1) * m.Rng.Range(0.2f, 0.55f), sides: 4);
+            m.Boulder(
+                Palette.Rock, m.Rng.Direction().Flat.Normalized * m.Rng.Range(0.8f, 1.8f),
+                new Vector3(1, 0.7f, 1) * m.Rng.Range(0.2f, 0.55f), sides: 4);
     }
 
     /// <summary>A pillar left standing to hold the roof.</summary>
@@ -35,7 +37,9 @@ public static class Geology
         for (var tooth = 0; tooth < 6; tooth++)
         {
             var length = m.Rng.Range(1.4f, 2.8f);
-            m.Lathe(Palette.Rock * 0.9f, m.Rng.Direction().Flat * 1.6f, 5, new(0, -length), new(0.09f * length, -length / 2), new(0.25f * length, 0.5f));
+            m.Lathe(
+                Palette.Rock * 0.9f, m.Rng.Direction().Flat * 1.6f, 5, new(0, -length),
+                new(0.09f * length, -length / 2), new(0.25f * length, 0.5f));
         }
     }
 
@@ -78,9 +82,17 @@ public static class Geology
         {
             using (m.At(yaw: 360f * sinew / Sinews + m.Rng.Range(-8f, 8f)))
             {
-                m.Tube(Sinew, RoundShapes.Arc(new(-0.3f, 1.2f, 0.7f), new(0, Middle, 2.2f), new(0.3f, 6, 0.7f)), 0.15f, 0.11f, sides: 5);
-                m.Tube(Sinew, RoundShapes.Arc(new(0, 5.4f, 0.8f), new(0, 5.6f, 3), new(0.8f, 8.2f, m.Rng.Range(4.5f, 6.5f))), 0.3f, 0.12f, sides: 5);
-                m.Tube(Sinew, RoundShapes.Arc(new(0, 1.4f, 0.9f), new(0, 0, 1.8f), new(0.8f, -0.03f, m.Rng.Range(3.5f, 5.5f))), 0.3f, 0.03f, sides: 5);
+                m.Tube(
+                    Sinew, RoundShapes.Arc(new(-0.3f, 1.2f, 0.7f), new(0, Middle, 2.2f), new(0.3f, 6, 0.7f)), 0.15f,
+                    0.11f, sides: 5);
+                m.Tube(
+                    Sinew,
+                    RoundShapes.Arc(new(0, 5.4f, 0.8f), new(0, 5.6f, 3), new(0.8f, 8.2f, m.Rng.Range(4.5f, 6.5f))),
+                    0.3f, 0.12f, sides: 5);
+                m.Tube(
+                    Sinew,
+                    RoundShapes.Arc(new(0, 1.4f, 0.9f), new(0, 0, 1.8f), new(0.8f, -0.03f, m.Rng.Range(3.5f, 5.5f))),
+                    0.3f, 0.03f, sides: 5);
                 if (sinew % 3 == 0)
                     m.Lamp(new(0, Middle - 0.6f, 2.4f), Palette.VioletLight, intensity: 3.2f, range: 13);
             }
@@ -109,7 +121,9 @@ public static class Geology
             using (m.At(yaw: egg * 95 + m.Rng.Range(0f, 30f), scale: m.Rng.Range(0.65f, 1.15f)))
             using (m.At(new Vector3(0, 0, 0.45f), pitch: 14))
             {
-                m.Ball(new Paint(Surface.Ice, Palette.VioletLight * 0.85f, Glow: m.Rng.Range(0.4f, 1.3f)), new(0, 0.5f, 0), new(0.68f, 1, 0.68f), sides: 8);
+                m.Ball(
+                    new Paint(Surface.Ice, Palette.VioletLight * 0.85f, Glow: m.Rng.Range(0.4f, 1.3f)), new(0, 0.5f, 0),
+                    new(0.68f, 1, 0.68f), sides: 8);
                 m.Boulder(Sinew, new(0, 0.12f, 0), new(0.9f, 0.6f, 0.9f), roughness: 0.15f, sides: 5);
             }
         }

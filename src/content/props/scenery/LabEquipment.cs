@@ -12,9 +12,12 @@ public static class LabEquipment
     public static void SpecimenTank(ModelBuilder m)
     {
         TankHousing(m);
-        m.Lathe(new Paint(Surface.Glass, Brine.WithAlpha(0.3f), Glow: 0.7f), default, 12, new(TankRadius, TankFloor), new(TankRadius, TankRoof));
+        m.Lathe(
+            new Paint(Surface.Glass, Brine.WithAlpha(0.3f), Glow: 0.7f), default, 12, new(TankRadius, TankFloor),
+            new(TankRadius, TankRoof));
         m.Lathe(Paint.Glowing(Brine), default, 12, new(TankRadius, TankFloor + 0.01f), new(0, TankFloor + 0.01f));
-        using (m.At(new Vector3(0, 2.1f, 0), yaw: m.Rng.Range(-40f, 40f), roll: m.Rng.Range(-15f, 15f), scale: m.Rng.Range(0.7f, 1.1f)))
+        var (yaw, roll) = (m.Rng.Range(-40f, 40f), m.Rng.Range(-15f, 15f));
+        using (m.At(new Vector3(0, 2.1f, 0), yaw, roll: roll, scale: m.Rng.Range(0.7f, 1.1f)))
             Specimen(m);
         foreach (var side in ModelBuilder.Sides)
             m.Lamp(new(0, 1.7f, side * 1.4f), Brine, intensity: 0.9f, range: 6);
@@ -25,11 +28,15 @@ public static class LabEquipment
     {
         const int Shards = 9;
         TankHousing(m);
-        m.Lathe(Paint.Glowing(Palette.VioletLight, glow: 1.5f), default, 12, new(TankRadius, TankFloor + 0.01f), new(0, TankFloor + 0.01f));
+        m.Lathe(
+            Paint.Glowing(Palette.VioletLight, glow: 1.5f), default, 12, new(TankRadius, TankFloor + 0.01f),
+            new(0, TankFloor + 0.01f));
         for (var shard = 0; shard < Shards; shard++)
         {
             using (m.At(yaw: 360f * shard / Shards))
-                m.Prism(Palette.Ice, new(0, TankFloor, TankRadius - 0.05f), 0.02f, new(-0.26f, 0), new(0.26f, 0), new(m.Rng.Range(-0.2f, 0.2f), m.Rng.Range(0.2f, 1)));
+                m.Prism(
+                    Palette.Ice, new(0, TankFloor, TankRadius - 0.05f), 0.02f, new(-0.26f, 0), new(0.26f, 0),
+                    new(m.Rng.Range(-0.2f, 0.2f), m.Rng.Range(0.2f, 1)));
         }
 
         m.Lamp(new(0, 1.8f, 0), Palette.VioletLight, intensity: 1.8f, range: 7);
@@ -57,7 +64,9 @@ public static class LabEquipment
         }
 
         m.Box(Palette.Enamel, new(-0.95f, 0.99f, 0), new(0.24f, 0.06f, 0.3f), bevel: 0.02f);
-        m.Tube(Palette.Enamel, RoundShapes.Arc(new(-0.95f, 1, -0.1f), new(-0.95f, 1.35f, -0.22f), new(-0.95f, 1.33f, 0.04f), 4), 0.035f);
+        m.Tube(
+            Palette.Enamel,
+            RoundShapes.Arc(new(-0.95f, 1, -0.1f), new(-0.95f, 1.35f, -0.22f), new(-0.95f, 1.33f, 0.04f), 4), 0.035f);
         m.Cylinder(Palette.Rubber, new(-0.95f, 1.14f, 0.03f), new(-0.95f, 1.5f, 0.08f), 0.025f, 0.04f, sides: 6);
     }
 
@@ -84,7 +93,9 @@ public static class LabEquipment
             m.Box(Palette.Steel, new(0, y - 0.15f, 0.33f), new(3, 0.04f, 0.22f));
             for (var x = -1.26f; x < 1.3f; x += 0.36f)
             {
-                var core = m.Rng.Chance(0.06f) ? Paint.Glowing(Palette.VioletLight, glow: 1.4f) : Palette.Ice with { Glow = m.Rng.Range(0.1f, 0.5f) };
+                var core = m.Rng.Chance(0.06f)
+                    ? Paint.Glowing(Palette.VioletLight, glow: 1.4f)
+                    : Palette.Ice with { Glow = m.Rng.Range(0.1f, 0.5f) };
                 using (m.At(new Vector3(x, y, 0.25f), pitch: 90))
                     m.Lathe(core, default, 6, new(0.13f, 0), new(0.13f, 0.18f), new(0, 0.2f));
             }
@@ -97,13 +108,16 @@ public static class LabEquipment
         m.Box(Palette.DarkWood, new(0, 0.1f, 0), new(2.1f, 0.2f, 2.1f));
         using (m.At(new Vector3(0, 1.65f, 0), roll: 20, scale: 1.1f))
             Specimen(m);
-        m.Block(new Paint(Surface.Glass, Palette.Ice.Color.WithAlpha(0.6f), Glow: 0.25f), new(0, 1.3f, 0), new(1.9f, 2.2f, 1.9f), bevel: 0.16f);
+        m.Block(
+            new Paint(Surface.Glass, Palette.Ice.Color.WithAlpha(0.6f), Glow: 0.25f), new(0, 1.3f, 0),
+            new(1.9f, 2.2f, 1.9f), bevel: 0.16f);
     }
 
     /// <summary>A spray arch that one walks through along Z.</summary>
     public static void WashArch(ModelBuilder m)
     {
-        Vector3[] right = [new(2, 0, 0), new(2, 1.4f, 0), .. RoundShapes.Arc(new(2, 2.8f, 0), new(2, 3.7f, 0), new(1.1f, 3.7f, 0), 4)];
+        Vector3[] right =
+            [new(2, 0, 0), new(2, 1.4f, 0), .. RoundShapes.Arc(new(2, 2.8f, 0), new(2, 3.7f, 0), new(1.1f, 3.7f, 0), 4)];
         m.Tube(Palette.Enamel, [.. right, .. right.Reverse().Select(point => point with { X = -point.X })], 0.13f, sides: 8);
         m.Patch(Palette.Grating, new(0, 0.012f, 0), 3.7f, 1.4f);
         m.Box(Paint.Glowing(Brine), new(0, 3.55f, 0), new(1.8f, 0.05f, 0.08f));
@@ -140,7 +154,9 @@ public static class LabEquipment
         Frost.Drift(7, 6, 0.5f)(m);
         using (m.At(new Vector3(0, 1.9f, -0.4f), pitch: 52, roll: 12))
         {
-            m.Lathe(Surface.Panels.In(0xC4CED6), default, Sides, new(0, -0.6f), new(0.6f, -0.55f), new(0.7f, -0.1f), new(2, 0.35f), new(3, 1.05f));
+            m.Lathe(
+                Surface.Panels.In(0xC4CED6), default, Sides, new(0, -0.6f), new(0.6f, -0.55f), new(0.7f, -0.1f),
+                new(2, 0.35f), new(3, 1.05f));
             m.Lathe(Palette.Enamel, default, Sides, new(2.7f, 0.9f), new(1.9f, 0.42f), new(1, 0.1f), new(0, 0));
             m.Lathe(Palette.Red, default, Sides, new(3, 1.05f), new(2.95f, 1.1f), new(2.7f, 0.9f));
             m.Cylinder(Palette.Red, new(0, 2.3f, 0), new(0, 2.8f, 0), 0.22f, 0.12f, sides: 8);
@@ -156,7 +172,9 @@ public static class LabEquipment
     static void TankHousing(ModelBuilder m)
     {
         m.Lathe(Palette.Gunmetal, default, 12, new(1, 0), new(1, 0.5f), new(0.86f, TankFloor), new(0.7f, TankFloor));
-        m.Lathe(Palette.Gunmetal, default, 12, new(0, TankRoof), new(0.86f, TankRoof), new(0.98f, 3.25f), new(0.98f, 3.55f), new(0.3f, 3.9f));
+        m.Lathe(
+            Palette.Gunmetal, default, 12, new(0, TankRoof), new(0.86f, TankRoof), new(0.98f, 3.25f), new(0.98f, 3.55f),
+            new(0.3f, 3.9f));
         m.Lathe(Palette.Enamel, default, 12, new(1.01f, 0.2f), new(1.01f, 0.4f));
         m.Cylinder(Palette.Iron, new(0, 3.8f, 0), new(0, 7, 0), 0.2f, sides: 6);
         foreach (var side in ModelBuilder.Sides)
@@ -172,7 +190,10 @@ public static class LabEquipment
         for (var limb = 0; limb < 5; limb++)
         {
             using (m.At(yaw: 72 * limb))
-                m.Tube(Flesh, RoundShapes.Arc(new(0, -0.15f, 0.15f), new(0, -0.4f, 0.75f), new(0.1f, -m.Rng.Range(0.8f, 1.1f), 0.1f), 4), 0.07f, 0.01f, sides: 4);
+                m.Tube(
+                    Flesh,
+                    RoundShapes.Arc(new(0, -0.15f, 0.15f), new(0, -0.4f, 0.75f), new(0.1f, -m.Rng.Range(0.8f, 1.1f), 0.1f), 4),
+                    0.07f, 0.01f, sides: 4);
         }
     }
 }

@@ -7,7 +7,9 @@ public static class Lamps
     public static Action<ModelBuilder> Pendant(Color light, float drop = 1.6f, float intensity = 3.2f) => m =>
     {
         m.Cylinder(Palette.Rubber, default, new(0, -drop + 0.3f, 0), 0.015f, sides: 4);
-        m.Lathe(Palette.Olive, new(0, -drop, 0), 10, new(0.42f, 0), new(0.34f, 0.15f), new(0.14f, 0.27f), new(0.07f, 0.4f), new(0, 0.4f));
+        m.Lathe(
+            Palette.Olive, new(0, -drop, 0), 10, new(0.42f, 0), new(0.34f, 0.15f), new(0.14f, 0.27f), new(0.07f, 0.4f),
+            new(0, 0.4f));
         m.Lathe(Paint.Glowing(light, glow: 0.9f), new(0, -drop, 0), 10, new(0, 0.1f), new(0.42f, 0));
         m.Ball(Paint.Glowing(light, glow: 5), new(0, -drop + 0.01f, 0), new(0.2f), sides: 6);
         m.Halo(new(0, -drop - 0.04f, 0), light, radius: 0.9f);
@@ -54,7 +56,9 @@ public static class Lamps
             m.Plate(Paint.Glowing(light, glow: 5), new(0, 0, 0.115f), 0.5f, 0.32f);
             m.Halo(new(0, 0, 0.2f), light, radius: 0.9f);
             m.Lamp(new(0, 0, 0.55f), light, intensity, range: 18, towards: Vector3.Forward, cone: 130);
-            m.Fixture("Beam", new(0, 0, 0.12f), obj => obj.Add(new LightBeam { Color = light.WithAlpha(0.1f), Length = 5, Angle = 36, StartRadius = 0.2f }));
+            m.Fixture(
+                "Beam", new(0, 0, 0.12f),
+                obj => obj.Add(new LightBeam { Color = light.WithAlpha(0.1f), Length = 5, Angle = 36, StartRadius = 0.2f }));
         }
     };
 

@@ -24,14 +24,16 @@ public static class Markings
     };
 
     /// <summary>Big lettering straight on a wall.</summary>
-    public static Action<ModelBuilder> OnWall(string text, float size, Paint paint) => m => m.Stencil(text, new(0, 0, 0.02f), size, paint.Color);
+    public static Action<ModelBuilder> OnWall(string text, float size, Paint paint) =>
+        m => m.Stencil(text, new(0, 0, 0.02f), size, paint.Color);
 
     /// <summary>Papers blown about the floor.</summary>
     public static void Litter(ModelBuilder m)
     {
         for (var sheet = 0; sheet < 6; sheet++)
         {
-            using (m.At(new Vector3(m.Rng.Range(-1.1f, 1.1f), AboveFloor + 0.002f * sheet, m.Rng.Range(-1.1f, 1.1f)), yaw: m.Rng.Range(0f, 180f)))
+            var at = new Vector3(m.Rng.Range(-1.1f, 1.1f), AboveFloor + 0.002f * sheet, m.Rng.Range(-1.1f, 1.1f));
+            using (m.At(at, yaw: m.Rng.Range(0f, 180f)))
                 m.Patch(Palette.Enamel * m.Rng.Range(0.7f, 0.9f), default, 0.22f, 0.3f);
         }
     }
@@ -44,7 +46,9 @@ public static class Markings
             for (var claw = -1; claw <= 1; claw++)
             {
                 var (x, half) = (claw * 0.2f, 0.7f - 0.12f * claw * claw);
-                m.Polygon(Palette.Rubber * 0.5f, Vector3.Forward, new(x, half, 0), new(x + 0.045f, 0.2f, 0), new(x, -half, 0), new(x - 0.045f, 0.2f, 0));
+                m.Polygon(
+                    Palette.Rubber * 0.5f, Vector3.Forward, new(x, half, 0), new(x + 0.045f, 0.2f, 0), new(x, -half, 0),
+                    new(x - 0.045f, 0.2f, 0));
                 m.Plate(Paint.Glowing(Palette.VioletLight, glow: 1.2f), new(x, 0.1f, 0.004f), 0.014f, half);
             }
         }
