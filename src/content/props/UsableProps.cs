@@ -10,6 +10,7 @@ public sealed class UsableProps
         Columns = [.. level.Each(SpotKind.Column).Select((place, stage) => ColumnProp.Build(place.Object, stage))];
         ChargeStations = [.. level.Each(SpotKind.ChargeStation).Select(place => ChargeStationProp.Build(place.Object))];
         Lockers = [.. level.Each(SpotKind.KeyCardLocker).Select(place => KeyCardLockerProp.Build(place.Object))];
+        level.Rules.Spawner.SpawnObjectEvent += (spawned, _, _, _) => JoinRoom(spawned.Object, level.View);
     }
 
     public ReactorView Reactor { get; }
@@ -22,4 +23,15 @@ public sealed class UsableProps
 
     /// <summary>By the number of the main gate beside which each stands.</summary>
     public IReadOnlyList<Container> Lockers { get; }
+
+    /// <summary>Has a loot box or shelter drawn only while its room is in sight. Renderers find their room as they wake.</summary>
+    static void JoinRoom(SceneObject obj, FacilityView view)
+    {
+        if (FloorPlan.RoomAt(obj.Transform.Position) is not { } room)
+            return;
+
+        obj.SetActive(false);
+        obj.Transform.SetParent(view.RootOf(room).Transform);
+        obj.SetActive(true);
+    }
 }

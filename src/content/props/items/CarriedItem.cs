@@ -46,7 +46,7 @@ public static class CarriedItem
     {
         var root = place.Object.Child(item.name);
         var model = shape.AddTo(root.Child("Model"));
-        root.Child("Glow", Middle).Add(new Halo { Color = accent.WithAlpha(0.35f), Radius = 0.7f });
+        root.Child("Glow", Middle).Add(new Halo { Color = accent.WithAlpha(0.3f), Radius = 0.9f });
         return (root, model, root.MakeTappable(model, Middle, Size, AboveIt, blocks: false));
     }
 }

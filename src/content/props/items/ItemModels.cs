@@ -10,7 +10,7 @@ public static class ItemModels
     {
         const int Sides = 8;
         m.Lathe(Gunmetal, default, Sides, new(0, 0), new(0.11f, 0), new(0.135f, 0.025f), new(0.135f, 0.08f), new(0, 0.1f));
-        m.Lathe(Paint.Glowing(Accents.Battery, 2), default, Sides, new(0.095f, 0.08f), new(0.095f, 0.35f));
+        m.Lathe(Paint.Glowing(Color.Hex(0x28E03C), glow: 1.3f), default, Sides, new(0.095f, 0.08f), new(0.095f, 0.35f));
         m.Lathe(Enamel, default, Sides, new(0, 0.33f), new(0.135f, 0.34f), new(0.135f, 0.39f), new(0.1f, 0.42f), new(0, 0.42f));
         m.Cylinder(Copper, new(0, 0.42f, 0), new(0, 0.45f, 0), 0.04f, sides: 6);
         foreach (var height in (float[])[0.17f, 0.255f])
@@ -18,7 +18,7 @@ public static class ItemModels
         for (var bar = 0; bar < 4; bar++)
         {
             using (m.At(yaw: 45 + 90 * bar))
-                m.Box(Steel, new(0, 0.21f, 0.118f), new(0.03f, 0.28f, 0.022f));
+                m.Box(Iron, new(0, 0.21f, 0.118f), new(0.03f, 0.28f, 0.022f));
         }
 
         m.Tube(Rubber, [new(-0.1f, 0.4f, 0), new(-0.09f, 0.49f, 0), new(-0.05f, 0.52f, 0), new(0.05f, 0.52f, 0),

@@ -10,10 +10,10 @@ public static class Items
     {
         itemsList =
         [
-            Carried(BatteryId, ItemModels.Battery),
-            Carried(CrowbarId, ItemModels.Crowbar),
-            Carried(ChessQueenId, ItemModels.ChessQueen),
-            KeyCard,
+            Carried(BatteryId, ItemModels.Battery, ItemIcons.Battery),
+            Carried(CrowbarId, ItemModels.Crowbar, ItemIcons.Crowbar),
+            Carried(ChessQueenId, ItemModels.ChessQueen, ItemIcons.ChessQueen),
+            Named(WorldIds.KeyCard, ItemIcons.KeyCard),
         ],
     });
 
@@ -22,8 +22,8 @@ public static class Items
     public static ObjectItem Battery => Find(BatteryId);
     public static ObjectItem Crowbar => Find(CrowbarId);
     public static ObjectItem ChessQueen => Find(ChessQueenId);
+    public static ObjectItem KeyCard => Find(WorldIds.KeyCard);
 
-    public static ObjectItem KeyCard => Named(WorldIds.KeyCard);
     public static ObjectItem LootBox => Named(GameData.lootboxId);
     public static ObjectItem Shelter => Named(GameData.shelterId);
     public static ObjectItem Switch => Named(GameData.switcherId);
@@ -37,11 +37,11 @@ public static class Items
     static ObjectItem Find(string id) => Catalogue.itemsList.First(item => item.id == id);
 
     /// <summary>The id is also the key of the item's name in the language file.</summary>
-    static ObjectItem Named(string id) => new() { id = id, name = id, description = id };
+    static ObjectItem Named(string id, Sprite? icon = null) => new() { id = id, name = id, description = id, icon = icon };
 
-    static ObjectItem Carried(string id, Model model)
+    static ObjectItem Carried(string id, Model model, Sprite icon)
     {
-        var item = Named(id);
+        var item = Named(id, icon);
         item.objectPrefab = Template.Asset(() => new SceneObject(id).AddCollectable(item, model)).Object;
         return item;
     }

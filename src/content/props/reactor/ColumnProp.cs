@@ -8,7 +8,7 @@ public static class ColumnProp
     const int Sides = 10;
     const float Radius = 0.5f, Table = 1, Hood = 2.05f, Top = 3.3f;
 
-    static readonly Vector3 Chamber = new(0, 1.5f, 0), Screen = new(0, 2.42f, 0.58f);
+    static readonly Vector3 Chamber = new(0, 1.5f, 0), Screen = new(0, 2.42f, 0.575f);
     static readonly Paint Light = Paint.Glowing(Accents.Reactor, glow: 1.8f);
 
     /// <param name="stage">The stage of the tool at which its part is handed out.</param>
@@ -16,11 +16,11 @@ public static class ColumnProp
     {
         var body = Body.AddTo(root.Child("Body"));
         var part = Exhibit(root.Child("Tool part", Chamber), MultitoolModels.Stages[stage]);
-        var beacon = part.Add(new Halo { Color = Accents.Reactor.WithAlpha(0.6f), Radius = 1.1f });
+        var beacon = Beacon(part.Child("Beacon"));
         Label(root.Child("Number", new(0, 0.62f, 0.47f)), size: 0.26f).Text = $"{stage + 1}";
         var display = root.Add(new WorkbenchDisplay
         {
-            displayText = Label(root.Child("Display", Screen), size: 0.2f),
+            displayText = Label(root.Child("Display", Screen), size: 0.19f),
             activeColor = GreenLight,
             inactiveColor = RedLight,
         });
@@ -40,7 +40,7 @@ public static class ColumnProp
         column.OnOpenChanged += open =>
         {
             (open ? (Action)display.Show : display.Hide)();
-            beacon.Enabled = open;
+            beacon.SetActive(open);
             if (!open || column.IsSpent)
                 return;
 
@@ -54,13 +54,30 @@ public static class ColumnProp
     /// <summary>Shows a part from the side, centred, and as large as the chamber allows.</summary>
     static SceneObject Exhibit(SceneObject holder, Model shape)
     {
-        const float Span = 0.68f;
+        const float Span = 0.8f;
         var bounds = shape.Parts.Select(part => part.Mesh.Bounds).Aggregate((all, next) => all.Including(next));
         var (scale, turn) = (Span / bounds.Size.Length(), Quaternion.Euler(-20, 70, 0));
         var model = shape.AddTo(new Pose(turn * -bounds.Center * scale, turn).Child(holder, "Model"));
         model.Transform.LocalScale = new(scale);
-        model.BakedTint = new(2.5f);
+        model.BakedTint = new(2);
         return holder;
+    }
+
+    /// <summary>Calls the player over from across the hall.</summary>
+    static SceneObject Beacon(SceneObject beacon)
+    {
+        beacon.Add(new Halo { Color = Accents.Reactor.WithAlpha(0.45f), Radius = 1.4f });
+        beacon.Child("Motes", Vector3.Down * 0.5f).Add(new ParticleEmitter
+        {
+            Additive = true,
+            Color = Accents.Reactor,
+            Lifetime = 1.6f,
+            Area = new(0.6f, 0, 0.6f),
+            Velocity = Vector3.Up * 0.6f,
+            Scatter = 0.05f,
+            Size = 0.05f,
+        });
+        return beacon;
     }
 
     static WorldText Label(SceneObject obj, float size)
@@ -71,6 +88,7 @@ public static class ColumnProp
 
     static Model Body => field ??= Model.Of(m =>
     {
+        m.Shadow(default, 0.95f, 0.95f, spread: 0.5f);
         m.Lathe(Iron, default, Sides, new(0.62f, 0), new(0.62f, 0.1f), new(0.46f, 0.22f), new(0, 0.22f));
         m.Lathe(Enamel, default, Sides, new(0.38f, 0.2f), new(0.42f, 0.8f), new(0.54f, 0.9f));
         m.Lathe(Gunmetal, default, Sides, new(0.54f, 0.9f), new(0.54f, Table), new(0, Table));
@@ -86,7 +104,12 @@ public static class ColumnProp
         m.Plate(Rubber * 0.4f, Screen with { Z = 0.565f }, 0.88f, 0.3f);
 
         m.Box(Teal, new(0, 1.45f, -0.52f), new(0.4f, 2.7f, 0.2f), bevel: 0.05f);
-        m.Plate(Rubber, new(0, Chamber.Y, -0.415f), 0.3f, 0.95f);
+        for (var plate = -1; plate <= 1; plate++)
+        {
+            using (m.At(yaw: 36 * plate))
+                m.Box(Rubber, new(0, Chamber.Y, -0.455f), new(0.31f, Hood - Table + 0.1f, 0.08f));
+        }
+
         m.Tube(Steel, RoundShapes.Arc(new(0, Top - 0.1f, 0), new(0, 3.9f, 0), new(0, 3.85f, -1.5f)), 0.13f, sides: 8);
     });
 

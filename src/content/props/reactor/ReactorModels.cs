@@ -11,9 +11,20 @@ static class ReactorModels
     public const float PoleGap = 1.3f;
 
     const int Sides = 15;
-    const float Deck = 0.92f, SocketRadius = 1.78f, SocketDegrees = 24;
+    const float Deck = 0.92f, SocketRadius = 1.78f, SocketDegrees = 24, WaveDepth = 0.02f;
 
-    static readonly Paint Light = Paint.Glowing(Color.Hex(0x1C7A72), glow: 11);
+    static readonly Paint Light = Paint.Glowing(Color.Hex(0x1C7A72), glow: 8);
+
+    /// <summary>Light that dies away from its upper edge downwards, over a depth of one repeat.</summary>
+    static readonly Surface Trail = new(
+        () => new()
+        {
+            Texture = Texture.Compute(1, 32, (_, y) => Color.White.WithAlpha(MathF.Pow(y / 31f, 3)), TextureWrap.Clamp),
+            Blend = Blend.Additive,
+            Unlit = true,
+            TwoSided = true,
+        },
+        WaveDepth);
 
     /// <summary>Where the batteries stand: along the front, from the player's left to right.</summary>
     public static IEnumerable<Pose> Sockets =>
@@ -48,14 +59,24 @@ static class ReactorModels
     });
 
     public static Model Crystal => field ??= Model.Of(m =>
-        m.Boulder(Paint.Glowing(Color.Hex(0x2C6E6C), glow: 14), default, new(0.9f, 1.05f, 0.9f), roughness: 0.08f, sides: 7));
+    {
+        const int Facets = 6;
+        Vector3[] profile = [new(0, -0.6f, 0), new(0, -0.2f, 0.44f), new(0, 0.2f, 0.44f), new(0, 0.6f, 0)];
+        Vector3 Corner(int row, int facet) => Quaternion.Euler(0, 360f * facet / Facets, 0) * profile[row];
+        for (var facet = 0; facet < Facets * 3; facet++)
+        {
+            // Nothing shades what glows, so each facet has a brightness of its own.
+            var (row, paint) = (facet / Facets, Light with { Glow = m.Rng.Range(2.5f, 14f) });
+            Vector3[] corners = [Corner(row, facet), Corner(row, facet + 1), Corner(row + 1, facet + 1), Corner(row + 1, facet)];
+            m.Polygon(paint, corners[0] + corners[2], corners);
+        }
+    });
 
     /// <summary>From the innermost out.</summary>
-    public static IReadOnlyList<Model> Rings => field ??= [Ring(0.72f, Copper), Ring(0.95f, Enamel), Ring(1.18f, Gunmetal)];
+    public static IReadOnlyList<Model> Rings => field ??= [Ring(0.72f, Copper), Ring(0.95f, Steel), Ring(1.18f, Iron)];
 
     /// <summary>A band of light, which the flare throws out across the hall.</summary>
-    public static Model Wave => field ??= Model.Of(m =>
-        m.Lathe(new(Surface.Energy, Accents.Reactor.WithAlpha(0.7f)), default, 32, new(0.9f, -0.3f), new(1, 0), new(0.9f, 0.3f)));
+    public static Model Wave => field ??= Model.Of(m => m.Lathe(new(Trail, Accents.Reactor), default, 40, new(0.75f, 0), new(1, WaveDepth)));
 
     static void Plinth(ModelBuilder m)
     {
@@ -86,8 +107,13 @@ static class ReactorModels
         m.Prism(Enamel, default, 0.34f, new(1.4f, 1.4f), new(1.8f, 1.4f), new(2.1f, 2.5f), new(1.72f, 2.5f));
         m.Prism(Enamel, default, 0.34f, new(1.72f, 3.6f), new(2.1f, 3.6f), new(1.3f, 5.05f), new(1, 4.85f));
         m.Box(Teal, new(1.91f, CoreHeight, 0), new(0.48f, 1.25f, 0.44f), bevel: 0.07f);
-        m.Box(Light, new(1.91f, CoreHeight, 0), new(0.1f, 0.85f, 0.47f));
-        m.Box(Light, new(1.91f, CoreHeight, 0), new(0.51f, 0.85f, 0.1f));
+        foreach (var (paint, grow) in (ReadOnlySpan<(Paint, float)>)[(Rubber, 0.1f), (Light, 0)])
+        {
+            m.Box(paint, new(1.91f, CoreHeight, 0), new(0.08f + grow, 0.85f + grow, 0.48f - grow / 5));
+            m.Box(paint, new(1.91f, CoreHeight, 0), new(0.52f - grow / 5, 0.85f + grow, 0.08f + grow));
+        }
+
+        m.Box(Hazard, new(1.66f, 1.52f, 0), new(0.56f, 0.22f, 0.42f));
         m.Cylinder(Steel, new(1.7f, CoreHeight, 0), new(1.36f, CoreHeight, 0), 0.16f, 0.05f, sides: 8);
         m.Tube(Copper, RoundShapes.Arc(new(2.05f, 0.9f, 0), new(2.3f, 1.6f, 0), new(2.1f, 2.5f, 0), pieces: 4), 0.05f);
         m.Tube(Rubber, RoundShapes.Arc(new(2.05f, 3.6f, 0), new(2.1f, 4.9f, 0), new(1.25f, 5.05f, 0), pieces: 5), 0.05f);
@@ -112,7 +138,7 @@ static class ReactorModels
         for (var clamp = 0; clamp < Clamps; clamp++)
         {
             using (m.At(yaw: 360f * clamp / Clamps + 100 * radius))
-                m.Box(Iron, new(0, 0, radius), new(0.22f, 0.19f, 0.16f), bevel: 0.025f);
+                m.Box(Yellow, new(0, 0, radius), new(0.22f, 0.19f, 0.16f), bevel: 0.025f);
         }
     });
 }

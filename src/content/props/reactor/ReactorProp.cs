@@ -5,8 +5,8 @@ namespace Vorn.Content;
 /// <summary>The reactor: a dark core in three rings, which wake with the first battery and flare with every fifth.</summary>
 public sealed class ReactorProp
 {
-    const float StartSeconds = 2.6f, FlareSeconds = 3, FlarePeak = 0.7f;
-    const float LightIntensity = 1.1f, HaloRadius = 2.2f;
+    const float StartSeconds = 2.6f, FlareSeconds = 3, FlarePeak = 0.7f, WaveSeconds = 1.1f;
+    const float LightIntensity = 0.9f, HaloRadius = 2.2f;
 
     /// <summary>The axes about which each ring tumbles, and its degrees a second while the reactor runs.</summary>
     static readonly (Vector3 Axes, float Speed)[] Tumbles = [(new(1, 1, 0), 75), (new(0, -1, 1), 55), (new(-1, 0, -1), 35)];
@@ -14,7 +14,7 @@ public sealed class ReactorProp
     readonly SceneObject heart;
     readonly Transform core, wave;
     readonly Transform[] rings;
-    readonly AnimatedFloat power;
+    readonly AnimatedFloat power, waveStrength;
 
     ReactorProp(SceneObject root)
     {
@@ -23,10 +23,11 @@ public sealed class ReactorProp
         MeshRenderer[] moving = [Crystal.AddTo(heart.Child("Core")), .. Rings.Select(ring => ring.AddTo(heart.Child("Ring")))];
         core = moving[0].Transform;
         rings = [.. moving.Skip(1).Select(ring => ring.Transform)];
-        wave = Wave.AddTo(heart.Child("Shock wave")).Transform;
+        var band = Wave.AddTo(heart.Child("Shock wave"));
+        (wave, waveStrength) = (band.Transform, new(1, strength => band.Tint = Color.White.WithAlpha(strength)));
         wave.Object.SetActive(false);
 
-        var halo = heart.Add(new Halo { Color = Accents.Reactor.WithAlpha(0.6f) });
+        var halo = heart.Add(new Halo { Color = Accents.Reactor.WithAlpha(0.4f) });
         var light = heart.Add(new Light { Color = Accents.Reactor, Range = 11 });
         power = new(0, SetPower);
         SetPower(0);
@@ -85,8 +86,9 @@ public sealed class ReactorProp
     AnimationClip Flaring() => WithTurns(AnimationClip.Once(FlareSeconds), turns: 3)
         .Drive(power, (0, 1), (FlarePeak - 0.15f, 0.4f), (FlarePeak, 3.5f), (FlareSeconds, 1, Ease.Out))
         .Scale(core, (FlarePeak - 0.15f, 0.55f), (FlarePeak, 1.45f), (FlareSeconds, 1f, Ease.Out))
-        .Show(wave.Object, from: FlarePeak, until: FlarePeak + 0.7f)
-        .Scale(wave, (FlarePeak, (1, 1, 1)), (FlarePeak + 0.7f, (13, 0.05f, 13), Ease.Linear))
+        .Show(wave.Object, from: FlarePeak, until: FlarePeak + WaveSeconds)
+        .Scale(wave, (FlarePeak, (1, 1, 1)), (FlarePeak + WaveSeconds, (10, 1, 10), Ease.Out))
+        .Drive(waveStrength, (FlarePeak, 1), (FlarePeak + WaveSeconds, 0, Ease.In))
         .At(FlarePeak, () => Burst.Flare.Play(heart.Transform.Position));
 
     /// <summary>Whole turns, so that the rings end where the running loop takes them up.</summary>
@@ -101,7 +103,7 @@ public sealed class ReactorProp
     {
         ItemModels.Battery.AddTo(slot);
         slot.Transform.LocalScale = new(1.15f);
-        slot.Child("Glow", Vector3.Up * 0.22f).Add(new Halo { Color = Accents.Battery.WithAlpha(0.4f), Radius = 0.5f });
+        slot.Child("Glow", Vector3.Up * 0.22f).Add(new Halo { Color = Accents.Battery.WithAlpha(0.25f), Radius = 0.55f });
         slot.Add(new ParticleEmitter
         {
             Additive = true,

@@ -8,16 +8,17 @@ static class ShelterModels
     public const float Width = 1.4f, Height = 2.3f, Back = -0.75f, Front = 0.55f, DoorWidth = 1.1f;
 
     /// <summary>The lamp on the roof, from the roof's origin.</summary>
-    public static readonly Vector3 Beacon = new(0, 0.5f, 0.25f);
+    public static readonly Vector3 Beacon = new(0, 0.45f, 0.55f);
 
     const float Depth = Front - Back, Middle = (Front + Back) / 2;
 
     static readonly Paint Shell = Surface.Painted.In(0x3A7CD0) with { Glow = 0.08f };
     static readonly Paint Lining = Surface.Painted.In(0x232E40);
-    static readonly Paint Light = Paint.Glowing(Accents.Shelter);
+    static readonly Paint Light = Paint.Glowing(Color.Hex(0x2C70FF));
 
     public static Model Body => field ??= Model.Of(m =>
     {
+        m.Shadow(new(0, 0, Middle), Width + 0.1f, Depth + 0.1f, spread: 0.4f);
         m.Box(Iron, new(0, 0.04f, Middle), new(Width + 0.1f, 0.08f, Depth + 0.1f), bevel: 0.03f);
         m.Box(Shell, new(0, Height / 2, Back + 0.04f), new(Width - 0.1f, Height, 0.06f));
         m.Plate(Lining, new(0, Height / 2, Back + 0.075f), Width - 0.1f, Height);
@@ -43,8 +44,8 @@ static class ShelterModels
         m.Box(Lining, default, new(2 * Half + 0.04f, 0.06f, 2 * Face + 0.04f));
         m.Box(Rubber, new(0, 0.19f, Face), new(1, 0.23f, 0.05f), bevel: 0.02f);
         m.Stencil("SHELTER", new(0, 0.19f, Face + 0.035f), 0.17f, Color.Hex(0x9CCBFF), glow: 2);
-        m.Cylinder(Iron, Beacon with { Y = 0.36f }, Beacon with { Y = 0.42f }, 0.17f, sides: 8);
-        m.Lathe(Light, Beacon, 8, new(0.13f, -0.08f), new(0.125f, 0.06f), new(0.08f, 0.13f), new(0, 0.15f));
+        m.Box(Iron, Beacon with { Y = 0.38f }, new(0.8f, 0.06f, 0.2f));
+        m.Box(Light, Beacon, new(0.72f, 0.12f, 0.14f), bevel: 0.04f);
         m.Tube(Steel, RoundShapes.Arc(new(0.2f, 0.3f, -0.35f), new(0.2f, 0.7f, -0.35f), new(0.2f, 0.66f, -1), 4), 0.1f);
     });
 
@@ -60,12 +61,17 @@ static class ShelterModels
         foreach (var side in ModelBuilder.Sides)
         {
             m.Box(Shell, new(side * (DoorWidth / 2 - 0.045f), (Sill + Top) / 2 - 0.01f, 0), new(0.07f, Top - Sill, 0.048f));
+            m.Box(Lining, new(side * (DoorWidth / 2 - 0.05f), 1.14f, -0.03f), new(0.09f, 2.06f, 0.04f));
+            m.Box(Lining, new(0, 0.65f + side * 0.5f, -0.03f), new(DoorWidth - 0.1f, 0.09f, 0.03f));
             m.Cylinder(Steel, new(-DoorWidth / 2, 1.05f + side * 0.7f, 0.03f), new(-DoorWidth / 2, 1.25f + side * 0.7f, 0.03f), 0.03f, sides: 5);
             for (var slat = 0; slat < 4; slat++)
             {
                 var height = PlayerRig.EyeHeight + side * (0.08f + SlatPitch * slat) - 0.015f;
                 using (m.At(new Vector3(0, height, 0), pitch: 20 - side * 8 * slat))
-                    m.Box(Shell * 0.75f, default, new(DoorWidth - 0.12f, 0.014f, 0.06f));
+                {
+                    m.Box(Lining, default, new(DoorWidth - 0.12f, 0.018f, 0.06f));
+                    m.Plate(Shell, new(0, 0, 0.032f), DoorWidth - 0.12f, 0.03f);
+                }
             }
         }
 

@@ -57,6 +57,7 @@ public static class ChargeStationProp
     static Model Cabinet => field ??= Model.Of(m =>
     {
         var shell = Yellow with { Glow = 0.1f };
+        m.Shadow(new(0, 0, Middle), Width + 0.1f, 0.72f);
         m.Box(Iron, new(0, 0.09f, Middle), new(Width + 0.1f, 0.18f, 0.72f), bevel: 0.04f);
         m.Prism(shell, new(0, 0, Middle), 0.56f, new(-0.42f, 0.18f), new(0.42f, 0.18f), new(0.55f, 1.1f), new(0.55f, 1.85f),
             new(0.4f, Top), new(-0.4f, Top), new(-0.55f, 1.85f), new(-0.55f, 1.1f));
@@ -68,7 +69,7 @@ public static class ChargeStationProp
         m.Cylinder(Rubber, new(0, SocketHeight, Front), new(0, SocketHeight, Front + 0.06f), 0.16f);
         m.Cylinder(Light, new(0, SocketHeight, Front), new(0, SocketHeight, Front + 0.07f), 0.055f, sides: 8);
         Bolt(m, Rubber, new(0, 0.6f, Front + 0.008f), 0.6f);
-        m.Patch(Hazard, new(0, 0.02f, 0.35f), Width + 0.1f, 0.5f);
+        m.Patch(Hazard, new(0, 0.015f, 0.4f), Width + 0.1f, 0.5f);
 
         m.Cylinder(Iron, new(0, 2.27f, Middle - 0.06f), new(0, 2.27f, Middle + 0.06f), 0.26f, sides: 12);
         Bolt(m, Light, new(0, 2.27f, Middle + 0.07f), 0.42f);

@@ -45,6 +45,7 @@ public static class KeyCardLockerProp
     {
         using var middle = m.At(new Vector3(0, 0, Middle));
         const float Face = Depth / 2, Window = (Sill + Lintel) / 2;
+        m.Shadow(default, Width, Depth + 0.1f);
         m.Box(Iron, new(0, 0.06f, 0), new(Width, 0.12f, Depth + 0.1f), bevel: 0.03f);
         m.Prism(Gunmetal, default, Depth - 0.12f, new(-0.2f, 0.1f), new(0.2f, 0.1f), new(0.3f, 0.6f), new(-0.3f, 0.6f));
         m.Box(Enamel, new(0, (0.55f + Sill) / 2, 0), new(Width, Sill - 0.55f, Depth), bevel: 0.04f);
@@ -82,5 +83,5 @@ public static class KeyCardLockerProp
 
     /// <summary>White, to take the colour of its renderer's tint.</summary>
     static Model Lamp => field ??= Model.Of(m =>
-        m.Lathe(Paint.Glowing(Color.White), default, 8, new(0.09f, 0.03f), new(0.085f, 0.11f), new(0.05f, 0.16f), new(0, 0.17f)));
+        m.Lathe(Paint.Glowing(Color.White, glow: 1.2f), default, 8, new(0.09f, 0.03f), new(0.085f, 0.11f), new(0.05f, 0.16f), new(0, 0.17f)));
 }

@@ -7,9 +7,10 @@ public static class LootBoxProp
 {
     const float Width = 1.1f, Depth = 0.68f, RimHeight = 0.52f, Height = 0.76f;
     const float LidUp = 0.45f, FoldsAt = 0.85f, Seconds = 1.05f;
+    const float Gleam = 0.3f;
 
     static readonly Paint Shell = Surface.Painted.In(0xF08C1C) with { Glow = 0.12f };
-    static readonly Paint Light = Paint.Glowing(Accents.Loot);
+    static readonly Paint Light = Paint.Glowing(Color.Hex(0xFF8A30), glow: 2);
 
     /// <summary>The recipe of the pool's template.</summary>
     public static SpawnedLootBox Build()
@@ -18,9 +19,8 @@ public static class LootBoxProp
         var body = Case.AddTo(root.Child("Case"));
         var lid = Lid.AddTo(body.Object.Child("Lid", new(0, RimHeight, -Depth / 2))).Transform;
         var latches = Latches.AddTo(body.Object.Child("Latches", new(0, RimHeight - 0.12f, Depth / 2 + 0.02f))).Transform;
-        var halo = body.Object.Child("Glow", new(0, RimHeight + 0.1f, 0.1f)).Add(new Halo { Radius = 0.9f });
-        var shine = new AnimatedFloat(0.22f, strength => halo.Color = Accents.Loot.WithAlpha(strength));
-        halo.Color = Accents.Loot.WithAlpha(0.22f);
+        var halo = body.Object.Child("Glow", Vector3.Up * Height).Add(new Halo { Color = Accents.Loot.WithAlpha(Gleam), Radius = 1 });
+        var shine = new AnimatedFloat(Gleam, strength => halo.Color = Accents.Loot.WithAlpha(strength));
 
         var animator = root.Add<Animator>();
         var box = root.Add(new ConsumableContainer
@@ -49,6 +49,7 @@ public static class LootBoxProp
 
     static Model Case => field ??= Model.Of(m =>
     {
+        m.Shadow(default, Width, Depth, spread: 0.22f);
         m.Box(Shell, new(0, 0.27f, 0), new(Width - 0.06f, 0.42f, Depth - 0.06f), bevel: 0.05f);
         m.Box(Iron, new(0, RimHeight - 0.05f, 0), new(Width, 0.07f, Depth), bevel: 0.02f);
         m.Box(Light, new(0, RimHeight - 0.005f, 0), new(Width - 0.05f, 0.03f, Depth - 0.05f));
@@ -85,6 +86,8 @@ public static class LootBoxProp
                 new(Half - 0.01f, 0.13f), new(Half - 0.13f, 0.23f), new(0.13f - Half, 0.23f), new(0.01f - Half, 0.13f));
         }
 
+        for (var pad = -1; pad <= 1; pad++)
+            m.Box(Shell * 0.6f, new(0, 0.015f, pad * 0.33f), new(Depth - 0.16f, 0.02f, 0.28f));
         m.Box(Iron, new(0, 0.215f, 0), new(0.16f, 0.03f, 0.4f));
         m.Box(Light, new(0, 0.24f, 0), new(0.09f, 0.05f, 0.32f), bevel: 0.02f);
     });
