@@ -8,7 +8,7 @@ namespace Vorn.Content;
 /// </summary>
 sealed class HandActs(Hand left, Hand right, Multitool? tool, AnimatedFloat itemSize, Action ended)
 {
-    /// <summary>The animator's flags for an item in the left hand: a bulky one, or one that the fist closes round.</summary>
+    /// <summary>The animator's flags for an item in the left hand: one that stands on the palm, or one that the fist closes round.</summary>
     public const string Cradle = "cradle", Clutch = "clutch";
 
     const string Idle = "idle";
@@ -21,8 +21,8 @@ sealed class HandActs(Hand left, Hand right, Multitool? tool, AnimatedFloat item
 
     public AnimationGraph Graph() => new AnimationGraph(tool is null ? "empty hands" : "hands with the multitool")
         .State(Idle, Still(Resting), on: PlayerAnimator.ResetTrigger, fade: SettleFade)
-        .State(Cradle, Still(Carrying).Drive(itemSize, (0, 1)), fade: SettleFade)
-        .State(Clutch, Still(Carrying.With(Grip.Fist)).Drive(itemSize, (0, 1)), fade: SettleFade)
+        .State(Cradle, Still(Offering).Drive(itemSize, (0, 1)), fade: SettleFade)
+        .State(Clutch, Still(Carrying).Drive(itemSize, (0, 1)), fade: SettleFade)
         .When(hands => hands.GetBool(Cradle), from: Idle, to: Cradle)
         .When(hands => hands.GetBool(Clutch), from: Idle, to: Clutch)
         .When(hands => !hands.GetBool(Cradle), from: Cradle, to: Idle)
@@ -65,7 +65,7 @@ sealed class HandActs(Hand left, Hand right, Multitool? tool, AnimatedFloat item
 
     AnimationClip Grab() => Act(0.5f,
         [(0, Resting), (0.18f, Reaching), (0.28f, Reaching.Moved(0, -0.01f, 0.01f, tilt: -14).With(Grip.Fist)),
-            (0.5f, Carrying.Moved(0, -0.05f, -0.03f).With(Grip.Fist))],
+            (0.5f, Carrying.Moved(0, -0.05f, -0.03f))],
         [(0, home), (0.2f, Aside), (0.5f, home)]);
 
     AnimationClip Charge()

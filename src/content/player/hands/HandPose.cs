@@ -5,9 +5,8 @@ public readonly record struct Grip(float Index, float Fingers, float Thumb)
 {
     public static readonly Grip Open = new(0.03f, 0.05f, 0);
     public static readonly Grip Slack = new(0.24f, 0.3f, 0.4f);
-    public static readonly Grip Cupped = new(0.42f, 0.42f, 0.45f);
+    public static readonly Grip Cupped = new(0.62f, 0.56f, 0.62f);
     public static readonly Grip Fist = new(1, 1, 1);
-    public static readonly Grip Pointing = new(0.05f, 1, 0.9f);
     public static readonly Grip OnTrigger = new(0.62f, 0.95f, 0.85f);
 }
 
@@ -16,7 +15,8 @@ public readonly record struct HandPose(Vector3 Wrist, Vector3 Angles, Grip Grip)
 {
     public static readonly HandPose Resting = new(new(0.25f, -0.255f, 0.5f), new(-30, -2, -16), Grip.Slack);
     public static readonly HandPose Lowered = new(new(0.28f, -0.52f, 0.36f), new(20, -14, -60), Grip.OnTrigger);
-    public static readonly HandPose Carrying = new(new(0.265f, -0.25f, 0.5f), new(-8, -24, -90), Grip.Cupped);
+    public static readonly HandPose Carrying = new(new(0.265f, -0.25f, 0.5f), new(-8, -24, -90), Grip.Fist);
+    public static readonly HandPose Offering = new(new(0.27f, -0.26f, 0.5f), new(-4, -30, -180), Grip.Cupped);
     public static readonly HandPose HoldingTool = new(new(0.275f, -0.262f, 0.49f), new(-3, -12, -86), Grip.OnTrigger);
     public static readonly HandPose Aiming = new(new(0.18f, -0.22f, 0.53f), new(-6, -12, -90), Grip.OnTrigger);
     public static readonly HandPose Reaching = new(new(0.12f, -0.17f, 0.6f), new(-38, -2, -16), Grip.Open);

@@ -19,7 +19,7 @@ public sealed class HeldItem : Component
     {
         Items.CrowbarId => new(HandActs.Clutch, new(0, 0.025f, -0.14f), Tilt: -80, Scale: 0.48f),
         Items.ChessQueenId => new(HandActs.Clutch, new(0, 0.15f, 0), Tilt: 0, Scale: 0.46f),
-        _ => new(HandActs.Cradle, new(-0.06f, 0.15f, 0), Tilt: 0, Scale: 0.34f),
+        _ => new(HandActs.Cradle, new(0, 0.04f, 0.03f), Tilt: 0, Scale: 0.3f),
     };
 
     void Show()
@@ -41,8 +41,9 @@ public sealed class HeldItem : Component
     {
         public void Place(Transform item)
         {
-            // The hand is held thumb up, a quarter turn from the way that things stand.
-            item.LocalRotation = Quaternion.Euler(0, 0, -90) * Quaternion.Euler(Tilt, 0, 0);
+            // The hand is rolled over, and the item is rolled back to stand upright in it.
+            var pose = Grip == HandActs.Cradle ? HandPose.Offering : HandPose.Carrying;
+            item.LocalRotation = Quaternion.Euler(0, 0, pose.Angles.Z) * Quaternion.Euler(Tilt, 0, 0);
             item.LocalPosition = item.LocalRotation * -Point * Scale;
             item.LocalScale = new(Scale);
         }
