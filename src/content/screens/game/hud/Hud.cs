@@ -26,7 +26,7 @@ public sealed class Hud
         var roaming = view.Child("Roaming");
         var chased = ThreatSigns.Chased(roaming);
         roaming.Child("Crosshair").Pin(Alignment.Center, Crosshair.Sprite.Size).Picture(Crosshair);
-        Markers = MarkerLayer.Build(roaming, canvas, world.Camera);
+        (Markers, Prompt) = MarkerLayer.Build(roaming, canvas, world.Camera);
 
         var column = roaming.Child("Tasks").At(HudWidgets.Margin, HudWidgets.Margin, ColumnWidth, 0).Column(spacing: 8);
         Objective = ObjectiveCard.Build(column, new Guide(world));
@@ -49,6 +49,7 @@ public sealed class Hud
     public GamePanel Panel { get; }
     public TouchControls Touch { get; }
     public MarkersInterface Markers { get; }
+    public UsePrompt Prompt { get; }
     public AbilityPanel Abilities { get; }
     public QuestPanel Quests { get; }
     public ObjectiveCard Objective { get; }

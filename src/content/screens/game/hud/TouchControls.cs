@@ -4,6 +4,7 @@ namespace Vorn.Content;
 public sealed class TouchControls : Component
 {
     const float RingSize = 150, KnobSize = 62;
+    const float DegreesPerScreenHeight = 120;
 
     static readonly Vector2 StickArea = new(420, 400), StickHome = new(80, 200);
 
@@ -26,7 +27,7 @@ public sealed class TouchControls : Component
 
         return area.Add(new TouchControls
         {
-            LookPad = pad.Add(new ControlsPanel()),
+            LookPad = pad.Add(new ControlsPanel { multiplier = DegreesPerScreenHeight / Tuning.DegreesPerSwipe }),
             Stick = area.Add(new Joystick { Base = ring.Hidden(), Knob = knob.Rect }),
         });
     }

@@ -21,7 +21,7 @@ static class MarkerLayer
     static readonly Drawing Shelter = Badge(HudIcons.Cupboard, Accents.Shelter);
     static readonly Drawing Switch = Badge(HudIcons.Lever, Theme.Ink);
 
-    public static MarkersInterface Build(UiRect parent, UiRect canvas, Camera camera)
+    public static (MarkersInterface Markers, UsePrompt Prompt) Build(UiRect parent, UiRect canvas, Camera camera)
     {
         var markers = canvas.Add(new MarkersInterface
         {
@@ -30,8 +30,7 @@ static class MarkerLayer
             canvasRect = canvas,
         });
         var lender = canvas.Add(new PickableManager { markersInterface = markers, gameCamera = camera, gameCameraTransform = camera.Transform });
-        UsePrompt.Build(parent, lender);
-        return markers;
+        return (markers, UsePrompt.Build(parent, lender));
     }
 
     static Drawing Badge(Icon icon, Color color) => new(Size, Size, sketch =>

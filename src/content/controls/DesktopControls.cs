@@ -1,0 +1,65 @@
+namespace Vorn.Content;
+
+/// <summary>
+/// Plays the part of two thumbs: the keys push the on-screen joystick, the mouse drags the look pad and the use key taps a
+/// marker, each only when a finger could. Buttons answer to their own <see cref="Hotkey"/>s.
+/// </summary>
+public sealed class DesktopControls : Component
+{
+    public const float DegreesPerMouseCount = 0.1f;
+    public const float ArrowDegreesPerSecond = 140;
+
+    /// <summary>The keys throw the stick over in a few frames, which takes the jolt out of a start and a stop.</summary>
+    const float ThrowsPerSecond = 14;
+
+    public required Joystick Stick { get; init; }
+
+    public required ControlsPanel LookPad { get; init; }
+
+    public required UsePrompt Prompt { get; init; }
+
+    public required PlayerBehaviour Player { get; init; }
+
+    /// <summary>Goes among the rules, ahead of the screens, so that the view turns in the frame in which the mouse moved.</summary>
+    public static void AddTo(GameWorld world, Hud hud) => world.Rules.Add(new DesktopControls
+    {
+        Stick = hud.Touch.Stick,
+        LookPad = hud.Touch.LookPad,
+        Prompt = hud.Prompt,
+        Player = world.Player,
+    });
+
+    protected override void Update()
+    {
+        Walk();
+        Look();
+
+        // In a shelter the use key belongs to the way out.
+        if (!Player.shelterMode)
+            HudKeys.Use.Tap(Prompt.Focus?.selfButton);
+    }
+
+    protected override void LateUpdate() => Input.PointerCaptured = !Modal.IsAnyUp && !Input.IsHeld(Key.LeftControl);
+
+    protected override void OnDisable() => Input.PointerCaptured = false;
+
+    static float Axis(Key less, Key more) => (Input.IsHeld(more) ? 1 : 0) - (Input.IsHeld(less) ? 1 : 0);
+
+    void Walk()
+    {
+        var wanted = new Vector3(Axis(Key.A, Key.D), Axis(Key.S, Key.W) + Axis(Key.Down, Key.Up), 0).ClampedTo(1);
+        if (wanted == Vector3.Zero && Stick.Direction == Vector2.Zero)
+            return;
+
+        var eased = Vector3.MoveTowards(new(Stick.Direction, 0), wanted, ThrowsPerSecond * Time.RealDelta);
+        Stick.Steer(Ui.CanPress(Stick) ? eased.XY : Vector2.Zero);
+    }
+
+    void Look()
+    {
+        var degrees = Input.MouseDelta * DegreesPerMouseCount;
+        degrees.X += Axis(Key.Left, Key.Right) * ArrowDegreesPerSecond * Time.Delta;
+        if (degrees != Vector2.Zero)
+            Ui.Swipe(LookPad, degrees / Tuning.DegreesPerSwipe * Screen.Height / LookPad.multiplier);
+    }
+}
