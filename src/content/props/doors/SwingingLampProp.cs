@@ -1,0 +1,30 @@
+namespace Vorn.Content;
+
+/// <summary>A work lamp that swings on a long cord and sweeps its light over the floor.</summary>
+public static class SwingingLampProp
+{
+    /// <summary>The rotator cannot swing through a pitch of 0, so it leans by this much and the lamp leans back.</summary>
+    const float Lean = 45;
+
+    const float SwingDegrees = 9, DegreesPerSecond = 11, Cord = 2.2f;
+
+    static readonly Model Lamp = Model.Of(Lamps.Pendant(Palette.AmberLight, Cord));
+
+    public static void Build(SceneObject hook)
+    {
+        var pivot = new Pose(default, Quaternion.Euler(Lean, 0, 0)).Child(hook, "Pivot");
+        pivot.Add(new LampRotator
+        {
+            rotation = Vector3.Right * DegreesPerSecond,
+            minAngle = Vector3.Right * (Lean - SwingDegrees),
+            maxAngle = Vector3.Right * (Lean + SwingDegrees),
+        });
+
+        var lamp = new Pose(default, Quaternion.Euler(-Lean, 0, 0)).Child(pivot, "Lamp");
+        Lamp.AddTo(lamp);
+        var bulb = new Pose(Vector3.Down * Cord, Quaternion.Euler(90, 0, 0)).Child(lamp, "Bulb");
+        var drop = bulb.Transform.Position.Y;
+        bulb.Add(new Light { Kind = LightKind.Spot, Color = Palette.AmberLight, Intensity = 1.8f, Range = drop + 4, SpotAngle = 60 });
+        bulb.Add(new LightBeam { Color = Palette.AmberLight.WithAlpha(0.16f), Length = drop * 0.7f, Angle = 40, StartRadius = 0.35f });
+    }
+}

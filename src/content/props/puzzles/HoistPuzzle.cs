@@ -1,0 +1,108 @@
+using static Vorn.Content.DigScaffold;
+using static Vorn.Content.Palette;
+
+namespace Vorn.Content;
+
+/// <summary>
+/// The excavation's earned battery, at the top of a hoist. A landing is barred whenever the platform is elsewhere, and has a
+/// free switch that fetches it, so nobody can fall, be crushed or be left behind.
+/// </summary>
+static class HoistPuzzle
+{
+    /// <summary>The lift stops up to this far short of a stage.</summary>
+    const float Overrun = 0.09f;
+
+    const float Speed = 1.1f, Floor = 0.05f, Edge = Shaft - 0.06f, RaySpacing = 0.5f;
+
+    static readonly Model Platform = Model.Of(m =>
+    {
+        m.Block(Iron, new(0, Floor - 0.15f, 0), new(2 * Shaft - 0.02f, 0.3f, 2 * Shaft - 0.02f));
+        m.Patch(Grating, new(0, Floor + 0.004f, 0), 2 * Edge, 2 * Edge - 0.5f);
+        m.Beam(Yellow, new(-1.3f, 2.5f, 0), new(1.3f, 2.5f, 0), 0.12f);
+        foreach (var side in ModelBuilder.Sides)
+        {
+            m.Patch(Hazard, new(0, Floor + 0.004f, side * (Edge - 0.125f)), 2 * Edge, 0.25f);
+            m.Railing(new(side * Edge, Floor, -Edge + 0.1f), new(side * Edge, Floor, Edge - 0.1f));
+            m.Box(Yellow, new(side * 1.3f, 1.28f, 0), new(0.1f, 2.55f, 0.14f));
+        }
+    });
+
+    /// <summary>Stands across one end of the shaft.</summary>
+    static readonly Model Bar = Model.Of(m =>
+    {
+        m.Railing(new(-Edge, 0, 0), new(Edge, 0, 0));
+        m.Solid(new(0, 1.5f, 0), new(2 * Shaft, 3, 0.1f));
+    });
+
+    /// <returns>The battery on the deck.</returns>
+    public static ToolPart Build(Level level)
+    {
+        var root = level.At(SpotKind.Lift);
+        var platform = root.Piece("Platform", Platform).Object;
+        var lift = root.Add(new Lift
+        {
+            liftTransform = platform.Transform,
+            doorTransform = BuildEnclosure(platform),
+            checkerPoints = [.. Rays(platform)],
+            // The tower's side stops each ray, so that nobody outside is taken for a passenger.
+            mask = GameLayers.DefaultMask | GameLayers.LocationMask,
+            speed = Speed,
+        });
+
+        var ground = Landing(lift, root.Child("Ground", Vector3.Down * Overrun), new(new(0, 0, Shaft + 0.1f), Quaternion.Identity));
+        var deck = Landing(
+            lift,
+            root.Child("Deck", Vector3.Up * (DeckHeight - Floor + Overrun)),
+            new(new(0, DeckHeight, -Shaft - 0.1f), Quaternion.Euler(0, 180, 0)));
+
+        var lever = new Pose(new(-1.25f, Floor, 0), Quaternion.Euler(0, 90, 0)).Child(platform, "Switch");
+        SwitchProp.Build(lever, cost: 0, reach: 1.3f).OnInteract += _ => Send(lift, IsAt(lift, ground) ? deck : ground);
+
+        var prize = Facility.Whole.Spots(SpotKind.EarnedBattery).Single(spot => spot.Room == Level.Spot(SpotKind.Lift).Room);
+        return CarriedItem.Battery(level.Items.PickPoint(prize), prize.Room.Zone);
+    }
+
+    static bool IsAt(Lift lift, Transform stage) =>
+        lift.state == LiftState.WAIT && MathF.Abs(lift.liftTransform.Position.Y - stage.Position.Y) < DeckHeight / 2;
+
+    static void Send(Lift lift, Transform stage)
+    {
+        if (IsAt(lift, stage))
+            return;
+
+        lift.CheckPlayer();
+        lift.CallLift(stage);
+    }
+
+    /// <param name="threshold">Faces away from the shaft.</param>
+    static Transform Landing(Lift lift, SceneObject stage, Pose threshold)
+    {
+        var landing = threshold.Child(lift.Object, $"{stage.Name} landing");
+        var bar = landing.Piece("Bar", Bar).Object;
+        var call = SwitchProp.Build(landing.Child("Call switch", new(Shaft + 0.45f, 0, 0.1f)), cost: 0);
+        call.OnInteract += _ => Send(lift, stage.Transform);
+
+        bar.SetActive(!IsAt(lift, stage.Transform));
+        lift.ActivateLiftEvent += _ => bar.SetActive(!IsAt(lift, stage.Transform));
+        return stage.Transform;
+    }
+
+    static Transform BuildEnclosure(SceneObject platform)
+    {
+        var enclosure = platform.Child("Enclosure");
+        foreach (var side in ModelBuilder.Sides)
+            enclosure.Piece("Bar", Bar, new(0, Floor, side * Edge));
+
+        enclosure.Add(new Hum { Sound = Sounds.LiftHum, Ending = Sounds.LiftStop });
+        var beacon = enclosure.Beacon(new(0, 2.65f, 0));
+        var flash = AnimationClip.Loop(1.2f).Show(beacon).Turn(beacon.Transform, (1.2f, (0, 360, 0), Ease.Linear));
+        enclosure.Add(new Animator { Graph = new AnimationGraph().State("moving", flash) });
+        return enclosure.Transform;
+    }
+
+    static IEnumerable<Transform> Rays(SceneObject platform)
+    {
+        for (var z = -2; z <= 2; z++)
+            yield return new Pose(new(-Shaft + 0.01f, 1, z * RaySpacing), Quaternion.Euler(0, 90, 0)).Child(platform, "Ray").Transform;
+    }
+}

@@ -1,0 +1,141 @@
+using static Vorn.Content.Palette;
+
+namespace Vorn.Content;
+
+/// <summary>The labs' earned battery: a switch at the far end of the archive opens the vault for the length of a run.</summary>
+static class VaultPuzzle
+{
+    const int Cost = 2;
+    const float OpenSeconds = 12;
+    const float HingeX = Doorway.Width / 2 - 0.1f, HingeZ = 0.8f, Thickness = 0.18f, LampY = 1.9f;
+
+    static readonly Model[] Leaves = [Leaf(side: -1), Leaf(side: 1)];
+
+    static readonly Model DoorSign = Notice("VAULT TIME LOCK", "SWITCH AT THE FAR END");
+    static readonly Model SwitchSign = Notice("VAULT TIME LOCK", "PULL, THEN RUN");
+
+    static readonly Model Tripod = Model.Of(m =>
+    {
+        m.Cylinder(Steel, new(0, 0.6f, 0), new(0, LampY - 0.36f, 0), 0.04f, sides: 6);
+        m.Box(Iron, new(0, LampY - 0.37f, 0), new(0.76f, 0.05f, 0.1f));
+        m.Solid(new(0, 1, 0), new(0.5f, 2, 0.5f));
+        foreach (var side in ModelBuilder.Sides)
+            m.Box(Iron, new(side * 0.36f, LampY - 0.16f, 0), new(0.04f, 0.44f, 0.1f));
+        for (var leg = 0; leg < 3; leg++)
+        {
+            using (m.At(yaw: 60 + 120 * leg))
+            {
+                m.Beam(Yellow, new(0, 1.1f, 0), new(0, 0, 0.55f), 0.05f);
+                m.Beam(Iron, new(0, 0.62f, 0), new(0, 0.45f, 0.32f), 0.025f);
+            }
+        }
+
+        using (m.At(new Vector3(0, LampY, 0), pitch: 90))
+        {
+            m.Lathe(Yellow, default, 10, new(0, -0.32f), new(0.2f, -0.27f), new(0.31f, -0.08f), new(0.32f, 0.24f));
+            m.Lathe(Iron, default, 10, new(0.32f, 0.2f), new(0.35f, 0.2f), new(0.35f, 0.3f), new(0.29f, 0.3f), new(0.29f, 0.25f));
+            m.Lathe(Enamel, default, 10, new(0.29f, 0.25f), new(0, 0.25f));
+        }
+    });
+
+    static readonly Model Lens = Model.Of(m =>
+    {
+        m.Ball(Paint.Glowing(AmberLight, 6), default, new(0.56f, 0.56f, 0.08f));
+        m.Halo(new(0, 0, 0.1f), AmberLight, radius: 1.1f, strength: 0.8f);
+    });
+
+    /// <returns>The battery in the vault.</returns>
+    public static ToolPart Build(Level level)
+    {
+        var doorway = FloorPlan.Doorway(DoorKind.HingedDoors);
+        var root = level.View.In(doorway, "Vault doors");
+        level.Rules.Add(new ProjectorsController());
+
+        Door[] doors = [BuildDoor(root, place: 0), BuildDoor(root, place: 1)];
+        var obstacle = root.KeepOut(doorway);
+        doors[0].OpenDoorEvent += open => obstacle.Enabled = !open;
+
+        var beyond = root.Child("Beyond", new(0, 1, -1));
+        beyond.Add(new BoxCollider { IsTrigger = true, Size = new(Doorway.Width, 2, 2 * (1 + HingeZ - Thickness)) });
+
+        var wall = level.At(SpotKind.Switch);
+        root.Add(new TimeLock
+        {
+            Switch = SwitchProp.Build(wall.Child("Switch"), Cost),
+            Doors = doors,
+            Searchlights = [.. level.Each(SpotKind.Searchlight).Select(each => BuildSearchlight(each.Object, root))],
+            Beyond = beyond.Add(new ObjectDetector { isTriggered = true }),
+            Clocks =
+            [
+                BuildClock(wall, SwitchSign, new(0, 2.25f, 0.25f)),
+                BuildClock(level.View.Before(doorway, "Notice"), DoorSign, new(3.25f, 1.95f, 0.25f)),
+            ],
+        });
+
+        var prize = Facility.Whole.Spots(SpotKind.EarnedBattery).Single(spot => spot.Room == doorway.To);
+        return CarriedItem.Battery(level.Items.PickPoint(prize), prize.Room.Zone);
+    }
+
+    /// <summary>It swings away from the archive, and lies along the side of the doorway when open.</summary>
+    static Door BuildDoor(SceneObject root, int place)
+    {
+        var side = ModelBuilder.Sides[place];
+        var leaf = root.Child("Hinge", new(side * HingeX, 0, HingeZ)).Piece("Leaf", Leaves[place]).Object;
+        return leaf.Add(new Door { angle = -side * 88, curve = Curve.EaseInOut(0, 0, Door.SwingSeconds, 1) });
+    }
+
+    static Projector BuildSearchlight(SceneObject stand, SceneObject target)
+    {
+        var way = (target.Transform.Position - stand.Transform.Position).Flat;
+        stand.Transform.Rotation = Quaternion.Facing(way);
+        stand.Piece("Tripod", Tripod);
+
+        var lens = stand.Piece("Lens", Lens, new(0, LampY, 0.27f)).Object;
+        lens.Add(new LightBeam { Color = AmberLight.WithAlpha(0.3f), Length = way.Length(), Angle = 20, StartRadius = 0.28f });
+        lens.Add(new Light { Kind = LightKind.Spot, Color = AmberLight, Intensity = 2.2f, Range = 2 * way.Length(), SpotAngle = 36 });
+        lens.SetActive(false);
+
+        var searchlight = stand.Add(new Projector
+        {
+            lightBeam = lens,
+            projectorPoint = stand.Transform,
+            lightPoint = target.Transform,
+            timer = OpenSeconds,
+        });
+        searchlight.ActivateLightBeamEvent += (from, _) => SoundEvents.Play(Sounds.Searchlight, from.Position);
+        return searchlight;
+    }
+
+    static WorldText BuildClock(SceneObject wall, Model notice, Vector3 at) =>
+        wall.Piece("Notice", notice, at).Object.Readout("LOCKED", new(0, 0, 0.02f), 0.28f, RedLight);
+
+    /// <summary>Its origin is the middle of its face.</summary>
+    static Model Notice(string title, string advice) => Model.Of(m =>
+    {
+        m.Box(Gunmetal, new(0, 0, -0.15f), new(1.6f, 0.95f, 0.3f), bevel: 0.03f);
+        m.Plate(Paint.Glowing(Color.Hex(0x0C1216), 1), new(0, 0, 0.005f), 1.48f, 0.83f);
+        m.Stencil(title, new(0, 0.28f, 0.015f), 0.125f, WhiteLight, glow: 1);
+        m.Stencil(advice, new(0, -0.28f, 0.015f), 0.095f, Yellow.Color, glow: 1.3f);
+    });
+
+    /// <summary>Reaches from its hinge to the middle of the doorway, with a barred window through which the prize shows.</summary>
+    static Model Leaf(float side) => Model.Of(m =>
+    {
+        const float Width = HingeX - 0.005f, Sill = 1.05f, Lintel = 2.15f, Height = Doorway.LowHeight - 0.02f;
+        var skin = Surface.Panels.In(0xC4D6E6);
+        using var centred = m.At(new Vector3(-side * Width / 2, 0, 0));
+        m.Solid(new(0, Height / 2, 0), new(Width, Height, Thickness));
+        m.Box(skin, new(0, Sill / 2, 0), new(Width, Sill, Thickness), bevel: 0.02f);
+        m.Box(skin, new(0, (Lintel + Height) / 2, 0), new(Width, Height - Lintel, Thickness), bevel: 0.02f);
+        m.Box(Hazard, new(0, 0.2f, 0), new(Width - 0.1f, 0.3f, Thickness + 0.02f));
+        m.Box(Blue, new(0, 2.45f, 0), new(Width - 0.1f, 0.16f, Thickness + 0.02f));
+        m.Cylinder(Gunmetal, new(side * Width / 2, 0, 0), new(side * Width / 2, Height, 0), 0.12f, sides: 8);
+        m.Box(Blue, new(side * (Width / 2 - 0.3f), (Sill + Lintel) / 2, 0), new(0.6f, Lintel - Sill + 0.04f, Thickness - 0.03f));
+        m.Wheel(Red, new(side * (Width / 2 - 0.36f), 1.6f, 0.17f), 0.19f);
+        for (var bar = 0; bar < 5; bar++)
+        {
+            var x = side * (0.1f - 0.25f * bar);
+            m.Cylinder(Steel, new(x, Sill, 0), new(x, Lintel, 0), 0.025f, sides: 5);
+        }
+    });
+}
