@@ -42,8 +42,7 @@ static class DigRooms
         Lamps.Festoon(room, new(11, 5.4f, 10), new(10, 5.1f, 1.5f), WorkLight);
         Lamps.Festoon(room, new(10.5f, 5.4f, 11.5f), new(1.5f, 5.1f, 13.7f), WorkLight);
         room.Hang(Geology.Stalactites, (6, 9), (18, 15), (17, 6), (7, 19));
-        room.Mark(SpotKind.Lift, at: (12, 22.5f), facing: South);
-        room.OnStand(SpotKind.EarnedBattery, at: (12, 26), up: 4);
+        DigScaffold.Furnish(room, at: (13, 22.4f));
     }
 
     public static void Gallery(RoomBuilder room)

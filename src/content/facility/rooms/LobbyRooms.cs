@@ -10,7 +10,8 @@ static class LobbyRooms
 
     public static void Lift(RoomBuilder room)
     {
-        room.Lamp(new(2, 2.6f, 2), Palette.WhiteLight, intensity: 1, range: 6);
+        room.Place(LiftCage.Shape, at: (2, 2), facing: East);
+        room.Lamp(new(2, 2.2f, 2), Palette.WhiteLight, intensity: 1, range: 6);
         room.Mark(SpotKind.LiftCar, at: (2, 2), facing: East);
     }
 

@@ -60,7 +60,8 @@ static class StrongroomPuzzle
         point.reward = CarriedItem.Battery(point.releasePoint ?? point, spot.Room.Zone);
 
         var door = level.View.In(doorway, "Display wall");
-        var wall = door.Piece("Wall", Wall, new(0, 0, 0.7f)).Transform;
+        var obstacle = door.KeepOut(doorway);
+        var wall = door.Piece("Wall", StrongroomModels.Wall, new(0, 0, 0.7f)).Transform;
         var root = point.Object.Child("Display");
         var marker = root.MakeTappable(root.Piece("Model", StrongroomModels.Display), new(0, 1.1f, 0), new(0.8f, 0.6f, 0.8f));
         var display = root.Add(new Gameplay.Display
@@ -87,6 +88,7 @@ static class StrongroomPuzzle
             .At(0.4f, () => (hint.Text, hint.Color) = ("CHECKMATE", Palette.GreenLight))
             .At(0.4f, () => SoundEvents.Play(Sounds.ChessMove, queen.Transform.Position))
             .At(0.7f, () => SoundEvents.Play(Sounds.DisplayWall, door.Transform.Position))
+            .AtEnd(() => obstacle.Enabled = false)
             .At(0.85f, door.Puff(new(0, 0.2f, 1), new(3.6f, 0, 0), new(0, 0.3f, 0.4f), Machinery.Dust).Play));
     }
 

@@ -26,7 +26,8 @@ public static class GameScene
 
         yield return 0.85f;
 
-        // PLUG doors: gates, lobby door, laser wall, earned batteries (level.Items makes the points), the opening cut scene.
+        var doors = new DoorProps(level, props.Lockers);
+        var opening = OpeningRide.Build(level, player.CutSceneCamera);
 
         yield return 0.88f;
 
@@ -36,7 +37,7 @@ public static class GameScene
         var zoneChecker = rules.Add(new ZoneChecker { botController = bots, pointsController = points });
         yield return 0.92f;
 
-        LooseBatteries.Place(level);
+        LooseBatteries.Place(level, doors.GuardedBatteries);
         foreach (var share in Chore.Await(() => _ = HuntingGround.Mesh))
             yield return Maths.Lerp(0.92f, 0.96f, share);
         Navigation.Mesh = HuntingGround.Mesh;

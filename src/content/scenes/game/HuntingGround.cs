@@ -12,6 +12,10 @@ public static class HuntingGround
         (SpotKind.Loot, new(0.9f, 2, 0.5f)),
         (SpotKind.ChargeStation, new(1, 2, 0.6f)),
         (SpotKind.KeyCardLocker, new(1, 2, 0.6f)),
+        (SpotKind.Boards, new(1.9f, 2, 1.1f)),
+        (SpotKind.Display, new(0.8f, 2, 0.8f)),
+        (SpotKind.Searchlight, new(0.5f, 2, 0.5f)),
+        (SpotKind.Lift, new(2 * DigScaffold.Shaft, 2, 2 * DigScaffold.Shaft)),
     ];
 
     static readonly Lazy<NavMesh> mesh = new(Survey);

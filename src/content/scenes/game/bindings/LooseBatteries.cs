@@ -6,12 +6,13 @@ sealed class LooseBatteries : Component
     public required ToolPart First { get; init; }
     public required ToolPart[] Others { get; init; }
 
-    public static void Place(Level level)
+    /// <param name="guarded">Batteries that are already built, and are shown with these.</param>
+    public static void Place(Level level, IEnumerable<ToolPart> guarded)
     {
         level.Rules.Add(new LooseBatteries
         {
             First = At(Level.Spot(SpotKind.FirstBattery)),
-            Others = [.. Facility.Whole.Spots(SpotKind.Battery).Select(At)],
+            Others = [.. Facility.Whole.Spots(SpotKind.Battery).Select(At), .. guarded],
         });
 
         ToolPart At(Spot spot) => CarriedItem.Battery(level.Items.PickPoint(spot), spot.Room.Zone);
