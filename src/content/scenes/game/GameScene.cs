@@ -50,7 +50,7 @@ public static class GameScene
 
         // PLUG hud: var screens = GameScreens.Build(world); (with the popups and end panel of menus)
 
-        // PLUG rig: DesktopControls.
+        // PLUG rig, once world exists: DesktopControls.AddTo(world, screens.Hud); player.Lantern.BurnOutside(world.SafeRoom);
 
         // PLUG sound: music and room tones.
 
