@@ -3,7 +3,8 @@ namespace Vorn.Content;
 /// <summary>The vorn as it is seen. It stands on its object and plays <see cref="Acts"/>; no rule depends on it.</summary>
 public sealed class VornFigure : Component
 {
-    const float LightIntensity = 1.5f;
+    const float LightIntensity = 1.3f;
+    const float AuraMetres = 14;
     const float WidestGlance = 70;
     const float GlanceRate = 9, SwerveRate = 4;
     const float SwervePerTurnSpeed = 0.08f, WidestSwerve = 20;
@@ -23,11 +24,13 @@ public sealed class VornFigure : Component
         skeleton = new(obj);
         var (trunk, head) = (skeleton.Trunk.Object, skeleton.Head.Object);
         tendrils = trunk.Add(new Tendrils());
-        aura = trunk.Add(new Halo { Radius = 1.5f });
+        aura = trunk.Add(new Halo { Radius = 1.7f });
         eyes = [Eye(-1), Eye(1)];
 
-        // Ahead of the face, so that it lights the vorn as well as the room.
-        light = head.Child("Light", new(0, -0.1f, 1)).Add(new Light { Range = 8 });
+        obj.Add(new Shadow());
+
+        // Under the chin, so that it lights the vorn from below as well as the room.
+        light = head.Child("Light", new(0, -0.5f, 0.3f)).Add(new Light { Range = 8 });
         sparks = trunk.Add(new ParticleEmitter
         {
             PlayOnEnable = false, Additive = true, Color = Color.Hex(0xC8FFF8), Rate = 40, Lifetime = 0.5f, Area = new(0.8f, 0.4f, 1.4f),
@@ -43,6 +46,8 @@ public sealed class VornFigure : Component
     public Stance Stance { get; private set; }
 
     public Transform Head => skeleton.Head;
+
+    Vector3 Viewer => Camera.Main?.Transform.Position ?? Head.Position;
 
     public static VornFigure AddTo(SceneObject obj, Act act) => obj.Add(new VornFigure(obj, act));
 
@@ -85,7 +90,7 @@ public sealed class VornFigure : Component
 
     void Glance()
     {
-        var to = Quaternion.Conjugate(Transform.Rotation) * ((Camera.Main?.Transform.Position ?? Head.Position) - Head.Position);
+        var to = Quaternion.Conjugate(Transform.Rotation) * (Viewer - Head.Position);
         var pitch = -MathF.Atan2(to.Y, to.XZ.Length()) * Maths.RadToDeg;
         var wanted = MathF.Abs(to.Yaw) < WidestGlance ? new Vector3(pitch, to.Yaw, 0) : default;
         glance = Vector3.Lerp(glance, wanted, Share(GlanceRate));
@@ -97,8 +102,11 @@ public sealed class VornFigure : Component
         skeleton.Shine(color, glow);
         (light.Color, light.Intensity) = (color, LightIntensity * glow);
         tendrils.Color = color.WithAlpha(Math.Min(glow, 1));
-        aura.Color = color.WithAlpha(0.22f * glow);
+        
+        // From afar the aura tells the mood; near by it would only veil the body.
+        var distance = Vector3.Distance(Viewer, Head.Position);
+        aura.Color = color.WithAlpha(0.6f * glow * Maths.SmoothStep(1, AuraMetres, distance));
         foreach (var eye in eyes)
-            eye.Color = color.WithAlpha(0.6f * glow * Stance.Size);
+            eye.Color = color.WithAlpha(0.55f * glow * Stance.Size * Stance.Alertness);
     }
 }

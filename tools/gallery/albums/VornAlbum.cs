@@ -6,7 +6,7 @@ sealed class VornAlbum() : Album("vorn")
     const float Far = 15;
 
     static readonly Room hall = FloorPlan.Room('a');
-    static readonly Vector3 place = hall.Center + Vector3.Right * (Far / 2 - 1);
+    static readonly Vector3 place = hall.Center + new Vector3(Far / 2 - 1, 0, -2);
 
     public override void Shoot(Studio studio)
     {

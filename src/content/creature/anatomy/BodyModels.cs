@@ -12,7 +12,7 @@ static class BodyModels
     public static Model Trunk { get; } = Model.Of(m =>
     {
         const int Plates = 4;
-        m.Spindle(new(Chitin, Smoulder, Ember, Smoulder, Chitin), new(new(0, 0.04f, 0.55f), new(0, -0.14f, 0), new(0, 0, -0.7f)),
+        m.Spindle(new(Pitch, Chitin, Smoulder, Ember, Smoulder, Smoulder, Pitch), new(new(0, 0.04f, 0.55f), new(0, -0.14f, 0), new(0, 0, -0.7f)),
             new(0.27f), Swollen, sides: 8, rings: 6);
         for (var plate = 0; plate < Plates; plate++)
         {
@@ -32,7 +32,7 @@ static class BodyModels
     {
         var knee = Vector3.Forward * ThighLength;
         m.Spindle(new(Pitch, Chitin, Slate), new(default, new(0, 0.08f, 0.3f), knee), new(0.05f, 0.07f), v => 0.5f + 0.55f * Swollen(v));
-        m.Ball(Ember, knee, new(0.075f), sides: 5);
+        m.Ball(Smoulder, knee, new(0.095f), sides: 5);
         m.Thorn(Horn, new(new(0, 0.04f, 0.42f), new(0, 0.08f, 0.62f), new(0, 0.15f, 0.8f)), 0.04f);
     });
 
@@ -44,9 +44,9 @@ static class BodyModels
     public static Model Scythe { get; } = Model.Of(m =>
     {
         var blade = new Bow(default, new(0, 0.24f, 0.55f), new(0, -0.24f, 1.08f));
-        m.Spindle(Horn, blade, new(0.036f, 0.085f), Bladed, sides: 4, rings: 8);
+        m.Spindle(new(Pitch, Chitin, Slate, Bone, Bone), blade, new(0.036f, 0.085f), Bladed, sides: 4, rings: 8);
         for (var share = 0.2f; share < 0.7f; share += 0.12f)
-            m.Thorn(Sting, new(blade.At(share), blade.At(share) + new Vector3(0, -0.19f, -0.07f)), 0.028f, rings: 2);
+            m.Thorn(Sting, new(blade.At(share), blade.At(share) + new Vector3(0, -0.19f, -0.07f)), 0.02f, rings: 2);
     });
 
     public static Model TailLink { get; } = Model.Of(Link);
@@ -60,7 +60,7 @@ static class BodyModels
 
     static void Link(ModelBuilder m)
     {
-        m.Spindle(new(Pitch, Smoulder, Ember, Smoulder, Pitch), new(new(0, -0.02f, 0.08f), new(0, -0.02f, -0.42f)),
+        m.Spindle(new(Pitch, Pitch, Smoulder, Smoulder, Pitch), new(new(0, -0.02f, 0.08f), new(0, -0.02f, -0.42f)),
             new(0.15f), Swollen, sides: 6, rings: 4);
         m.Scute(Armour, new(new(0, 0, 0.06f), new(0, 0.03f, -0.46f)), new(0.22f, 0.18f), v => 0.75f + 0.35f * v, arc: 250);
         foreach (var side in ModelBuilder.Sides)

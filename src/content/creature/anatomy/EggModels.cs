@@ -10,7 +10,10 @@ static class EggModels
     /// <summary>From the foot of the egg to the hinge of the petal that faces +Z.</summary>
     public static readonly Vector3 Hinge = new(0, 0.08f, 0.26f);
 
-    const float Height = 1.5f, Radius = 0.56f;
+    const float Height = 1.5f, Radius = 0.58f;
+
+    /// <summary>Degrees by which the petals wind round it from foot to tip.</summary>
+    const float Twist = 70;
 
     public static Model Petal { get; } = Model.Of(m =>
     {
@@ -34,30 +37,28 @@ static class EggModels
         }
     });
 
-    static Vector3 OnShell(float yaw, float share, float swell = 1) => Quaternion.Euler(0, yaw, 0)
+    static Vector3 OnShell(float yaw, float share, float swell = 1) => Quaternion.Euler(0, yaw + Twist * share, 0)
         * new Vector3(0, Height * share, Radius * swell * Swollen(0.04f + 0.96f * share) * (1.15f - 0.45f * share));
 
     static void GrowPetal(ModelBuilder m)
     {
-        const int Plates = 4;
+        const int Plates = 3;
         const float Span = 360f / Petals;
         foreach (var plate in Enumerable.Range(0, Plates))
         {
-            m.Skin(4, 3, (u, v) =>
+            m.Skin(4, 4, (u, v) =>
             {
                 var ridge = 1 - MathF.Abs(2 * u - 1);
-                var share = (plate + v * (0.72f + 0.5f * ridge)) / (Plates + 0.25f);
-                return OnShell((u - 0.5f) * Span * (1 - 0.22f * v), share, 1 + v * (0.04f + 0.1f * ridge));
+                var share = (plate + v * (0.9f + 0.32f * ridge)) / (Plates + 0.22f);
+                return OnShell((u - 0.5f) * Span * (0.86f - 0.22f * v), share, 1 + 0.04f * ridge + v * (0.02f + 0.08f * ridge));
             }, (_, v) => Armour.At(v * 0.85f));
         }
-
-        m.Thorn(Horn, new(OnShell(0, 0.86f), OnShell(0, 1) + new Vector3(0, 0, 0.08f), OnShell(0, 1) + new Vector3(0, 0.2f, 0.2f)), 0.045f);
     }
 
     static void GrowYolk(ModelBuilder m)
     {
-        var glow = new Blush(Smoulder, Ember, Ember, Smoulder);
-        m.Skin(10, 7, (u, v) => OnShell(360 * u, v * 0.99f, swell: 0.93f), (_, v) => glow.At(v));
+        var glow = new Blush(Smoulder, Ember, Blaze, Ember, Ember);
+        m.Skin(10, 8, (u, v) => OnShell(360 * u, v * 0.99f, swell: 0.93f), (_, v) => glow.At(v));
     }
 
     static void GrowRoots(ModelBuilder m)

@@ -15,13 +15,28 @@ static class HeadModels
         foreach (var side in ModelBuilder.Sides)
         {
             Mask(m, side);
-            Eyes(m, side);
+            m.Ball(Blaze, new(0.095f * side, 0.175f, 0.27f), new(0.045f), sides: 7);
+            m.Ball(Blaze, new(0.16f * side, 0.225f, 0.19f), new(0.034f), sides: 6);
         }
 
         // The beak runs down between the eyes, and the crown back over the neck.
-        m.Spindle(new(Slate, Bone, Bone), new(new(0, 0.22f, 0.08f), new(0, 0.16f, 0.44f), new(0, -0.17f, 0.45f)),
+        m.Spindle(new(Pitch, Slate, Bone, Bone), new(new(0, 0.22f, 0.08f), new(0, 0.16f, 0.44f), new(0, -0.17f, 0.45f)),
             new(0.075f, 0.05f), Bladed, sides: 4, rings: 6);
         m.Scute(Armour, new(new(0, 0.07f, 0.24f), new(0, 0.1f, 0), new(0, 0.26f, -0.4f)), new(0.23f, 0.15f), Bladed);
+    });
+
+    /// <summary>The great pair, about their own height so that they shut when flattened.</summary>
+    public static Model Eyes { get; } = Model.Of(m =>
+    {
+        foreach (var side in ModelBuilder.Sides)
+        {
+            using (m.At(new Vector3(Eye.X * side, 0, Eye.Z), yaw: 35 * side, roll: 24 * side))
+            {
+                m.Ball(Pitch, new(-0.015f * side, 0, 0.04f), new(0.018f, 0.075f, 0.016f), sides: 5);
+                using (m.At(yaw: 90))
+                    m.Spindle(new(Smoulder, Ember, Blaze, Ember, Smoulder), new(new(0, 0, 0.14f), new(0, 0, -0.14f)), new(0.044f), Almond, 6, 8);
+            }
+        }
     });
 
     /// <summary>The left one, then the right.</summary>
@@ -33,30 +48,19 @@ static class HeadModels
     static void Mask(ModelBuilder m, float side)
     {
         var brow = new Bow(new(0.02f, 0.04f, 0.4f), new(0.2f, 0.15f, 0.35f), new(0.42f, 0.3f, 0.06f));
-        var cheek = new Bow(new(0.04f, -0.07f, 0.38f), new(0.24f, -0.04f, 0.3f), new(0.42f, 0.03f, 0));
+        var cheek = new Bow(new(0.02f, -0.07f, 0.36f), new(0.24f, -0.07f, 0.34f), new(0.42f, 0.03f, 0));
         var horn = new Bow(new(0.12f, 0.14f, 0.14f), new(0.46f, 0.42f, -0.02f), new(0.2f, 0.82f, -0.1f));
-        m.Spindle(new(Bone, Bone, Slate), brow.On(side), new(0.05f, 0.042f), Bladed, sides: 4, rings: 6);
-        m.Spindle(new(Bone, Bone, Slate), cheek.On(side), new(0.045f, 0.03f), Bladed, sides: 4, rings: 6);
+        m.Spindle(new(Bone, Bone, Slate, Chitin), brow.On(side), new(0.04f, 0.036f), Bladed, sides: 4, rings: 6);
+        m.Spindle(new(Chitin, Bone, Slate, Chitin), cheek.On(side), new(0.04f, 0.03f), Almond, sides: 4, rings: 6);
         m.Spindle(Horn, horn.On(side), new(0.058f), Bladed, rings: 7);
-    }
-
-    static void Eyes(ModelBuilder m, float side)
-    {
-        using (m.At(Eye with { X = Eye.X * side }, yaw: 35 * side, roll: 24 * side))
-        {
-            m.Ball(Blaze, default, new(0.2f, 0.085f, 0.08f), sides: 8);
-            m.Ball(Pitch, new(-0.018f * side, 0, 0.036f), new(0.018f, 0.066f, 0.016f), sides: 6);
-        }
-
-        m.Ball(Blaze, new(0.095f * side, 0.175f, 0.27f), new(0.05f), sides: 6);
-        m.Ball(Blaze, new(0.16f * side, 0.225f, 0.19f), new(0.038f), sides: 6);
     }
 
     static void Throat(ModelBuilder m)
     {
         const int Teeth = 9;
         var middle = new Vector3(0, -0.18f, 0.22f);
-        m.Ball(Ember, middle, new(0.17f, 0.2f, 0.14f), sides: 6);
+        m.Ball(Pitch, middle, new(0.26f, 0.27f, 0.14f), sides: 7);
+        m.Ball(Ember, middle + Vector3.Forward * 0.06f, new(0.1f, 0.11f, 0.06f), sides: 7);
         for (var tooth = 0; tooth < Teeth; tooth++)
         {
             var outward = Quaternion.Euler(0, 0, 360f * tooth / Teeth) * new Vector3(0, 0.12f, 0);
@@ -79,18 +83,18 @@ static class HeadModels
         const int Webs = 5;
         var web = new Blush(Ember, Smoulder, Chitin, Pitch, Pitch, Chitin, Ember);
         for (var rib = 0; rib <= Webs; rib++)
-            m.Thorn(Horn, new(Fan(rib, 0.1f), Fan(rib, 0.65f) + Vector3.Back * 0.05f, Fan(rib, 1.22f)), 0.024f, rings: 4);
+            m.Thorn(new(Pitch, Chitin, Slate, Bone), new(Fan(rib, 0.1f), Fan(rib, 0.65f) + Vector3.Back * 0.05f, Fan(rib, 1.22f)), 0.024f, rings: 4);
 
         foreach (var first in Enumerable.Range(0, Webs))
         {
             m.Skin(4, 6, (u, v) => Fan(first + (side > 0 ? 1 - u : u), v * (1 - 0.9f * u * (1 - u))), (_, v) => web.At(v));
-            using (m.At(Fan(first + 0.5f, 0.55f), roll: -side * Bearing(first + 0.5f)))
-                m.Ball(Ember, default, new(0.045f, 0.11f, 0.04f), sides: 5);
+            var spot = new Bow(Fan(first + 0.5f, 0.44f), Fan(first + 0.5f, 0.66f));
+            m.Spindle(new(Smoulder, Blaze, Smoulder), spot, new(0.024f), Almond, sides: 4, rings: 2);
         }
 
-        static float Bearing(float rib) => 8 + 23 * rib;
+        static float Spread(float rib) => 8 + 23 * rib;
 
         Vector3 Fan(float rib, float share) =>
-            Quaternion.Euler(0, 0, -side * Bearing(rib)) * new Vector3(0, share * (0.92f - 0.045f * rib), 0.2f * share * (share - 1));
+            Quaternion.Euler(0, 0, -side * Spread(rib)) * new Vector3(0, share * (0.92f - 0.045f * rib), 0.2f * share * (share - 1));
     });
 }

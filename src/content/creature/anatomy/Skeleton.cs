@@ -18,11 +18,13 @@ sealed class Skeleton
     readonly List<Limb> limbs = [];
     readonly List<(float Side, Transform Jaw, Transform Frill)> cheeks = [];
     readonly List<Transform> tail = [];
+    readonly Transform eyes;
 
     public Skeleton(SceneObject root)
     {
         Trunk = Part(root.Transform, "Trunk", BodyModels.Trunk, default);
         Head = Part(Trunk, "Head", HeadModels.Skull, new(0, 0.1f, 0.62f));
+        eyes = Part(Head, "Eyes", HeadModels.Eyes, Vector3.Up * HeadModels.Eye.Y);
         for (var half = 0; half < 2; half++)
         {
             var side = ModelBuilder.Sides[half];
@@ -70,6 +72,7 @@ sealed class Skeleton
             knee.LocalEulerAngles = new(bend - cos * stroke, 0, 0);
         }
 
+        eyes.LocalScale = new(1, stance.Alertness, 1);
         foreach (var (side, jaw, frill) in cheeks)
         {
             jaw.LocalEulerAngles = new Vector3(8, 42 * side, 18 * side) * stance.Gape;

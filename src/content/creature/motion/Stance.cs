@@ -27,7 +27,10 @@ public readonly record struct Stance()
     /// <summary>From 0 to 1, how closely the head follows whoever stands in front of it.</summary>
     public float Stare { get; init; }
 
-    /// <summary>From 0 for shut to 1 for wide open.</summary>
+    /// <summary>How far the eyes are open, from 0 to 1.</summary>
+    public float Alertness { get; init; } = 1;
+
+    /// <summary>The same for the jaws.</summary>
     public float Gape { get; init; } = 0.1f;
 
     /// <summary>From 0 for folded back to 1 for spread.</summary>
@@ -53,7 +56,7 @@ public readonly record struct Stance()
     /// <summary>From 0 for tendrils that hang to 1 for tendrils that stand out all round.</summary>
     public float Bristle { get; init; } = 0.15f;
 
-    public Color Color { get; init; } = Color.Hex(0xB469FF);
+    public Color Color { get; init; } = Color.Hex(0xA45CFF);
 
     public float Glow { get; init; } = 1;
 
@@ -68,6 +71,7 @@ public readonly record struct Stance()
         Lean = Vector3.Lerp(a.Lean, b.Lean, t),
         Look = Vector3.Lerp(a.Look, b.Look, t),
         Stare = float.Lerp(a.Stare, b.Stare, t),
+        Alertness = float.Lerp(a.Alertness, b.Alertness, t),
         Gape = float.Lerp(a.Gape, b.Gape, t),
         Frill = float.Lerp(a.Frill, b.Frill, t),
         LeftArm = LimbPose.Lerp(a.LeftArm, b.LeftArm, t),

@@ -12,6 +12,7 @@ sealed class Tendrils : Effect
     const float RootWidth = 0.05f, TipWidth = 0.014f;
     const float FloorClearance = 0.03f;
     const int KnotsPerBead = 3;
+    const float Pallor = 0.2f;
 
     /// <summary>The springs are stable up to this step; in a longer frame the threads just move more slowly.</summary>
     const float LongestStep = 1 / 30f;
@@ -19,6 +20,8 @@ sealed class Tendrils : Effect
     readonly Vector3[] places = new Vector3[Threads * Knots], speeds = new Vector3[Threads * Knots];
     float beat;
     bool hangs;
+
+    public Tendrils() => Additive = false;
 
     public override Bounds Bounds => Bounds.Around(Transform.Position, new Vector3(Knots * LongestLink + 1));
 
@@ -53,7 +56,7 @@ sealed class Tendrils : Effect
 
     public override void Sketch(QuadList quads, in Viewpoint view)
     {
-        var (light, size) = (Ink(Color), Transform.Scale.X);
+        var (light, size) = (Ink(Color.Lerp(Color, Color.White.WithAlpha(Color.A), Pallor)), Transform.Scale.X);
         for (var first = 0; first < places.Length; first += Knots)
         {
             (Vector3 Side, Vector4 Ink) last = default;
@@ -64,7 +67,7 @@ sealed class Tendrils : Effect
                 var side = Vector3.Cross(along, places[i] - view.Eye).Normalized * (float.Lerp(RootWidth, TipWidth, share) * size / 2);
 
                 // Light runs down each thread in pulses.
-                var pulse = 0.7f + 0.3f * MathF.Sin(2 * beat - 0.8f * knot + first);
+                var pulse = 0.8f + 0.2f * MathF.Sin(2 * beat - 0.8f * knot + first);
                 var ink = light * (pulse * NearFade(view, places[i], 0.8f));
                 if (knot > 0)
                 {
