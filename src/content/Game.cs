@@ -15,6 +15,7 @@ public static class Game
             SceneDefinition.Of(GameData.loadingScene, LoadingScreen.Build),
         ],
         BeforeFirstScene = [.. StartUpHooks.BeforeFirstScene, Texts.Load, PersistentControllers.Create, ServiceScreens.Create],
+        Sounds = SoundCatalogue.Bank,
         AfterFirstScene = StartUpHooks.AfterFirstScene,
         Resources = new Dictionary<string, Func<object>>([Texts.Table]),
     };

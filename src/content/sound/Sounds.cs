@@ -49,4 +49,23 @@ public static class Sounds
     public const string Ability = "event:/Tool/Ability";
     public const string BattleWon = "event:/Battle/Won";
     public const string Hurt = "event:/Battle/Hurt";
+    public const string Heartbeat = "event:/Wenda/Heartbeat";
+    public const string Sigh = "event:/Wenda/Sigh";
+    public const string VornHum = "event:/Vorn/Hum";
+    public const string VornMuffledHum = "event:/Vorn/Muffled hum";
+    public const string VornBreathing = "event:/Vorn/Breathing";
+    public const string VornWakes = "event:/Vorn/Wakes";
+    public const string VornCalls = "event:/Vorn/Calls";
+    public const string VornShrieks = "event:/Vorn/Shrieks";
+    public const string VornSeizes = "event:/Vorn/Seizes";
+    public const string VornPuzzled = "event:/Vorn/Puzzled";
+    public const string VornStunned = "event:/Vorn/Stunned";
+    public const string VornYawns = "event:/Vorn/Yawns";
+    public const string VornBatters = "event:/Vorn/Batters";
+    public const string ChaseMusic = "event:/Music/Chase";
+
+    public static string RoomTone(Area area) => $"event:/Places/{area}/Tone";
+
+    /// <summary>A knock, a drip or a gust, somewhere nearby.</summary>
+    public static string Stirring(Area area) => $"event:/Places/{area}/Stirring";
 }

@@ -48,19 +48,25 @@ public sealed class AudioClip
     public static AudioClip FromOgg(string name, Func<Stream> open)
     {
         using var header = new VorbisReader(open());
-        return new(name, (int)header.TotalSamples, header.Channels, header.SampleRate, buffer =>
-        {
-            using var reader = new VorbisReader(open());
-            var filled = 0;
-            while (filled < buffer.Length && reader.ReadSamples(buffer, filled, buffer.Length - filled) is > 0 and var read)
-                filled += read;
-        });
+        return new(name, (int)header.TotalSamples, header.Channels, header.SampleRate, buffer => Decode(open(), buffer));
     }
+
+    /// <summary>A clip from a mono Ogg Vorbis file whose length is known, so that nothing need be read now.</summary>
+    public static AudioClip FromOgg(string name, Func<Stream> open, float seconds, int sampleRate) =>
+        Synthesize(name, seconds, buffer => Decode(open(), buffer), channels: 1, sampleRate);
 
     /// <summary>Starts making the samples in the background, unless that has already begun.</summary>
     public Task<float[]> Load() => samples.Value;
 
     public override string ToString() => Name;
+
+    static void Decode(Stream ogg, float[] buffer)
+    {
+        using var reader = new VorbisReader(ogg);
+        var filled = 0;
+        while (filled < buffer.Length && reader.ReadSamples(buffer, filled, buffer.Length - filled) is > 0 and var read)
+            filled += read;
+    }
 
     float[] Produce(Action<float[]> fill)
     {

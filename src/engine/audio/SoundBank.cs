@@ -11,6 +11,9 @@ public sealed record SoundEvent(params AudioClip[] Clips)
 
     public float Volume { get; init; } = 1;
 
+    /// <summary>Multiplies the volume, and is asked every frame: a slider in the settings, say.</summary>
+    public Func<float>? Fader { get; init; }
+
     /// <summary>Each play is this much higher or lower at most, as a share of its pitch; its length changes likewise.</summary>
     public float PitchSpread { get; init; }
 
@@ -33,10 +36,13 @@ public sealed record SoundEvent(params AudioClip[] Clips)
 /// <summary>The game's sound events by path.</summary>
 public sealed class SoundBank : Dictionary<string, SoundEvent>
 {
-    /// <summary>Starts making every clip in the background, so that none is late the first time it plays.</summary>
-    public void Preload()
+    /// <summary>
+    /// Makes every clip in the background, so that none is late the first time it plays. It makes one at a time, which leaves
+    /// the other cores to the game. A faulty clip is reported when it is played.
+    /// </summary>
+    public void Preload() => Task.Run(async () =>
     {
         foreach (var clip in Values.SelectMany(sound => sound.AllClips))
-            clip.Load();
-    }
+            await ((Task)clip.Load()).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+    });
 }

@@ -18,7 +18,7 @@ public sealed class SoundInstance : ISoundEmitter
     Dictionary<string, float>? parameters;
     Playback? playback;
     Transform? followed;
-    float pitch = 1;
+    float drawnPitch = 1;
     bool released;
 
     internal SoundInstance(string path, SoundEvent sound) => (Path, this.sound) = (path, sound);
@@ -36,6 +36,9 @@ public sealed class SoundInstance : ISoundEmitter
     /// <summary>Multiplies the event's own volume.</summary>
     public float Volume { get; set; } = 1;
 
+    /// <summary>Multiplies the pitch drawn by the last start.</summary>
+    public float Pitch { get; set; } = 1;
+
     /// <summary>Without one, the sound is heard the same everywhere.</summary>
     public Vector3? Position
     {
@@ -50,9 +53,9 @@ public sealed class SoundInstance : ISoundEmitter
     /// <summary>A loop whose transform has gone, and which nothing else would ever stop.</summary>
     internal bool IsOrphan => sound.Loops && followed is not null && !followed.IsLive;
 
-    float ISoundEmitter.Volume => Volume * sound.Volume;
+    float ISoundEmitter.Volume => Volume * sound.Volume * (sound.Fader?.Invoke() ?? 1);
 
-    float ISoundEmitter.Pitch => pitch;
+    float ISoundEmitter.Pitch => Pitch * drawnPitch;
 
     bool ISoundEmitter.Paused => false;
 
@@ -77,7 +80,7 @@ public sealed class SoundInstance : ISoundEmitter
             return;
 
         playback?.Stop();
-        (Clip, pitch) = SoundEvents.Vary(ChooseClips(), sound.PitchSpread);
+        (Clip, drawnPitch) = SoundEvents.Vary(ChooseClips(), sound.PitchSpread);
         playback = Audio.Begin(new Playback(this, Clip) { Loops = sound.Loops });
         State = SoundState.Playing;
         SoundEvents.Track(this);

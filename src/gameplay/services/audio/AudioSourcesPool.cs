@@ -8,6 +8,9 @@ public sealed class AudioSourcesPool(SoundController soundController)
     readonly List<AudioSource> sources = [];
     AudioSource? musicSource;
 
+    /// <summary>The source that last played music, for whoever wants to fade it.</summary>
+    public AudioSource? MusicSource => musicSource.IsLive ? musicSource : null;
+
     /// <summary>The first source that is not playing, or else a new one.</summary>
     public AudioSource FindFreeSource(bool forMusic = false)
     {
@@ -23,7 +26,7 @@ public sealed class AudioSourcesPool(SoundController soundController)
     /// <summary>The music's source, stopped and set to loop.</summary>
     public AudioSource FindMusicSource()
     {
-        var source = musicSource.IsLive ? musicSource : FindFreeSource(forMusic: true);
+        var source = MusicSource ?? FindFreeSource(forMusic: true);
         source.Stop();
         // Every time, since an effect may have borrowed it while it was silent.
         source.Loop = true;

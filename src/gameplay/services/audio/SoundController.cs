@@ -2,7 +2,7 @@ namespace VornGame.Controllers;
 
 /// <summary>
 /// Owns the two stored volumes and plays clips through a pool of sources. The first one to wake lives for the whole run.
-/// Named sound events do not pass through here, and neither volume scales them.
+/// The sound events that the rules name do not pass through here, and neither volume scales them.
 /// </summary>
 public sealed class SoundController : Component
 {

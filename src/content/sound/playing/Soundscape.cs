@@ -1,0 +1,87 @@
+namespace Vorn.Content;
+
+/// <summary>Gives the game scene its music, air and subtitles, and answers the rules' events with sounds.</summary>
+public sealed class Soundscape(SceneRules rules, BotsController bots) : Component
+{
+    const float WhilePaused = 0.2f;
+
+    /// <summary>Lets a saved game's restoring, which raises the same events as play, pass in silence.</summary>
+    const float SettleSeconds = 1;
+
+    /// <summary>How near the vorn must come for Wenda, in hiding, to hear her own heart.</summary>
+    const float DreadDistance = 22;
+
+    readonly FadingLoop heart = new(Sounds.Heartbeat, riseSeconds: 1, fallSeconds: 2);
+    bool isHiding;
+
+    /// <summary>The level of the threatening loops, which step back while the game stands still.</summary>
+    internal static float Presence => Time.Scale > 0 ? 1 : WhilePaused;
+
+    public static void Build(SceneRules rules, BotsController bots)
+    {
+        var root = new SceneObject(nameof(Soundscape));
+        root.Add(new RoomTones());
+        root.Add(new VornVoice(bots));
+        root.Add(new GameMusic(bots, root.Add(new Subtitles())));
+        root.Add(new Soundscape(rules, bots));
+    }
+
+    /// <summary>Once for the whole run.</summary>
+    public static void ClickOnEveryControl() => Ui.ControlClicked += _ => SoundEvents.Play(Sounds.Click);
+
+    protected override void Start()
+    {
+        rules.Abilities.OnShockWaveUsed += Playing(Sounds.ShockWave);
+        rules.Battle.OnBattleStepDone += _ => SoundEvents.Play(PlayerSounds.Fight);
+        rules.Battle.OnEnergyEnded += Playing(Sounds.Refused);
+        rules.Battle.OnBattleWon += Playing(Sounds.BattleWon);
+        rules.Battle.OnBattleSurrended += Playing(Sounds.Hurt);
+        rules.Shelters.OnShelterEnterEnded += () => isHiding = true;
+        rules.Shelters.OnShelterLeaveStarted += () => isHiding = false;
+        foreach (var popup in Scenes.FindAll<PopupWindow>(includeInactive: true))
+            popup.OnShowed += Playing(Sounds.Popup);
+        StartRoutine(FollowProgress());
+    }
+
+    protected override void Update()
+    {
+        var distance = isHiding && bots.GetBotTransform() is { } vorn && Camera.Main is { } ears
+            ? Vector3.Distance(vorn.Position, ears.Transform.Position)
+            : DreadDistance;
+        heart.Approach(Maths.InverseLerp(DreadDistance, 0, distance) * Presence);
+    }
+
+    static Action Playing(string path) => () => SoundEvents.Play(path);
+
+    static void OnGain(string consumable, int amount)
+    {
+        if (amount > 0)
+            SoundEvents.Play(consumable switch { GameData.energyId => Sounds.Energy, GameData.pointsId => Sounds.Points, _ => Sounds.Tokens });
+    }
+
+    static void OnLack(string consumable) => SoundEvents.Play(Sounds.Refused);
+
+    static void OnQuestDone(AbstractQuest quest, QuestPriority priority) => SoundEvents.Play(Sounds.QuestDone);
+
+    static void OnUpgrade(int stage) => SoundEvents.Play(Sounds.ToolUpgrade);
+
+    /// <summary>The game's state outlives the scene, so these handlers are taken off again.</summary>
+    IEnumerator FollowProgress()
+    {
+        yield return Wait.RealSeconds(SettleSeconds);
+
+        var state = GameStateBody.Current;
+        var (wallet, quests, tool) = (state.consumablesController, state.missionManager, state.toolManager);
+        wallet.AddConsumableEvent += OnGain;
+        wallet.OnNeedConsumable += OnLack;
+        quests.OnQuestCompleteEvent += OnQuestDone;
+        tool.OnToolUpgrade += OnUpgrade;
+        this.WhenDestroyed(() =>
+        {
+            wallet.AddConsumableEvent -= OnGain;
+            wallet.OnNeedConsumable -= OnLack;
+            quests.OnQuestCompleteEvent -= OnQuestDone;
+            tool.OnToolUpgrade -= OnUpgrade;
+        });
+    }
+}
