@@ -15,8 +15,8 @@ public static class Game
             SceneDefinition.Of(GameData.loadingScene, LoadingScreen.Build),
         ],
         BeforeFirstScene = [.. StartUpHooks.BeforeFirstScene, Texts.Load, PersistentControllers.Create, ServiceScreens.Create],
+        AfterFirstScene = [.. StartUpHooks.AfterFirstScene, Soundscape.ClickOnEveryControl],
         Sounds = SoundCatalogue.Bank,
-        AfterFirstScene = StartUpHooks.AfterFirstScene,
         Resources = new Dictionary<string, Func<object>>([Texts.Table]),
     };
 }

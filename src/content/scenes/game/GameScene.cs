@@ -52,7 +52,7 @@ public static class GameScene
 
         // PLUG rig, once world exists: DesktopControls.AddTo(world, screens.Hud); player.Lantern.BurnOutside(world.SafeRoom);
 
-        // PLUG sound: music and room tones.
+        Soundscape.Build(rules, bots);
 
         // PLUG scene: the hub and the level's bindings.
     }

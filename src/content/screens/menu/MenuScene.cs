@@ -11,6 +11,7 @@ public static class MenuScene
 
         // A round may have ended with time stopped.
         rules.Add(new TimeController()).StartTime();
+        rules.Add(GameMusic.ForMenu());
 
         var pages = Canvas.Create("Pages", ScreenOrder.Pages).Rect;
         var popups = Canvas.Create("Popups", ScreenOrder.Popups).Rect;

@@ -12,6 +12,7 @@ public sealed class Soundscape(SceneRules rules, BotsController bots) : Componen
     const float DreadDistance = 22;
 
     readonly FadingLoop heart = new(Sounds.Heartbeat, riseSeconds: 1, fallSeconds: 2);
+    int toolStage = GameDataController.I.GetValues().toolProgressValue;
     bool isHiding;
 
     /// <summary>The level of the threatening loops, which step back while the game stands still.</summary>
@@ -38,6 +39,7 @@ public sealed class Soundscape(SceneRules rules, BotsController bots) : Componen
         rules.Battle.OnBattleSurrended += Playing(Sounds.Hurt);
         rules.Shelters.OnShelterEnterEnded += () => isHiding = true;
         rules.Shelters.OnShelterLeaveStarted += () => isHiding = false;
+        rules.Shelters.OnShelterLeaveEnded += Playing(Sounds.Sigh);
         foreach (var popup in Scenes.FindAll<PopupWindow>(includeInactive: true))
             popup.OnShowed += Playing(Sounds.Popup);
         StartRoutine(FollowProgress());
@@ -63,7 +65,15 @@ public sealed class Soundscape(SceneRules rules, BotsController bots) : Componen
 
     static void OnQuestDone(AbstractQuest quest, QuestPriority priority) => SoundEvents.Play(Sounds.QuestDone);
 
-    static void OnUpgrade(int stage) => SoundEvents.Play(Sounds.ToolUpgrade);
+    static void OnTaken(PlayableObject item, int point) => SoundEvents.Play(Sounds.ItemTaken);
+
+    /// <summary>The stage is also announced when it has not changed.</summary>
+    void OnUpgrade(int stage)
+    {
+        if (stage > toolStage)
+            SoundEvents.Play(Sounds.ToolUpgrade);
+        toolStage = stage;
+    }
 
     /// <summary>The game's state outlives the scene, so these handlers are taken off again.</summary>
     IEnumerator FollowProgress()
@@ -76,12 +86,14 @@ public sealed class Soundscape(SceneRules rules, BotsController bots) : Componen
         wallet.OnNeedConsumable += OnLack;
         quests.OnQuestCompleteEvent += OnQuestDone;
         tool.OnToolUpgrade += OnUpgrade;
+        CollectManager.GetInstance()?.OnUpdateCollectedObject += OnTaken;
         this.WhenDestroyed(() =>
         {
             wallet.AddConsumableEvent -= OnGain;
             wallet.OnNeedConsumable -= OnLack;
             quests.OnQuestCompleteEvent -= OnQuestDone;
             tool.OnToolUpgrade -= OnUpgrade;
+            CollectManager.GetInstance()?.OnUpdateCollectedObject -= OnTaken;
         });
     }
 }
