@@ -83,7 +83,7 @@ static class SlidePictures
     public static readonly Drawing Flee = Scene(Theme.Danger, sketch => sketch
         .At(-68, -86, vorn => Cast.Vorn(vorn, Theme.Danger), scale: 0.78f, degrees: 12).At(80, 30, Cast.Running, scale: 1.1f));
 
-    public static readonly Drawing Hide = Scene(Labs, sketch => sketch
+    public static readonly Drawing TakeCover = Scene(Labs, sketch => sketch
         .At(62, 16, Things.Shelter, scale: 1.08f).At(-62, 30, Cast.Running, scale: 1.05f).Key("E", -62, -128));
 
     public static readonly Drawing Stun = Scene(Theme.Creature, sketch => sketch

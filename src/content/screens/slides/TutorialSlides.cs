@@ -18,7 +18,7 @@ public static class TutorialSlides
         [FiveBatteries, Search, KeyCard],       // It is charged, and the lobby is about to open.
         [Hint, DoubleScore, Converter],         // A loot box has paid out.
         [OpenGate, WayHome, Stronger],          // A gate has opened.
-        [Flee, Hide, Stun],                     // The vorn has noticed Wenda.
+        [Flee, TakeCover, Stun],                // The vorn has noticed Wenda.
     ];
 
     public static TutorialPanel Build()
