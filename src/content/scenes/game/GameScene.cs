@@ -3,57 +3,74 @@ namespace Vorn.Content;
 /// <summary>The scene in which the game is played. Objects wake in the order in which they are built here.</summary>
 public static class GameScene
 {
-    // The shares of the loading bar at which the long steps end.
-    const float Modelled = 0.2f, Lit = 0.8f;
+    // The share of the loading bar at which each step ends.
+    const float Modelled = 0.15f, Surveyed = 0.2f, Lit = 0.8f, PropsPlaced = 0.86f, DoorsHung = 0.92f, Peopled = 0.96f;
 
     public static IEnumerable<float> Build()
     {
         foreach (var share in Chore.Await(() => _ = Facility.Whole))
             yield return Modelled * share;
 
+        foreach (var share in Chore.Await(() => _ = HuntingGround.Mesh))
+            yield return Maths.Lerp(Modelled, Surveyed, share);
+        Navigation.Mesh = HuntingGround.Mesh;
+
         var rules = new SceneRules();
         var level = new Level(FacilityView.Create(), rules);
         foreach (var share in Facility.Whole.SetUp(level.View))
-            yield return Maths.Lerp(Modelled, Lit, share);
-
-        var player = new PlayerRig(rules.PlayerTuning);
-        rules.Abilities.cameraTransform = player.Camera.Transform;
-
-        yield return 0.82f;
+            yield return Maths.Lerp(Surveyed, Lit, share);
 
         var props = new UsableProps(level);
         Stock.AddPools(rules, Template.Asset(LootBoxProp.Build), Template.Asset(ShelterProp.Build));
-
-        yield return 0.85f;
+        yield return PropsPlaced;
 
         var doors = new DoorProps(level, props.Lockers);
-        var opening = OpeningRide.Build(level, player.CutSceneCamera);
-
-        yield return 0.88f;
-
-        var bots = VornRig.Build(rules, player.Behaviour.Transform);
-
-        var points = Zones.Build(level);
-        var zoneChecker = rules.Add(new ZoneChecker { botController = bots, pointsController = points });
-        yield return 0.92f;
-
         LooseBatteries.Place(level, doors.GuardedBatteries);
-        foreach (var share in Chore.Await(() => _ = HuntingGround.Mesh))
-            yield return Maths.Lerp(0.92f, 0.96f, share);
-        Navigation.Mesh = HuntingGround.Mesh;
+        yield return DoorsHung;
+
+        var world = People(level, props, doors);
+        yield return Peopled;
+
+        var screens = GameScreens.Build(world);
+        DesktopControls.AddTo(world, screens.Hud);
+        Soundscape.Build(rules, world.Bots);
+        Hub.Build(world, screens);
+    }
+
+    /// <summary>Adds Wenda, the creature and Osgar, the tutorial's director.</summary>
+    static GameWorld People(Level level, UsableProps props, DoorProps doors)
+    {
+        var rules = level.Rules;
+        var points = Zones.Build(level);
+        var player = new PlayerRig(rules.PlayerTuning);
+        rules.Abilities.cameraTransform = player.Camera.Transform;
 
         // The hub moves the player to a start point but does not turn her, and in the tutorial only after the ride.
         var start = GameStateBody.Current.tutorialManager.IsTutorial ? points.tutorialSpawnPoint : points.zoneSpawnPoints[0];
         player.Behaviour.SetPoint(start.Transform);
 
-        // PLUG scene: lobby, director, pools, batteries, navigation; then var world = new GameWorld(...).
+        var bots = VornRig.Build(rules, player.Behaviour.Transform);
+        var lobby = LobbyFixtures.Build(level, doors.LaserWall, doors.LobbyDoor);
+        var safeRoom = LobbyFixtures.SafeRoom(lobby);
+        player.Lantern.BurnOutside(safeRoom);
 
-        // PLUG hud: var screens = GameScreens.Build(world); (with the popups and end panel of menus)
-
-        // PLUG rig, once world exists: DesktopControls.AddTo(world, screens.Hud); player.Lantern.BurnOutside(world.SafeRoom);
-
-        Soundscape.Build(rules, bots);
-
-        // PLUG scene: the hub and the level's bindings.
+        var opening = OpeningRide.Build(level, player.CutSceneCamera);
+        var director = new SceneObject("Director");
+        return new(
+            rules,
+            player.Behaviour,
+            player.Camera,
+            bots,
+            ZoneChecker: director.Add(new ZoneChecker { botController = bots, pointsController = points }),
+            lobby,
+            safeRoom,
+            Dialog: director.Add(new DialogManager
+            {
+                lobby = lobby,
+                reactorView = props.Reactor,
+                chargeStation = props.ChargeStations[0],
+                elevatorCutScene = opening,
+            }),
+            CutScenes: director.Add(new CutSceneManager { sceneCameraController = player.Cameras, cutScenes = [opening] }));
     }
 }

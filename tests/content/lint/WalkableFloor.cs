@@ -1,0 +1,42 @@
+namespace Vorn.Content.Tests;
+
+/// <summary>All the ground that the player could walk to from a point, with the colliders as they stand now.</summary>
+public sealed class WalkableFloor
+{
+    const float Stride = 0.25f;
+
+    readonly HashSet<(int X, int Z)> reached = [];
+
+    public WalkableFloor(Vector3 from)
+    {
+        HashSet<(int X, int Z)> tried = [];
+        Queue<(int X, int Z)> frontier = new([CellAt(from)]);
+        while (frontier.TryDequeue(out var cell))
+        {
+            var point = PointOf(cell);
+            if (!tried.Add(cell) || Reach.Obstruction(point, PlayerRig.Radius) is not null)
+                continue;
+
+            if (!Physics.Raycast(point + Vector3.Up, Vector3.Down, out _, 1.5f, GameLayers.LocationMask, hitTriggers: false))
+            {
+                Gaps.Add(point);
+                continue;
+            }
+
+            reached.Add(cell);
+            foreach (var step in Tile.Steps)
+                frontier.Enqueue((cell.X + step.X, cell.Z + step.Z));
+        }
+    }
+
+    /// <summary>Where the player would fall out of the level.</summary>
+    public List<Vector3> Gaps { get; } = [];
+
+    public IEnumerable<Room> Rooms => reached.Select(cell => FloorPlan.SpaceAt(PointOf(cell))).OfType<Room>().Distinct();
+
+    public bool Holds(Vector3 point) => reached.Contains(CellAt(point));
+
+    static (int X, int Z) CellAt(Vector3 point) => ((int)MathF.Round(point.X / Stride), (int)MathF.Round(point.Z / Stride));
+
+    static Vector3 PointOf((int X, int Z) cell) => new(cell.X * Stride, 0, cell.Z * Stride);
+}

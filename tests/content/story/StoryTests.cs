@@ -1,0 +1,88 @@
+namespace Vorn.Content.Tests;
+
+/// <summary>The four main quests on the real level. The player is carried from thing to thing, and the creature kept away.</summary>
+public sealed class StoryTests(Xunit.Abstractions.ITestOutputHelper output) : IDisposable
+{
+    readonly TestGame game = TestGame.PastTutorial();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Four_quests_open_four_gates_and_lead_out_into_the_snow()
+    {
+        var (lobby, exit) = (game.Find<LobbyController>(), FloorPlan.Doorway(DoorKind.LobbyDoor));
+        game.PutAt(exit.MouthIn(exit.To).Position);
+        FreeTheStrongroomsBattery();
+
+        for (var number = 0; number < GameData.mainQuestCount; number++)
+        {
+            var area = Area.Depot + number;
+            foreach (var battery in game.All<ToolPart>().Where(each => each.IsActive() && AreaOf(each) == area))
+            {
+                Use(battery);
+                Use(game.Find<ReactorView>());
+            }
+
+            Assert.False(lobby.IsLobbyDoorActive);
+            game.Run(seconds: 6);
+            Use(game.Find<WorkbenchColumn>(column => column.ID == number + 1));
+            Assert.Equal((number + 2, true), (TestGame.ToolStage, lobby.IsLobbyDoorActive));
+
+            var boxes = OpenBoxesUntil(GameData.gatesScore[number], Math.Min(number, GameData.maxZoneCount - 1));
+            output.WriteLine($"{area}: {boxes} boxes");
+            Assert.InRange(boxes, 3, 15);
+
+            OpenGate(game.Find<Gate>(gate => gate.zoneIndex == number), area);
+        }
+
+        game.PutAt(FloorPlan.Doorway(DoorKind.Gate3).To.Center);
+        Assert.Equal(PanelStates.EndGame, UIPanelsController.GetStateName());
+    }
+
+    static Area? AreaOf(Component thing) => FloorPlan.RoomAt(thing.Transform.Position)?.Area;
+
+    void FreeTheStrongroomsBattery()
+    {
+        Use(game.Find<CollectedObject>(item => item.itemInfo == Items.Crowbar));
+        Use(game.Find<ConstructionWoods>());
+        Use(game.Find<CollectedObject>(item => item.itemInfo == Items.ChessQueen));
+        Use(game.Find<Gameplay.Display>());
+    }
+
+    int OpenBoxesUntil(int points, int zone)
+    {
+        var opened = 0;
+        for (; game.Points < points; opened++)
+        {
+            game.Gain(GameData.energyId, Math.Max(0, Economy.LootBoxCost - game.Energy));
+            var before = game.Points;
+            Use(game.Find<ConsumableContainer>(box => box.Object.IsActive && FloorPlan.RoomAt(box.Transform.Position)?.Zone == zone));
+            Assert.True(game.Points > before);
+        }
+
+        return opened;
+    }
+
+    void OpenGate(Gate gate, Area area)
+    {
+        Use(game.Find<Container>(locker => AreaOf(locker) == area));
+        game.Run(seconds: 2);
+        game.Tap(gate);
+        game.Run(seconds: 1);
+
+        var sectorClear = game.Find<ComingSoonWindow>().Object;
+        Assert.Equal((true, area == Area.Depot), (gate.IsActivated(), sectorClear.IsActive));
+        game.Press(Key.Space);
+        game.Run(seconds: 1);
+        Assert.Equal((false, 1f), (sectorClear.IsActive, Time.Scale));
+    }
+
+    void Use(PlayableObject thing)
+    {
+        game.Find<BotsController>().DestroyBot();
+        game.Use(thing);
+        game.Run(seconds: 1);
+        if (game.Find<TutorialPanel>().back.IsActive)
+            game.CloseSlide();
+    }
+}
