@@ -7,7 +7,10 @@ public static class VornRig
     public const float Radius = 0.6f;
 
     /// <summary>With the two bodies' own radii, too short to reach through anything thicker than a hand.</summary>
-    public const float CatchRadius = 0.75f;
+    public const float CatchRadius = 0.8f;
+
+    /// <summary>How far beyond the edge of its own ground it can seize Wenda.</summary>
+    public const float Overreach = CatchRadius + PlayerRig.Radius - Radius;
 
     /// <summary>Too short to feel Wenda through the wall between two rooms.</summary>
     public const float SenseRadius = 2.4f;

@@ -12,7 +12,9 @@ sealed class Tendrils : Effect
     const float RootWidth = 0.05f, TipWidth = 0.014f;
     const float FloorClearance = 0.03f;
     const int KnotsPerBead = 3;
-    const float Pallor = 0.2f;
+
+    /// <summary>How much of what lies behind they hide. Pure light would take on the colour of the floor.</summary>
+    const float Cover = 0.4f;
 
     /// <summary>The springs are stable up to this step; in a longer frame the threads just move more slowly.</summary>
     const float LongestStep = 1 / 30f;
@@ -20,8 +22,6 @@ sealed class Tendrils : Effect
     readonly Vector3[] places = new Vector3[Threads * Knots], speeds = new Vector3[Threads * Knots];
     float beat;
     bool hangs;
-
-    public Tendrils() => Additive = false;
 
     public override Bounds Bounds => Bounds.Around(Transform.Position, new Vector3(Knots * LongestLink + 1));
 
@@ -56,7 +56,7 @@ sealed class Tendrils : Effect
 
     public override void Sketch(QuadList quads, in Viewpoint view)
     {
-        var (light, size) = (Ink(Color.Lerp(Color, Color.White.WithAlpha(Color.A), Pallor)), Transform.Scale.X);
+        var (light, size) = (Ink(Color) with { W = Color.A * Cover }, Transform.Scale.X);
         for (var first = 0; first < places.Length; first += Knots)
         {
             (Vector3 Side, Vector4 Ink) last = default;

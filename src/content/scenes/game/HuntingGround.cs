@@ -25,6 +25,7 @@ public static class HuntingGround
     static NavMesh Survey()
     {
         var surface = FloorPlan.Doorway(DoorKind.Gate3).To;
+        var doorstep = FloorPlan.Doorway(DoorKind.LobbyDoor).Bounds.Grown(VornRig.Overreach);
         var solids = Facility.Whole.Sections
             .Where(section => !LobbyFixtures.Holds(section.Space) && section.Space != surface)
             .SelectMany(section => Shell.FloorSolids(section.Space).Concat(section.Model.Solids));
@@ -34,6 +35,7 @@ public static class HuntingGround
             Height = Headroom,
             Excluded =
             [
+                Shape.Box(doorstep.Center, doorstep.Size),
                 .. from footprint in Footprints
                    from spot in Facility.Whole.Spots(footprint.Kind)
                    select Shape.Box(spot.Position + Vector3.Up * footprint.Size.Y / 2, footprint.Size, spot.Pose.Rotation),

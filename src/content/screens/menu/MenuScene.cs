@@ -13,6 +13,7 @@ public static class MenuScene
         rules.Add(new TimeController()).StartTime();
         rules.Add(GameMusic.ForMenu());
 
+        MenuBackdrop.Build();
         var pages = Canvas.Create("Pages", ScreenOrder.Pages).Rect;
         var popups = Canvas.Create("Popups", ScreenOrder.Popups).Rect;
         var scenarios = rules.Add(new ScenariousController { scenarious = [Scenarios.Story, Scenarios.Challenge] });
