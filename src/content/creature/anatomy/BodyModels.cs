@@ -1,4 +1,4 @@
-using static Vorn.Content.Hide;
+using static Vorn.Content.Carapace;
 
 namespace Vorn.Content;
 

@@ -1,7 +1,7 @@
 namespace Vorn.Content;
 
 /// <summary>What the vorn is made of. Its light is painted grey, and takes the colour of its mood from the renderer.</summary>
-static class Hide
+static class Carapace
 {
     static readonly Surface surface = new(() => new() { Gloss = 0.8f, Rim = new(0.3f, 0.3f, 0.3f), TwoSided = true });
 
