@@ -8,7 +8,7 @@ static class MachineRecipes
 {
     public const float Mains = 73.42f;
     public const float HumSeconds = 2;
-    public const float RideSeconds = 9;
+    public const float RideSeconds = OpeningRide.Seconds;
 
     const float HumLength = HumSeconds + Envelopes.LoopOverlap;
 
@@ -57,7 +57,7 @@ static class MachineRecipes
     /// <summary>The long way down: rail joints going by, a groaning cable, the brakes, the bell.</summary>
     public static Wave LiftRide()
     {
-        const float Landing = RideSeconds - 2.2f;
+        const float Landing = OpeningRide.Jolt;
         var joints = Wave.Series((int)Landing - 1, 1, joint => Clank(120 + joint % 2 * 17, 0.4f) + Clank(104, 0.4f).At(0.14f));
         return (Hoist(Landing + 0.3f).Fade(0.7f, 1.4f) * 0.5f + joints.At(0.6f) * 0.3f
             + Creak(1.6f, Glide(38, 66, 45), 330).At(2.2f) * 0.35f

@@ -1,0 +1,78 @@
+namespace Vorn.Content.Tests;
+
+public sealed class GateTests
+{
+    [Fact]
+    public void A_gate_goes_from_closed_to_opened_by_points_batteries_and_the_key_card()
+    {
+        using var game = TestGame.PastTutorial(new() { Batteries = 4, Points = 400 });
+        var gate = game.Find<Gate>(each => each.zoneIndex == 0);
+        var (main, shortCut) = (FloorPlan.Doorway(DoorKind.Gate0), FloorPlan.Doorway(DoorKind.MinorGate0));
+        Assert.Equal(("CLOSED", "400/1000"), (gate.gateStatusDisplayText.Text, gate.pointsDisplayText.Text));
+        Assert.False(game.CanWalkThrough(main) || game.CanWalkThrough(shortCut));
+        Assert.False(CreatureCanCross(main));
+
+        game.Gain(GameData.pointsId, 600);
+        game.Run(seconds: 1);
+        Assert.Equal(("AVAILABLE", "1000/1000"), (gate.gateStatusDisplayText.Text, gate.pointsDisplayText.Text));
+        Assert.Empty(Reach.StandingPlaces(gate));
+
+        game.Use(game.Find<Container>(locker => FloorPlan.RoomAt(locker.Transform.Position) == main.From));
+        game.Use(gate);
+        Assert.False(gate.IsActivated(), "The reactor still lacks a battery.");
+
+        game.Use(game.Find<ToolPart>(battery => battery.IsActive()));
+        game.Use(game.Find<ReactorView>());
+        game.Run(seconds: 5);
+        game.Tap(gate);
+        game.RunUntil(gate.IsActivated);
+        game.Run(seconds: 1);
+        game.Press(Key.Escape);
+        game.Run(seconds: 5);
+
+        Assert.Equal("OPENED", gate.gateStatusDisplayText.Text);
+        Assert.True(game.CanWalkThrough(main) && game.CanWalkThrough(shortCut));
+        Assert.True(CreatureCanCross(main) && CreatureCanCross(shortCut));
+        Assert.False(game.CanWalkThrough(FloorPlan.Doorway(DoorKind.Gate1)));
+    }
+
+    [Fact]
+    public void The_lobby_door_blocks_from_the_moment_it_is_told_to_close_until_it_has_opened()
+    {
+        using var game = TestGame.PastTutorial();
+        var (lobby, doorway) = (game.Find<LobbyController>(), FloorPlan.Doorway(DoorKind.LobbyDoor));
+        Assert.True(game.CanWalkThrough(doorway));
+
+        lobby.SetLobbyDoorActive(false);
+        Assert.False(game.CanWalkThrough(doorway));
+
+        lobby.SetLobbyDoorActive(true);
+        game.Run(seconds: 3);
+        Assert.True(game.CanWalkThrough(doorway));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(Key.Space)]
+    [InlineData(Key.Enter)]
+    public void The_opening_ride_ends_by_itself_or_at_a_key_and_leaves_the_lift_open(Key? skip)
+    {
+        using var game = TestGame.New();
+        var ride = game.Find<CutSceneBehaviour>();
+        game.Run(seconds: 3);
+        Assert.True(ride.IsPlaying && PlayerBehaviour.AreControlsOff);
+
+        if (skip is { } key)
+            game.Press(key);
+        game.Run(skip is null ? OpeningRide.Seconds - 2.9f : 0.1f);
+
+        Assert.False(ride.IsPlaying);
+        Assert.Equal(DialogStep.begin_game, DialogManager.CurrentStep);
+        Assert.True(Camera.Main?.Transform.IsUnder(game.Player.Transform));
+        Assert.Same(game.Find<FacilityView>().Atmosphere, Atmosphere.Current);
+        Assert.False(game.Find<Canvas>(canvas => canvas.Object.Name == "Opening titles").Object.IsActive);
+    }
+
+    static bool CreatureCanCross(Doorway doorway) => Navigation.PathfinderFor(HuntingGround.Mesh)
+        .CanReach(doorway.Center + doorway.Pose.Forward * 2.5f, doorway.Center - doorway.Pose.Forward * 2.5f);
+}
