@@ -74,5 +74,5 @@ public sealed class GateTests
     }
 
     static bool CreatureCanCross(Doorway doorway) => Navigation.PathfinderFor(HuntingGround.Mesh)
-        .CanReach(doorway.Center + doorway.Pose.Forward * 2.5f, doorway.Center - doorway.Pose.Forward * 2.5f);
+        .CanReach(doorway.Center + doorway.Pose.Forward * 2.5f, doorway.Center - doorway.Pose.Forward * 2.5f, within: 1);
 }
