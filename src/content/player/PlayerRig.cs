@@ -23,6 +23,7 @@ public sealed class PlayerRig
         body.Add(new CharacterMotor { Radius = Radius, Height = Height, Center = Vector3.Up * (Height / 2 - PivotHeight) });
 
         var neck = body.Child("Neck", Vector3.Up * (EyeHeight - PivotHeight));
+        neck.Add(new Transfixed());
         var head = neck.Child("Head");
         var look = head.Add(new CameraController { playerParameters = tuning, pivotTransform = neck.Transform });
         var eyes = head.Child("Eyes");

@@ -5,7 +5,7 @@ public readonly record struct Grip(float Index, float Fingers, float Thumb)
 {
     public static readonly Grip Open = new(0.03f, 0.05f, 0);
     public static readonly Grip Slack = new(0.24f, 0.3f, 0.4f);
-    public static readonly Grip Cupped = new(0.62f, 0.56f, 0.62f);
+    public static readonly Grip Cupped = new(0.5f, 0.42f, 0.62f);
     public static readonly Grip Fist = new(1, 1, 1);
     public static readonly Grip OnTrigger = new(0.62f, 0.95f, 0.85f);
 }
