@@ -26,12 +26,15 @@ public sealed class UITint : Widget, IPointerDownListener
     public void Show()
     {
         isActive = false;
+        tintImage.BlocksPointer = true;
         FadeTo(ShownAlpha, then: () => isActive = true);
         Object.SetActive(true);
     }
 
     public void Hide()
     {
+        // The game runs again at once, so the fading backdrop must not keep the player from the controls.
+        tintImage.BlocksPointer = false;
         isActive = true;
         FadeTo(0, then: () =>
         {

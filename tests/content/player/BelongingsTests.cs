@@ -1,0 +1,59 @@
+namespace Vorn.Content.Tests;
+
+public class BelongingsTests
+{
+    [Fact]
+    public void The_lantern_burns_outside_the_lobby_and_is_drawn_in_at_a_wall()
+    {
+        using var game = TestGame.PastTutorial();
+        var (lantern, lobby) = (game.Find<Lighter>(), game.Position);
+        Assert.False(lantern.IsOn);
+
+        game.StepOutside();
+        game.Run(seconds: 1);
+        var light = lantern.GetLighter()?.Get<Light>();
+        Assert.True(light is { IsRunning: true, Intensity: > 0.5f });
+
+        Assert.True(Physics.Raycast(lantern.Transform.Position, Vector3.Left, out var wall, 100, GameLayers.LocationMask));
+        game.PutAt((wall.Point + Vector3.Right * 0.5f).Flat, facing: wall.Point);
+        game.Run(seconds: 1);
+        Assert.True(light.Transform.Position.X > wall.Point.X + 0.2f);
+
+        game.PutAt(lobby);
+        Assert.False(light.IsRunning);
+    }
+
+    [Fact]
+    public void The_left_hand_shows_a_battery_from_its_shelf_to_the_reactor()
+    {
+        using var game = TestGame.PastTutorial();
+        var held = game.Player.playerView.objectInHands.Require<MeshRenderer>();
+        Assert.False(held.IsVisible);
+
+        game.Use(game.InDepot<ToolPart>());
+        game.Settle();
+        Assert.Same(ItemModels.Battery.Parts, held.Parts);
+        Assert.True(held is { IsVisible: true, Transform.Scale.X: > 0.2f });
+
+        game.Use(game.Find<ReactorView>());
+        Assert.False(held.IsVisible);
+    }
+
+    [Fact]
+    public void The_multitool_has_a_part_for_each_stage_and_projects_the_price_of_what_is_in_reach()
+    {
+        using var game = TestGame.PastTutorial(new() { ToolStage = 3 });
+        var tool = game.Player.playerTool;
+        Assert.Equal([true, true, true, false, false], tool.stageParts.Select(part => part.IsActive));
+
+        var box = game.InDepot<ConsumableContainer>();
+        game.PutNear(box);
+        game.Run(seconds: 0.5f);
+        Assert.True(tool.infoText.IsVisible);
+        Assert.Equal($"{box.cost}", tool.infoText.Text);
+
+        game.Use(box);
+        game.Settle();
+        Assert.False(tool.infoText.IsVisible);
+    }
+}
