@@ -22,7 +22,7 @@ static class IceField
         Shards(m, Ground(-112, 3.6f), height: 0.8f, lean: 20);
         for (var bearing = -75; bearing < 50; bearing += 11)
             Shard(m, frost.In(0xB4CCF0), Ground(bearing, m.Rng.Range(30f, 38f)), m.Rng.Range(5f, 9f), radius: 7);
-        Mast(m, Ground(-24, 22));
+        Mast(m, Ground(-22, 24));
         Aurora(m);
     });
 
@@ -86,9 +86,11 @@ static class IceField
         using var place = m.At(at, yaw: 165);
         m.Prism(steel, default, 3, new(-2, -1), new(2, -1), new(2, 1.9f), new(1.3f, 2.6f), new(-1.3f, 2.6f), new(-2, 1.9f));
         m.Box(snow, new(0, 2.65f, 0), new(2.8f, 0.2f, 3.2f));
-        m.Plate(new(frost, Palette.AmberLight, 2), new(0, 0.8f, 1.52f), 0.9f, 1.7f);
+        m.Plate(new(frost, Palette.AmberLight, 1.2f), new(0, 0.8f, 1.52f), 0.9f, 1.7f);
         foreach (var side in ModelBuilder.Sides)
             m.Plate(new(frost, Palette.AmberLight, 0.8f), new(1.2f * side, 1.4f, 1.52f), 0.55f, 0.3f);
+        m.Box(steel, new(0, 0.8f, 1.55f), new(0.06f, 1.7f, 0.05f));
+        m.Box(snow, new(0, 1.85f, 1.8f), new(1.5f, 0.14f, 0.7f));
         m.Halo(new(0, 0.9f, 1.8f), Palette.AmberLight, radius: 2.6f);
         for (var storey = 0; storey < Storeys; storey++)
         {
@@ -101,7 +103,7 @@ static class IceField
 
         m.Halo(Corner(Storeys, 0), Palette.RedLight, radius: 0.6f, strength: 1.5f);
 
-        static Vector3 Corner(int storey, float side) => new(3 + side * 0.11f * (Storeys + 0.5f - storey), 1.25f * storey, 0);
+        static Vector3 Corner(int storey, float side) => new(-2.8f + side * 0.11f * (Storeys + 0.5f - storey), 1.25f * storey, 0);
     }
 
     static void Aurora(ModelBuilder m)

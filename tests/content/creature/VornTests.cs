@@ -1,0 +1,132 @@
+using static VornGame.Bots.BehaviourType;
+
+namespace Vorn.Content.Tests;
+
+/// <summary>The shipped vorn in the shipped facility.</summary>
+public sealed class VornTests : IDisposable
+{
+    static readonly Doorway lobbyDoor = FloorPlan.Doorway(DoorKind.LobbyDoor);
+    static readonly Pose doorstep = lobbyDoor.MouthIn(lobbyDoor.To);
+
+    readonly TestGame game = TestGame.PastTutorial();
+
+    static BehaviourType State => BotsController.CurrState;
+
+    BotsController Bots => game.Find<BotsController>();
+
+    Transform Vorn => Bots.GetBotTransform() ?? throw new InvalidOperationException("There is no vorn.");
+
+    VornFigure Figure => field ??= game.Find<VornFigure>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void It_hatches_once_the_round_starts_and_tours_the_open_rooms_until_it_sleeps()
+    {
+        Assert.Null(Bots.GetBotTransform());
+        StartRound();
+        var (vorn, egg) = (Vorn, game.Find<Egg>());
+        game.Run(seconds: 10);
+        Assert.Equal((false, Acts.Unborn), (egg.HasBurst, Figure.Act));
+
+        Await(AWAKE, Acts.Wake);
+        Assert.True(egg.HasBurst);
+        Await(PATROL, Acts.Prowl);
+        HashSet<Room> visited = [];
+        game.RunUntil(() => Visit() == IDLE, maxSeconds: 60);
+
+        Assert.Equal((false, Acts.Sleep), (egg.IsLive, Figure.Act));
+        Assert.True(visited.Count >= 3, $"It saw only {string.Join(", ", visited)}.");
+        Assert.All(visited, room => Assert.Equal(Area.Depot, room.Area));
+
+        BehaviourType Visit()
+        {
+            if (FloorPlan.SpaceAt(vorn.Position) is Room room)
+                visited.Add(room);
+            return State;
+        }
+    }
+
+    [Fact]
+    public void It_catches_Wenda_where_she_can_stand_and_rears_up_in_front_of_her()
+    {
+        StartChase(doorstep.Position + doorstep.Forward * 2);
+        game.RunUntil(() => DistanceFromCamera() < 1.7f || State == BATTLE);
+        game.Step(2);
+
+        var eyes = (Camera.Main ?? throw new InvalidOperationException("There is no camera.")).Transform;
+        Assert.Equal((BATTLE, Acts.Seize), (State, Figure.Act));
+        Assert.Null(Reach.Obstruction(game.Position));
+        Assert.InRange(game.Position.Y, -0.1f, 0.1f);
+        Assert.InRange(Vector3.Angle(eyes.Forward, Figure.Head.Position - eyes.Position), 0, 15);
+
+        float DistanceFromCamera() => (Figure.Transform.Position - game.Position).Flat.Length();
+    }
+
+    [Theory]
+    [InlineData(DoorKind.LobbyDoor, 0.9f)]
+    [InlineData(DoorKind.Gate0, -1)]
+    [InlineData(DoorKind.MinorGate0, -1)]
+    [InlineData(DoorKind.MinorGate1, -1)]
+    public void It_cannot_get_at_her_in_the_lobby_or_behind_a_closed_gate(DoorKind kind, float metresTowardsDepot)
+    {
+        var doorway = FloorPlan.Doorway(kind);
+        var mouth = doorway.MouthIn(doorway.From.Area == Area.Depot ? doorway.From : doorway.To);
+        StartChase(mouth.Position + mouth.Forward * 2);
+        game.PutAt(doorway.Center + mouth.Forward * metresTowardsDepot);
+
+        game.RunUntil(() => State != CHASE);
+
+        Assert.Equal(IDLE, State);
+        Assert.InRange(Vector3.Dot(Vorn.Position - doorway.Center, mouth.Forward), 0, 3);
+    }
+
+    [Fact]
+    public void The_shock_wave_shows_and_fells_it_and_it_rises_to_hunt_again()
+    {
+        StartChase(doorstep.Position + doorstep.Forward * 2);
+        game.Find<AbilityManager>().DoShockWave();
+        Await(STUNNED, Acts.Convulse);
+        Assert.True(game.Find<ShockRing>().IsRunning);
+
+        Await(CHASE, Acts.Hunt);
+        Assert.False(game.Find<ShockRing>().IsRunning);
+    }
+
+    [Fact]
+    public void It_smashes_the_shelter_that_it_saw_her_enter_from_in_front_of_the_door()
+    {
+        var shelter = game.Find<Shelter>(shelter => shelter.IsRunning && FloorPlan.RoomAt(shelter.Transform.Position)?.Zone == 0);
+        StartChase(shelter.AttackPoint.Position, shelter.Transform.Forward);
+        ShelterController.ShelterEnter(shelter);
+
+        Await(ATTACK_SHELTER, Acts.Smash);
+        game.Run(seconds: 1);
+        Assert.InRange(Vector3.Angle(game.Player.Transform.Forward, (Figure.Head.Position - game.Position).Flat), 0, 30);
+        Await(WALK_TO_POINT, Acts.Prowl);
+        Assert.False(shelter.IsAlive);
+    }
+
+    /// <summary>Wenda steps out of the lobby and back in.</summary>
+    void StartRound()
+    {
+        var start = game.Position;
+        game.PutAt(doorstep.Position + doorstep.Forward * 2);
+        game.PutAt(start);
+    }
+
+    /// <summary>Sets the patrolling vorn down a few steps from Wenda, facing her: by default on the side of the room's middle.</summary>
+    void StartChase(Vector3 wenda, Vector3? side = null)
+    {
+        StartRound();
+        Await(PATROL, Acts.Prowl);
+        var away = side ?? (FloorPlan.RoomAt(wenda)?.Center - wenda)?.Normalized ?? default;
+        (Vorn.Position, Vorn.Rotation) = (wenda + away * 2.6f, Quaternion.Facing(-away));
+        game.Step();
+        game.PutAt(wenda);
+        Await(CHASE, Acts.Hunt);
+    }
+
+    void Await(BehaviourType state, Act act) =>
+        game.RunUntil(() => State == state && Figure.Act == act, what: $"{state}, acted as {act.Name}");
+}
