@@ -51,14 +51,21 @@ public sealed class VornTests : IDisposable
     public void It_catches_Wenda_where_she_can_stand_and_rears_up_in_front_of_her()
     {
         StartChase(doorstep.Position + doorstep.Forward * 2);
-        game.RunUntil(() => DistanceFromCamera() < 1.7f || State == BATTLE);
-        game.Step(2);
+        game.RunUntil(() => game.Find<EndGameWindow>().IsRunning);
+        game.Run(seconds: 1);
+        game.Press(Key.Space);
+        game.Run(seconds: 1);
 
         var eyes = (Camera.Main ?? throw new InvalidOperationException("There is no camera.")).Transform;
         Assert.Equal((BATTLE, Acts.Seize), (State, Figure.Act));
         Assert.Null(Reach.Obstruction(game.Position));
         Assert.InRange(game.Position.Y, -0.1f, 0.1f);
+        Assert.InRange(DistanceFromCamera(), 1.7f, 2);
         Assert.InRange(Vector3.Angle(eyes.Forward, Figure.Head.Position - eyes.Position), 0, 15);
+
+        game.Find<BattleManager>().InterruptBattle();
+        Await(STUNNED, Acts.Convulse);
+        Await(PATROL, Acts.Prowl);
 
         float DistanceFromCamera() => (Figure.Transform.Position - game.Position).Flat.Length();
     }
@@ -124,6 +131,7 @@ public sealed class VornTests : IDisposable
         (Vorn.Position, Vorn.Rotation) = (wenda + away * 2.6f, Quaternion.Facing(-away));
         game.Step();
         game.PutAt(wenda);
+        game.CloseSlide();
         Await(CHASE, Acts.Hunt);
     }
 
