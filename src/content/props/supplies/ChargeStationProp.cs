@@ -5,7 +5,7 @@ namespace Vorn.Content;
 /// <summary>A yellow pump for the multitool, with a gauge on its chest and two coils that spark while it charges.</summary>
 public static class ChargeStationProp
 {
-    const float Seconds = 1.2f;
+    const float Plugged = 0.3f, Seconds = 1.2f;
     const float Width = 1.1f, Top = 2.05f, Front = -0.1f, Middle = -0.38f;
     const float GaugeWidth = 0.72f, GaugeHeight = 1.56f, SocketHeight = 1.2f;
 
@@ -35,7 +35,7 @@ public static class ChargeStationProp
         var charging = AnimationClip.Once(Seconds)
             .Turn(collar, (Seconds, (0, 0, 720)))
             .Drive(surge, time => 1 + MathF.Sin(time / Seconds * MathF.PI) * (0.8f + 0.4f * MathF.Sin(time * 45)))
-            .Show(current, from: 0.15f, until: Seconds - 0.1f)
+            .Show(current, from: Plugged, until: Seconds - 0.05f)
             .AtStart(station.BeginInteraction)
             .AtStart(() => SoundEvents.Play(Sounds.ChargeStation, root.Transform.Position))
             .AtEnd(station.EndInteraction);

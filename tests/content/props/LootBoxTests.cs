@@ -1,0 +1,94 @@
+namespace Vorn.Content.Tests;
+
+public sealed class LootBoxTests
+{
+    [Fact]
+    public void A_box_is_walked_up_to_paid_for_and_looted_and_the_zone_is_refilled()
+    {
+        using var game = TestGame.PastTutorial(new() { Energy = 10 });
+        var box = game.InDepot<ConsumableContainer>().First(HasClearApproach);
+        var (place, cell) = (box.Transform.Position, box.Object.Require<SpawnedObject>().IdCell);
+        var count = game.InDepot<ConsumableContainer>().Length;
+
+        game.PutAt(box.Transform.ToWorld(Vector3.Forward * 4.5f), facing: place);
+        Assert.Equal(MarkerMode.ICON, game.MarkerOver(box)?.Mode);
+        game.Press(Key.E);
+        Assert.False(box.IsBusy);
+
+        game.RunUntil(
+            () =>
+            {
+                game.Hold(Key.W, seconds: 0.05f);
+                return game.MarkerOver(box)?.Mode == MarkerMode.BUTTON;
+            },
+            maxSeconds: 1);
+
+        game.Press(Key.E);
+        game.Run(0.6f);
+        Assert.Equal((10 - Economy.LootBoxCost, 0, true), (game.Energy, game.Points, PlayerBehaviour.AreControlsOff));
+        Assert.Contains(game.All<ParticlesPoint>(), effect => effect.Object.IsActive);
+
+        game.RunUntil(() => game.Points > 0, maxSeconds: 1);
+        var left = game.InDepot<ConsumableContainer>();
+        Assert.DoesNotContain(left, each => each.Object.Require<SpawnedObject>().IdCell == cell);
+        Assert.Equal(Math.Max(count - 1, Tuning.Zones[0].minLootBoxCount), left.Length);
+        Assert.Equal(
+            left.Select(each => each.Object.Require<SpawnedObject>().IdPoint).Order(),
+            ZoneObjectInfo.Find(0)?.lootboxInfo.Select(record => record.pointId).Order());
+
+        game.CloseSlide();
+        game.AssertFreeToWalk();
+        game.Run(2);
+        Assert.DoesNotContain(game.All<ParticlesPoint>(), effect => effect.Object.IsActive);
+    }
+
+    [Fact]
+    public void A_box_that_comes_back_from_the_pool_is_whole_and_pays_once_however_often_it_is_tapped()
+    {
+        using var game = TestGame.PastTutorial();
+        var box = game.InDepot<ConsumableContainer>()[0];
+        var closed = box.marker?.meshRenderer?.Bounds.Size.Y ?? 0;
+        game.Use(box);
+        game.CloseSlide();
+
+        // At its minimum the zone is refilled at once, with the box that was returned last.
+        box = game.InDepot<ConsumableContainer>()[0];
+        game.Use(box);
+        Assert.True(box.Object.IsActive);
+        Assert.Equal(closed, box.marker?.meshRenderer?.Bounds.Size.Y ?? 0, tolerance: 0.01f);
+
+        var (begun, ended) = (0, 0);
+        box.OnActionBegin += _ => begun++;
+        box.OnActionEnded += _ => ended++;
+        game.Hammer(box, midway: () =>
+        {
+            game.Press(Key.Escape);
+            game.Run(3);
+            Assert.True(box.IsBusy);
+            game.Press(Key.Escape);
+        });
+        Assert.Equal((1, 1), (begun, ended));
+        game.AssertFreeToWalk();
+    }
+
+    [Fact]
+    public void A_box_that_cannot_be_paid_for_says_so_in_every_scene_of_a_run()
+    {
+        using var game = TestGame.PastTutorial(new() { Energy = 0 });
+        for (var scene = 0; scene < 2; scene++)
+        {
+            var box = game.InDepot<ConsumableContainer>()[0];
+            game.PutNear(box);
+            game.Press(Key.E);
+            game.Step(2);
+            Assert.Equal((ActivableManager.NoEnergyKey.Text, false), (game.Message, box.IsBusy));
+
+            Scenes.Load(GameData.gameScene);
+            game.RunUntil(() => !box.IsLive);
+            game.Run(3);
+        }
+    }
+
+    static bool HasClearApproach(ConsumableContainer box) =>
+        Enumerable.Range(3, 8).All(step => Reach.Obstruction(box.Transform.ToWorld(Vector3.Forward * step / 2)) is null);
+}

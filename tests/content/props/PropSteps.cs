@@ -1,0 +1,51 @@
+namespace Vorn.Content.Tests;
+
+/// <summary>Steps that the tests of the usable props share.</summary>
+static class PropSteps
+{
+    extension(TestGame game)
+    {
+        /// <summary>The loot boxes or shelters that stand in the depot.</summary>
+        public T[] InDepot<T>() where T : ActivatedObject =>
+            [.. game.All<T>().Where(prop => prop.Object.IsActive && FloorPlan.RoomAt(prop.Transform.Position)?.Zone == 0)];
+
+        /// <summary>The message on the screen, if one shows.</summary>
+        public string? Message => game.Find<MessagePanel>().taskText is { Object.IsActive: true } label ? label.Text : null;
+
+        /// <summary>The marker that shows over an object, if one does.</summary>
+        public UIMarker? MarkerOver(PlayableObject target)
+        {
+            const float Tolerance = 2;
+            var markers = game.Find<MarkersInterface>();
+            var place = markers.CalculateScreenPos(target.marker?.GetMarkerPosition() ?? default);
+            return markers.Markers.SingleOrDefault(marker =>
+                marker.Object.IsActive && Vector2.Distance(marker.Rect.AnchoredPosition, place) < Tolerance);
+        }
+
+        /// <summary>Taps an object, and then its marker in every frame until the object is done and the player is free.</summary>
+        public void Hammer(PlayableObject target, Action? midway = null)
+        {
+            game.Tap(target);
+            game.RunUntil(() => target.IsBusy, maxSeconds: 1);
+            midway?.Invoke();
+
+            var tap = target.marker?.GetCallback();
+            game.RunUntil(() =>
+            {
+                if (!target.IsBusy && !PlayerBehaviour.AreControlsOff)
+                    return true;
+                tap?.Invoke();
+                return false;
+            });
+            game.Step(2);
+        }
+
+        /// <summary>Shows by a step backwards that the controls work.</summary>
+        public void AssertFreeToWalk()
+        {
+            var before = game.Position;
+            game.Hold(Key.S, seconds: 0.3f);
+            Assert.True(Vector3.Distance(before, game.Position) > 0.1f, "The player cannot walk.");
+        }
+    }
+}

@@ -1,0 +1,68 @@
+namespace Vorn.Content.Tests;
+
+public sealed class ReactorTests
+{
+    [Fact]
+    public void A_battery_is_swapped_for_what_is_carried_and_only_a_battery_fills_a_slot()
+    {
+        using var game = TestGame.PastTutorial();
+        var reactor = game.Find<ReactorView>();
+        var (battery, crowbar) = (LooseBattery(game), game.Find<CollectedObject>(item => item.itemInfo == Items.Crowbar));
+        var crowbarsPlace = crowbar.Transform.Position;
+
+        game.Use(battery);
+        Assert.Equal((Items.BatteryId, false), (Carried, battery.Object.IsActive));
+
+        game.Use(crowbar);
+        var putDown = game.Find<ToolPart>(part => part.Object.IsActive && part.Transform.Position == crowbarsPlace);
+        game.Use(reactor);
+        Assert.Equal((Items.CrowbarId, 1), (Carried, FullSlots(reactor)));
+
+        game.Use(putDown);
+        Assert.Equal((true, crowbarsPlace), (crowbar.Object.IsActive, crowbar.Transform.Position));
+        game.Use(reactor);
+        Assert.Equal((null, 2), (Carried, FullSlots(reactor)));
+    }
+
+    [Fact]
+    public void The_fifth_battery_boosts_the_reactor_and_its_column_gives_one_upgrade_however_often_it_is_tapped()
+    {
+        using var game = TestGame.PastTutorial(new() { Batteries = 4 });
+        var (reactor, lobby) = (game.Find<ReactorView>(), game.Find<LobbyController>());
+        var column = game.Find<WorkbenchColumn>(each => each.ID == 1);
+        var display = column.Object.Require<WorkbenchDisplay>().displayText;
+        Assert.Equal((true, "closed"), (column.barrier.IsActive, display.Text));
+        Assert.True(reactor.workingSource.IsActive);
+
+        game.Use(LooseBattery(game));
+        game.Use(reactor);
+        game.RunUntil(() => reactor.Object.Require<Animator>().State?.Name == "flaring", maxSeconds: 5);
+        Assert.Equal((0, false), (FullSlots(reactor), lobby.IsLobbyDoorActive));
+        Assert.Equal((false, "opened"), (column.barrier.IsActive, display.Text));
+        Assert.Same(column, Assert.Single(game.All<WorkbenchColumn>(), each => each.IsActive()));
+
+        game.Hammer(column);
+        Assert.Equal((2, false), (TestGame.ToolStage, column.toolPart.IsActive));
+        game.RunUntil(() => lobby.IsLobbyDoorActive);
+    }
+
+    [Fact]
+    public void A_boost_that_opens_no_column_leaves_the_lobby_door_open()
+    {
+        using var game = TestGame.PastTutorial(new() { Batteries = 4, ToolStage = GameData.toolMaxStage });
+        var reactor = game.Find<ReactorView>();
+
+        game.Use(LooseBattery(game));
+        game.Use(reactor);
+        game.RunUntil(() => FullSlots(reactor) == 0, maxSeconds: 5);
+
+        Assert.True(game.Find<LobbyController>().IsLobbyDoorActive);
+        Assert.DoesNotContain(game.All<WorkbenchColumn>(), column => column.IsActive() || column.toolPart.IsActive);
+    }
+
+    static string? Carried => TestGame.State.playerInventory.GetItems()?.SingleOrDefault()?.id;
+
+    static ToolPart LooseBattery(TestGame game) => game.Find<ToolPart>(part => part.Object.IsActive && part.ZoneIndex == 0);
+
+    static int FullSlots(ReactorView reactor) => reactor.slots.Count(slot => slot.slotPart is { IsActive: true });
+}

@@ -1,0 +1,73 @@
+namespace Vorn.Content.Tests;
+
+public sealed class ShelterTests
+{
+    [Fact]
+    public void A_shelter_is_entered_quickly_for_one_price_and_left_again()
+    {
+        using var game = TestGame.PastTutorial(new() { Energy = 10 });
+        var shelter = game.InDepot<Shelter>()[0];
+
+        var started = Time.Now;
+        game.Hammer(shelter);
+        Assert.InRange(Time.Now - started, 0, 2.2);
+        game.Hold(Key.W, seconds: 1);
+        Assert.Equal((shelter.InnerPoint.Position, 10 - Economy.ShelterCost), (game.Position, game.Energy));
+        Assert.Equal(0, DoorDegrees(shelter), tolerance: 0.1f);
+
+        Leave(game);
+        Assert.True(Vector3.Distance(shelter.OuterPoint.Position, game.Position) < 0.1f);
+        Assert.Equal(0, DoorDegrees(shelter), tolerance: 0.1f);
+        game.AssertFreeToWalk();
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(3)]
+    public void A_smashed_shelter_can_be_left_stays_a_wreck_and_takes_nobody_in(float secondsBeforeLeaving)
+    {
+        using var game = TestGame.PastTutorial();
+        var shelter = game.InDepot<Shelter>()[0];
+        game.Use(shelter);
+
+        shelter.Hit();
+        game.Run(secondsBeforeLeaving);
+        Leave(game);
+        Assert.InRange(DoorDegrees(shelter), 90, 150);
+        game.AssertFreeToWalk();
+
+        game.Use(shelter);
+        Assert.Null(ShelterController.GetCurrentShelter());
+    }
+
+    [Fact]
+    public void The_vorn_smashes_the_shelter_that_it_saw_the_player_enter()
+    {
+        using var game = TestGame.PastTutorial();
+        var shelter = game.InDepot<Shelter>().First(each => Reach.Obstruction(each.Transform.ToWorld(Vector3.Forward * 7)) is null
+            && !Physics.Linecast(each.StartPoint.Position + Vector3.Up, each.Transform.ToWorld(new(0, 1, 7)), out _, GameLayers.LocationMask));
+        var bots = game.Find<BotsController>();
+        game.PutAt(shelter.StartPoint.Position, facing: shelter.Transform.Position);
+        game.RunUntil(() => BotsController.CurrState is BehaviourType.PATROL or BehaviourType.CHASE, maxSeconds: 120);
+
+        var vorn = bots.GetBotTransform() ?? throw new InvalidOperationException("Nothing has hatched.");
+        vorn.Position = shelter.Transform.ToWorld(Vector3.Forward * 7);
+        vorn.Rotation = shelter.StartPoint.Rotation;
+        game.RunUntil(() => BotsController.CurrState == BehaviourType.CHASE, maxSeconds: 1);
+        game.Press(Key.E);
+
+        game.RunUntil(() => !shelter.IsAlive, maxSeconds: 10);
+        Assert.True(game.Player.shelterMode);
+    }
+
+    static void Leave(TestGame game)
+    {
+        game.Press(Key.E);
+        game.RunUntil(() => ShelterController.GetCurrentShelter() is null, maxSeconds: 1.5f);
+        game.Run(1);
+    }
+
+    static float DoorDegrees(Shelter shelter) => Quaternion.Angle(
+        shelter.Object.GetAllInChildren<MeshRenderer>().Single(part => part.Object.Name == "Door").Transform.LocalRotation,
+        Quaternion.Identity);
+}
