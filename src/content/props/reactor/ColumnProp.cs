@@ -37,6 +37,7 @@ public static class ColumnProp
         var hovering = AnimationClip.Loop(seconds: 2).Move(part.Transform, (1, (0, 0.07f, 0))).Turn(part.Transform, t => new(0, 70 * t, 0));
         var animator = root.Add(new Animator { Graph = new AnimationGraph("column").State("held").State("offered", hovering) });
         column.OnActionEnded += _ => animator.Rebind();
+        column.OnActionEnded += _ => SoundEvents.Play(Sounds.ColumnSink, part.Transform.Position);
         column.OnOpenChanged += open =>
         {
             (open ? (Action)display.Show : display.Hide)();

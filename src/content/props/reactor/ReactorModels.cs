@@ -95,7 +95,7 @@ static class ReactorModels
         m.Lathe(Rubber, default, 8, new(0.17f, 0.06f), new(0.16f, 0), new(0, 0));
         m.Box(Iron, new(0, 0.27f, -0.23f), new(0.3f, 0.7f, 0.1f), bevel: 0.03f);
         m.Box(Copper, new(0, 0.64f, -0.13f), new(0.12f, 0.05f, 0.28f));
-        m.Plate(Surface.Painted.In(0x3CB450), new(0, 0.3f, -0.175f), 0.14f, 0.4f);
+        m.Plate(Surface.Painted.In(0x24602E), new(0, 0.3f, -0.175f), 0.14f, 0.4f);
         m.Plate(Rubber, new(0, -0.3f, 0.304f), 0.3f, 0.3f);
         m.Stencil($"{number}", new(0, -0.3f, 0.315f), 0.27f, Accents.Battery, glow: 1);
     }
@@ -113,7 +113,7 @@ static class ReactorModels
             m.Box(paint, new(1.91f, CoreHeight, 0), new(0.52f - grow / 5, 0.85f + grow, 0.08f + grow));
         }
 
-        m.Box(Hazard, new(1.66f, 1.52f, 0), new(0.56f, 0.22f, 0.42f));
+        m.Box(Hazard, new(1.62f, 1.5f, 0), new(0.52f, 0.3f, 0.42f));
         m.Cylinder(Steel, new(1.7f, CoreHeight, 0), new(1.36f, CoreHeight, 0), 0.16f, 0.05f, sides: 8);
         m.Tube(Copper, RoundShapes.Arc(new(2.05f, 0.9f, 0), new(2.3f, 1.6f, 0), new(2.1f, 2.5f, 0), pieces: 4), 0.05f);
         m.Tube(Rubber, RoundShapes.Arc(new(2.05f, 3.6f, 0), new(2.1f, 4.9f, 0), new(1.25f, 5.05f, 0), pieces: 5), 0.05f);

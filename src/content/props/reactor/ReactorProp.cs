@@ -124,6 +124,7 @@ public sealed class ReactorProp
     static SceneObject Plasma(SceneObject plasma)
     {
         plasma.SetActive(false);
+        plasma.Add(new Hum { Sound = Sounds.ReactorHum });
         foreach (var side in ModelBuilder.Sides)
             ElectricArc.Add(plasma, Vector3.Up * side * PoleGap, Vector3.Up * side * 0.3f, Accents.Reactor, width: 0.8f);
         plasma.Child("Motes", Vector3.Down * PoleGap).Add(new ParticleEmitter

@@ -11,7 +11,7 @@ public static class ShelterProp
     const string Shut = "shut", Opening = "opening", Closing = "closing", Wrecked = "wrecked";
 
     // The blow lands a moment after the creature sets about it.
-    const float Impact = 0.3f, CollapseSeconds = 0.95f;
+    const float Impact = 0.2f, CollapseSeconds = 0.95f;
 
     // Where the player stands is just outside the door's swing.
     static readonly Vector3 Doorstep = new(0, 0, 1.8f), Inside = new(0, 0, -0.05f), Lurk = new(0, 0, 2.4f);

@@ -8,8 +8,8 @@ sealed class Hum : Component
 
     public required string Sound { get; init; }
 
-    /// <summary>Played when the hum stops.</summary>
-    public required string Ending { get; init; }
+    /// <summary>Played when the hum stops, if it has an ending.</summary>
+    public string Ending { get; init; } = "";
 
     protected override void OnEnable()
     {
