@@ -6,7 +6,7 @@ public sealed class LootBoxTests
     public void A_box_is_walked_up_to_paid_for_and_looted_and_the_zone_is_refilled()
     {
         using var game = TestGame.PastTutorial(new() { Energy = 10 });
-        var box = game.InDepot<ConsumableContainer>().First(HasClearApproach);
+        var box = game.InDepot<ConsumableContainer>().First(each => each.HasClearFront(metres: 5));
         var (place, cell) = (box.Transform.Position, box.Object.Require<SpawnedObject>().IdCell);
         var count = game.InDepot<ConsumableContainer>().Length;
 
@@ -88,7 +88,4 @@ public sealed class LootBoxTests
             game.Run(3);
         }
     }
-
-    static bool HasClearApproach(ConsumableContainer box) =>
-        Enumerable.Range(3, 8).All(step => Reach.Obstruction(box.Transform.ToWorld(Vector3.Forward * step / 2)) is null);
 }

@@ -3,6 +3,10 @@ namespace Vorn.Content.Tests;
 /// <summary>Steps that the tests of the usable props share.</summary>
 static class PropSteps
 {
+    /// <summary>Whether the floor straight in front of a prop is free for some way.</summary>
+    public static bool HasClearFront(this Component prop, int metres) => Enumerable.Range(3, 2 * metres - 2)
+        .All(halves => Reach.Obstruction(prop.Transform.ToWorld(Vector3.Forward * halves / 2)) is null);
+
     extension(TestGame game)
     {
         /// <summary>The loot boxes or shelters that stand in the depot.</summary>

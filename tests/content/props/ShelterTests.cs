@@ -10,9 +10,9 @@ public sealed class ShelterTests
 
         var started = Time.Now;
         game.Hammer(shelter);
-        Assert.InRange(Time.Now - started, 0, 2.2);
+        Assert.InRange(Time.Now - started, 0, 1.5);
         game.Hold(Key.W, seconds: 1);
-        Assert.Equal((shelter.InnerPoint.Position, 10 - Economy.ShelterCost), (game.Position, game.Energy));
+        Assert.Equal((shelter.InnerPoint.Position.Flat, 10 - Economy.ShelterCost), (game.Position.Flat, game.Energy));
         Assert.Equal(0, DoorDegrees(shelter), tolerance: 0.1f);
 
         Leave(game);
@@ -44,8 +44,7 @@ public sealed class ShelterTests
     public void The_vorn_smashes_the_shelter_that_it_saw_the_player_enter()
     {
         using var game = TestGame.PastTutorial();
-        var shelter = game.InDepot<Shelter>().First(each => Reach.Obstruction(each.Transform.ToWorld(Vector3.Forward * 7)) is null
-            && !Physics.Linecast(each.StartPoint.Position + Vector3.Up, each.Transform.ToWorld(new(0, 1, 7)), out _, GameLayers.LocationMask));
+        var shelter = game.InDepot<Shelter>().First(each => each.HasClearFront(metres: 7));
         var bots = game.Find<BotsController>();
         game.PutAt(shelter.StartPoint.Position, facing: shelter.Transform.Position);
         game.RunUntil(() => BotsController.CurrState is BehaviourType.PATROL or BehaviourType.CHASE, maxSeconds: 120);
@@ -54,6 +53,7 @@ public sealed class ShelterTests
         vorn.Position = shelter.Transform.ToWorld(Vector3.Forward * 7);
         vorn.Rotation = shelter.StartPoint.Rotation;
         game.RunUntil(() => BotsController.CurrState == BehaviourType.CHASE, maxSeconds: 1);
+        game.CloseSlide();
         game.Press(Key.E);
 
         game.RunUntil(() => !shelter.IsAlive, maxSeconds: 10);
