@@ -28,7 +28,7 @@ public static class ColumnProp
         var column = root.Add(new WorkbenchColumn
         {
             itemInfo = Items.Column,
-            marker = root.MakeTappable(body, new(0, Top / 2, 0), new(2 * Radius, Top, 2 * Radius), anchor: Vector3.Up * Table),
+            marker = root.MakeTappable(body, new(0, Top / 2, 0), new(2 * Radius, Top, 2 * Radius), anchor: Vector3.Up * 1.35f),
             ID = stage,
             barrier = Field.AddTo(root.Child("Barrier")).Object,
             toolPart = part,

@@ -27,7 +27,7 @@ public static class ShelterProp
         root.Add(new Shelter
         {
             itemInfo = Items.Shelter,
-            marker = root.MakeTappable(parts.Body, new(0, Height / 2, (Front + Back) / 2), size, new(0, 1.2f, Front), reach: 2.6f),
+            marker = root.MakeTappable(parts.Body, new(0, Height / 2, (Front + Back) / 2), size, Inside with { Y = 1.45f }, reach: 2.6f),
             m_MarkerType = MarkerMode.SHELTER,
             cost = Economy.ShelterCost,
             m_ShelterCollider = root.Require<Collider>(),

@@ -7,7 +7,7 @@ public static class ChargeStationProp
 {
     const float Plugged = 0.3f, Seconds = 1.2f;
     const float Width = 1.1f, Top = 2.05f, Front = -0.1f, Middle = -0.38f;
-    const float GaugeWidth = 0.72f, GaugeHeight = 1.56f, SocketHeight = 1.2f;
+    const float GaugeWidth = 0.72f, GaugeHeight = 1.82f, SocketHeight = 1.53f;
 
     static readonly Vector3 CoilTip = new(0.4f, 2.72f, Middle);
     static readonly Paint Light = Paint.Glowing(Accents.Charge);
@@ -24,7 +24,7 @@ public static class ChargeStationProp
         var station = root.Add(new ChargeStation
         {
             itemInfo = Items.ChargeStation,
-            marker = root.MakeTappable(body, new(0, Top / 2, Middle), new(Width, Top, 0.66f), new(0, SocketHeight, Front), 2.3f),
+            marker = root.MakeTappable(body, new(0, Top / 2, Middle), new(Width, Top, 0.66f), new(0, SocketHeight, Middle), 2.3f),
             objectCollider = root.Require<Collider>(),
             animPoint = new Pose(new(0, 0, 0.95f), Quaternion.Facing(-Vector3.Forward)).Child(root, "Stand").Transform,
             chargeValueView = gauge.Transform,
@@ -43,13 +43,14 @@ public static class ChargeStationProp
         return station;
     }
 
-    /// <summary>The lightning between the coils, and from the socket to the tool.</summary>
+    /// <summary>The lightning between the coils, and into the socket.</summary>
     static SceneObject Current(SceneObject current)
     {
         var socket = new Vector3(0, SocketHeight, Front + 0.08f);
         current.SetActive(false);
         ElectricArc.Add(current, CoilTip, CoilTip with { X = -CoilTip.X }, Accents.Charge, width: 0.5f);
-        ElectricArc.Add(current, socket, socket + new Vector3(-0.15f, 0.2f, 0.5f), Accents.Charge, width: 0.25f);
+        foreach (var side in ModelBuilder.Sides)
+            ElectricArc.Add(current, socket + new Vector3(side * 0.42f, 0, -0.02f), socket, Accents.Charge, width: 0.22f);
         current.Child("Flash", socket).Add(new Halo { Color = Accents.Charge.WithAlpha(0.7f), Radius = 0.3f });
         return current;
     }
@@ -61,13 +62,15 @@ public static class ChargeStationProp
         m.Box(Iron, new(0, 0.09f, Middle), new(Width + 0.1f, 0.18f, 0.72f), bevel: 0.04f);
         m.Prism(shell, new(0, 0, Middle), 0.56f, new(-0.42f, 0.18f), new(0.42f, 0.18f), new(0.55f, 1.1f), new(0.55f, 1.85f),
             new(0.4f, Top), new(-0.4f, Top), new(-0.55f, 1.85f), new(-0.55f, 1.1f));
-        m.Box(Iron, new(0, 1.42f, Front), new(0.92f, 0.86f, 0.08f), bevel: 0.035f);
-        m.Stencil("CHARGE", new(0, 1.74f, Front + 0.05f), 0.11f, Accents.Charge, glow: 1.5f);
+        m.Box(Iron, new(0, 1.53f, Front), new(0.88f, 0.84f, 0.08f), bevel: 0.035f);
+        m.Stencil("CHARGE", new(0, 1.24f, Front + 0.05f), 0.11f, Accents.Charge, glow: 1.5f);
         m.Plate(Rubber * 0.5f, new(0, GaugeHeight, Front + 0.048f), GaugeWidth + 0.05f, 0.15f);
         for (var tick = 1; tick < 10; tick++)
             m.Plate(Rubber, new(GaugeWidth * (tick / 10f - 0.5f), GaugeHeight, Front + 0.062f), 0.014f, 0.13f);
         m.Cylinder(Rubber, new(0, SocketHeight, Front), new(0, SocketHeight, Front + 0.06f), 0.16f);
         m.Cylinder(Light, new(0, SocketHeight, Front), new(0, SocketHeight, Front + 0.07f), 0.055f, sides: 8);
+        foreach (var side in ModelBuilder.Sides)
+            m.Ball(Copper, new(side * 0.39f, SocketHeight, Front + 0.04f), new(0.07f), sides: 6);
         Bolt(m, Rubber, new(0, 0.6f, Front + 0.008f), 0.6f);
         m.Patch(Hazard, new(0, 0.015f, 0.4f), Width + 0.1f, 0.5f);
 

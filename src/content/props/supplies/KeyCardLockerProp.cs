@@ -23,7 +23,7 @@ public static class KeyCardLockerProp
         var locker = root.Add(new Container
         {
             itemInfo = Items.KeyCard,
-            marker = root.MakeTappable(body, new(0, Top / 2, Middle), new(Width, Top, Depth), anchor: new(0, 0.95f, Front)),
+            marker = root.MakeTappable(body, new(0, Top / 2, Middle), new(Width, Top, Depth), anchor: window),
         });
 
         var opening = AnimationClip.Once(Seconds)

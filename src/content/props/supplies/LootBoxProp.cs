@@ -2,10 +2,10 @@ using static Vorn.Content.Palette;
 
 namespace Vorn.Content;
 
-/// <summary>An amber supply case. Its latches pop, its lid flies up, and once emptied it folds away.</summary>
+/// <summary>An amber supply case on a trestle. Its latches pop, its lid flies up, and once emptied it folds away.</summary>
 public static class LootBoxProp
 {
-    const float Width = 1.1f, Depth = 0.68f, RimHeight = 0.52f, Height = 0.76f;
+    const float Width = 1.1f, Depth = 0.68f, Legs = 0.45f, RimHeight = Legs + 0.52f, Height = RimHeight + 0.24f;
     const float LidUp = 0.45f, FoldsAt = 0.85f, Seconds = 1.05f;
     const float Gleam = 0.3f;
 
@@ -23,10 +23,11 @@ public static class LootBoxProp
         var shine = new AnimatedFloat(Gleam, strength => halo.Color = Accents.Loot.WithAlpha(strength));
 
         var animator = root.Add<Animator>();
+        var size = new Vector3(Width, Height, Depth);
         var box = root.Add(new ConsumableContainer
         {
             itemInfo = Items.LootBox,
-            marker = root.MakeTappable(body, new(0, Height / 2, 0), new(Width, Height, Depth), anchor: new(0, Height + 0.25f, 0)),
+            marker = root.MakeTappable(body, Vector3.Up * Height / 2, size, anchor: Vector3.Up * (Height + 0.3f), reach: 2.3f),
             m_MarkerType = MarkerMode.LOOTBOX,
             cost = Economy.LootBoxCost,
             lootPattern = Economy.Loot,
@@ -41,7 +42,7 @@ public static class LootBoxProp
                 (Seconds, (0.3f, 0.02f, 0.3f), Ease.In))
             .Drive(shine, (LidUp, 0.9f), (Seconds, 0))
             .At(0.25f, () => Burst.Loot.Play(root.Transform.ToWorld(Vector3.Up * RimHeight)))
-            .At(FoldsAt, () => Burst.Puff.Play(root.Transform.ToWorld(Vector3.Up * 0.25f)))
+            .At(FoldsAt, () => Burst.Puff.Play(root.Transform.ToWorld(Vector3.Up * Legs)))
             .AtEnd(box.EndInteraction);
         animator.Graph = new AnimationGraph("loot box").State("closed").State("open", opening, on: WorldAnimations.Apply, fade: 0);
         return root.Add<SpawnedLootBox>();
@@ -49,28 +50,46 @@ public static class LootBoxProp
 
     static Model Case => field ??= Model.Of(m =>
     {
-        m.Shadow(default, Width, Depth, spread: 0.22f);
-        m.Box(Shell, new(0, 0.27f, 0), new(Width - 0.06f, 0.42f, Depth - 0.06f), bevel: 0.05f);
+        Trestle(m);
+        m.Box(Shell, new(0, Legs + 0.27f, 0), new(Width - 0.06f, 0.42f, Depth - 0.06f), bevel: 0.05f);
         m.Box(Iron, new(0, RimHeight - 0.05f, 0), new(Width, 0.07f, Depth), bevel: 0.02f);
         m.Box(Light, new(0, RimHeight - 0.005f, 0), new(Width - 0.05f, 0.03f, Depth - 0.05f));
         m.Patch(Rubber, new(0, RimHeight + 0.013f, 0), Width - 0.13f, Depth - 0.13f);
         foreach (var side in ModelBuilder.Sides)
         {
-            m.Box(Rubber, new(side * 0.36f, 0.04f, 0), new(0.16f, 0.08f, Depth + 0.02f), bevel: 0.025f);
-            m.Box(Iron, new(side * 0.36f, 0.26f, 0), new(0.11f, 0.4f, Depth - 0.02f));
-            var x = side * (Width / 2 - 0.03f);
-            m.Tube(Steel, [new(x, 0.36f, -0.14f), new(x + side * 0.07f, 0.3f, -0.12f), new(x + side * 0.07f, 0.3f, 0.12f),
-                new(x, 0.36f, 0.14f)], 0.016f, sides: 4);
+            m.Box(Rubber, new(side * 0.36f, Legs + 0.04f, 0), new(0.16f, 0.08f, Depth + 0.02f), bevel: 0.025f);
+            m.Box(Iron, new(side * 0.36f, Legs + 0.26f, 0), new(0.11f, 0.4f, Depth - 0.02f));
+            var (eye, grip) = (new Vector3(side * 0.52f, Legs + 0.36f, 0.14f), new Vector3(side * 0.59f, Legs + 0.3f, 0.12f));
+            m.Tube(Steel, [eye, grip, grip with { Z = -grip.Z }, eye with { Z = -eye.Z }], 0.016f, sides: 4);
         }
 
-        m.Box(Rubber, new(0, 0.27f, Depth / 2 - 0.03f), new(0.5f, 0.17f, 0.03f));
-        m.Stencil("SUPPLY", new(0, 0.27f, Depth / 2 - 0.005f), 0.095f, AmberLight, glow: 1.2f);
+        m.Box(Rubber, new(0, Legs + 0.27f, Depth / 2 - 0.03f), new(0.5f, 0.17f, 0.03f));
+        m.Stencil("SUPPLY", new(0, Legs + 0.27f, Depth / 2 - 0.005f), 0.095f, AmberLight, glow: 1.2f);
         for (var cell = -2; cell <= 2; cell++)
         {
             var at = new Vector3(cell * 0.17f, RimHeight + 0.02f, 0);
             m.Cylinder(cell % 2 == 0 ? Light : Steel, at with { Z = -0.19f }, at with { Z = 0.19f }, 0.06f, sides: 6);
         }
     });
+
+    /// <summary>Holds the case where a player who looks straight ahead sees it open.</summary>
+    static void Trestle(ModelBuilder m)
+    {
+        m.Shadow(default, Width - 0.2f, Depth - 0.1f);
+        foreach (var side in ModelBuilder.Sides)
+        {
+            var x = side * 0.36f;
+            m.Beam(Iron, new(x, 0.03f, -Depth / 2), new(x, 0.03f, Depth / 2), 0.1f, 0.06f);
+            m.Beam(Steel, new(-0.36f, 0.06f, side * 0.26f), new(0.36f, 0.06f, side * 0.26f), 0.035f);
+            foreach (var lean in ModelBuilder.Sides)
+            {
+                var z = side * (0.26f + lean * 0.018f);
+                m.Beam(Gunmetal, new(lean * 0.36f, 0.05f, z), new(-lean * 0.34f, Legs + 0.03f, z), 0.035f, 0.06f);
+            }
+
+            m.Cylinder(Shell, new(0, Legs / 2 + 0.04f, side * 0.21f), new(0, Legs / 2 + 0.04f, side * 0.31f), 0.05f, sides: 6);
+        }
+    }
 
     /// <summary>Hinged on its origin.</summary>
     static Model Lid => field ??= Model.Of(m =>
