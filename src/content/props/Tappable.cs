@@ -16,7 +16,7 @@ public static class Tappable
         /// <param name="center">The middle of the body, to which the camera needs a line clear of walls and furniture.</param>
         /// <param name="size">The size of the body.</param>
         /// <param name="anchor">
-        /// Where the marker is drawn, if not in the middle of the body. Off the screen it takes no tap, so keep it near eye level.
+        /// Where the marker is drawn, if not in the middle. Off the screen it takes no tap, so keep it near eye level.
         /// </param>
         /// <param name="reach">The radius of the inner ring.</param>
         /// <param name="blocks">Whether the body stops the player.</param>

@@ -24,7 +24,7 @@ public sealed class UsableProps
     /// <summary>By the number of the main gate beside which each stands.</summary>
     public IReadOnlyList<Container> Lockers { get; }
 
-    /// <summary>Has a loot box or shelter drawn only while its room is in sight. Renderers find their room as they wake.</summary>
+    /// <summary>Has a pooled prop drawn only while its room is in sight. Renderers find their room as they wake.</summary>
     static void JoinRoom(SceneObject obj, FacilityView view)
     {
         if (FloorPlan.RoomAt(obj.Transform.Position) is not { } room)

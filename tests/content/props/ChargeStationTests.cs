@@ -16,7 +16,7 @@ public sealed class ChargeStationTests
             () => station.Object.GetAllInChildren<Tiled_Texture_Animation>().Length > 0, maxSeconds: 2));
         Assert.Equal((1, 5 + missing, left), (begun, game.Energy, station.currChargeValue));
         Assert.Equal(left / (float)Economy.StationCharge, station.chargeValueView.LocalScale.X, tolerance: 0.001f);
-        game.AssertFreeToWalk();
+        game.AssertInControl();
 
         game.Run(2.5f * Economy.StationSecondsPerUnit);
         Assert.Equal(left + 2, station.currChargeValue);

@@ -6,9 +6,9 @@ public sealed class LootBoxTests
     public void A_box_is_walked_up_to_paid_for_and_looted_and_the_zone_is_refilled()
     {
         using var game = TestGame.PastTutorial(new() { Energy = 10 });
-        var box = game.InDepot<ConsumableContainer>().First(each => each.HasClearFront(metres: 5));
+        var box = game.AllInDepot<ConsumableContainer>().First(each => each.HasClearFront(metres: 5));
         var (place, cell) = (box.Transform.Position, box.Object.Require<SpawnedObject>().IdCell);
-        var count = game.InDepot<ConsumableContainer>().Length;
+        var count = game.AllInDepot<ConsumableContainer>().Length;
 
         game.PutAt(box.Transform.ToWorld(Vector3.Forward * 4.5f), facing: place);
         Assert.Equal(MarkerMode.ICON, game.MarkerOver(box)?.Mode);
@@ -29,7 +29,7 @@ public sealed class LootBoxTests
         Assert.Contains(game.All<ParticlesPoint>(), effect => effect.Object.IsActive);
 
         game.RunUntil(() => game.Points > 0, maxSeconds: 1);
-        var left = game.InDepot<ConsumableContainer>();
+        var left = game.AllInDepot<ConsumableContainer>();
         Assert.DoesNotContain(left, each => each.Object.Require<SpawnedObject>().IdCell == cell);
         Assert.Equal(Math.Max(count - 1, Tuning.Zones[0].minLootBoxCount), left.Length);
         Assert.Equal(
@@ -37,7 +37,7 @@ public sealed class LootBoxTests
             ZoneObjectInfo.Find(0)?.lootboxInfo.Select(record => record.pointId).Order());
 
         game.CloseSlide();
-        game.AssertFreeToWalk();
+        game.AssertInControl();
         game.Run(2);
         Assert.DoesNotContain(game.All<ParticlesPoint>(), effect => effect.Object.IsActive);
     }
@@ -46,13 +46,13 @@ public sealed class LootBoxTests
     public void A_box_that_comes_back_from_the_pool_is_whole_and_pays_once_however_often_it_is_tapped()
     {
         using var game = TestGame.PastTutorial();
-        var box = game.InDepot<ConsumableContainer>()[0];
+        var box = game.InDepot<ConsumableContainer>();
         var closed = box.marker?.meshRenderer?.Bounds.Size.Y ?? 0;
         game.Use(box);
         game.CloseSlide();
 
         // At its minimum the zone is refilled at once, with the box that was returned last.
-        box = game.InDepot<ConsumableContainer>()[0];
+        box = game.InDepot<ConsumableContainer>();
         game.Use(box);
         Assert.True(box.Object.IsActive);
         Assert.Equal(closed, box.marker?.meshRenderer?.Bounds.Size.Y ?? 0, tolerance: 0.01f);
@@ -68,7 +68,7 @@ public sealed class LootBoxTests
             game.Press(Key.Escape);
         });
         Assert.Equal((1, 1), (begun, ended));
-        game.AssertFreeToWalk();
+        game.AssertInControl();
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public sealed class LootBoxTests
         using var game = TestGame.PastTutorial(new() { Energy = 0 });
         for (var scene = 0; scene < 2; scene++)
         {
-            var box = game.InDepot<ConsumableContainer>()[0];
+            var box = game.InDepot<ConsumableContainer>();
             game.PutNear(box);
             game.Press(Key.E);
             game.Step(2);

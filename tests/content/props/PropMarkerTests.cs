@@ -11,7 +11,7 @@ public sealed class PropMarkerTests
         PlayableObject[] props =
         [
             game.Find<ReactorView>(), column, game.Find<ChargeStation>(), game.Find<Container>(),
-            game.Find<ToolPart>(part => part.Object.IsActive), game.InDepot<ConsumableContainer>()[0], game.InDepot<Shelter>()[0],
+            game.Find<ToolPart>(part => part.Object.IsActive), game.InDepot<ConsumableContainer>(), game.InDepot<Shelter>(),
         ];
 
         Assert.All(props, prop =>

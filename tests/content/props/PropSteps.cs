@@ -10,7 +10,7 @@ static class PropSteps
     extension(TestGame game)
     {
         /// <summary>The loot boxes or shelters that stand in the depot.</summary>
-        public T[] InDepot<T>() where T : ActivatedObject =>
+        public T[] AllInDepot<T>() where T : ActivatedObject =>
             [.. game.All<T>().Where(prop => prop.Object.IsActive && FloorPlan.RoomAt(prop.Transform.Position)?.Zone == 0)];
 
         /// <summary>The message on the screen, if one shows.</summary>
@@ -20,10 +20,8 @@ static class PropSteps
         public UIMarker? MarkerOver(PlayableObject target)
         {
             const float Tolerance = 2;
-            var markers = game.Find<MarkersInterface>();
-            var place = markers.CalculateScreenPos(target.marker?.GetMarkerPosition() ?? default);
-            return markers.Markers.SingleOrDefault(marker =>
-                marker.Object.IsActive && Vector2.Distance(marker.Rect.AnchoredPosition, place) < Tolerance);
+            var place = game.Find<MarkersInterface>().CalculateScreenPos(target.marker?.GetMarkerPosition() ?? default);
+            return game.MarkersOnScreen.SingleOrDefault(marker => Vector2.Distance(marker.Rect.AnchoredPosition, place) < Tolerance);
         }
 
         /// <summary>Taps an object, and then its marker in every frame until the object is done and the player is free.</summary>
@@ -42,14 +40,6 @@ static class PropSteps
                 return false;
             });
             game.Step(2);
-        }
-
-        /// <summary>Shows by a step backwards that the controls work.</summary>
-        public void AssertFreeToWalk()
-        {
-            var before = game.Position;
-            game.Hold(Key.S, seconds: 0.3f);
-            Assert.True(Vector3.Distance(before, game.Position) > 0.1f, "The player cannot walk.");
         }
     }
 }

@@ -6,7 +6,7 @@ public sealed class ShelterTests
     public void A_shelter_is_entered_quickly_for_one_price_and_left_again()
     {
         using var game = TestGame.PastTutorial(new() { Energy = 10 });
-        var shelter = game.InDepot<Shelter>()[0];
+        var shelter = game.InDepot<Shelter>();
 
         var started = Time.Now;
         game.Hammer(shelter);
@@ -18,7 +18,7 @@ public sealed class ShelterTests
         Leave(game);
         Assert.True(Vector3.Distance(shelter.OuterPoint.Position, game.Position) < 0.1f);
         Assert.Equal(0, DoorDegrees(shelter), tolerance: 0.1f);
-        game.AssertFreeToWalk();
+        game.AssertInControl();
     }
 
     [Theory]
@@ -27,14 +27,14 @@ public sealed class ShelterTests
     public void A_smashed_shelter_can_be_left_stays_a_wreck_and_takes_nobody_in(float secondsBeforeLeaving)
     {
         using var game = TestGame.PastTutorial();
-        var shelter = game.InDepot<Shelter>()[0];
+        var shelter = game.InDepot<Shelter>();
         game.Use(shelter);
 
         shelter.Hit();
         game.Run(secondsBeforeLeaving);
         Leave(game);
         Assert.InRange(DoorDegrees(shelter), 90, 150);
-        game.AssertFreeToWalk();
+        game.AssertInControl();
 
         game.Use(shelter);
         Assert.Null(ShelterController.GetCurrentShelter());
@@ -44,7 +44,7 @@ public sealed class ShelterTests
     public void The_vorn_smashes_the_shelter_that_it_saw_the_player_enter()
     {
         using var game = TestGame.PastTutorial();
-        var shelter = game.InDepot<Shelter>().First(each => each.HasClearFront(metres: 7));
+        var shelter = game.AllInDepot<Shelter>().First(each => each.HasClearFront(metres: 7));
         var bots = game.Find<BotsController>();
         game.PutAt(shelter.StartPoint.Position, facing: shelter.Transform.Position);
         game.RunUntil(() => BotsController.CurrState is BehaviourType.PATROL or BehaviourType.CHASE, maxSeconds: 120);

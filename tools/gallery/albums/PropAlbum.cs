@@ -4,7 +4,7 @@ using Vorn.Harness;
 
 namespace Vorn.Gallery;
 
-/// <summary>Everything that the player uses, in each of its states. Only the looks run: the rules are kept from starting.</summary>
+/// <summary>Everything that the player uses, in each of its states. The rules are kept from starting.</summary>
 sealed class PropAlbum() : Album("props")
 {
     static readonly Vector3 Eye = Vector3.Up * PlayerRig.EyeHeight;
@@ -55,7 +55,7 @@ sealed class PropAlbum() : Album("props")
     static void LootBox(Set set)
     {
         var box = set.Spawn<ConsumableContainer>(LootBoxProp.Build, SpotKind.Loot);
-        set.Frame(box, from: new(0.9f, 0, 1.9f), height: 0.6f).Shoot("loot box closed");
+        set.Frame(box, from: new(1, 0, 2.2f), height: 0.85f).Shoot("loot box closed");
         Trigger(box, WorldAnimations.Apply);
         set.Shoot("loot box open", after: 0.55f);
     }
@@ -64,7 +64,7 @@ sealed class PropAlbum() : Album("props")
     {
         var shelter = set.Spawn<Shelter>(ShelterProp.Build, SpotKind.Shelter);
         shelter.Init();
-        set.Frame(shelter, from: new(3, 0, 12), height: 1.4f).Shoot("shelter from afar");
+        set.Frame(shelter, from: new(-2, 0, 12), height: 1.4f).Shoot("shelter from afar");
         set.Frame(shelter, from: new(1.6f, 0, 3.6f), height: 1.4f).Shoot("shelter shut");
         shelter.Open();
         set.Shoot("shelter open", after: 1);

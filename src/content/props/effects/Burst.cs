@@ -32,6 +32,8 @@ public sealed class Burst(string key, Func<ParticleEmitter[]> emitters)
 
     public static Burst Flare { get; } = new("flare", () => [Sparks(Accents.Reactor, count: 140, up: 2.5f, scatter: 6.5f)]);
 
+    string Key => key;
+
     /// <summary>Adds every burst to the scene's pools.</summary>
     public static void Stock()
     {
@@ -40,8 +42,6 @@ public sealed class Burst(string key, Func<ParticleEmitter[]> emitters)
             select new SubPool { m_Key = burst.Key, m_Reference = Template.Asset(burst.Build), m_Count = Copies };
         new SceneObject("Effects").Add(new ObjectPool { m_Pools = [.. pools] });
     }
-
-    string Key => key;
 
     public void Play(Vector3 position)
     {

@@ -10,7 +10,7 @@ public static class ContactShadow
 
     extension(ModelBuilder m)
     {
-        /// <summary>Darkens the floor under a rounded footprint, fading out over <paramref name="spread"/> metres round it.</summary>
+        /// <summary>Darkens the floor under a rounded footprint, fading out over some metres round it.</summary>
         public void Shadow(Vector3 center, float width, float depth, float spread = 0.3f)
         {
             var half = new Vector3(width / 2 - spread / 2, 0, depth / 2 - spread / 2);

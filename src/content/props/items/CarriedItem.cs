@@ -5,7 +5,7 @@ public static class CarriedItem
 {
     static readonly Vector3 Middle = new(0, 0.25f, 0), Size = new(0.4f, 0.5f, 0.4f), AboveIt = new(0, 0.7f, 0);
 
-    /// <summary>A battery hides itself as the scene starts; <c>Activate</c> it after that, or let its reward point do so.</summary>
+    /// <summary>It hides itself as the scene starts; <c>Activate</c> it after that, or let its reward point do so.</summary>
     /// <param name="place">Its pick point, or the release point of the reward point that frees it.</param>
     /// <param name="zone">The zone in which the smart hint lights it.</param>
     public static ToolPart Battery(ObjectPoint place, int zone)

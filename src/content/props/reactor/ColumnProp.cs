@@ -34,13 +34,19 @@ public static class ColumnProp
             toolPart = part,
         });
 
-        var hovering = AnimationClip.Loop(seconds: 2).Move(part.Transform, (1, (0, 0.07f, 0))).Turn(part.Transform, t => new(0, 70 * t, 0));
+        var hovering = AnimationClip.Loop(seconds: 2)
+            .Move(part.Transform, (1, (0, 0.07f, 0)))
+            .Turn(part.Transform, time => new(0, 70 * time, 0));
         var animator = root.Add(new Animator { Graph = new AnimationGraph("column").State("held").State("offered", hovering) });
         column.OnActionEnded += _ => animator.Rebind();
         column.OnActionEnded += _ => SoundEvents.Play(Sounds.ColumnSink, part.Transform.Position);
         column.OnOpenChanged += open =>
         {
-            (open ? (Action)display.Show : display.Hide)();
+            if (open)
+                display.Show();
+            else
+                display.Hide();
+
             beacon.SetActive(open);
             if (!open || column.IsSpent)
                 return;

@@ -54,7 +54,7 @@ static class ReactorModels
                 Pole(m);
         }
 
-        m.Lathe(Enamel, default, Sides, new(0, 4.8f), new(1.05f, 4.8f), new(1.3f, 4.95f), new(1.3f, 5.1f), new(1, 5.2f), new(0, 5.2f));
+        m.Lathe(Enamel, default, Sides, new(0, 4.8f), new(1.05f, 4.8f), new(1.3f, 4.95f), new(1.3f, 5.15f), new(0, 5.2f));
         m.Lathe(Light, default, Sides, new(1.31f, 5), new(1.31f, 5.05f));
     });
 
@@ -76,7 +76,8 @@ static class ReactorModels
     public static IReadOnlyList<Model> Rings => field ??= [Ring(0.72f, Copper), Ring(0.95f, Steel), Ring(1.18f, Iron)];
 
     /// <summary>A band of light, which the flare throws out across the hall.</summary>
-    public static Model Wave => field ??= Model.Of(m => m.Lathe(new(Trail, Accents.Reactor), default, 40, new(0.75f, 0), new(1, WaveDepth)));
+    public static Model Wave => field ??= Model.Of(m =>
+        m.Lathe(new(Trail, Accents.Reactor), default, 40, new(0.75f, 0), new(1, WaveDepth)));
 
     static void Plinth(ModelBuilder m)
     {

@@ -63,7 +63,8 @@ static class ShelterModels
             m.Box(Shell, new(side * (DoorWidth / 2 - 0.045f), (Sill + Top) / 2 - 0.01f, 0), new(0.07f, Top - Sill, 0.048f));
             m.Box(Lining, new(side * (DoorWidth / 2 - 0.05f), 1.14f, -0.03f), new(0.09f, 2.06f, 0.04f));
             m.Box(Lining, new(0, 0.65f + side * 0.5f, -0.03f), new(DoorWidth - 0.1f, 0.09f, 0.03f));
-            m.Cylinder(Steel, new(-DoorWidth / 2, 1.05f + side * 0.7f, 0.03f), new(-DoorWidth / 2, 1.25f + side * 0.7f, 0.03f), 0.03f, sides: 5);
+            var hinge = new Vector3(-DoorWidth / 2, 1.05f + side * 0.7f, 0.03f);
+            m.Cylinder(Steel, hinge, hinge + Vector3.Up * 0.2f, 0.03f, sides: 5);
             for (var slat = 0; slat < 4; slat++)
             {
                 var height = PlayerRig.EyeHeight + side * (0.08f + SlatPitch * slat) - 0.015f;
@@ -79,9 +80,9 @@ static class ShelterModels
         var sign = Enamel with { Glow = 0.2f };
         using var front = m.At(new Vector3(0, 0.78f, 0.03f));
         m.Cylinder(sign, new(0, 0.04f, -0.01f), new(0, 0.04f, 0), 0.065f);
-        m.Polygon(sign, Vector3.Forward, new(-0.13f, -0.26f, 0), new(0.13f, -0.26f, 0), new(0.09f, -0.05f, 0), new(-0.09f, -0.05f, 0));
+        m.Prism(sign, default, 0.004f, new(-0.13f, -0.26f), new(0.13f, -0.26f), new(0.09f, -0.05f), new(-0.09f, -0.05f));
         foreach (var side in ModelBuilder.Sides)
-            m.Polygon(sign, Vector3.Forward, new(0, 0.3f, 0), new(side * 0.3f, 0.08f, 0), new(side * 0.3f, 0, 0), new(0, 0.22f, 0));
+            m.Prism(sign, default, 0.004f, new(0, 0.3f), new(side * 0.3f, 0.08f), new(side * 0.3f, 0), new(0, 0.22f));
     });
 
     /// <summary>Torn slats and plates on the floor, and a cable that spits sparks.</summary>
@@ -100,7 +101,8 @@ static class ShelterModels
         }
 
         var end = new Vector3(0.5f, 1.75f, Front + 0.16f);
-        m.Tube(Rubber, RoundShapes.Arc(new(0.45f, Height + 0.1f, Front - 0.1f), new(0.55f, Height + 0.1f, Front + 0.25f), end), 0.018f, sides: 4);
+        var cable = RoundShapes.Arc(new(0.45f, Height + 0.1f, Front - 0.1f), new(0.55f, Height + 0.1f, Front + 0.25f), end);
+        m.Tube(Rubber, cable, 0.018f, sides: 4);
         m.Fixture("Sparks", end, obj => obj.Add(new ParticleEmitter
         {
             Additive = true,

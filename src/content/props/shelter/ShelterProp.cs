@@ -22,12 +22,12 @@ public static class ShelterProp
     {
         var root = new SceneObject("Shelter") { Tag = GameData.shelterId };
         var parts = new Parts(root);
-        var size = new Vector3(Width, Height, Front - Back);
+        var (middle, size) = (new Vector3(0, Height, Front + Back) / 2, new Vector3(Width, Height, Front - Back));
         root.Add<Animator>();
         root.Add(new Shelter
         {
             itemInfo = Items.Shelter,
-            marker = root.MakeTappable(parts.Body, new(0, Height / 2, (Front + Back) / 2), size, Inside with { Y = 1.45f }, reach: 2.6f),
+            marker = root.MakeTappable(parts.Body, middle, size, anchor: Inside with { Y = 1.45f }, reach: 2.6f),
             m_MarkerType = MarkerMode.SHELTER,
             cost = Economy.ShelterCost,
             m_ShelterCollider = root.Require<Collider>(),
@@ -40,7 +40,8 @@ public static class ShelterProp
         });
         return root.Add<SpawnedObject>();
 
-        Transform Point(string name, Vector3 at, float yaw) => new Pose(at, Quaternion.Euler(0, yaw, 0)).Child(root, name).Transform;
+        Transform Point(string name, Vector3 at, float yaw) =>
+            new Pose(at, Quaternion.Euler(0, yaw, 0)).Child(root, name).Transform;
     }
 
     /// <summary>No way leads out of the collapse, so that leaving in the middle of it cannot mend the door.</summary>

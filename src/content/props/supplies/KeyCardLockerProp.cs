@@ -82,6 +82,6 @@ public static class KeyCardLockerProp
     });
 
     /// <summary>White, to take the colour of its renderer's tint.</summary>
-    static Model Lamp => field ??= Model.Of(m =>
-        m.Lathe(Paint.Glowing(Color.White, glow: 1.2f), default, 8, new(0.09f, 0.03f), new(0.085f, 0.11f), new(0.05f, 0.16f), new(0, 0.17f)));
+    static Model Lamp => field ??= Model.Of(m => m.Lathe(
+        Paint.Glowing(Color.White, glow: 1.2f), default, 8, new(0.09f, 0.03f), new(0.085f, 0.11f), new(0.05f, 0.16f), new(0, 0.17f)));
 }

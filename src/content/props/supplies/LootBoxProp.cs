@@ -19,7 +19,8 @@ public static class LootBoxProp
         var body = Case.AddTo(root.Child("Case"));
         var lid = Lid.AddTo(body.Object.Child("Lid", new(0, RimHeight, -Depth / 2))).Transform;
         var latches = Latches.AddTo(body.Object.Child("Latches", new(0, RimHeight - 0.12f, Depth / 2 + 0.02f))).Transform;
-        var halo = body.Object.Child("Glow", Vector3.Up * Height).Add(new Halo { Color = Accents.Loot.WithAlpha(Gleam), Radius = 1 });
+        var halo = body.Object.Child("Glow", Vector3.Up * Height)
+            .Add(new Halo { Color = Accents.Loot.WithAlpha(Gleam), Radius = 1 });
         var shine = new AnimatedFloat(Gleam, strength => halo.Color = Accents.Loot.WithAlpha(strength));
 
         var animator = root.Add<Animator>();
@@ -44,7 +45,9 @@ public static class LootBoxProp
             .At(0.25f, () => Burst.Loot.Play(root.Transform.ToWorld(Vector3.Up * RimHeight)))
             .At(FoldsAt, () => Burst.Puff.Play(root.Transform.ToWorld(Vector3.Up * Legs)))
             .AtEnd(box.EndInteraction);
-        animator.Graph = new AnimationGraph("loot box").State("closed").State("open", opening, on: WorldAnimations.Apply, fade: 0);
+        animator.Graph = new AnimationGraph("loot box")
+            .State("closed")
+            .State("open", opening, on: WorldAnimations.Apply, fade: 0);
         return root.Add<SpawnedLootBox>();
     }
 
