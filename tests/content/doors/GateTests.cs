@@ -13,13 +13,15 @@ public sealed class GateTests
         Assert.False(CreatureCanCross(main));
 
         game.Gain(GameData.pointsId, 600);
-        game.Run(seconds: 1);
+        // The sign counts the points when their icon reaches the counter.
+        game.Run(seconds: 3);
         Assert.Equal(("AVAILABLE", "1000/1000"), (gate.gateStatusDisplayText.Text, gate.pointsDisplayText.Text));
         Assert.Empty(Reach.StandingPlaces(gate));
 
         game.Use(game.Find<Container>(locker => FloorPlan.RoomAt(locker.Transform.Position) == main.From));
         game.Use(gate);
         Assert.False(gate.IsActivated(), "The reactor still lacks a battery.");
+        Assert.Contains("batteries", game.Find<MessagePanel>().taskText?.Text);
 
         game.Use(game.Find<ToolPart>(battery => battery.IsActive()));
         game.Use(game.Find<ReactorView>());

@@ -15,7 +15,7 @@ sealed class DoorAlbum() : Album("doors")
         Strongroom();
         Vault();
         Hoist();
-        Look("Swinging lamp", Facility.Whole.Spots(SpotKind.SwingingLamp).First().Pose, new(3, -6.3f, -6), new(0, -4, 0));
+        Look("Swinging lamp", Facility.Whole.Spots(SpotKind.SwingingLamp).First().Pose, new(7, -6.3f, 1), new(0, -4.4f, 0));
 
         void Lobby()
         {
@@ -77,7 +77,7 @@ sealed class DoorAlbum() : Album("doors")
         void Hoist()
         {
             var foot = Level.Spot(SpotKind.Lift).Pose;
-            Look("Hoist down", foot, new(-3, 1.7f, 8), new(0, 3.2f, 0));
+            Look("Hoist down", foot, new(1.5f, 1.7f, 7), new(0, 2.8f, 0));
             game.Find<Switcher>(lever => lever.Transform.IsUnder(game.Find<Lift>().liftTransform)).Run();
             Look("Hoist rising", foot, new(1, 1.7f, 6), new(0, 2.4f, 0), after: 1.3f);
             Look("Hoist up", foot, new(0.4f, 5.7f, 0), new(-1.5f, 4.8f, -3), after: 4);

@@ -64,7 +64,7 @@ static class DepotRooms
 
     public static void Workshop(RoomBuilder room)
     {
-        room.Hang(Pendant, (3, 6), (7, 11), (11.5f, 7));
+        room.Hang(Pendant, (4.5f, 2.6f), (7, 11), (11.5f, 7));
         room.Place(Markings.Bay(3.4f, 5.4f), at: (8.6f, 7.6f));
         room.Place(Vehicles.Forklift, at: (8.4f, 7.4f), facing: 340);
         room.Place(DepotPlant.Workbench, at: (6, 13.5f), facing: South);
@@ -108,6 +108,7 @@ static class DepotRooms
         room.Place(Markings.Litter, at: (5, 3));
         room.Place(NightLight, at: (8, 0), up: 2.9f);
         room.Mark(SpotKind.Boards, at: (4, 6.8f), facing: South);
+        room.Place(Lamps.Bulkhead(Palette.AmberLight), at: (8.8f, 8), facing: South, up: 2.7f);
         room.Mark(SpotKind.Display, at: (9.3f, 7), facing: West);
     }
 

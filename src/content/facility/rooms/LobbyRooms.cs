@@ -11,7 +11,7 @@ static class LobbyRooms
     public static void Lift(RoomBuilder room)
     {
         room.Place(LiftCage.Shape, at: (2, 2), facing: East);
-        room.Lamp(new(2, 2.2f, 2), Palette.WhiteLight, intensity: 1, range: 6);
+        room.Lamp(new(2, 2, 2), Palette.WhiteLight, intensity: 2, range: 6);
         room.Mark(SpotKind.LiftCar, at: (2, 2), facing: East);
     }
 

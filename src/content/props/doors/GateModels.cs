@@ -106,21 +106,21 @@ static class GateModels
     {
         const float Front = LeafDepth / 2;
         var armour = Surface.Panels.In(0x8794A0);
-        m.Block(Iron, new(side * Half / 2, Height / 2, 0), new(Half - 0.01f, Height, LeafDepth));
-        m.Box(Hazard, new(side * 0.14f, Height / 2, 0), new(0.275f, Height, LeafDepth + 0.08f));
+        m.Block(Iron, new(side * Half / 2, Height / 2, 0), new(Half - 0.04f, Height, LeafDepth));
+        m.Box(Hazard, new(side * 0.14f, Height / 2, 0), new(0.278f, Height, LeafDepth + 0.08f));
         m.Box(armour, new(side * 1.16f, 2, 0), new(1.6f, 1.6f, LeafDepth + 0.12f), bevel: 0.05f);
         foreach (var end in ModelBuilder.Sides)
         {
             m.Box(armour * 0.8f, new(side * 1.16f, 2 + end * 1.66f, 0), new(1.6f, 0.56f, LeafDepth + 0.12f), bevel: 0.05f);
             m.Box(Gunmetal, new(side * 0.5f, 2 + end * 1.1f, Front + 0.1f), new(0.26f, 0.34f, 0.3f), bevel: 0.04f);
-            m.Plate(Paint.Glowing(Color.White, 2), new(side * 1.2f, 2 + end * 0.68f, Front + 0.064f), 1.1f, 0.04f);
+            m.Plate(Machinery.Signal, new(side * 1.2f, 2 + end * 0.68f, Front + 0.064f), 1.1f, 0.04f);
         }
 
         // Each leaf has the ram of one bolt: the upper on one side and the lower on the other.
         m.Cylinder(Yellow, new(side * 0.75f, 2 + side * 1.1f, Front + 0.12f), new(side * Half, 2 + side * 1.1f, Front + 0.12f), 0.14f, sides: 8);
-        m.Stencil($"0{number}", new(side * 1.2f, 2 - side * 1.1f, Front + 0.012f), 0.5f, Enamel.Color, glow: 0.15f);
+        m.Stencil($"0{number}", new(side * 1.3f, 2 - side * 1.1f, Front + 0.012f), 0.5f, Enamel.Color, glow: 0.15f);
         HalfDisc(Gunmetal, 0.68f, 0.24f);
-        HalfDisc(Paint.Glowing(Color.White * 0.6f, 4), 0.52f, 0.26f);
+        HalfDisc(Machinery.Signal, 0.52f, 0.26f);
         HalfDisc(Iron, 0.44f, 0.34f);
         HalfDisc(Steel, 0.2f, 0.44f);
 

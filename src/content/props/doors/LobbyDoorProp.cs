@@ -78,7 +78,7 @@ public static class LobbyDoorProp
         {
             m.Box(Gunmetal, new(side * 1.68f, middle - towards * Band / 2, Depth / 2), new(0.26f, top - bottom - Band, 0.2f), bevel: 0.04f);
             if (towards > 0)
-                m.Prism(Gunmetal, new(side * 2, edge, Z), Depth / 2, new(0, 0), new(0, 2 * Tooth), new(-side * 0.25f, 2 * Tooth));
+                m.Prism(Gunmetal, new(side * 2, edge, Z), Depth / 2, new(0, 0), new(0, 2 * Tooth), new(-side * 0.26f, 0));
         }
     }
 }

@@ -85,6 +85,9 @@ static class Machinery
         }
     }
 
+    /// <summary>A lamp that takes its colour from its renderer's glow tint; dark, so that the room's light does not bleach it.</summary>
+    public static Paint Signal => Paint.Glowing(Color.White * 0.25f, glow: 30);
+
     public static Color Steam => new(0.85f, 0.9f, 0.95f, 0.22f);
 
     public static Color Dust => new(0.6f, 0.54f, 0.46f, 0.22f);

@@ -51,7 +51,7 @@ public static class MainGateProp
         var lid = cover.Piece("Lid", Cover, new(0, 0.33f, 0)).Transform;
         var shield = new Solid(Bounds.Around(new(0, 0, 0.11f), new(0.27f, 0.34f, 0.11f))).AddTo(cover);
         var lift = AnimationClip.Once(0.9f)
-            .Turn(lid, (0.8f, (-108, 0, 0), Ease.Overshoot))
+            .Turn(lid, (0.8f, (-92, 0, 0), Ease.Overshoot))
             .Hide(shield)
             .AtStart(() => SoundEvents.Play(Sounds.ReaderCover, cover.Transform.Position));
         return cover.Add(new Animator

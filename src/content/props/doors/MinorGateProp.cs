@@ -39,10 +39,10 @@ public static class MinorGateProp
         foreach (var side in ModelBuilder.Sides)
         {
             m.Box(Gunmetal, new(side * 1.4f, 1.65f, 0), new(0.14f, 2.7f, 0.17f));
-            m.Box(Paint.Glowing(Color.White * 0.6f, 5), new(side * 1.4f, 0.16f, 0), new(0.36f, 0.08f, 0.25f));
+            m.Box(Machinery.Signal, new(side * 1.4f, 0.16f, 0), new(0.36f, 0.08f, 0.25f));
         }
 
-        m.Box(Paint.Glowing(Color.White * 0.6f, 5), new(0, 2.12f, 0.1f), new(0.5f, 0.06f, 0.06f));
+        m.Box(Machinery.Signal, new(0, 2.12f, 0.1f), new(0.5f, 0.06f, 0.06f));
         m.Box(Iron, new(0, 1.7f, 0.09f), new(2.1f, 0.74f, 0.05f), bevel: 0.015f);
         m.Stencil("SHORT CUT", new(0, 1.83f, 0.125f), 0.26f, Color.White);
         m.Stencil($"OPENS WITH GATE {gate}", new(0, 1.53f, 0.125f), 0.16f, Yellow.Color);

@@ -19,7 +19,7 @@ static class IceShaft
 
     static readonly Gradient Strata = new(
         (0, Color.Hex(0x6E6478)), (13, Color.Hex(0x78708C)), (CavernFloor + 3, Color.Hex(0x5C84C0)),
-        (CavernRoof, Color.Hex(0x5CA8DC)), (68, Color.Hex(0x9CDCF0)), (Height, Color.Hex(0xF0FAFF)));
+        (CavernRoof, Color.Hex(0x5CA8DC)), (68, Color.Hex(0x78CCF0)), (Height, Color.Hex(0xD8F4FF)));
 
     static readonly Gradient Gloom = new(
         (0, Color.Hex(0x3A2C38)), (CavernFloor, Color.Hex(0x3C4068)), (CavernRoof, Color.Hex(0x5880B0)), (Height, Color.Hex(0xE0F0FF)));
@@ -46,7 +46,7 @@ static class IceShaft
         const float Step = 12, Band = 1.2f;
         for (var y = -6f; y < Height + 6; y += Band)
         {
-            var paint = new Paint(y < CavernFloor - 3 ? Surface.Rock : Surface.Ice, Strata.Evaluate(y) * m.Rng.Range(0.68f, 1.05f));
+            var paint = new Paint(y < CavernFloor - 3 ? Surface.Rock : Surface.Ice, Strata.Evaluate(y) * m.Rng.Range(0.58f, 1.05f));
             for (var yaw = 0f; yaw < 360; yaw += Step)
             {
                 var (a, b, c, d) = (WallAt(y, yaw), WallAt(y, yaw + Step), WallAt(y + Band, yaw + Step), WallAt(y + Band, yaw));
@@ -64,7 +64,7 @@ static class IceShaft
             var inset = m.Rng.Range(1.2f, 7);
             var root = WallAt(hangs ? CavernRoof - inset : CavernFloor + inset, m.Rng.Range(-85f, 85f));
             var spike = Vector3.Up * m.Rng.Range(3f, 11f) * (hangs ? -1 : 0.8f);
-            m.Cylinder(Ice, root - spike * 0.2f, root + spike, spike.Length() * 0.12f, 0.02f, sides: 5);
+            m.Cylinder(Ice, root - spike * 0.45f, root + spike, spike.Length() * 0.13f, 0.02f, sides: 5);
         }
 
         for (var egg = 0; egg < 14; egg++)
@@ -106,7 +106,7 @@ static class IceShaft
         m.Lamp(at, color, intensity: 2.2f, range: 6);
     }
 
-    public static Color LampColor(float y) => y < CavernFloor ? RedLight : AmberLight;
+    public static Color LampColor(float y) => y < CavernFloor ? RedLight : y < CavernRoof ? AmberLight : ColdLight;
 
     /// <summary>Nobody stops to look for shadows, so the lamps are simply added up at each vertex.</summary>
     static Model Lit(Model model) => model with

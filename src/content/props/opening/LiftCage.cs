@@ -46,7 +46,7 @@ static class LiftCage
         {
             var x = side * (Half + GateHalf) / 2;
             m.Block(Teal, new(x, Height / 2, Half - 0.06f), new(Half - GateHalf, Height, 0.14f), bevel: 0.025f);
-            m.Box(Hazard, new(side * GateHalf, 0.6f, Half - 0.06f), new(0.1f, 1.2f, 0.17f));
+            m.Box(Hazard, new(side * GateHalf, 0.6f, Half - 0.06f), new(0.1f, 1.2f, 0.18f));
             m.Beam(Gunmetal, new(side * GateHalf, 2.15f, Half - 0.05f), new(side * 0.75f, 2.52f, Half - 0.05f), 0.06f);
             m.Box(Teal, new(side * (Half - 0.05f), Height / 2, 0.05f - Half), new(0.14f, Height, 0.14f));
         }
@@ -73,8 +73,8 @@ static class LiftCage
     static Model Door(float side) => Model.Of(m =>
     {
         const float Width = Doorway.Width / 2, Tall = Doorway.LowHeight;
-        m.Box(Surface.Panels.In(0xA9BCC0), new(side * Width / 2, Tall / 2, 0), new(Width - 0.02f, Tall, 0.14f));
-        m.Box(Hazard, new(side * 0.11f, Tall / 2, 0), new(0.2f, Tall, 0.17f));
+        m.Box(Surface.Panels.In(0xA9BCC0), new(side * Width / 2, Tall / 2, 0), new(Width - 0.1f, Tall, 0.14f));
+        m.Box(Hazard, new(side * 0.102f, Tall / 2, 0), new(0.2f, Tall, 0.17f));
         m.Box(Teal, new(side * 1.1f, 1.7f, 0), new(1.78f, 0.6f, 0.16f));
         m.Stencil(side > 0 ? "RIME" : "STATION", new(side * 0.85f, 1.7f, 0.09f), 0.22f, Color.White, glow: 0.3f);
     });

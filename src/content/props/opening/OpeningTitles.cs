@@ -19,19 +19,19 @@ sealed class OpeningTitles
         Letterbox = new(1, share => Array.ForEach(bars, bar => bar.LocalScale = new(1, share, 1)));
 
         var shadow = new TextShadow(Theme.Night.WithAlpha(0.6f), new(2, -3));
-        var card = screen.Child("Title").Pin(Alignment.Center, new(900, 220), new(0, 20));
+        var card = screen.Child("Title").Pin(Alignment.Center, new(900, 220), new(0, 60));
         var name = card.Child("Name").Label("VORN", new(Font.Bold, 132, Theme.Ink, Spacing: 0.3f), Alignment.Center);
-        var line = card.Child("Line").Label("SOMETHING HAS HATCHED", Theme.Overline.At(19), Alignment.Bottom);
+        var line = card.Child("Line").Label(Texts.Menu("Header"), Theme.Overline.At(19), Alignment.Bottom);
         (name.Shadow, line.Shadow) = (shadow, TextShadow.Soft);
         Title = new(0, alpha => name.Alpha = line.Alpha = alpha);
         Card = card;
 
         var caption = screen.Child("Caption").Pin(Alignment.Bottom, new(800, BarHeight))
-            .Label("Rime Station has not answered for nine days.", Theme.Body.At(21), Alignment.Center);
+            .Label(Texts.Game("Opening_caption"), Theme.Body.At(21), Alignment.Center);
         Caption = new(0, alpha => caption.Alpha = alpha);
 
         Skip = screen.Child("Skip").Pin(Alignment.BottomRight, new(150, 40), new(-24, 16))
-            .Button("Skip", ButtonStyle.Quiet, Shortcut.Confirm);
+            .Button(Texts.Game("Skip_opening"), ButtonStyle.Quiet, Shortcut.Confirm);
         Root.SetActive(false);
 
         UiRect Bar(Alignment edge)

@@ -57,7 +57,8 @@ static class DigScaffold
             Fittings.Sign("HOIST", "SPARE BATTERY ON THE TOP DECK", Iron, size: 0.27f)(m);
         using (m.At(new Vector3(0, Top - 0.3f, 0)))
             Lamps.Pendant(AmberLight, drop: 0.5f, intensity: 2.4f)(m);
-        m.Lamp(new(0, 2.6f, 3), AmberLight, intensity: 1.2f, range: 7);
+        m.Lamp(new(0, 2.4f, 0), AmberLight, intensity: 1, range: 5);
+        m.Lamp(new(0, 2.6f, 3), AmberLight, intensity: 1.8f, range: 8);
     }
 
     static void Deck(ModelBuilder m)
@@ -78,6 +79,12 @@ static class DigScaffold
                 m.Box(Orange, new(x, DeckHeight / 2 - 0.06f, z), new(0.16f, DeckHeight - 0.12f, 0.16f));
                 m.Beam(Orange * 0.85f, new(0, DeckHeight - 0.24f, z), new(x, DeckHeight - 0.24f, z), 0.14f, 0.24f);
             }
+        }
+
+        foreach (var side in ModelBuilder.Sides)
+        {
+            using (m.At(new Vector3(side * 2.8f, DeckHeight - 0.24f, Front - 0.03f)))
+                Lamps.Bulkhead(AmberLight)(m);
         }
 
         using (m.At(new Vector3(3.3f, DeckHeight, -3.5f), yaw: 10))

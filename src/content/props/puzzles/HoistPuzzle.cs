@@ -34,6 +34,8 @@ static class HoistPuzzle
         m.Solid(new(0, 1.5f, 0), new(2 * Shaft, 3, 0.1f));
     });
 
+    static readonly Model LabelPlate = Model.Of(m => m.Box(Rubber, default, new(0.72f, 0.22f, 0.12f), bevel: 0.02f));
+
     /// <returns>The battery on the deck.</returns>
     public static ToolPart Build(Level level)
     {
@@ -56,6 +58,7 @@ static class HoistPuzzle
             new(new(0, DeckHeight, -Shaft - 0.1f), Quaternion.Euler(0, 180, 0)));
 
         var lever = new Pose(new(-1.25f, Floor, 0), Quaternion.Euler(0, 90, 0)).Child(platform, "Switch");
+        Label(lever, "UP / DOWN");
         SwitchProp.Build(lever, cost: 0, reach: 1.3f).OnInteract += _ => Send(lift, IsAt(lift, ground) ? deck : ground);
 
         var prize = Facility.Whole.Spots(SpotKind.EarnedBattery).Single(spot => spot.Room == Level.Spot(SpotKind.Lift).Room);
@@ -82,10 +85,21 @@ static class HoistPuzzle
         var call = SwitchProp.Build(landing.Child("Call switch", new(Shaft + 0.45f, 0, 0.1f)), cost: 0);
         call.OnInteract += _ => Send(lift, stage.Transform);
 
-        bar.SetActive(!IsAt(lift, stage.Transform));
-        lift.ActivateLiftEvent += _ => bar.SetActive(!IsAt(lift, stage.Transform));
+        var label = Label(call.Object, "");
+        Refresh();
+        lift.ActivateLiftEvent += _ => Refresh();
         return stage.Transform;
+
+        void Refresh()
+        {
+            var isHere = IsAt(lift, stage.Transform);
+            bar.SetActive(!isHere);
+            (label.Text, label.Color) = isHere ? ("STEP ON", GreenLight) : ("CALL", AmberLight);
+        }
     }
+
+    static WorldText Label(SceneObject lever, string text) =>
+        lever.Piece("Label", LabelPlate, new(0, 1.78f, 0.08f)).Object.Readout(text, new(0, 0, 0.07f), 0.1f, AmberLight);
 
     static Transform BuildEnclosure(SceneObject platform)
     {

@@ -40,7 +40,9 @@ static class StrongroomPuzzle
         {
             // Alternate planks stand proud, so that those that cross never share a face.
             var nailed = new Vector3(0, 0.2f + 0.32f * i, BoothFront + i % 2 * 0.047f);
-            var plank = booth.Piece("Plank", Plank, nailed).Transform;
+            var wood = booth.Piece("Plank", Plank, nailed);
+            wood.Tint = Color.White * scatter.Range(0.7f, 1);
+            var plank = wood.Transform;
             var tilt = scatter.Range(-6f, 6f);
             plank.LocalEulerAngles = new(0, 0, tilt);
             var (loose, landed) = (0.07f * i, 0.07f * i + 0.3f + 0.06f * i);

@@ -41,6 +41,13 @@ static class VaultPuzzle
     static readonly Model Lens = Model.Of(m =>
     {
         m.Ball(Paint.Glowing(AmberLight, 6), default, new(0.56f, 0.56f, 0.08f));
+        // Light leaks from the vents, which is what a runner sees from behind.
+        using (m.At(pitch: 90))
+        {
+            foreach (var back in (float[])[-0.3f, -0.2f])
+                m.Lathe(Paint.Glowing(AmberLight, 3), default, 10, new(0.322f, back), new(0.322f, back + 0.03f));
+        }
+
         m.Halo(new(0, 0, 0.1f), AmberLight, radius: 1.1f, strength: 0.8f);
     });
 
@@ -91,8 +98,8 @@ static class VaultPuzzle
         stand.Piece("Tripod", Tripod);
 
         var lens = stand.Piece("Lens", Lens, new(0, LampY, 0.27f)).Object;
-        lens.Add(new LightBeam { Color = AmberLight.WithAlpha(0.3f), Length = way.Length(), Angle = 20, StartRadius = 0.28f });
-        lens.Add(new Light { Kind = LightKind.Spot, Color = AmberLight, Intensity = 2.2f, Range = 2 * way.Length(), SpotAngle = 36 });
+        lens.Add(new LightBeam { Color = AmberLight.WithAlpha(0.55f), Length = way.Length(), Angle = 20, StartRadius = 0.28f });
+        lens.Add(new Light { Kind = LightKind.Spot, Color = AmberLight, Intensity = 4, Range = 2 * way.Length(), SpotAngle = 50 });
         lens.SetActive(false);
 
         var searchlight = stand.Add(new Projector

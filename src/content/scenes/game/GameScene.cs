@@ -35,6 +35,7 @@ public static class GameScene
         DesktopControls.AddTo(world, screens.Hud);
         Soundscape.Build(rules, world.Bots);
         Hub.Build(world, screens);
+        StoryBindings.ExplainRefusals(doors.Gates, screens.Hud.Messages);
     }
 
     /// <summary>Adds Wenda, the creature and Osgar, the tutorial's director.</summary>

@@ -19,4 +19,21 @@ static class StoryBindings
     /// <summary>The first main quest ends in a popup and opens no gate. This runs before the second quest is made.</summary>
     public static void OpenFirstGate(PopupWindow sectorClear) =>
         sectorClear.OnShowed += GameStateBody.Current.gatesManager.OpenNextGates;
+
+    /// <summary>A gate's reader takes taps as soon as the points are there, but ignores them until the batteries are in too.</summary>
+    public static void ExplainRefusals(IEnumerable<Gate> gates, MessagePanel messages)
+    {
+        const float Seconds = 3;
+        foreach (var gate in gates)
+        {
+            gate.OnItemPicked += _ =>
+            {
+                if (GameStateBody.Current.missionManager.CheckQuestById(WorldIds.KeyCard))
+                    return;
+
+                messages.Show(new TextKey(LocalizedArea.message_info, "Gate_needs_power").Text, Seconds);
+                SoundEvents.Play(Sounds.Refused);
+            };
+        }
+    }
 }
