@@ -35,7 +35,7 @@ public sealed class RoundEndTests
         for (var life = 0; life < GameData.playerMaxLifesCount; life++)
         {
             Assert.Equal(PanelStates.Game, UIPanelsController.GetStateName());
-            WalkIntoTheCreature(game, bots, until: () => caught.Object.IsActive);
+            game.ProvokeCreature(until: () => caught.Object.IsActive);
             game.Run(seconds: 1);
             game.Press(Key.Space);
             game.Run(seconds: 1);
@@ -57,20 +57,5 @@ public sealed class RoundEndTests
         game.RunUntil(() => Scenes.Active.Name == GameData.loadingScene);
         game.RunUntil(() => Scenes.Active.Name == GameData.gameScene && UIPanelsController.GetStateName() == PanelStates.Game);
         Assert.Equal((1f, GameData.playerMaxLifesCount), (Time.Scale, TestGame.State.playerController.playerHealth.Hp));
-    }
-
-    static void WalkIntoTheCreature(TestGame game, BotsController bots, Func<bool> until)
-    {
-        for (var tries = 0; tries < 200 && !until(); tries++)
-        {
-            if (game.Find<TutorialPanel>().back.IsActive)
-                game.CloseSlide();
-            else if (!PlayerBehaviour.IsInBattle && bots.GetBotTransform() is { } vorn
-                && Navigation.Sample(vorn.Position + vorn.Forward * 3, 3, out var ahead))
-                game.PutAt(ahead);
-            game.Run(seconds: 1);
-        }
-
-        Assert.True(until());
     }
 }

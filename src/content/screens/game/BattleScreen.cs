@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vorn.Content;
 
 /// <summary>The struggle with the creature: sparks that bounce in their lanes, under a line that says what to do and what it costs.</summary>
@@ -25,7 +23,7 @@ static class BattleScreen
         Explain(screen, battle);
 
         var lanes = Enumerable.Range(0, Sparks).Select(index => Lane(screen, index)).ToArray();
-        var giveUp = screen.Child("Give up").Pin(Alignment.BottomRight, new(300, 54), new(-HudWidgets.Margin, HudWidgets.Margin));
+        var giveUp = screen.Child("Give up").Pin(Alignment.BottomRight, new(290, 54), new(-HudWidgets.Margin, HudWidgets.Margin));
         return canvas.Add(new BattlePanel
         {
             panel = screen.Object,
@@ -37,8 +35,8 @@ static class BattleScreen
 
     static (UiRect Rect, BattleButton Spark) Lane(UiRect screen, int index)
     {
-        var lane = screen.Child("Lane").Pin(Alignment.Center, new(4, LaneLength), new((index - (Sparks - 1) / 2f) * LaneGap, -14));
-        lane.Picture(Plates.Rounded, Theme.Energy.WithAlpha(0.3f));
+        var lane = screen.Child("Lane").Pin(Alignment.Center, new(6, LaneLength), new((index - (Sparks - 1) / 2f) * LaneGap, -14));
+        lane.Picture(Plates.Rounded, Theme.Night.WithAlpha(0.45f));
         var spark = lane.Child("Spark").Pin(Alignment.Center, new(SparkSize));
         spark.Add(new Image { Sprite = Spark });
         spark.Add(new Button());
@@ -69,8 +67,7 @@ static class BattleScreen
                 return;
 
             couldPay = canPay;
-            label.Text = string.Format(CultureInfo.InvariantCulture, Texts.Game(canPay ? "Battle_advice" : "Battle_no_energy"), price());
-            label.Color = canPay ? Theme.Body.Color : Theme.Energy;
+            label.Text = HudWidgets.WithKeys(Texts.Fill(Texts.Game(canPay ? "Battle_advice" : "Battle_no_energy"), price()));
         }
     }
 }

@@ -7,25 +7,31 @@ static class HudWidgets
     public const float Margin = 20;
 
     /// <summary>Lighter than a window's panel, so that the room shows through.</summary>
-    public static readonly Color Glass = Theme.Night.WithAlpha(0.72f);
+    public static readonly Color Glass = Theme.Night.WithAlpha(0.82f);
 
     public static readonly Typography Caption = Theme.Overline.At(11).In(Theme.Muted);
     public static readonly Typography Figure = new(Font.Bold, 20, Theme.Ink);
     public static readonly Typography Words = new(Font.SemiBold, 16, Theme.Ink);
 
-    public static readonly ButtonStyle GlassButton = ButtonStyle.Plain with
-    {
-        Face = ButtonStyle.Plain.Face with { Normal = Glass, Disabled = Glass },
-        Symbol = Theme.Ink,
-    };
+    public static readonly ButtonStyle GlassButton =
+        ButtonStyle.Plain with { Face = ButtonStyle.Plain.Face with { Normal = Glass }, Symbol = Theme.Ink };
+
+    /// <summary>Lights up the key names that a text puts in square brackets.</summary>
+    public static string WithKeys(string text) => text.Replace("[", "<b><color=#FFC861>").Replace("]", "</color></b>");
 
     extension(UiRect rect)
     {
+        /// <summary>A plate that lets the pointer through.</summary>
+        public UiRect Plate(Color? rim = null)
+        {
+            rect.Picture(Plates.Control, Glass);
+            return rect.Picture(Plates.ControlRim, rim ?? Theme.Line).Rect;
+        }
+
         /// <summary>A plate that is as wide as the row of things put into it.</summary>
         public UiRect Chip(Color? rim = null)
         {
-            rect.Picture(Plates.Control, Glass);
-            rect.Picture(Plates.ControlRim, rim ?? Theme.Line);
+            rect.Plate(rim);
             rect.Add(new StackLayout { Axis = UiAxis.Horizontal, Spacing = 8, Padding = new(12, 0), Alignment = Alignment.Left });
             return rect.Add(new FitToContent { Width = true }).Rect;
         }
@@ -33,9 +39,7 @@ static class HudWidgets
         /// <summary>A plate that is as tall as the column of things put into it.</summary>
         public UiRect Sheet(float spacing)
         {
-            rect.Picture(Plates.Control, Glass);
-            rect.Picture(Plates.ControlRim, Theme.Line);
-            rect.Add(new StackLayout { Spacing = spacing, Stretch = true, Padding = new(14, 11) });
+            rect.Plate().Add(new StackLayout { Spacing = spacing, Stretch = true, Padding = new(14, 11) });
             return rect.Add(new FitToContent { Height = true }).Rect;
         }
 

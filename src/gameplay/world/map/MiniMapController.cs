@@ -79,17 +79,7 @@ public sealed class MiniMapController : Component
     /// <summary>Announces the zones that were uncovered before. Damaged entries are skipped.</summary>
     public void Load()
     {
-        if (!Prefs.HasKey(mapPlayerPrefs) || !Base64.TryDecode(Prefs.GetString(mapPlayerPrefs), out var text))
-            return;
-
-        foreach (var entry in text.Split(','))
-        {
-            if (entry.Split(':') is [var id, var state, ..]
-                && int.TryParse(id, CultureInfo.InvariantCulture, out var zoneId)
-                && int.TryParse(state, CultureInfo.InvariantCulture, out var flag))
-                logicZones[zoneId] = flag == 1;
-        }
-
+        ReadRecord();
         foreach (var (zoneId, _) in logicZones.Where(zone => zone.Value))
             OpenZoneEvent?.Invoke(zoneId);
     }
@@ -119,5 +109,24 @@ public sealed class MiniMapController : Component
         return m_Enemies;
     }
 
-    protected override void OnCreate() => instance.Value = this;
+    protected override void OnCreate()
+    {
+        instance.Value = this;
+        // A player who starts inside a trigger causes a save before the load, which would wipe the record.
+        ReadRecord();
+    }
+
+    void ReadRecord()
+    {
+        if (!Prefs.HasKey(mapPlayerPrefs) || !Base64.TryDecode(Prefs.GetString(mapPlayerPrefs), out var text))
+            return;
+
+        foreach (var entry in text.Split(','))
+        {
+            if (entry.Split(':') is [var id, var state, ..]
+                && int.TryParse(id, CultureInfo.InvariantCulture, out var zoneId)
+                && int.TryParse(state, CultureInfo.InvariantCulture, out var flag))
+                logicZones[zoneId] = flag == 1;
+        }
+    }
 }

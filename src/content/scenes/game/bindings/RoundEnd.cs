@@ -15,8 +15,12 @@ public sealed class RoundEnd : Component
     protected override void OnCreate()
     {
         Round.OnRoundStarted += () => startedAt ??= Time.Now;
-        WayOut.OnDetectedObject += () => StartRoutine(End());
-        GameStateBody.Current.playerController.playerHealth.OnDeath += () => StartRoutine(End());
+        WayOut.OnDetectedObject += EndSoon;
+        var health = GameStateBody.Current.playerController.playerHealth;
+        health.OnDeath += EndSoon;
+        WhenDestroyed(() => health.OnDeath -= EndSoon);
+
+        void EndSoon() => StartRoutine(End());
     }
 
     IEnumerator End()

@@ -7,7 +7,7 @@ static class DebugOverlays
 
     public static AdditionalParamsViewer ReadOut(UiRect canvas)
     {
-        var sheet = canvas.Child("Read-out").Pin(Alignment.TopRight, new(280, 0), new(-HudWidgets.Margin, -104)).Sheet(spacing: 2).Hidden();
+        var sheet = canvas.Child("Read-out").Pin(Alignment.TopRight, new(232, 0), new(-HudWidgets.Margin, -104)).Sheet(spacing: 2).Hidden();
         sheet.Add(new FpsCounter { Label = Line("Debug_frame_rate") });
         return sheet.Add(new AdditionalParamsViewer
         {

@@ -55,7 +55,7 @@ public sealed class ObjectiveCard : Component
     void Show(Advice advice)
     {
         (Shown, changedAt) = (advice, Time.Real);
-        Text.Text = Texts.Game(advice.Key);
+        Text.Text = HudWidgets.WithKeys(Texts.Game(advice.Key));
         Heading.Text = Texts.Game(advice.IsUrgent ? "Danger" : "Objective");
         Heading.Color = Flash.Color = advice.IsUrgent ? Theme.Danger : Theme.Accent;
     }

@@ -5,8 +5,11 @@ static class AbilityStrip
 {
     const float Gap = 8;
 
-    static readonly Vector2 TileSize = new(136, 54);
+    static readonly Vector2 TileSize = new(140, 54);
     static readonly Typography Price = Theme.Small.At(14).In(Theme.Ink);
+
+    /// <summary>A running ability shows a clock and is not greyed out, so that its countdown can be read.</summary>
+    static readonly ControlLook Look = ControlLook.Default with { Disabled = Color.White };
 
     public static AbilityPanel Build(UiRect parent, UiRect owner)
     {
@@ -34,7 +37,7 @@ static class AbilityStrip
         });
     }
 
-    static Label Countdown(UiRect terms) => terms.Phrase("", Price.At(12).In(Theme.Muted));
+    static Label Countdown(UiRect terms) => terms.Phrase("", Price.At(13).In(Theme.Accent));
 
     static Label Yield(UiRect terms)
     {
@@ -46,7 +49,8 @@ static class AbilityStrip
     {
         var tile = strip.Item(id, TileSize.X, TileSize.Y);
         tile.Pivot = Alignment.Center.Fraction;
-        var button = tile.BareButton(HudWidgets.GlassButton).PressedBy(key);
+        var button = tile.Plate().Add(new Button { Look = Look }).PressedBy(key);
+        tile.Add(new EmptyCanvasRenderer());
         var symbol = tile.Child("Symbol").At(11, 16, 27, 27).Icon(icon, Theme.Accent);
         tile.Child("Name").At(46, 7, 88, 20).Label(Texts.Game(id), HudWidgets.Words.At(15));
         tile.KeyCap(key.Name, Alignment.TopLeft, new(12, 13));

@@ -7,13 +7,13 @@ sealed class Counters
 
     public Counters(UiRect parent, UiRect owner)
     {
-        var vitals = Plate(parent.Child("Vitals").Pin(Alignment.BottomLeft, new(316, 64), new(HudWidgets.Margin)));
+        var vitals = parent.Child("Vitals").Pin(Alignment.BottomLeft, new(316, 64), new(HudWidgets.Margin)).Plate();
         Health = Reading(vitals, "Health", HudIcons.Heart, Theme.Danger, x: 14, width: 66);
         Energy = Reading(vitals, "Energy", Icons.Bolt, Theme.Energy, x: 96, width: 112);
         Tokens = Reading(vitals, "Tokens", Icons.Token, Theme.Accent, x: 226, width: 82);
         var energyBar = vitals.Child("Charge").At(96, 53, 108, 4).Bar(Theme.Energy);
 
-        Goal = Plate(parent.Child("Goal").Pin(Alignment.Top, new(290, 50), new(0, -HudWidgets.Margin)));
+        Goal = parent.Child("Goal").Pin(Alignment.Top, new(290, 50), new(0, -HudWidgets.Margin)).Plate();
         Goal.Child("Star").At(14, 9, 20, 20).Icon(Icons.Star);
         Points = Goal.Child("Points").At(41, 7, 90, 26).Label("", HudWidgets.Figure);
         var next = Goal.Child("Next gate").At(130, 7, 146, 26).Row(6, Alignment.Right);
@@ -34,13 +34,6 @@ sealed class Counters
     public Label Energy { get; }
     public Label Tokens { get; }
     public Label Points { get; }
-
-    static UiRect Plate(UiRect rect)
-    {
-        rect.Picture(Plates.Control, HudWidgets.Glass);
-        rect.Picture(Plates.ControlRim, Theme.Line);
-        return rect;
-    }
 
     static Label Reading(UiRect plate, string name, Icon icon, Color color, float x, float width)
     {

@@ -41,8 +41,9 @@ public sealed class Hud
         Messages = MessageLine(readings);
         Panel = Buttons(readings, seen: ThreatSigns.Seen(roaming), chased);
 
-        var (roamingFade, goalFade) = (roaming.Add(new UiGroup()), Counters.Goal.Add(new UiGroup()));
-        ((UiRect)Battle.panel.Transform).OnShown(isUp => roamingFade.Alpha = goalFade.Alpha = isUp ? 0 : 1);
+        HideInBattle(
+            roaming, Counters.Goal, Panel.questButton.Rect,
+            Abilities.toolActionButton.button.Rect, Abilities.smartHintButton.button.Rect, Abilities.doubleScoreButton.button.Rect);
         StayOutOf(world.CutScenes);
     }
 
@@ -79,7 +80,7 @@ public sealed class Hud
             questButton = CornerButton(corner, "Quests", HudIcons.List, HudKeys.Quests),
             minimapButton = CornerButton(corner, "Map", HudIcons.Map, HudKeys.Map),
             pauseButton = CornerButton(corner, "Pause", Icons.Pause, Shortcut.Back),
-            shelterButton = parent.Child("Leave the shelter").Pin(Alignment.Bottom, new(260, Widgets.ButtonHeight), new(0, 108))
+            shelterButton = parent.Child("Leave the shelter").Pin(Alignment.Bottom, new(260, Widgets.ButtonHeight), new(0, 190))
                 .Button(Texts.Game("Leave_shelter"), key: HudKeys.Use, icon: HudIcons.Cupboard),
             visibleIndicator = seen,
             aggroIndicator = chased,
@@ -90,12 +91,18 @@ public sealed class Hud
 
     MessagePanel MessageLine(UiRect parent)
     {
-        var line = parent.Child("Message").Pin(Alignment.Bottom, new(0, 40), new(0, 168)).Chip();
+        var line = parent.Child("Message").Pin(Alignment.Top, new(0, 40), new(0, -168)).Chip();
         var fade = line.Add(new UiGroup { Alpha = 0 });
         line.Symbol(Icons.Info, Theme.Accent);
         var text = line.Phrase("", Theme.Action);
         text.Rect.Hidden().OnShown(isShown => fade.Alpha = isShown ? 1 : 0);
         return canvas.Add(new MessagePanel { panel = line.Object, taskText = text });
+    }
+
+    void HideInBattle(params UiRect[] useless)
+    {
+        foreach (var fade in useless.Select(rect => rect.Add(new UiGroup())))
+            ((UiRect)Battle.panel.Transform).OnShown(isUp => (fade.Alpha, fade.BlocksPointer) = (isUp ? 0 : 1, !isUp));
     }
 
     void StayOutOf(CutSceneManager director)

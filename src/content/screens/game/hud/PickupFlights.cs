@@ -40,11 +40,13 @@ static class PickupFlights
         var flight = UiRect.Create("Pickup").Pin(Alignment.Center, Vector2.Zero);
         var body = flight.Child("Body").Pin(Alignment.Center, new(0, 36)).Chip();
         var icon = body.Item("Symbol", SymbolSize, SymbolSize).Picture(null);
+        var amount = body.Item("Amount").Row(0).Add(new FitToContent { Width = true }).Rect;
+        amount.Phrase("+", HudWidgets.Figure);
         flight.Add(new Queueing(body));
         return flight.Add(new ConsumablePanel
         {
             consumableIcon = icon,
-            numbersText = body.Phrase("", HudWidgets.Figure),
+            numbersText = amount.Phrase("", HudWidgets.Figure),
             speed = UnitsPerSecond,
             hideDistance = 4,
         });

@@ -24,7 +24,7 @@ static class ThreatSigns
         {
             var edge = edges.Child("Edge").Pin(Alignment.Center, new(EdgeWidth, Screen.Height), new(side * (EdgeWidth - Screen.Width) / 2, 0));
             edge.LocalScale = new(side, 1, 1);
-            edge.Picture(Plates.Fade, Color.Hex(0xE0202C, 0.55f));
+            edge.Picture(Plates.Fade, Color.Hex(0xFF1828, 0.7f));
         }
 
         var sign = alarm.Child("Sign").Pin(Alignment.Top, new(0, 34), new(0, -SignsTop - 40)).Chip(Theme.Danger);

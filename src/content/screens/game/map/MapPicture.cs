@@ -12,7 +12,8 @@ sealed class MapPicture
     /// <summary>Anything whose underside is higher than this is no obstacle on the floor.</summary>
     const float HeadroomMetres = 1.5f;
 
-    static readonly Color Paper = Color.Hex(0x08131A), UnseenFloor = Color.Hex(0x0C1B23), UnseenWall = Color.Hex(0x1C333E);
+    static readonly Color Paper = Color.Hex(0x08131A), UnseenFloor = Color.Hex(0x0C1B23), UnseenWall = Color.Hex(0x26434F);
+    static readonly Typography RoomName = HudWidgets.Words.At(12);
 
     readonly Dictionary<Space, (Patches Walls, Patches Floor, SceneObject Details)> spaces = [];
     readonly List<UiRect> pins = [];
@@ -90,8 +91,9 @@ sealed class MapPicture
         }
 
         // The reactor's sign stands in the middle of its hall.
-        var middle = room.Center + Vector3.Forward * (section.Spots.Any(spot => spot.Kind == SpotKind.Reactor) ? -4.5f : 0);
-        Pin("Name", middle, new(120, 16), layer).Label(room.Name, HudWidgets.Words.At(12), Alignment.Center).Shadow = TextShadow.Soft;
+        var middle = room.Center + Vector3.Forward * (section.Spots.Any(spot => spot.Kind == SpotKind.Reactor) ? -6 : 0);
+        if (RoomName.Font.Measure(room.Name) * RoomName.Size <= room.Bounds.Size.X * UnitsPerMetre)
+            Pin("Name", middle, new(120, 16), layer).Label(room.Name, RoomName, Alignment.Center).Shadow = TextShadow.Soft;
         return layer.Object;
     }
 

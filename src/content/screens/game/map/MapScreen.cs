@@ -103,6 +103,13 @@ public sealed class MapScreen
         {
             var isMain = door <= DoorKind.Gate3;
             var sign = picture.Pin(door.ToString(), FloorPlan.Doorway(door).Center, new(isMain ? 24 : 16)).Picture(null);
+            if (isMain)
+            {
+                var name = sign.Rect.Child("Name").Pin(Alignment.Bottom, new(0, 16), new(0, -15)).Add(new FitToContent { Width = true }).Rect;
+                name.Picture(Plates.Rounded, Theme.Night);
+                name.Label(Texts.Fill(Texts.Game("Map_gate"), zone + 1), HudWidgets.Words.At(11), Alignment.Center).Wrap = false;
+            }
+
             Panel.OpenPanelEvent += () =>
             {
                 var state = GameStateBody.Current.gatesManager.gatesObjectState.Find(gate => gate.zoneIndex == zone)?.state;

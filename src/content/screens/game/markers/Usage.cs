@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vorn.Content;
 
 /// <summary>What using an object would do right now, as the prompt words it.</summary>
@@ -9,8 +7,9 @@ namespace Vorn.Content;
 /// <param name="Energy">The price.</param>
 public readonly record struct Usage(string Key, bool IsPossible = true, ObjectItem? Item = null, int Energy = 0)
 {
-    public string Text => string.Format(
-        CultureInfo.InvariantCulture, Texts.Game(Key), Item is null ? "" : new TextKey(LocalizedArea.items, Item.description).Text.ToLowerInvariant());
+    public string Text => Texts.Fill(Texts.Game(Key), ItemName.ToLowerInvariant());
+
+    string ItemName => Item is null ? "" : new TextKey(LocalizedArea.items, Item.description).Text;
 
     static GameStateBody State => GameStateBody.Current;
 

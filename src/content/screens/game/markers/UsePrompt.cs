@@ -5,6 +5,9 @@ public sealed class UsePrompt : Component
 {
     const float Drop = 28;
 
+    /// <summary>Any lower and it would run into the abilities, so it goes above the marker instead.</summary>
+    const float Lowest = 136;
+
     static readonly Vector2 ScreenMiddle = Ui.WholeScreen.Center;
 
     public required PickableManager Lender { get; init; }
@@ -38,7 +41,8 @@ public sealed class UsePrompt : Component
     protected override void LateUpdate()
     {
         Focus = PlayerBehaviour.AreControlsOff ? null : NearestInReach();
-        if (Focus is null || (Lender.OwnerOf(Focus) as Component)?.Object.Get<PlayableObject>() is not { IsBusy: false } target || !target.IsActive())
+        var target = Focus is null ? null : (Lender.OwnerOf(Focus) as Component)?.Object.Get<PlayableObject>();
+        if (Focus is null || target is not { IsBusy: false } || !target.IsActive())
         {
             Plate.Object.SetActive(false);
             return;
@@ -47,8 +51,15 @@ public sealed class UsePrompt : Component
         if (Usage.Of(target) is var usage && usage != Shown)
             Show(usage);
         Plate.Object.SetActive(true);
-        var room = new Vector2(Plate.Size.X / 2, Plate.Size.Y);
-        Plate.AnchoredPosition = Vector2.Clamp(Focus.Rect.AnchoredPosition - new Vector2(0, Drop), room, Ui.WholeScreen.Size - room);
+        PlaceBy(Focus.Rect.AnchoredPosition);
+    }
+
+    void PlaceBy(Vector2 marker)
+    {
+        var half = Plate.Size.X / 2;
+        Plate.AnchoredPosition = new(
+            Math.Clamp(marker.X, half, Screen.Width - half),
+            marker.Y - Drop >= Lowest ? marker.Y - Drop : MathF.Max(marker.Y + Drop + Plate.Size.Y, Lowest));
     }
 
     UIMarker? NearestInReach()
@@ -70,7 +81,7 @@ public sealed class UsePrompt : Component
     void Show(Usage usage)
     {
         Shown = usage;
-        (Text.Text, Text.Color) = (usage.Text, usage.IsPossible ? Theme.Ink : Theme.Muted);
+        (Text.Text, Text.Color) = (usage.Text, usage.IsPossible ? Theme.Ink : Theme.Body.Color);
         Price.Text = TextFormat.Number(usage.Energy);
         KeyCap.SetActive(usage.IsPossible);
         PriceSymbol.Object.SetActive(usage.Energy > 0);

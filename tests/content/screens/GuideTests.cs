@@ -1,0 +1,70 @@
+namespace Vorn.Content.Tests;
+
+public sealed class GuideTests
+{
+    [Fact]
+    public void Every_moment_of_the_tutorial_has_its_own_advice_and_every_wait_its_bar()
+    {
+        using var game = TestGame.New();
+        var card = game.Find<ObjectiveCard>();
+        game.CloseSlide();
+        Expect("Next_leave_lift");
+
+        var battery = game.Find<ToolPart>(part => part.PointId == WorldIds.TutorialBatteryPoint);
+        game.PutNear(battery);
+        game.CloseSlide();
+        Expect("Next_first_battery");
+        game.Use(battery);
+        Expect("Next_first_to_reactor");
+        game.Use(game.Find<ReactorView>());
+        Expect("Next_reactor_starting", isWait: true);
+
+        var column = game.Find<WorkbenchColumn>(each => each.ID == 0);
+        game.RunUntil(column.IsActive, maxSeconds: 60);
+        Expect("Next_take_tool");
+        game.Use(column);
+        Expect("Next_tool_starting", isWait: true);
+        game.CloseSlide();
+        Expect("Next_first_charge");
+        game.Use(game.Find<DialogManager>().chargeStation);
+        Expect("Next_briefing", isWait: true);
+        game.CloseSlide();
+        Expect("Next_door_opening", isWait: true);
+        game.RunUntil(() => game.Find<LobbyController>().IsLobbyDoorActive);
+        Expect("Next_battery_depot");
+
+        void Expect(string advice, bool isWait = false)
+        {
+            game.Step();
+            Assert.Equal(advice, card.Shown.Key);
+            if (isWait)
+                game.RunUntil(() => card.WaitBar is { IsRunning: true, FillAmount: > 0.1f }, maxSeconds: 15);
+            else
+                Assert.False(card.WaitBar.IsRunning);
+        }
+    }
+
+    [Fact]
+    public void The_advice_follows_a_main_quest_from_its_last_battery_to_its_gate()
+    {
+        using var game = TestGame.PastTutorial(new() { Batteries = 4, Energy = 0 });
+        var card = game.Find<ObjectiveCard>();
+
+        game.Use(game.Find<ToolPart>(battery => battery.IsActive()));
+        Expect("Next_to_reactor");
+        game.Use(game.Find<ReactorView>());
+        Expect("Next_take_part");
+        game.Use(game.Find<WorkbenchColumn>(column => column.IsActive()));
+        Expect("Next_recharge");
+        game.Gain(GameData.energyId, Economy.LootBoxCost);
+        Expect("Next_points");
+        game.Gain(GameData.pointsId, GameData.gatesScore[0]);
+        Expect("Next_open_gate");
+
+        void Expect(string advice)
+        {
+            game.Step();
+            Assert.Equal(advice, card.Shown.Key);
+        }
+    }
+}

@@ -1,0 +1,198 @@
+using System.Reflection;
+
+namespace Vorn.Content.Tests;
+
+/// <summary>The HUD's wiring, worked by its keys in the real scene.</summary>
+public sealed class HudTests
+{
+    [Fact]
+    public void A_pause_hides_the_message_and_holds_a_pickup_until_the_game_goes_on()
+    {
+        using var game = TestGame.PastTutorial();
+        var (messages, tokens) = (game.Find<MessagePanel>(), Counter(game, GameData.tokenId));
+        messages.Show("Hello", 60);
+        game.Gain(GameData.tokenId, 7);
+        game.Step();
+
+        game.Press(Key.Escape);
+        game.Run(seconds: 5);
+        Assert.Equal((PanelStates.Pause, true, "50"), (UIPanelsController.GetStateName(), game.Find<PauseWindow>().IsRunning, tokens.Text));
+
+        game.Press(Key.Escape);
+        game.Run(seconds: 2);
+        Assert.Equal((PanelStates.Game, "57", null), (UIPanelsController.GetStateName(), tokens.Text, Message(game)));
+    }
+
+    [Fact]
+    public void A_pickup_lands_on_its_counter_and_shows_on_the_gates()
+    {
+        using var game = TestGame.PastTutorial();
+        var (points, landing) = (Counter(game, GameData.pointsId), Vector2.Zero);
+        game.Gain(GameData.pointsId, 250);
+        game.Find<ConsumablePanel>().ReachTargetEvent += icon => landing = icon.Rect.Position.XY;
+        game.Run(seconds: 2);
+
+        Assert.InRange(Vector2.Distance(landing, points.Rect.ScreenBounds.Center), 0, points.Rect.Size.X);
+        Assert.Equal(("00250", "250/1000"), (points.Text, game.Find<ConsumablesInterface>().pointsForGatesText.Text));
+        Assert.Equal("250/3000", game.Find<Gate>(gate => gate.zoneIndex == 1).pointsDisplayText.Text);
+    }
+
+    [Theory]
+    [InlineData(Key.Digit1, 0, 25)]
+    [InlineData(Key.Digit2, 10, 0)]
+    [InlineData(Key.Digit3, 10, 0)]
+    [InlineData(Key.Digit4, 20, 0)]
+    public void Each_ability_answers_to_its_key_when_its_price_is_just_met(Key key, int energyLeft, int tokensLeft)
+    {
+        using var game = TestGame.PastTutorial(new() { Energy = 10, Tokens = 25 });
+        game.Press(key);
+        Assert.Equal((energyLeft, tokensLeft), (game.Energy, game.Tokens));
+    }
+
+    [Fact]
+    public void An_ability_that_cannot_be_paid_offers_an_advertisement()
+    {
+        using var game = TestGame.PastTutorial(new() { Tokens = 24 });
+        game.Press(Key.Digit3);
+        game.Run(seconds: 1);
+        game.Click(game.Find<NoCoinsPopupWindow>().m_ConfirmBtn);
+
+        Assert.Equal(("ADS not ready", 24), (Message(game), game.Tokens));
+    }
+
+    [Fact]
+    public void The_multitool_brings_the_abilities_and_the_quests_and_its_upgrades_lengthen_the_pulse()
+    {
+        using var game = TestGame.New();
+        game.CloseSlide();
+        var (abilities, quests) = (game.Find<AbilityPanel>().panel, game.Find<QuestPanel>().panel);
+        game.Press(Key.Tab);
+        Assert.False(abilities.IsActive || quests.IsActive);
+
+        TestGame.State.toolManager.UpgradeTool(force: true);
+        game.Step();
+        var first = Pulse();
+        Assert.True(abilities.IsActive && quests.IsActive);
+        game.Press(Key.Tab);
+        Assert.False(quests.IsActive);
+
+        TestGame.State.toolManager.UpgradeTool(force: true);
+        TestGame.State.toolManager.UpgradeTool(force: true);
+        Assert.NotEqual(first, Pulse());
+
+        AbilityData Pulse() => game.Find<AbilityManager>().GetAbilityData<BackLightAbility>();
+    }
+
+    [Fact]
+    public void The_prompt_says_what_is_lacking_and_the_rules_refusals_reach_the_message_line()
+    {
+        using var game = TestGame.PastTutorial(new() { Energy = 0 });
+        var prompt = game.Find<UsePrompt>();
+
+        game.Tap(game.Find<ReactorView>());
+        Assert.Equal(("Needs a battery", "Wrong item, try again"), (prompt.Text.Text, Message(game)));
+
+        var box = game.Find<ConsumableContainer>(each => each.Object.IsActive);
+        game.Tap(box);
+        Assert.Equal((false, ActivableManager.NoEnergyKey.Text), (prompt.KeyCap.IsActive, Message(game)));
+
+        game.Gain(GameData.energyId, box.cost);
+        game.Step();
+        Assert.Equal((true, "Search", $"{box.cost}"), (prompt.KeyCap.IsActive, prompt.Text.Text, prompt.Price.Text));
+    }
+
+    [Fact]
+    public void The_map_stops_time_marks_the_player_and_the_creature_and_remembers_the_rooms_visited()
+    {
+        using var game = TestGame.PastTutorial();
+        game.LeaveLobby();
+        var viewer = game.Find<MapViewer>();
+        var icons = viewer.m_MapRect.Children.Count;
+
+        game.Press(Key.M);
+        Assert.Equal((true, icons + 1), (Time.Scale < 0.01f, viewer.m_MapRect.Children.Count));
+        var marked = viewer.m_PlayerIcon.AnchoredPosition / viewer.m_MapRect.Size * FloorPlan.Bounds.Size.XZ;
+        Assert.InRange(Vector2.Distance(marked, game.Position.XZ), 0, 0.01f);
+
+        // The wheel zooms in on what is under the pointer.
+        var before = viewer.m_PlayerIcon.Position.XY;
+        game.Scroll(viewer.m_PlayerIcon.Object.Require<Image>(), notches: 3);
+        Assert.InRange(viewer.m_MapRect.LocalScale.X, 1.5f, 2.5f);
+        Assert.InRange(Vector2.Distance(before, viewer.m_PlayerIcon.Position.XY), 0, 1);
+
+        game.Press(Key.Escape);
+        game.Step();
+        Assert.Equal((PanelStates.Game, 1f, icons), (UIPanelsController.GetStateName(), Time.Scale, viewer.m_MapRect.Children.Count));
+
+        game.Restart();
+        game.Run(seconds: 1);
+        game.Press(Key.M);
+        var names = game.Find<MapViewer>().m_MapRect.Object.GetAllInChildren<Label>().Select(label => label.Text).ToArray();
+        Assert.Contains(FloorPlan.Doorway(DoorKind.LobbyDoor).To.Name, names);
+        Assert.DoesNotContain(FloorPlan.Doorway(DoorKind.Gate0).To.Name, names);
+    }
+
+    [Fact]
+    public void A_prompt_and_an_objective_that_stand_still_allocate_nothing()
+    {
+        using var game = TestGame.PastTutorial();
+        game.PutNear(game.Find<ReactorView>());
+        game.Run(seconds: 1);
+
+        Assert.True(game.Find<UsePrompt>().Plate.Object.IsActive);
+        // The least of several stretches, since the game's slow timers do allocate when they fire.
+        Assert.Equal(0, Enumerable.Range(0, 5).Min(_ => game.BytesAllocatedIn(frames: 10)));
+    }
+
+    [Fact]
+    public void The_use_key_leaves_a_shelter()
+    {
+        using var game = TestGame.PastTutorial();
+        var leave = game.Find<GamePanel>().shelterButton;
+        game.Tap(game.Find<Shelter>(shelter => shelter.Object.IsActive));
+        game.RunUntil(() => leave.IsRunning);
+        game.Step(2);
+
+        game.Press(Key.E);
+        game.RunUntil(() => !game.Player.shelterMode);
+        Assert.False(leave.IsRunning);
+    }
+
+    [Fact]
+    public void Going_to_the_menu_and_back_leaves_no_handler_of_an_old_scene_behind()
+    {
+        using var game = TestGame.PastTutorial();
+        for (var visit = 0; visit < 3; visit++)
+        {
+            game.Find<PauseController>().OpenMenu();
+            game.RunUntil(() => Scenes.Active.Name == GameData.menuScene);
+            game.Run(seconds: 2);
+            Assert.DoesNotContain(HandlerOwners(), owner => !owner.IsLive);
+
+            GameController.Current.LoadGame();
+            Scenes.Load(GameData.gameScene);
+            game.Run(seconds: 3);
+            Assert.Single(HandlerOwners().OfType<InventoryPanel>());
+            Assert.Equal(2, HandlerOwners().OfType<MessagePanel>().Count());
+        }
+
+        static IEnumerable<Component> HandlerOwners()
+        {
+            var state = TestGame.State;
+            object?[] longLived =
+            [
+                InventoryManager.I, ActivableManager.GetInstance(), ApplicableManager.GetInstance(), state.consumablesController,
+                state.missionManager, state.playerController.playerHealth,
+            ];
+            return longLived.OfType<object>()
+                .SelectMany(source => source.GetType().GetFields(BindingFlags.Instance | BindingFlags.NonPublic).Select(field => field.GetValue(source)))
+                .OfType<Delegate>()
+                .SelectMany(handlers => handlers.GetInvocationList().Select(handler => handler.Target))
+                .OfType<Component>();
+        }
+    }
+
+    static Label Counter(TestGame game, string id) => game.Find<ConsumablesInterface>().consumablePairs.Single(pair => pair.id == id).textField;
+
+    static string? Message(TestGame game) => game.Find<MessagePanel>().taskText is { IsRunning: true } label ? label.Text : null;
+}
