@@ -72,20 +72,19 @@ public sealed class LootBoxTests
     }
 
     [Fact]
-    public void A_box_that_cannot_be_paid_for_says_so_in_every_scene_of_a_run()
+    public void A_box_that_cannot_be_paid_for_says_so_and_only_to_the_scene_that_is_running()
     {
         using var game = TestGame.PastTutorial(new() { Energy = 0 });
-        for (var scene = 0; scene < 2; scene++)
-        {
-            var box = game.InDepot<ConsumableContainer>();
-            game.PutNear(box);
-            game.Press(Key.E);
-            game.Step(2);
-            Assert.Equal((ActivableManager.NoEnergyKey.Text, false), (game.Message, box.IsBusy));
+        var finished = game.Find<MessagePanel>();
+        Scenes.Load(GameData.gameScene);
+        game.RunUntil(() => !finished.IsLive);
+        game.Run(3);
 
-            Scenes.Load(GameData.gameScene);
-            game.RunUntil(() => !box.IsLive);
-            game.Run(3);
-        }
+        var box = game.InDepot<ConsumableContainer>();
+        game.Tap(box);
+        game.Step(2);
+
+        Assert.Equal((ActivableManager.NoEnergyKey.Text, false), (game.Message, box.IsBusy));
+        Assert.NotEqual(game.Message, finished.taskText?.Text);
     }
 }
