@@ -4,7 +4,7 @@ namespace Vorn.Content;
 public static class Tappable
 {
     /// <summary>How near to the middle of the body the player must come for the button.</summary>
-    public const float Reach = 2;
+    public const float Reach = 2.3f;
 
     /// <summary>How much farther out than the button the icon shows.</summary>
     const float NoticeDistance = 5;

@@ -36,7 +36,7 @@ public sealed class ReactorProp
         View = root.Add(new ReactorView
         {
             itemInfo = Items.Reactor,
-            marker = root.MakeTappable(body, new(0, 1.5f, 0), new(2.6f, 3, 2.6f), anchor: new(0, 1.9f, 0), reach: Radius + 2),
+            marker = root.MakeTappable(body, new(0, 1.5f, 0), new(2.6f, 3, 2.6f), anchor: new(0, 1.9f, 0), reach: Radius + 3),
             keys = [new(Items.Battery)],
             slots = [.. Sockets.Select(socket => Slot(socket.Child(root, "Slot")))],
             workingSource = Plasma(heart.Child("Plasma")),
