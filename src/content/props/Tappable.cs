@@ -4,7 +4,7 @@ namespace Vorn.Content;
 public static class Tappable
 {
     /// <summary>How near to the middle of the body the player must come for the button.</summary>
-    public const float Reach = 2.3f;
+    public const float Reach = 2.5f;
 
     /// <summary>How much farther out than the button the icon shows.</summary>
     const float NoticeDistance = 5;
@@ -25,13 +25,15 @@ public static class Tappable
         {
             root.Layer = GameLayers.Interactive;
             root.Add(new BoxCollider { Center = center, Size = size, IsTrigger = !blocks });
-            return root.Add(new PickedObject
+            var marker = root.Add(new PickedObject
             {
                 meshRenderer = model,
                 markerTransform = root.Child("Marker", anchor ?? center).Transform,
                 innerDetector = Ring(root.Child("Inner ring", center), reach),
                 outerDetector = Ring(root.Child("Outer ring", center), reach + NoticeDistance),
             });
+            RisingMarker.AddTo(marker);
+            return marker;
         }
     }
 

@@ -1,15 +1,19 @@
 namespace Vorn.Content.Tests;
 
 /// <summary>The four main quests on the real level. The player is carried from thing to thing, and the creature kept away.</summary>
-public sealed class StoryTests(Xunit.Abstractions.ITestOutputHelper output) : IDisposable
+public sealed class StoryTests : IDisposable
 {
     readonly TestGame game = TestGame.PastTutorial();
 
     public void Dispose() => game.Dispose();
 
-    [Fact]
-    public void Four_quests_open_four_gates_and_lead_out_into_the_snow()
+    /// <summary>The boxes needed for each gate's points should be about those met on the way to its batteries.</summary>
+    [Theory]
+    [InlineData(0, 4, 14)]
+    [InlineData(10000, 0, 0)]
+    public void Four_quests_open_four_gates_and_lead_out_into_the_snow(int pointsInAdvance, int fewestBoxes, int mostBoxes)
     {
+        game.Gain(GameData.pointsId, pointsInAdvance);
         var (lobby, exit) = (game.Find<LobbyController>(), FloorPlan.Doorway(DoorKind.LobbyDoor));
         game.PutAt(exit.MouthIn(exit.To).Position);
         FreeTheStrongroomsBattery();
@@ -29,14 +33,27 @@ public sealed class StoryTests(Xunit.Abstractions.ITestOutputHelper output) : ID
             Assert.Equal((number + 2, true), (TestGame.ToolStage, lobby.IsLobbyDoorActive));
 
             var boxes = OpenBoxesUntil(GameData.gatesScore[number], Math.Min(number, GameData.maxZoneCount - 1));
-            output.WriteLine($"{area}: {boxes} boxes");
-            Assert.InRange(boxes, 3, 15);
+            Assert.InRange(boxes, fewestBoxes, mostBoxes);
 
             OpenGate(game.Find<Gate>(gate => gate.zoneIndex == number), area);
         }
 
         game.PutAt(FloorPlan.Doorway(DoorKind.Gate3).To.Center);
         Assert.Equal(PanelStates.EndGame, UIPanelsController.GetStateName());
+    }
+
+    [Fact]
+    public void No_run_of_swaps_loses_an_item()
+    {
+        var before = Lying();
+        for (var swap = 0; swap < 12; swap++)
+        {
+            Use(Rng.Cosmetic.Pick(Array.FindAll(game.All<CollectedObject>(), item => item.IsRunning && AreaOf(item) == Area.Depot)));
+
+            Assert.Equal(before, Lying().Concat(TestGame.State.playerInventory.items.Select(item => item.id)).Order());
+        }
+
+        static string[] Lying() => [.. Scenes.FindAll<CollectedObject>().Select(item => item.itemInfo.id).Order()];
     }
 
     static Area? AreaOf(Component thing) => FloorPlan.RoomAt(thing.Transform.Position)?.Area;

@@ -1,0 +1,72 @@
+namespace Vorn.Content.Tests;
+
+public sealed class LobbyTests
+{
+    [Fact]
+    public void Walking_out_of_the_lobby_starts_the_round_and_draws_the_side_quests()
+    {
+        using var game = TestGame.PastTutorial();
+        var bots = game.Find<BotsController>();
+        Assert.Equal((null, 0), (bots.GetBotTransform(), TestGame.State.missionManager.m_RegularQuestInfo.Count));
+
+        game.Hold(Key.W, seconds: 4);
+
+        Assert.Equal(Area.Depot, FloorPlan.RoomAt(game.Position)?.Area);
+        Assert.Equal(Area.Depot, FloorPlan.RoomAt(bots.GetBotTransform()?.Position ?? default)?.Area);
+        Assert.Equal(GameData.minRegularQuestCount, TestGame.State.missionManager.m_RegularQuestInfo.Count);
+    }
+
+    [Fact]
+    public void The_creature_cannot_catch_a_player_who_stands_just_inside_the_lobby()
+    {
+        using var game = TestGame.PastTutorial();
+        var (bots, door) = (game.Find<BotsController>(), FloorPlan.Doorway(DoorKind.LobbyDoor));
+        var outside = door.MouthIn(door.To);
+        game.PutAt(outside.Position + outside.Forward);
+        game.PutAt(door.MouthIn(door.From).Position);
+        game.RunUntil(() => BotsController.CurrState == BehaviourType.PATROL, maxSeconds: 120);
+
+        bots.GetBotTransform()?.Position = outside.Position + outside.Forward * 4;
+        bots.GetBotTransform()?.LookAt(game.Position);
+        game.CloseSlide(maxSeconds: 5);
+        game.RunUntil(() => BotsController.CurrState == BehaviourType.CHASE, maxSeconds: 5);
+        game.RunUntil(() => BotsController.CurrState != BehaviourType.CHASE, maxSeconds: 120);
+
+        Assert.False(PlayerBehaviour.IsInBattle);
+    }
+
+    [Theory]
+    [InlineData(DoorKind.Gate0)]
+    [InlineData(DoorKind.Gate1)]
+    [InlineData(DoorKind.MinorGate0)]
+    [InlineData(DoorKind.MinorGate1)]
+    [InlineData(DoorKind.MinorGate2)]
+    public void The_players_zone_follows_her_through_a_gate_and_when_she_turns_back_in_it(DoorKind kind)
+    {
+        using var game = TestGame.PastTutorial();
+        var doorway = FloorPlan.Doorway(kind);
+        for (var gate = 0; gate < GameData.maxZoneCount; gate++)
+            TestGame.State.gatesManager.OpenNextGates();
+        game.Run(seconds: 6);
+        game.PutAt(doorway.Center + doorway.Pose.Forward * 2.5f, facing: doorway.Center);
+        game.Find<BotsController>().DestroyBot();
+
+        WalkUntil(Key.W, beyondTheMiddle: 2.5f);
+        Assert.Equal(doorway.To.Zone, ZoneChecker.PlayerZone);
+
+        WalkUntil(Key.S, beyondTheMiddle: -0.5f);
+        WalkUntil(Key.W, beyondTheMiddle: 2.5f);
+        Assert.Equal(doorway.To.Zone, ZoneChecker.PlayerZone);
+
+        WalkUntil(Key.S, beyondTheMiddle: -2.5f);
+        Assert.Equal(doorway.From.Zone, ZoneChecker.PlayerZone);
+
+        void WalkUntil(Key key, float beyondTheMiddle)
+        {
+            Input.Queue.KeyDown(key);
+            game.RunUntil(() => Vector3.Dot(doorway.Center - game.Position, doorway.Pose.Forward) > beyondTheMiddle == (key == Key.W), 5);
+            Input.Queue.KeyUp(key);
+            game.Run(seconds: 0.2f);
+        }
+    }
+}
