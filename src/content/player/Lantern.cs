@@ -24,7 +24,8 @@ public sealed class Lantern
         var brightness = new AnimatedFloat(Intensity, value => light.Intensity = value);
         var warmUp = AnimationClip.Once(WarmUpSeconds)
             .Drive(brightness, (0, 0), (0.08f, Intensity * 0.7f), (0.16f, Intensity * 0.2f), (WarmUpSeconds, Intensity))
-            .Turn(lamp.Transform, (0, (20, 0, 0)), (WarmUpSeconds, (0, 0, 0), Ease.Out));
+            .Turn(lamp.Transform, (0, (20, 0, 0)), (WarmUpSeconds, (0, 0, 0), Ease.Out))
+            .AtStart(() => SoundEvents.Play(Sounds.Lantern));
         arm.Add(new Animator
         {
             Graph = new AnimationGraph("lantern")

@@ -41,18 +41,22 @@ public static class SoundCatalogue
         bank.Flat(Sounds.QuestDone, 1.8f, Plain, SignalRecipes.QuestDone);
         bank.Flat(Sounds.Ability, 0.9f, Plain, SignalRecipes.Ability);
         bank.Flat(Sounds.BattleWon, 1.4f, Loud, SignalRecipes.BattleWon);
+        bank.Flat(Sounds.Escaped, 3.8f, Loud, SignalRecipes.Escaped);
+        bank.Flat(Sounds.Lost, 3.2f, Loud, SignalRecipes.Lost);
     }
 
     static void AddProps(SoundBank bank)
     {
-        bank.Flat(Sounds.LiftRide, MachineRecipes.RideSeconds, Loud, MachineRecipes.LiftRide);
+        bank.Flat(Sounds.LiftRide, OpeningRide.Seconds, Huge, MachineRecipes.LiftRide);
         bank.Placed(Sounds.LootBoxOpen, 1.3f, Plain, Hall, PropRecipes.LootBoxOpen);
-        bank.Placed(Sounds.LockerOpen, 1.5f, Plain, Hall, PropRecipes.LockerOpen);
+        bank.Placed(Sounds.LockerOpen, 1.1f, Plain, Hall, PropRecipes.LockerOpen);
         bank.Placed(Sounds.ShelterOpen, 0.7f, Plain, Hall, PropRecipes.ShelterOpen);
         bank.Placed(Sounds.ShelterClose, 0.5f, Plain, Hall, PropRecipes.ShelterClose);
         bank.Placed(Sounds.ChargeStation, 1.5f, Plain, Hall, PropRecipes.ChargeStation);
-        bank.Placed(Sounds.ColumnRise, 2.1f, Loud, Afar, PropRecipes.ColumnRise);
-        bank.Placed(Sounds.ColumnSink, 1.5f, Plain, Hall, PropRecipes.ColumnSink);
+        bank.Placed(Sounds.ColumnOpen, 1.9f, Loud, Afar, PropRecipes.ColumnOpen);
+        bank.Placed(Sounds.ShelterSmashed, 1.3f, Huge, Hall, PropRecipes.ShelterSmashed);
+        bank.Placed(Sounds.DoorSlam, 1.4f, Loud, Afar, MachineRecipes.DoorSlam);
+        bank.Placed(Sounds.Countdown, 0.4f, Plain, Afar, PropRecipes.Countdown);
         bank.Placed(Sounds.LaserOff, 1.1f, Loud, Hall, MachineRecipes.LaserOff);
         bank.Placed(Sounds.CardAccepted, 0.7f, Plain, Hall, PropRecipes.CardAccepted);
         bank.Placed(Sounds.ReaderCover, 0.9f, Plain, Hall, PropRecipes.ReaderCover);
@@ -64,6 +68,7 @@ public static class SoundCatalogue
         bank.Placed(Sounds.DisplayWall, 1.5f, Plain, Hall, PropRecipes.DisplayWall);
         bank.Placed(Sounds.LiftStop, 1.1f, Plain, Hall, MachineRecipes.LiftStop);
         bank.Looped(Sounds.ReactorHum, MachineRecipes.HumSeconds, Soft, Hall, MachineRecipes.ReactorHum);
+        bank.Looped(Sounds.Alarm, MachineRecipes.AlarmSeconds, Soft, Afar, MachineRecipes.Alarm);
         bank.Looped(Sounds.LaserHum, MachineRecipes.HumSeconds, Soft, Nearby, MachineRecipes.LaserHum);
         bank.Looped(Sounds.LiftHum, MachineRecipes.HumSeconds, Plain, Hall, MachineRecipes.LiftHum);
     }
@@ -87,18 +92,19 @@ public static class SoundCatalogue
             var tone = Mastering.WideLoop(Sounds.RoomTone(area), RoomRecipes.ToneSeconds, area == Area.Exit ? Soft : Faint,
                 () => [RoomRecipes.Tone(area, ear: 0), RoomRecipes.Tone(area, ear: 1)]);
             bank[tone.Name] = new(tone) { Loops = true, Spatial = false };
-            bank.Varied(Sounds.Stirring(area), takes: 2, 1.8f, Soft, Hall, take => RoomRecipes.Stirring(area, take), pitchSpread: 0.25f);
+            bank.Varied(Sounds.Stirring(area), takes: 2, 1.8f, Soft, Hall,
+                take => RoomRecipes.Stirring(area, take), spread: 0.25f);
         }
     }
 
     static void AddVorn(SoundBank bank)
     {
-        // It sees about half as far as it hums.
+        // Well beyond its sight, since the hum is faint for the last third of the way.
         const float HumCarries = 42;
         bank.Looped(Sounds.VornHum, VornRecipes.HumSeconds, Loud, HumCarries, VornRecipes.Hum);
         bank.Looped(Sounds.VornMuffledHum, VornRecipes.HumSeconds, Plain, HumCarries, VornRecipes.MuffledHum);
         bank.Looped(Sounds.VornBreathing, VornRecipes.HumSeconds, Plain, Hall, VornRecipes.Breathing);
-        bank.Placed(Sounds.VornWakes, 3.1f, Huge, 2 * Afar, VornRecipes.Wake);
+        bank.Placed(Sounds.VornWakes, 2.5f, Huge, 2 * Afar, VornRecipes.Wake);
         bank.Varied(Sounds.VornCalls, takes: 3, 1.6f, Loud, Afar, VornRecipes.Call);
         bank.Varied(Sounds.VornShrieks, takes: 2, 1.7f, Huge, 2 * Afar, VornRecipes.Shriek);
         bank.Placed(Sounds.VornSeizes, 1.6f, Huge, Hall, VornRecipes.Seize);
@@ -111,11 +117,11 @@ public static class SoundCatalogue
     /// <summary>No slider scales these.</summary>
     static void AddThoseOfTheRules(SoundBank bank)
     {
-        bank.Placed(WorldSounds.MainGate, 3.9f, Huge, Afar, MachineRecipes.MainGate);
-        bank.Placed(WorldSounds.MinorGate, 2.4f, Loud, Afar, MachineRecipes.MinorGate);
+        bank.Placed(WorldSounds.MainGate, 5.2f, Huge, Afar, MachineRecipes.MainGate);
+        bank.Placed(WorldSounds.MinorGate, 3.5f, Loud, Afar, MachineRecipes.MinorGate);
         bank.Placed(WorldSounds.BatteryPut, 1.2f, Loud, Hall, MachineRecipes.BatteryPut);
-        bank.Placed(WorldSounds.ReactorStart, 5, Huge, Afar, MachineRecipes.ReactorStart);
-        bank.Placed(WorldSounds.ReactorBoost, 3, Huge, Afar, MachineRecipes.ReactorBoost);
+        bank.Placed(WorldSounds.ReactorStart, 4, Huge, Afar, MachineRecipes.ReactorStart);
+        bank.Placed(WorldSounds.ReactorBoost, 3.2f, Huge, Afar, MachineRecipes.ReactorBoost);
         bank.Flat(PlayerSounds.Grab, 0.35f, Soft, WendaRecipes.Grab);
         bank.Flat(PlayerSounds.Charge, 1.35f, Soft, WendaRecipes.Charge);
         bank.Varied(PlayerSounds.Fight, takes: 3, 0.35f, Loud, Hall, WendaRecipes.Fight);
@@ -134,7 +140,7 @@ public static class SoundCatalogue
     }
 
     static AudioClip[] Takes(string path, int takes, float seconds, Loudness loudness, Func<int, Wave> recipe) =>
-        [.. Enumerable.Range(0, takes).Select(take => Mastering.Once($"{path} {take + 1}", seconds, loudness, () => recipe(take)))];
+        [.. Enumerable.Range(0, takes).Select(i => Mastering.Once($"{path} {i + 1}", seconds, loudness, () => recipe(i)))];
 
     extension(SoundBank bank)
     {
@@ -145,9 +151,9 @@ public static class SoundCatalogue
         void Placed(string path, float seconds, Loudness loudness, float carries, Func<Wave> recipe) =>
             bank[path] = new(Mastering.Once(path, seconds, loudness, recipe)) { MaxDistance = carries };
 
-        void Varied(
-            string path, int takes, float seconds, Loudness loudness, float carries, Func<int, Wave> recipe, float pitchSpread = 0.08f) =>
-            bank[path] = new(Takes(path, takes, seconds, loudness, recipe)) { MaxDistance = carries, PitchSpread = pitchSpread };
+        void Varied(string path, int takes, float seconds, Loudness loudness, float carries,
+            Func<int, Wave> recipe, float spread = 0.08f) =>
+            bank[path] = new(Takes(path, takes, seconds, loudness, recipe)) { MaxDistance = carries, PitchSpread = spread };
 
         void Looped(string path, float seconds, Loudness loudness, float carries, Func<Wave> recipe) =>
             bank[path] = new(Mastering.Loop(path, seconds, loudness, recipe)) { MaxDistance = carries, Loops = true };

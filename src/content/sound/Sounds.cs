@@ -6,20 +6,23 @@ namespace Vorn.Content;
 /// </summary>
 public static class Sounds
 {
-    // Played by the things that make them. Those that end in "Hum" are loops.
+    // Played by the things that make them. The hums and the alarm are loops.
     public const string LootBoxOpen = "event:/Objects/Loot box";
     public const string LockerOpen = "event:/Objects/Locker";
     public const string ShelterOpen = "event:/Objects/Shelter open";
     public const string ShelterClose = "event:/Objects/Shelter close";
+    public const string ShelterSmashed = "event:/Objects/Shelter smashed";
     public const string ChargeStation = "event:/Objects/Charge station";
-    public const string ColumnRise = "event:/Objects/Column rise";
-    public const string ColumnSink = "event:/Objects/Column sink";
+    public const string ColumnOpen = "event:/Objects/Column open";
     public const string ReactorHum = "event:/Objects/Reactor hum";
+    public const string Alarm = "event:/Objects/Alarm";
+    public const string DoorSlam = "event:/Objects/Door slam";
     public const string LaserHum = "event:/Objects/Laser hum";
     public const string LaserOff = "event:/Objects/Laser off";
     public const string CardAccepted = "event:/Objects/Card accepted";
     public const string ReaderCover = "event:/Objects/Reader cover";
     public const string Switch = "event:/Objects/Switch";
+    public const string Countdown = "event:/Objects/Countdown";
     public const string HingedDoor = "event:/Objects/Hinged door";
     public const string Searchlight = "event:/Objects/Searchlight";
     public const string BoardsBreak = "event:/Objects/Boards";
@@ -34,6 +37,8 @@ public static class Sounds
     public const string ToolUp = "event:/Tool/Up";
     public const string ToolDown = "event:/Tool/Down";
     public const string Lantern = "event:/Tool/Lantern";
+    public const string Escaped = "event:/Endings/Escaped";
+    public const string Lost = "event:/Endings/Lost";
 
     // Played by the soundscape, which follows the rules' events: nothing else needs to.
     public const string Click = "event:/Screens/Click";

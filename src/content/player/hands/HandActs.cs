@@ -47,10 +47,12 @@ sealed class HandActs(Hand left, Hand right, Multitool? tool, AnimatedFloat item
 
     AnimationClip ToolUp() => Act(0.45f,
         [(0, Lowered), (0.45f, Resting)],
-        [(0, Lowered), (0.28f, home.Moved(-0.02f, 0.04f, 0, tilt: 16)), (0.45f, home)]);
+        [(0, Lowered), (0.28f, home.Moved(-0.02f, 0.04f, 0, tilt: 16)), (0.45f, home)])
+        .AtStart(() => SoundEvents.Play(Sounds.ToolUp));
 
     /// <summary>The hands stay down afterwards, out of the way of the view from a shelter.</summary>
-    AnimationClip ToolDown() => Act(0.3f, [(0, Resting), (0.3f, Lowered)], [(0, home), (0.3f, Lowered)]);
+    AnimationClip ToolDown() => Act(0.3f, [(0, Resting), (0.3f, Lowered)], [(0, home), (0.3f, Lowered)])
+        .AtStart(() => SoundEvents.Play(Sounds.ToolDown));
 
     AnimationClip ToolAction()
     {

@@ -43,7 +43,7 @@ public static class LobbyDoorProp
             .Move(lower, (0, Sunk), (SlamSeconds, Vector3.Zero))
             .Show(barrier)
             .At(SlamSeconds, steam.Play)
-            .At(SlamSeconds, () => SoundEvents.Play(Sounds.LiftStop, root.Transform.Position));
+            .At(SlamSeconds, () => SoundEvents.Play(Sounds.DoorSlam, root.Transform.Position));
         root.Add(new Animator
         {
             Graph = new AnimationGraph()

@@ -11,8 +11,10 @@ public static class OpeningRide
     /// <summary>The moment at which the car lands.</summary>
     public const float Jolt = 10.3f;
 
+    public const float Braking = 9, DoorsPart = 11.3f;
+
     const string Ride = "ride";
-    const float Braking = 9, Cut = Jolt + 0.45f, DoorsPart = 11.3f, WalkOut = 12.1f;
+    const float Cut = Jolt + 0.45f, WalkOut = 12.1f;
     const float Descent = 74, StationDepth = 412;
 
     /// <summary>Beyond the camera's far plane, so that neither the set nor the station is drawn from the other.</summary>

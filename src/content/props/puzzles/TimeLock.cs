@@ -56,7 +56,11 @@ public sealed class TimeLock : Component
         for (var shown = 0; MathF.Ceiling(Searchlights[0].GetTimer()) is > 0 and var left;)
         {
             if (left != shown && !IsBeaten)
+            {
                 Show($"0:{shown = (int)left:00}", Palette.AmberLight);
+                SoundEvents.Play(Sounds.Countdown, Transform.Position);
+            }
+
             yield return null;
         }
 

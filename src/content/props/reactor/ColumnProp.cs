@@ -53,7 +53,7 @@ public static class ColumnProp
 
             animator.Play("offered");
             Burst.Discharge.Play(part.Transform.Position);
-            SoundEvents.Play(Sounds.ColumnRise, part.Transform.Position);
+            SoundEvents.Play(Sounds.ColumnOpen, part.Transform.Position);
         };
         return column;
     }

@@ -55,7 +55,7 @@ public static class ShelterProp
             .At(0.25f, () => parts.Play(Sounds.ShelterClose));
         var collapse = Ruin(parts, Impact, CollapseSeconds)
             .Move(parts.Body.Transform, time => Vector3.Right * (0.03f * MathF.Sin(time * 55) * (CollapseSeconds - time)))
-            .At(Impact, () => parts.Play(Sounds.BoardsBreak))
+            .At(Impact, () => parts.Play(Sounds.ShelterSmashed))
             .At(Impact, () => Burst.Smash.Play(parts.Body.Transform.ToWorld(new(0, 1.5f, Front + 0.3f))));
 
         return new AnimationGraph("shelter")

@@ -30,6 +30,7 @@ sealed class Alarm : Component
                 alarm.AddBeacon(doorway.MouthIn(room).Child(view.RootOf(room), "Beacon"), doorway.Height);
         }
 
+        root.Child("Klaxon", Level.Spot(SpotKind.Reactor).Position).Add(new Hum { Sound = Sounds.Alarm });
         root.SetActive(false);
         return root;
     }

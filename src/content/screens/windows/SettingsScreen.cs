@@ -37,6 +37,7 @@ static class SettingsScreen
             volumeHeaderText = Heading(page, Left, Top),
             soundButton = sound.Mute,
             soundSlider = sound.Slider,
+            soundAudioSource = screen.Object.Add(new AudioSource { Clip = SoundCatalogue.Bank[Sounds.ItemTaken].Clips[0] }),
             musicButton = music.Mute,
             musicSlider = music.Slider,
             graphicsHeaderText = Heading(page, Left, Top + 182),

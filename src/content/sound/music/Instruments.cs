@@ -15,7 +15,8 @@ static class Instruments
 
     /// <summary>Two strings a hair apart, under a felt hammer.</summary>
     public static Wave Piano(float pitch, float seconds) =>
-        (Strike(Wire, pitch, 6, hardness: 0.45f) + Strike(Wire, pitch * 1.0015f, 4, hardness: 0.55f) * 0.6f).Fade(0.008f, 0.5f) * 0.6f;
+        (Strike(Wire, pitch, 8, hardness: 0.45f) + Strike(Wire, pitch * 1.0015f, 5, hardness: 0.55f) * 0.6f)
+        .Fade(0.008f, 0.5f) * 0.6f;
 
     /// <summary>A wet finger on the rim of a glass.</summary>
     public static Wave GlassRim(float pitch, float seconds) =>

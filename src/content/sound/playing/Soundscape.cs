@@ -58,12 +58,22 @@ public sealed class Soundscape(SceneRules rules, BotsController bots) : Componen
     static void OnGain(string consumable, int amount)
     {
         if (amount > 0)
-            SoundEvents.Play(consumable switch { GameData.energyId => Sounds.Energy, GameData.pointsId => Sounds.Points, _ => Sounds.Tokens });
+            SoundEvents.Play(SoundOf(consumable));
     }
+
+    static string SoundOf(string consumable) =>
+        consumable switch { GameData.energyId => Sounds.Energy, GameData.pointsId => Sounds.Points, _ => Sounds.Tokens };
 
     static void OnLack(string consumable) => SoundEvents.Play(Sounds.Refused);
 
     static void OnQuestDone(AbstractQuest quest, QuestPriority priority) => SoundEvents.Play(Sounds.QuestDone);
+
+    static void OnAbilityUsed(MissionEventInfo use)
+    {
+        // The tool action has the shock wave's sound.
+        if (use.questObject is not BackLightAbility)
+            SoundEvents.Play(Sounds.Ability);
+    }
 
     static void OnTaken(PlayableObject item, int point) => SoundEvents.Play(Sounds.ItemTaken);
 
@@ -87,6 +97,7 @@ public sealed class Soundscape(SceneRules rules, BotsController bots) : Componen
         quests.OnQuestCompleteEvent += OnQuestDone;
         tool.OnToolUpgrade += OnUpgrade;
         CollectManager.GetInstance()?.OnUpdateCollectedObject += OnTaken;
+        MissionEventManager.StartListening(QuestType.USE_ABILITY, OnAbilityUsed);
         this.WhenDestroyed(() =>
         {
             wallet.AddConsumableEvent -= OnGain;
@@ -94,6 +105,7 @@ public sealed class Soundscape(SceneRules rules, BotsController bots) : Componen
             quests.OnQuestCompleteEvent -= OnQuestDone;
             tool.OnToolUpgrade -= OnUpgrade;
             CollectManager.GetInstance()?.OnUpdateCollectedObject -= OnTaken;
+            MissionEventManager.StopListening(QuestType.USE_ABILITY, OnAbilityUsed);
         });
     }
 }

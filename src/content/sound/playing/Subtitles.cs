@@ -3,7 +3,10 @@ namespace Vorn.Content;
 /// <summary>Shows the words of whichever voice line is playing, a phrase at a time, above the foot of the screen.</summary>
 public sealed class Subtitles : Component
 {
-    const float Lift = 132, Height = 40, Margin = 16, Gap = 12;
+    /// <summary>Just above the messages, which are the highest thing at the foot of the game's screen.</summary>
+    const float Lift = 214;
+
+    const float Height = 40, Margin = 16, Gap = 12;
 
     static readonly Typography Words = new(Font.Medium, 19, Theme.Ink);
 

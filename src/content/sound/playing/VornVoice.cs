@@ -2,7 +2,9 @@ using static VornGame.Bots.BehaviourType;
 
 namespace Vorn.Content;
 
-/// <summary>Lets the vorn be found by ear: it hums awake, breathes asleep, is dulled by walls, and cries at each change of mood.</summary>
+/// <summary>
+/// Lets the vorn be found by ear: it hums awake, breathes asleep, is dulled by walls, and cries at each change of mood.
+/// </summary>
 public sealed class VornVoice(BotsController bots) : Component
 {
     const float ChasePitch = 1.35f, PitchPerSecond = 0.7f;

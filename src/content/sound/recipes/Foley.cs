@@ -5,9 +5,9 @@ namespace Vorn.Content.Synthesis;
 /// <summary>The small noises that larger ones are built from.</summary>
 static class Foley
 {
-    /// <summary>Weight landing.</summary>
+    /// <summary>Weight landing. It is kept well below the usual peak, at which its steady tone would drown any noise.</summary>
     public static Wave Thud(float pitch, float seconds = 0.3f) =>
-        Sine(seconds, Glide(pitch * 1.9f, pitch, pitch * 0.9f, pitch * 0.85f, pitch * 0.8f)).Decay().Driven(1.8f);
+        Sine(seconds, Glide(pitch * 1.9f, pitch, pitch * 0.9f, pitch * 0.85f, pitch * 0.8f)).Decay().Driven(2.2f) * 0.55f;
 
     /// <summary>The instant in which two hard things touch.</summary>
     public static Wave Tick(float pitch, float seconds = 0.03f) => Hiss(seconds, (int)pitch).Around(pitch, q: 2).Decay(0.0005f);
@@ -33,13 +33,15 @@ static class Foley
     public static Wave Rustle(float seconds) =>
         (Whoosh(seconds, Glide(900, 2200, 1300)) * 0.6f + Grit(seconds, 300).Around(3200).Swell(0.3f)).Peaking(1);
 
-    public static Wave Rumble(float seconds, float pitch, int seed = 0) => Hiss(seconds, seed).Below(pitch).Below(pitch * 2);
+    public static Wave Rumble(float seconds, float pitch, int seed = 0) =>
+        Hiss(seconds, seed).Below(pitch).Below(pitch * 2).Above(40);
 
     /// <summary>A motor and its gears running up and down again. A low one hauls a gate, a high one turns a lens.</summary>
     public static Wave Whirr(float seconds, float pitch)
     {
         var speed = Glide(0.6f, 0.95f, 1, 1.02f, 1.04f, 1.03f, 0.75f) * pitch;
-        var gears = Sine(seconds, speed * 7.3f, vibrato: 0.004f) * 0.12f + Hiss(seconds).Around(speed * 11, q: 3).Pulse(23, 0.6f) * 0.4f;
+        var gears = Sine(seconds, speed * 7.3f, vibrato: 0.004f) * 0.12f
+            + Hiss(seconds).Around(speed * 11, q: 3).Pulse(23, 0.6f) * 0.4f;
         return (Saw(seconds, speed).Through(2, pitch * 3, pitch * 8) + gears).Fade(seconds / 8, seconds / 6).Peaking(1);
     }
 
@@ -47,9 +49,11 @@ static class Foley
     public static Wave Creak(float seconds, Sweep slips, float body) =>
         Saw(seconds, slips, vibrato: 0.04f).Above(body).Through(14, body, body * 1.7f, body * 2.9f).Swell(0.35f);
 
-    public static Wave Sparks(float seconds) => (Grit(seconds, 260).Around(4200) + Grit(seconds, 70, seed: 1).Around(1500, q: 3)).Peaking(1);
+    public static Wave Sparks(float seconds) =>
+        (Grit(seconds, 260).Around(4200) + Grit(seconds, 70, seed: 1).Around(1500, q: 3)).Peaking(1);
 
-    public static Wave Beep(string note, float seconds = 0.09f) => Sine(seconds, Score.Pitch(note)).Driven(1.6f).Fade(0.005f, 0.03f);
+    public static Wave Beep(string note, float seconds = 0.09f) =>
+        Sine(seconds, Score.Pitch(note)).Driven(1.6f).Fade(0.005f, 0.03f);
 
     /// <summary>Notes such as "D5 A5", struck one after another.</summary>
     public static Wave Chimes(string notes, float interval, float ring)

@@ -14,14 +14,15 @@ static class StepRecipes
         var dice = new Rng((ulong)take + 1);
         var heel = Touch(floor, dice.Range(0.88f, 1.12f), take);
         var toe = Touch(floor, dice.Range(1.15f, 1.4f), ~take).At(dice.Range(0.06f, 0.09f)) * dice.Range(0.35f, 0.55f);
-        return (heel + toe + Rustle(dice.Range(0.15f, 0.22f)).At(0.12f) * 0.05f).InRoom(0.45f, floor == FloorType.Snow ? 0.05f : 0.22f);
+        var coat = Rustle(dice.Range(0.15f, 0.22f)).At(0.12f) * 0.05f;
+        return (heel + toe + coat).InRoom(0.45f, floor == FloorType.Snow ? 0.05f : 0.22f);
     }
 
     static Wave Touch(FloorType floor, float pitch, int seed) => floor switch
     {
         FloorType.Wood => Thud(85 * pitch, 0.14f) * 0.6f + Knock(165 * pitch) + Hiss(0.07f, seed).Around(900).Decay() * 0.4f,
 
-        FloorType.Reactor_steps => Thud(75 * pitch, 0.11f) * 0.8f + Clank(235 * pitch, 0.3f) * 0.6f + Tick(3000 * pitch) * 0.3f,
+        FloorType.Reactor_steps => Thud(90 * pitch, 0.11f) * 0.8f + Clank(335 * pitch, 0.4f) * 0.7f + Tick(3000 * pitch) * 0.4f,
 
         FloorType.Ice => Thud(110 * pitch, 0.07f) * 0.5f + Tick(2300 * pitch, 0.05f) + Strike(Glass, 1350 * pitch, 0.09f) * 0.22f
             + Grit(0.16f, 220, seed).Around(5200, q: 4).Decay() * 0.6f,

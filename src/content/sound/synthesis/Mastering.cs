@@ -20,7 +20,7 @@ static class Mastering
     const float WindowSeconds = 0.25f;
 
     /// <summary>The ear makes little of what lies below this.</summary>
-    const float BassHertz = 110;
+    const float BassHertz = 130;
 
     /// <summary>Whatever rings on past the clip's end is faded out.</summary>
     public static AudioClip Once(string name, float seconds, Loudness loudness, Func<Wave> recipe) =>

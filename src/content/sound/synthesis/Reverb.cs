@@ -3,7 +3,7 @@ namespace Vorn.Content.Synthesis;
 /// <summary>The space round a sound: eight echoes that feed one another, a little duller each time round.</summary>
 static class Reverb
 {
-    /// <summary>Added in feedback loops, so that silence never decays into the tiny numbers that processors are slow at.</summary>
+    /// <summary>Added in feedback loops, lest silence decay into the tiny numbers that processors are slow at.</summary>
     public const float Floor = 1e-12f;
 
     /// <summary>The share of the treble that survives an echo.</summary>

@@ -19,11 +19,7 @@ static class Sources
         Oscillate(seconds, pitch, vibrato, static (phase, _) => MathF.Sin(MathF.Tau * phase));
 
     /// <summary>Every harmonic: the raw stuff of motors, strings and throats. Its edge is rounded so as not to alias.</summary>
-    public static Wave Saw(float seconds, Sweep pitch, float vibrato = 0) => Oscillate(seconds, pitch, vibrato, static (phase, step) =>
-    {
-        var (after, before) = (MathF.Max(1 - phase / step, 0), MathF.Max(1 - (1 - phase) / step, 0));
-        return 2 * phase - 1 + after * after - before * before;
-    });
+    public static Wave Saw(float seconds, Sweep pitch, float vibrato = 0) => Oscillate(seconds, pitch, vibrato, RoundedRamp);
 
     /// <summary>White noise. Each length and seed gives its own, the same every time.</summary>
     public static Wave Hiss(float seconds, int seed = 0)
@@ -63,6 +59,12 @@ static class Sources
         }
 
         return new Wave(samples).Peaking(1);
+    }
+
+    static float RoundedRamp(float phase, float step)
+    {
+        var (after, before) = (MathF.Max(1 - phase / step, 0), MathF.Max(1 - (1 - phase) / step, 0));
+        return 2 * phase - 1 + after * after - before * before;
     }
 
     static (float[] Samples, Rng Dice) Blank(float seconds, int seed) =>

@@ -23,12 +23,13 @@ public static class Speech
         foreach (var row in Rows("timings.txt").Select(row => row.Split(' ')))
         {
             var name = row[0];
-            var phrases = Array.ConvertAll(row[1..], end => new Phrase(words.Dequeue(), float.Parse(end, CultureInfo.InvariantCulture)));
-            var clip = AudioClip.FromOgg(name, () => Open($"{name.Replace('/', '-')}.ogg"), phrases[^1].Ends, SampleRate);
+            var ends = Array.ConvertAll(row[1..], end => float.Parse(end, CultureInfo.InvariantCulture));
+            var phrases = Array.ConvertAll(ends, end => new Phrase(words.Dequeue(), end));
+            var clip = AudioClip.FromOgg(name, () => Open($"{name.Replace('/', '-')}.ogg"), ends[^1], SampleRate);
             lines[PathPrefix + name] = new(Speaker: name.Split('/')[0], clip, phrases);
         }
 
-        return words.Count == 0 ? lines : throw new InvalidDataException("Some words were never recorded: run scripts/make-voices.sh.");
+        return words.Count == 0 ? lines : throw new InvalidDataException("Unspoken words: run scripts/make-voices.sh.");
     }
 
     static IEnumerable<string> Rows(string file)

@@ -15,15 +15,15 @@ public sealed class RoundEnd : Component
     protected override void OnCreate()
     {
         Round.OnRoundStarted += () => startedAt ??= Time.Now;
-        WayOut.OnDetectedObject += EndSoon;
+        WayOut.OnDetectedObject += () => StartRoutine(End(Sounds.Escaped));
         var health = GameStateBody.Current.playerController.playerHealth;
-        health.OnDeath += EndSoon;
-        WhenDestroyed(() => health.OnDeath -= EndSoon);
+        health.OnDeath += Lose;
+        WhenDestroyed(() => health.OnDeath -= Lose);
 
-        void EndSoon() => StartRoutine(End());
+        void Lose() => StartRoutine(End(Sounds.Lost));
     }
 
-    IEnumerator End()
+    IEnumerator End(string sound)
     {
         if (HasEnded)
             yield break;
@@ -32,6 +32,7 @@ public sealed class RoundEnd : Component
         // A death comes in the middle of a surrender, which has yet to let go of the player and the creature.
         yield return null;
         PlayerBehaviour.ActivatePlayerControls(false);
+        SoundEvents.Play(sound);
 
         var seconds = (int)(Time.Now - startedAt ?? 0);
         var points = ConsumablesController.GetConsumableCount(GameData.pointsId);

@@ -14,8 +14,7 @@ sealed class Hum : Component
     protected override void OnEnable()
     {
         since = Time.Now;
-        loop = SoundEvents.Create(Sound);
-        loop.Position = Transform.Position;
+        loop = SoundEvents.Create(Sound).Follow(Transform);
         loop.Start();
     }
 
@@ -24,7 +23,7 @@ sealed class Hum : Component
         // What is hidden as the scene starts was never heard, and so has no ending.
         const float AudibleSeconds = 0.5f;
         loop?.Stop();
-        if (Object.Scene.IsLoaded && Time.Now - since > AudibleSeconds)
+        if (Ending is not null && Object.Scene.IsLoaded && Time.Now - since > AudibleSeconds)
             SoundEvents.Play(Ending, Transform.Position);
     }
 }
