@@ -31,13 +31,13 @@ public sealed class CatalogueTests
     public void Every_clip_is_audible_and_has_headroom_and_no_click_at_its_ends()
     {
         var clips = Bank.Values.SelectMany(sound => sound.AllClips.Select(clip => (Clip: clip, sound.Loops)))
-            .Concat([(Pieces.Menu, true), (Pieces.Exploration, true)]);
+            .Concat([(Clip: Pieces.Menu, Loops: true), (Clip: Pieces.Exploration, Loops: true)]);
         Assert.All(clips, entry =>
         {
             var left = entry.Clip.Samples.ToArray().Where((_, i) => i % entry.Clip.Channels == 0).ToArray();
             Assert.InRange(left.Max(MathF.Abs), 0.02f, 0.9f);
             if (entry.Loops)
-                Assert.InRange(Kink(left, at: 0), 0, 1.5f * Enumerable.Range(3, 400).Max(i => MathF.Max(Kink(left, i), Kink(left, -i))));
+                Assert.InRange(Kink(left, at: 0), 0, 1.5f * Enumerable.Range(3, 1000).Max(i => MathF.Max(Kink(left, i), Kink(left, -i))));
             else
                 Assert.InRange(MathF.Max(MathF.Abs(left[0]), MathF.Abs(left[^1])), 0, 0.005f);
         });

@@ -22,8 +22,7 @@ public sealed class MixInPlayTests
 
         game.Hold(Key.W, seconds: 1);
         var vorn = AwaitTheVorn(game);
-        game.Use(game.Find<SpawnedLootBox>(box => box.Object.ActiveInHierarchy && FloorPlan.RoomAt(box.Transform.Position)?.Zone == 0)
-            .Object.GetInChildren<LootBox>() ?? throw new InvalidOperationException("There is no box."));
+        game.Use(game.Find<ConsumableContainer>(box => box.IsRunning && FloorPlan.RoomAt(box.Transform.Position)?.Zone == 0));
         game.Press(Key.Space);
         game.PutAt(vorn.Position.Flat + vorn.Forward * 2, facing: vorn.Position);
         RunClosingSlides(game, until: () => BotsController.CurrState == BehaviourType.BATTLE);
@@ -53,15 +52,15 @@ public sealed class MixInPlayTests
         var mix = new MixRecording();
 
         var ears = Bay.Center + Vector3.Left * 9;
-        var (far, middling, near) = (Hear(Vector3.Right * 18), Hear(Vector3.Right * 10), Hear(Vector3.Right * 3));
+        var (far, middling, near) = (Hear(Vector3.Right * 18), Hear(Vector3.Right * 11), Hear(Vector3.Right * 3));
         Assert.True(near.Y > 1.2f * middling.Y && middling.Y > 1.2f * far.Y, $"{near} {middling} {far}");
         Assert.True(near.Y > 2 * near.X, $"{near}");
 
         var turnedRound = Hear(Vector3.Right * 3, facing: Vector3.Back);
         Assert.True(turnedRound.X > 2 * turnedRound.Y, $"{turnedRound}");
 
-        // South-west of the bay, in the racks.
-        var walledOff = Hear(new Vector3(-6, 0, -8)).Length();
+        // North of the bay, in the sorting hall.
+        var walledOff = Hear(Vector3.Forward * 11).Length();
         Assert.InRange(walledOff, 0.2f * middling.Length(), 0.8f * middling.Length());
 
         Vector2 Hear(Vector3 offset, Vector3? facing = null)
@@ -119,7 +118,7 @@ public sealed class MixInPlayTests
     {
         game.PutAt(Bay.Center);
         RunClosingSlides(game, until: () => BotsController.CurrState == BehaviourType.PATROL);
-        return game.Find<BotBehaviour>(body => body.Object.ActiveInHierarchy).Transform;
+        return game.Find<BotBehaviour>(body => body.IsRunning).Transform;
     }
 
     static void RunClosingSlides(TestGame game, Func<bool> until) => game.RunUntil(maxSeconds: 90, condition: () =>
