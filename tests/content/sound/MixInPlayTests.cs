@@ -42,7 +42,7 @@ public sealed class MixInPlayTests
     }
 
     [Fact]
-    public void The_vorn_is_louder_as_it_nears_comes_from_its_side_and_is_dulled_by_a_wall()
+    public void The_vorn_is_louder_as_it_nears_comes_from_its_side_and_is_dulled_by_a_wall_or_a_pause()
     {
         using var game = TestGame.PastTutorial();
         var vorn = AwaitTheVorn(game);
@@ -62,6 +62,9 @@ public sealed class MixInPlayTests
         // North of the bay, in the sorting hall.
         var walledOff = Hear(Vector3.Forward * 11).Length();
         Assert.InRange(walledOff, 0.2f * middling.Length(), 0.8f * middling.Length());
+
+        TimeController.Pause();
+        Assert.InRange(Hear(Vector3.Right * 3).Y, 0.1f * near.Y, 0.5f * near.Y);
 
         Vector2 Hear(Vector3 offset, Vector3? facing = null)
         {
@@ -123,7 +126,7 @@ public sealed class MixInPlayTests
 
     static void RunClosingSlides(TestGame game, Func<bool> until) => game.RunUntil(maxSeconds: 90, condition: () =>
     {
-        if (!until() && Time.Scale == 0)
+        if (!until() && Time.Scale <= TimeController.PausedScale)
             game.Press(Key.Space);
         return until();
     });

@@ -17,20 +17,29 @@ public sealed class GameMusic(BotsController bots, Subtitles subtitles) : Compon
 
     readonly FadingLoop chase = new(Sounds.ChaseMusic, riseSeconds: 0.5f, fallSeconds: 4);
     bool isChased;
-    float level = 1;
+    float level;
 
     /// <summary>The seconds since the piece began; negative in the rest before it.</summary>
     float played = -FirstRestSeconds;
 
+    static AudioSource? Source => SoundController.Instance?.CheckPool().MusicSource;
+
     /// <summary>Starts the menu's theme, which plays on through the loading screen.</summary>
-    public static MusicComponent ForMenu() => new() { musicClips = new(Pieces.Menu) };
+    public static MusicComponent ForMenu()
+    {
+        // The next piece is made while the player is still choosing.
+        if (Audio.Output is not null)
+            Pieces.Menu.Load().ContinueWith(_ => Pieces.Exploration.Load());
+        return new() { musicClips = new(Pieces.Menu) };
+    }
 
     protected override void OnCreate()
     {
         bots.OnPlayerChased += chased => isChased = chased;
         bots.OnBotDestroyed += _ => isChased = false;
-        if (Audio.Output is not null)
-            Pieces.Exploration.Load();
+
+        // After a restart the music may be resting, and must not come back only to be faded out.
+        level = Maths.InverseLerp(0, SoundController.GetMusic(), Source?.Volume ?? 0);
     }
 
     protected override void Update()
@@ -46,6 +55,6 @@ public sealed class GameMusic(BotsController bots, Subtitles subtitles) : Compon
 
         var wanted = played < 0 || chase.Level > 0 ? 0 : subtitles.IsSpeaking ? Background * UnderSpeech : Background;
         level = Maths.MoveTowards(level, wanted, Time.RealDelta / FadeSeconds);
-        SoundController.Instance?.CheckPool().MusicSource?.Volume = level * SoundController.GetMusic();
+        Source?.Volume = level * SoundController.GetMusic();
     }
 }

@@ -16,7 +16,7 @@ public sealed class Soundscape(SceneRules rules, BotsController bots) : Componen
     bool isHiding;
 
     /// <summary>The level of the threatening loops, which step back while the game stands still.</summary>
-    internal static float Presence => Time.Scale > 0 ? 1 : WhilePaused;
+    internal static float Presence => Time.Scale > TimeController.PausedScale ? 1 : WhilePaused;
 
     public static void Build(SceneRules rules, BotsController bots)
     {
