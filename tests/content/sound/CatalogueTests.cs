@@ -37,7 +37,7 @@ public sealed class CatalogueTests
             var left = entry.Clip.Samples.ToArray().Where((_, i) => i % entry.Clip.Channels == 0).ToArray();
             Assert.InRange(left.Max(MathF.Abs), 0.02f, 0.9f);
             if (entry.Loops)
-                Assert.InRange(Kink(left, at: 0), 0, 1.5f * Enumerable.Range(3, 1000).Max(i => MathF.Max(Kink(left, i), Kink(left, -i))));
+                Assert.InRange(Kink(left, at: 0), 0, 1.5f * NearTheSeam.Max(at => Kink(left, at)));
             else
                 Assert.InRange(MathF.Max(MathF.Abs(left[0]), MathF.Abs(left[^1])), 0, 0.005f);
         });

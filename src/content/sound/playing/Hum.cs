@@ -23,7 +23,7 @@ sealed class Hum : Component
         // What is hidden as the scene starts was never heard, and so has no ending.
         const float AudibleSeconds = 0.5f;
         loop?.Stop();
-        if (Ending is not null && Object.Scene.IsLoaded && Time.Now - since > AudibleSeconds)
+        if (Object.Scene.IsLoaded && Time.Now - since > AudibleSeconds)
             SoundEvents.Play(Ending, Transform.Position);
     }
 }

@@ -75,7 +75,7 @@ static class PropRecipes
 
     public static Wave BoardsBreak() =>
         (Creak(0.45f, Glide(28, 75), 360) * 0.5f
-        + Wave.Series(2, 0.27f, board => Grit(0.3f, 900, board).Around(1900, q: 0.7f).Decay() + Knock(210 - 40 * board) * 0.7f).At(0.38f)
+        + Wave.Series(2, 0.27f, i => Grit(0.3f, 900, i).Around(1900, q: 0.7f).Decay() + Knock(210 - 40 * i) * 0.7f).At(0.38f)
         + Wave.Series(5, 0.11f, piece => Knock(150 + piece * 83 % 170) * (0.6f - 0.1f * piece)).At(0.9f))
         .InRoom(0.7f);
 

@@ -14,7 +14,7 @@ static class VornRecipes
     static readonly Sweep[] CallTunes = [Glide(155, 233, 147), Glide(220, 208, 110), Glide(98, 104, 196)];
 
     public static Wave Hum() =>
-        (Body() + Hiss(HumLength).Around(Glide(1500, 2600, 1300, 2300, 1500, 2600), q: 3).Pulse(19).Pulse(0.5f, 0.7f) * 0.4f).Sustained()
+        (Body() + Wings() * 0.4f).Sustained()
         + Chitter(7, 1900).At(0.9f) * 0.4f
         + Chitter(4, 2400).At(2.8f) * 0.3f;
 
@@ -28,7 +28,7 @@ static class VornRecipes
         + Wave.Series(3, HumSeconds / 3, _ => WendaRecipes.Heartbeat()) * 0.35f;
 
     public static Wave Wake() =>
-        (Wave.Series(3, 0.2f, crack => Grit(0.3f, 500, crack).Through(4, 1300, 2900).Decay() + Knock(260 + 70 * crack) * 0.4f) * 0.7f
+        (Wave.Series(3, 0.2f, i => Grit(0.3f, 500, i).Through(4, 1300, 2900).Decay() + Knock(260 + 70 * i) * 0.4f) * 0.7f
         + Throat(1.6f, Glide(50, 140, 311, 300, 150), Glide(300, 800, 1000, 600)).Swell(0.45f).At(0.1f))
         .InRoom(2, 0.5f);
 
@@ -72,17 +72,23 @@ static class VornRecipes
         + Throat(1.9f, Glide(90, 150, 110, 200, 80), Glide(500, 950, 600)).Swell() * 0.6f)
         .InRoom(0.6f);
 
+    static Wave Wings() =>
+        Hiss(HumLength).Around(Glide(1500, 2600, 1300, 2300, 1500, 2600), q: 3).Pulse(19).Pulse(0.5f, 0.7f);
+
     static Wave Body() =>
         (Saw(HumLength, Drone, vibrato: 0.012f)
         + Saw(HumLength, Drone * 1.415f) * 0.55f
-        + Saw(HumLength, Drone + 1.5f) * 0.6f).Through(3.5f, Glide(230, 400, 260, 470, 230, 400), Glide(700, 1000, 620, 900, 700, 1000)).Pulse(9.5f, 0.45f).Peaking(1);
+        + Saw(HumLength, Drone + 1.5f) * 0.6f)
+        .Through(3.5f, Glide(230, 400, 260, 470, 230, 400), Glide(700, 1000, 620, 900, 700, 1000)).Pulse(9.5f, 0.45f).Peaking(1);
 
     /// <summary>Two reeds a tritone apart, and breath, in a mouth that opens as <paramref name="mouth"/> rises.</summary>
     static Wave Throat(float seconds, Sweep pitch, Sweep mouth) =>
         (Saw(seconds, pitch, vibrato: 0.015f)
         + Saw(seconds, pitch * 1.42f, vibrato: 0.03f) * 0.45f
-        + Hiss(seconds) * 0.25f).Pulse(37, 0.35f).Through(5, mouth, mouth * 2.3f, mouth * 3.7f).Driven(2).Peaking(1);
+        + Hiss(seconds) * 0.25f)
+        .Pulse(37, 0.35f).Through(5, mouth, mouth * 2.3f, mouth * 3.7f).Driven(2).Peaking(1);
 
     static Wave Chitter(int clicks, float pitch) =>
-        Wave.Series(clicks, 0.048f, i => Strike(Timber, pitch * (1 - 0.025f * i), 0.035f) * MathF.Sin(MathF.PI * (i + 1) / (clicks + 1)));
+        Wave.Series(clicks, 0.048f, i =>
+            Strike(Timber, pitch * (1 - 0.025f * i), 0.035f) * MathF.Sin(MathF.PI * (i + 1) / (clicks + 1)));
 }

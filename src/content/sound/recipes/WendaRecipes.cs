@@ -28,7 +28,8 @@ static class WendaRecipes
 
     public static Wave ShockWave() =>
         (Sine(0.09f, Glide(400, 3000)).Swell(0.9f) * 0.25f
-        + (Thud(52, 0.9f) + Saw(0.6f, Glide(1400, 160, 60)).Below(Glide(6000, 400), q: 3).Decay() * 0.7f + Hiss(1).Around(Glide(3500, 250)).Decay() * 0.7f + Sparks(0.9f).Decay() * 0.5f).At(0.08f))
+        + (Thud(52, 0.9f) + Saw(0.6f, Glide(1400, 160, 60)).Below(Glide(6000, 400), q: 3).Decay() * 0.7f
+            + Hiss(1).Around(Glide(3500, 250)).Decay() * 0.7f + Sparks(0.9f).Decay() * 0.5f).At(0.08f))
         .InRoom(1.3f, 0.45f);
 
     /// <summary>A bubble of the vorn's grip, bursting.</summary>
