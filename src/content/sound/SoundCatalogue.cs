@@ -54,6 +54,7 @@ public static class SoundCatalogue
         bank.Placed(Sounds.ShelterClose, 0.5f, Plain, Hall, PropRecipes.ShelterClose);
         bank.Placed(Sounds.ChargeStation, 1.5f, Plain, Hall, PropRecipes.ChargeStation);
         bank.Placed(Sounds.ColumnOpen, 1.9f, Loud, Afar, PropRecipes.ColumnOpen);
+        bank.Placed(Sounds.ColumnSink, 1.1f, Plain, Hall, PropRecipes.ColumnSink);
         bank.Placed(Sounds.ShelterSmashed, 1.3f, Huge, Hall, PropRecipes.ShelterSmashed);
         bank.Placed(Sounds.DoorSlam, 1.4f, Loud, Afar, MachineRecipes.DoorSlam);
         bank.Placed(Sounds.Countdown, 0.4f, Plain, Afar, PropRecipes.Countdown);

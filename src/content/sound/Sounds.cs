@@ -14,6 +14,7 @@ public static class Sounds
     public const string ShelterSmashed = "event:/Objects/Shelter smashed";
     public const string ChargeStation = "event:/Objects/Charge station";
     public const string ColumnOpen = "event:/Objects/Column open";
+    public const string ColumnSink = "event:/Objects/Column sink";
     public const string ReactorHum = "event:/Objects/Reactor hum";
     public const string Alarm = "event:/Objects/Alarm";
     public const string DoorSlam = "event:/Objects/Door slam";

@@ -43,6 +43,8 @@ static class PropRecipes
         + Chimes("D5 A5 E6", 0.16f, 1.4f).At(0.35f) * 0.6f)
         .InRoom(1.4f, 0.4f);
 
+    public static Wave ColumnSink() => (Clack(320) * 0.6f + Whirr(0.7f, 98) * 0.4f + Vent(0.5f).At(0.55f) * 0.4f).InRoom(0.8f);
+
     /// <summary>A cupboard's door torn half off, and its screws skittering away.</summary>
     public static Wave ShelterSmashed() =>
         (Slam(88)
