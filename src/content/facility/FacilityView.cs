@@ -13,6 +13,9 @@ public sealed class FacilityView : Component
 
     public required Atmosphere Atmosphere { get; init; }
 
+    /// <summary>What has become of the baked light of the room that the camera is in: red, say, under the alarm.</summary>
+    public Vector3 LightTint { get; private set; } = Vector3.One;
+
     public static FacilityView Create()
     {
         var root = new SceneObject("Facility");
@@ -39,16 +42,18 @@ public sealed class FacilityView : Component
         if (room is null)
             return;
 
-        Breathe(room.Style);
+        Breathe(room);
         for (var line = 0; line < SightLines; line++)
             Look(camera.Transform.Position, HeadingOf(line, camera.Viewpoint));
     }
 
-    void Breathe(RoomStyle air)
+    void Breathe(Room room)
     {
+        var air = room.Style;
         var share = hasAir ? Time.RealDelta / AirChangeSeconds : 1;
         Atmosphere.FogColor = Color.Lerp(Atmosphere.FogColor, air.Fog, share);
         Atmosphere.FogDensity = Maths.Lerp(Atmosphere.FogDensity, air.FogDensity, share);
+        LightTint = Vector3.Lerp(LightTint, groups.GetValueOrDefault(room)?.BakedTint ?? Vector3.One, share);
         hasAir = true;
     }
 

@@ -3,7 +3,7 @@ namespace Vorn.Content.Tests;
 /// <summary>Whatever takes the controls away gives them back.</summary>
 public class InterruptionTests
 {
-    public enum Process { LootBox, Battery, ChargeStation, Locker, Reactor, Column, Shelter, ToolAction }
+    public enum Process { LootBox, Battery, ChargeStation, Locker, Reactor, Column, Boards, Shelter, ToolAction }
 
     public static TheoryData<Process> Everything => [.. Enum.GetValues<Process>()];
 
@@ -112,11 +112,8 @@ public class InterruptionTests
     {
         if (process == Process.Column)
             TestGame.State.reactorManager.ActivateColumn();
-        if (process == Process.Reactor)
-        {
-            game.Use(game.InDepot<ToolPart>());
-            game.Settle();
-        }
+        if (process is Process.Reactor or Process.Boards)
+            InventoryManager.I.TakeObject(process == Process.Reactor ? Items.BatteryId : Items.CrowbarId, 1);
 
         PlayableObject? target = process switch
         {
@@ -126,6 +123,7 @@ public class InterruptionTests
             Process.Locker => game.InDepot<Container>(),
             Process.Reactor => game.Find<ReactorView>(),
             Process.Column => game.Find<WorkbenchColumn>(column => column.IsActive()),
+            Process.Boards => game.Find<ConstructionWoods>(),
             Process.Shelter => game.InDepot<Shelter>(),
             _ => null,
         };

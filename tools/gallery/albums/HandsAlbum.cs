@@ -1,6 +1,3 @@
-using Vorn.Gameplay;
-using VornGame;
-
 namespace Vorn.Gallery;
 
 /// <summary>Wenda's hands: every act, empty and with the multitool, the tool's stages and price, and what she can carry.</summary>
@@ -16,58 +13,75 @@ sealed class HandsAlbum() : Album("hands")
 
     public override void Shoot(Studio studio)
     {
-        var room = FloorPlan.Room('a');
-        using var run = studio.Stage(new Facility([room]));
-        foreach (var startUp in Game.Definition.BeforeFirstScene)
-            startUp();
-        GameController.Current.StartGame();
-        Camera.Main?.Enabled = false;
-        var wenda = new PlayerRig(new());
-        var hands = wenda.Hands;
-        var door = room.Doorways.First().MouthIn(room).Position;
-        wenda.Behaviour.playerMotion.Enabled = false;
-        wenda.Behaviour.SetPosition(door.Flat);
-        wenda.Behaviour.Transform.LookAt(room.Center.Flat);
+        ShootEmpty(studio);
+        ShootWithTool(studio);
+    }
 
-        Settle("empty idle");
-        ActAll("empty");
+    static void ShootEmpty(Studio studio)
+    {
+        using var game = TestGame.New(host: studio.Equip);
 
-        hands.View.ActivateHands();
-        for (var stage = 1; stage <= GameData.toolMaxStage; stage++)
+        // Past the ride and the first slide.
+        for (var press = 0; press < 2; press++)
         {
-            hands.Tool.UpdateView(stage);
-            Settle($"stage {stage}");
+            game.Run(seconds: 1);
+            game.Press(Key.Space);
         }
 
-        ActAll("tool");
-        hands.Tool.ShowInfo(5, isAvailable: true);
-        Settle("price");
-        hands.Tool.ShowInfo(12, isAvailable: false);
-        wenda.Lantern.Switch.SwitchLighter();
-        Settle("price too high by lantern light");
-        hands.Tool.HideInfo();
+        game.Run(seconds: 2);
+        studio.Shoot("empty");
+        ActAll(studio, game, "empty");
+    }
 
-        foreach (var item in Items.Catalogue.itemsList.Where(item => item.objectPrefab is not null))
+    static void ShootWithTool(Studio studio)
+    {
+        using var game = TestGame.PastTutorial(host: studio.Equip);
+        var tool = TestGame.State.toolManager;
+        Visit(Area.Depot);
+        for (var stage = 1; stage <= GameData.toolMaxStage; stage++)
+        {
+            Settle($"stage {stage}");
+            tool.UpgradeTool(force: true);
+        }
+
+        ActAll(studio, game, "tool");
+        tool.ShowInfo(5);
+        Settle("price");
+        tool.ShowInfo(game.Energy + 5);
+        Settle("price too high");
+        tool.HideInfo();
+
+        // Each in the light of another place.
+        var carried = Items.Catalogue.itemsList.Where(item => item.objectPrefab is not null);
+        foreach (var (item, area) in carried.Zip(Enum.GetValues<Area>().Where(area => area > Area.Depot)))
         {
             InventoryManager.I.TakeObject(item.id, 1);
+            Visit(area);
             Settle($"carrying {item.id}");
+        }
+
+        void Visit(Area area)
+        {
+            var room = FloorPlan.Rooms.First(room => room.Area == area);
+            game.PutAt(room.Doorways.First().MouthIn(room).Position.Flat, facing: room.Center);
+            game.Find<BotsController>().DestroyBot();
         }
 
         void Settle(string name)
         {
-            run.Run(seconds: 1);
+            game.Run(seconds: 2);
             studio.Shoot(name);
         }
+    }
 
-        void ActAll(string outfit)
+    static void ActAll(Studio studio, TestGame game, string outfit)
+    {
+        foreach (var (state, seconds) in Acts)
         {
-            foreach (var (state, seconds) in Acts)
-            {
-                hands.View.PlayState(state, 1);
-                run.Run(seconds);
-                studio.Shoot($"{outfit} {state}");
-                run.Run(seconds: 2);
-            }
+            PlayerBehaviour.PlayAnimState(state, 1);
+            game.Run(seconds);
+            studio.Shoot($"{outfit} {state}");
+            game.Run(seconds: 2);
         }
     }
 }

@@ -27,23 +27,20 @@ public sealed class HandSway : Component
     Vector3 velocity, lag;
     float stride, breath;
 
-    public required Camera Eyes { get; init; }
+    public required Transform Eyes { get; init; }
 
     public required PlayerMove Mover { get; init; }
-
-    public required DrawGroup Group { get; init; }
 
     CharacterMotor Motor => field ??= Mover.Object.Require<CharacterMotor>();
 
     protected override void Start()
     {
         Enabled = Runtime.Current.Host.PaintCamera is not null;
-        lastFacing = Eyes.Transform.Rotation;
+        lastFacing = Eyes.Rotation;
     }
 
     protected override void LateUpdate()
     {
-        Group.Hidden = !Eyes.Enabled;
         if (Time.Delta <= 0)
             return;
 
@@ -67,8 +64,8 @@ public sealed class HandSway : Component
     /// <summary>The pitch and yaw that lead back to where the eyes looked a frame ago.</summary>
     Vector3 TurnUndone()
     {
-        var back = (Quaternion.Conjugate(Eyes.Transform.Rotation) * lastFacing).EulerAngles;
-        lastFacing = Eyes.Transform.Rotation;
+        var back = (Quaternion.Conjugate(Eyes.Rotation) * lastFacing).EulerAngles;
+        lastFacing = Eyes.Rotation;
         return new(Maths.DeltaAngle(0, back.X), Maths.DeltaAngle(0, back.Y), 0);
     }
 }

@@ -3,14 +3,11 @@ namespace Vorn.Content;
 /// <summary>Wenda's hands, drawn in front of the world, and what they hold.</summary>
 public sealed class Hands
 {
-    /// <summary>A little more than the room's light, which lifts the hands off the floor behind them.</summary>
-    const float Brightness = 1.45f;
-
     public Hands(Camera eyes, PlayerMove mover, PlayerSoundController sounds)
     {
         var root = eyes.Object.Child("Hands");
-        var group = root.Add(new DrawGroup { Overlay = true, BakedTint = new(Brightness) });
-        root.Add(new HandSway { Eyes = eyes, Mover = mover, Group = group });
+        root.Add(new HandLighting { Eyes = eyes, Group = root.Add(new DrawGroup { Overlay = true }) });
+        root.Add(new HandSway { Eyes = eyes.Transform, Mover = mover });
         var (left, right) = (new Hand(root, side: -1), new Hand(root, side: 1));
 
         var multitool = new Multitool(right.Palm);
