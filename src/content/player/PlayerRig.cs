@@ -3,7 +3,7 @@ namespace Vorn.Content;
 /// <summary>Wenda: her body, her eyes and all that she carries.</summary>
 public sealed class PlayerRig
 {
-    /// <summary>How far above the floor the body's origin is. Start points and the ends of scripted walks lie this high.</summary>
+    /// <summary>The height of the body's origin, and so of start points and the ends of scripted walks.</summary>
     public const float PivotHeight = 0;
 
     public const float Radius = 0.4f;

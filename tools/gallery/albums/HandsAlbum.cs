@@ -1,6 +1,6 @@
 namespace Vorn.Gallery;
 
-/// <summary>Wenda's hands: every act, empty and with the multitool, the tool's stages and price, and what she can carry.</summary>
+/// <summary>Wenda's hands: every act, empty and with the multitool, its stages and price, and what she can carry.</summary>
 sealed class HandsAlbum() : Album("hands")
 {
     /// <summary>Each act, and the moment that shows it best.</summary>
@@ -22,7 +22,7 @@ sealed class HandsAlbum() : Album("hands")
         using var game = TestGame.New(host: studio.Equip);
 
         // Past the ride and the first slide.
-        for (var press = 0; press < 2; press++)
+        for (var press = 0; press < 4; press++)
         {
             game.Run(seconds: 1);
             game.Press(Key.Space);

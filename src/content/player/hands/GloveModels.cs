@@ -43,8 +43,8 @@ public static class GloveModels
         const float R = FingerRadius * 0.95f;
         m.Loft(Glove, 8, 0.15f, new(0, R), new(0.011f, R * 0.97f), new(0.022f, R, R, -0.001f));
         m.Loft(Leather, 8, 0.15f,
-            new(0.02f, R * 0.8f, R * 0.8f, -0.001f), new(0.022f, R * 1.04f, R * 1.04f, -0.001f), new(0.036f, R, R * 0.92f, -0.005f),
-            new(0.044f, R * 0.68f, R * 0.6f, -0.008f), new(0.047f, 0, 0, -0.009f));
+            new(0.02f, R * 0.8f, R * 0.8f, -0.001f), new(0.022f, R * 1.04f, R * 1.04f, -0.001f),
+            new(0.036f, R, R * 0.92f, -0.005f), new(0.044f, R * 0.68f, R * 0.6f, -0.008f), new(0.047f, 0, 0, -0.009f));
     });
 
     /// <summary>A quilted sleeve with a fleece cuff, which runs back from the wrist to well out of sight.</summary>
@@ -61,7 +61,8 @@ public static class GloveModels
         }
 
         m.Loft(Reflector, Sides, 0.05f, new(Cuff - 0.038f, 0.0508f), new(Cuff - 0.026f, 0.0503f));
-        m.Loft(Fleece, Sides, 0, new(Cuff - 0.004f, 0.036f), new(Cuff + 0.003f, 0.046f), new(-0.028f, 0.046f), new(-0.018f, 0.028f));
+        m.Loft(Fleece, Sides, 0,
+            new(Cuff - 0.004f, 0.036f), new(Cuff + 0.003f, 0.046f), new(-0.028f, 0.046f), new(-0.018f, 0.028f));
         for (var tuft = 0; tuft < Sides; tuft++)
         {
             using (m.At(roll: 360f * tuft / Sides))

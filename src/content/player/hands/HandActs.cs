@@ -8,7 +8,7 @@ namespace Vorn.Content;
 /// </summary>
 sealed class HandActs(Hand left, Hand right, Multitool? tool, AnimatedFloat itemSize, Action ended)
 {
-    /// <summary>The animator's flags for an item in the left hand: one that stands on the palm, or one that the fist closes round.</summary>
+    /// <summary>The animator's flags for an item in the left hand: standing on the palm, or held in the fist.</summary>
     public const string Cradle = "cradle", Clutch = "clutch";
 
     const string Idle = "idle";
@@ -94,7 +94,8 @@ sealed class HandActs(Hand left, Hand right, Multitool? tool, AnimatedFloat item
     }
 
     AnimationClip PullHandle() => Act(0.4f,
-        [(0, Resting), (0.15f, Pulling), (0.23f, Pulling.With(Grip.Fist)), (0.4f, Pulling.Moved(0.14f, -0.07f, -0.13f).With(Grip.Fist))],
+        [(0, Resting), (0.15f, Pulling), (0.23f, Pulling.With(Grip.Fist)),
+            (0.4f, Pulling.Moved(0.14f, -0.07f, -0.13f).With(Grip.Fist))],
         [(0, home), (0.2f, Aside), (0.4f, home)]);
 
     AnimationClip DuckIn() => Act(0.6f,

@@ -56,7 +56,7 @@ public sealed class HandSway : Component
         Transform.LocalEulerAngles = lag with { Z = lag.Y / 2 };
     }
 
-    /// <summary>Along the body's own axes. A motor that is not being driven keeps its last velocity, which does not count.</summary>
+    /// <summary>Along the body's own axes. An idle motor keeps its last velocity, which does not count.</summary>
     Vector3 WalkingVelocity() => Motor.Enabled && !PlayerBehaviour.AreControlsOff
         ? Quaternion.Conjugate(Mover.Transform.Rotation) * Motor.Velocity.Flat
         : Vector3.Zero;

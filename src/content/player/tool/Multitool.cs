@@ -1,6 +1,6 @@
 namespace Vorn.Content;
 
-/// <summary>The multitool in Wenda's right hand: its stages, the price that it projects and the light that it gives off.</summary>
+/// <summary>The multitool in Wenda's right hand: its stages, its price panel and its flashes.</summary>
 sealed class Multitool
 {
     const float FlashRadius = 0.13f;

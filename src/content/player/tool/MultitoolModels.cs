@@ -1,6 +1,6 @@
 namespace Vorn.Content;
 
-/// <summary>The multitool's parts, all about the middle of its grip and pointing along +Z. Wenda sees its back, top and left.</summary>
+/// <summary>The multitool's parts, about the middle of its grip, pointing along +Z. Its right side is never seen.</summary>
 public static class MultitoolModels
 {
     /// <summary>The height of the barrel's axis.</summary>
@@ -85,7 +85,7 @@ public static class MultitoolModels
     {
         using (m.At(new Vector3(-0.042f, -0.006f, 0.006f)))
         {
-            m.Cylinder(Paint.Glowing(Palette.AmberLight * Palette.AmberLight, 1.5f), default, new(0, 0, 0.05f), 0.0115f, sides: 8);
+            m.Cylinder(Paint.Glowing(Color.Hex(0xFF9438), 1.5f), default, new(0, 0, 0.05f), 0.0115f, sides: 8);
             foreach (var end in (float[])[-0.006f, 0.048f])
             {
                 m.Cylinder(Frame, new(0, 0, end), new(0, 0, end + 0.012f), 0.0145f);

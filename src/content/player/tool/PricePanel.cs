@@ -1,6 +1,6 @@
 namespace Vorn.Content;
 
-/// <summary>The hologram over the multitool: a lightning bolt and a price, on a fan of light that unfolds from the lens.</summary>
+/// <summary>The hologram over the multitool: a lightning bolt and a price, on a fan of light from the lens.</summary>
 sealed class PricePanel
 {
     const float HalfWidth = 0.046f, HalfHeight = 0.025f, Corner = 0.008f;
@@ -17,7 +17,8 @@ sealed class PricePanel
 
         // Turned square to the eyes, although the tool points inwards. The text stands well clear, so that it is drawn last.
         Panel.Transform.LocalEulerAngles = new(3, 12, -4);
-        Text = Panel.Child("Price", Middle + new Vector3(0.005f, 0.002f, -0.014f)).Add(new WorldText { Size = 0.034f, Font = Font.Bold });
+        Text = Panel.Child("Price", Middle + new Vector3(0.005f, 0.002f, -0.014f))
+            .Add(new WorldText { Size = 0.034f, Font = Font.Bold });
     }
 
     public SceneObject Panel { get; }
