@@ -14,7 +14,9 @@ public sealed class DebugScreensTests : IDisposable
             game.Click(cheat);
         game.Press(Key.F1);
 
-        Assert.Equal((GameData.cheatEnergy, GameData.cheatToken, GameData.cheatPoints, 2), (game.Energy, game.Tokens, game.Points, TestGame.ToolStage));
+        Assert.Equal(
+            (GameData.cheatEnergy, GameData.cheatToken, GameData.cheatPoints, 2),
+            (game.Energy, game.Tokens, game.Points, TestGame.ToolStage));
         Assert.True(game.Find<BotsController>().GetBotTransform().IsLive && game.Find<AdditionalParamsViewer>().IsRunning);
         Assert.Equal(1, Time.Scale);
     }

@@ -45,6 +45,31 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void Once_the_loose_batteries_are_gone_the_advice_leads_through_the_strongroom_puzzle()
+    {
+        using var game = TestGame.PastTutorial();
+        var card = game.Find<ObjectiveCard>();
+        foreach (var battery in game.All<ToolPart>())
+            battery.Deactivate();
+
+        (string Advice, PlayableObject Target)[] steps =
+        [
+            ("Next_take_crowbar", game.Find<CollectedObject>(item => item.itemInfo == Items.Crowbar)),
+            ("Next_use_crowbar", game.Find<ConstructionWoods>()),
+            ("Next_take_queen", game.Find<CollectedObject>(item => item.itemInfo == Items.ChessQueen)),
+            ("Next_use_queen", game.Find<Gameplay.Display>()),
+        ];
+        foreach (var (advice, target) in steps)
+        {
+            game.Run(seconds: 2);
+            Assert.Equal(advice, card.Shown.Key);
+            game.Use(target);
+        }
+
+        Assert.Equal("Next_strongroom", card.Shown.Key);
+    }
+
+    [Fact]
     public void The_advice_follows_a_main_quest_from_its_last_battery_to_its_gate()
     {
         using var game = TestGame.PastTutorial(new() { Batteries = 4, Energy = 0 });

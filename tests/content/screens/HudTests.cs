@@ -16,7 +16,9 @@ public sealed class HudTests
 
         game.Press(Key.Escape);
         game.Run(seconds: 5);
-        Assert.Equal((PanelStates.Pause, true, "50"), (UIPanelsController.GetStateName(), game.Find<PauseWindow>().IsRunning, tokens.Text));
+        Assert.Equal(
+            (PanelStates.Pause, true, "50"),
+            (UIPanelsController.GetStateName(), game.Find<PauseWindow>().IsRunning, tokens.Text));
 
         game.Press(Key.Escape);
         game.Run(seconds: 2);
@@ -122,7 +124,9 @@ public sealed class HudTests
 
         game.Press(Key.Escape);
         game.Step();
-        Assert.Equal((PanelStates.Game, 1f, icons), (UIPanelsController.GetStateName(), Time.Scale, viewer.m_MapRect.Children.Count));
+        Assert.Equal(
+            (PanelStates.Game, 1f, icons),
+            (UIPanelsController.GetStateName(), Time.Scale, viewer.m_MapRect.Children.Count));
 
         game.Restart();
         game.Run(seconds: 1);
@@ -185,14 +189,16 @@ public sealed class HudTests
                 state.missionManager, state.playerController.playerHealth,
             ];
             return longLived.OfType<object>()
-                .SelectMany(source => source.GetType().GetFields(BindingFlags.Instance | BindingFlags.NonPublic).Select(field => field.GetValue(source)))
+                .SelectMany(source => source.GetType().GetFields(BindingFlags.Instance | BindingFlags.NonPublic)
+                    .Select(field => field.GetValue(source)))
                 .OfType<Delegate>()
                 .SelectMany(handlers => handlers.GetInvocationList().Select(handler => handler.Target))
                 .OfType<Component>();
         }
     }
 
-    static Label Counter(TestGame game, string id) => game.Find<ConsumablesInterface>().consumablePairs.Single(pair => pair.id == id).textField;
+    static Label Counter(TestGame game, string id) =>
+        game.Find<ConsumablesInterface>().consumablePairs.Single(pair => pair.id == id).textField;
 
     static string? Message(TestGame game) => game.Find<MessagePanel>().taskText is { IsRunning: true } label ? label.Text : null;
 }

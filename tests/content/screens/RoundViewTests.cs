@@ -31,7 +31,9 @@ public sealed class RoundViewTests
         game.Click(game.Find<CheatPanel>().gatesOpenButton);
         game.Step();
 
-        Assert.Equal((false, 1f, "1000/3000"), (card.IsActive, Time.Scale, game.Find<ConsumablesInterface>().pointsForGatesText.Text));
+        Assert.Equal(
+            (false, 1f, "1000/3000"),
+            (card.IsActive, Time.Scale, game.Find<ConsumablesInterface>().pointsForGatesText.Text));
         Assert.Equal(Area.Labs, FloorPlan.RoomAt(bots.GetBotTransform()?.Position ?? default)?.Area);
     }
 
@@ -60,7 +62,7 @@ public sealed class RoundViewTests
         var (battle, carried) = (game.ProvokeBattle(), game.Find<InventoryPanel>().inventoryPanel);
 
         ClickSparks();
-        game.Press(Key.Digit3);
+        game.Find<AbilityPanel>().ButtonDoubleScoreClick();
         game.Run(seconds: 0.5f);
         Assert.Equal((2, 50, false), (battle.battleButtons.Count(spark => spark.IsRunning), game.Tokens, carried.ActiveSelf));
         Assert.True(converter.LocalScale.X > 1);
@@ -69,7 +71,9 @@ public sealed class RoundViewTests
         var points = game.Points;
         ClickSparks();
         Assert.Equal((8, points + BattleViewController.VictoryPoints), (game.Energy, game.Points));
-        Assert.Equal((false, false, true, 1f), (battle.panel.IsActive, PlayerBehaviour.IsInBattle, carried.IsActive, converter.LocalScale.X));
+        Assert.Equal(
+            (false, false, true, 1f),
+            (battle.panel.IsActive, PlayerBehaviour.IsInBattle, carried.IsActive, converter.LocalScale.X));
         Assert.Equal(("3", BehaviourType.STUNNED), (game.Find<GamePanel>().playerLifesCount?.Text, BotsController.CurrState));
 
         void ClickSparks()

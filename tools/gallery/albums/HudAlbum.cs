@@ -13,7 +13,8 @@ sealed class HudAlbum() : Album("hud")
 
     static TestGame InDepot(Studio studio, PreparedSave? save = null)
     {
-        var game = TestGame.PastTutorial(save ?? new() { Points = 450, Batteries = 2, Energy = 14, Tokens = 80 }, host: studio.Equip);
+        var game =
+            TestGame.PastTutorial(save ?? new() { Points = 450, Batteries = 2, Energy = 14, Tokens = 80 }, host: studio.Equip);
         game.LeaveLobby();
         game.Run(seconds: 1);
         return game;
@@ -106,7 +107,8 @@ sealed class HudAlbum() : Album("hud")
         using var game = InDepot(studio);
         game.Press(Key.F1);
         game.Click(game.Find<CheatPanel>().enableDebugPanelButton);
-        foreach (var (index, tab) in game.Find<DebugPanelsController>().debugPanels.Select(tab => tab.button).OfType<Button>().Index())
+        var tabs = game.Find<DebugPanelsController>().debugPanels.Select(tab => tab.button).OfType<Button>();
+        foreach (var (index, tab) in tabs.Index())
         {
             game.Click(tab);
             game.Run(seconds: 0.3f);

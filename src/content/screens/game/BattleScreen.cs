@@ -1,6 +1,8 @@
 namespace Vorn.Content;
 
-/// <summary>The struggle with the creature: sparks that bounce in their lanes, under a line that says what to do and what it costs.</summary>
+/// <summary>
+/// The struggle with the creature: sparks that bounce in their lanes, under a line that says what to do and what it costs.
+/// </summary>
 static class BattleScreen
 {
     const int Sparks = 5;
@@ -35,7 +37,8 @@ static class BattleScreen
 
     static (UiRect Rect, BattleButton Spark) Lane(UiRect screen, int index)
     {
-        var lane = screen.Child("Lane").Pin(Alignment.Center, new(6, LaneLength), new((index - (Sparks - 1) / 2f) * LaneGap, -14));
+        var lane =
+            screen.Child("Lane").Pin(Alignment.Center, new(6, LaneLength), new((index - (Sparks - 1) / 2f) * LaneGap, -14));
         lane.Picture(Plates.Rounded, Theme.Night.WithAlpha(0.45f));
         var spark = lane.Child("Spark").Pin(Alignment.Center, new(SparkSize));
         spark.Add(new Image { Sprite = Spark });

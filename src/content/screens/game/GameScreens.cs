@@ -46,13 +46,21 @@ public sealed class GameScreens
         MainView = Add(new MainViewController
         {
             uiViewController = ui,
-            zonesViewController = Add(new ZonesViewController { zoneObjectsSpawner = rules.Spawner, objectManager = rules.Spawned }),
+            zonesViewController = Add(new ZonesViewController
+            {
+                zoneObjectsSpawner = rules.Spawner,
+                objectManager = rules.Spawned,
+            }),
             objectsSpawner = rules.Spawner,
             viewControllers =
             [
                 BattleView, RoundView, PlayerView, Controls, ShelterView, ToolView, Menus.PopupView,
                 Add(new InventoryViewController { inventoryPanel = Hud.Belongings.Inventory }),
-                Add(new ConsumablesViewController { consumablesInterface = Hud.Counters.Interface, consumablesVisualizer = Hud.Flights }),
+                Add(new ConsumablesViewController
+                {
+                    consumablesInterface = Hud.Counters.Interface,
+                    consumablesVisualizer = Hud.Flights,
+                }),
                 Add(new MissionsViewController { questPanel = Hud.Quests }),
             ],
         });

@@ -7,7 +7,8 @@ static class DebugOverlays
 
     public static AdditionalParamsViewer ReadOut(UiRect canvas)
     {
-        var sheet = canvas.Child("Read-out").Pin(Alignment.TopRight, new(232, 0), new(-HudWidgets.Margin, -104)).Sheet(spacing: 2).Hidden();
+        var sheet = canvas.Child("Read-out").Pin(Alignment.TopRight, new(232, 0), new(-HudWidgets.Margin, -104))
+            .Sheet(spacing: 2).Hidden();
         sheet.Add(new FpsCounter { Label = Line("Debug_frame_rate") });
         return sheet.Add(new AdditionalParamsViewer
         {
@@ -32,7 +33,11 @@ static class DebugOverlays
         var line = path.Add(new LineRenderer { Color = Theme.Creature, Enabled = false });
         world.Bots.m_RoadDebugger = path.Add(new BotRoadDebugger { lineRenderer = line });
         var frameTime = canvas.Child("Frame time").Hidden().Add(new FPSDisplay());
-        var selector = canvas.Child("Selector").Hidden().Add(new Selector { playerCam = world.Camera, maxDistance = LookDistance });
+        var selector = canvas.Child("Selector").Hidden().Add(new Selector
+        {
+            playerCam = world.Camera,
+            maxDistance = LookDistance,
+        });
 
         page.Column(spacing: 8);
         Switch("Debug_show_path", isOn => line.Enabled = isOn);

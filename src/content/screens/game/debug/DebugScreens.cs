@@ -44,7 +44,12 @@ public sealed class DebugScreens
 
     static CheatPanel CheatButtons(UiRect page)
     {
-        page.Add(new GridLayout { CellSize = new((Width - 2 * Inset - 10) / 2, Widgets.ButtonHeight), Spacing = new(10), Columns = 2 });
+        page.Add(new GridLayout
+        {
+            CellSize = new((Width - 2 * Inset - 10) / 2, Widgets.ButtonHeight),
+            Spacing = new(10),
+            Columns = 2,
+        });
         return new()
         {
             addEnergyButton = Cheat("Cheat_energy", Icons.Bolt),

@@ -6,12 +6,10 @@ public readonly record struct Advice(string Key, bool IsUrgent = false);
 /// <summary>Reads the state of the game and says what the player should do next. It changes nothing.</summary>
 public sealed class Guide
 {
-    /// <summary>By main quest, since each is played out in the next place.</summary>
-    static readonly IReadOnlyList<string> BatteryHunts = ["Next_battery_depot", "Next_battery_labs", "Next_battery_dig", "Next_battery_exit"];
-
     readonly GameStateBody state = GameStateBody.Current;
     readonly DialogManager director;
     WorkbenchColumn[]? columns;
+    BatteryHunt? hunt;
     bool isChased;
     bool isHiding;
 
@@ -65,7 +63,8 @@ public sealed class Guide
         (_, Items.BatteryId) => "Next_to_reactor",
         (_, Items.CrowbarId) => "Next_use_crowbar",
         (_, Items.ChessQueenId) => "Next_use_queen",
-        ({ templateId: var quest }, _) => BatteryHunts[Math.Clamp(quest - 1, 0, BatteryHunts.Count - 1)],
+        // Each main quest is played out in the next place.
+        ({ templateId: var quest }, _) => (hunt ??= new()).In((Area)Math.Clamp(quest, (int)Area.Depot, (int)Area.Exit)),
     };
 
     bool IsPartWaiting()

@@ -30,7 +30,8 @@ public sealed class ObjectiveCard : Component
         {
             Guide = guide,
             Heading = heading.Label("", Theme.Overline.At(12)),
-            Batteries = [.. Enumerable.Range(0, QuestTable.BatteriesPerQuest).Select(_ => slots.Symbol(HudIcons.Battery, Theme.Line, 18))],
+            Batteries = [.. Enumerable.Range(0, QuestTable.BatteriesPerQuest)
+                .Select(_ => slots.Symbol(HudIcons.Battery, Theme.Line, 18))],
             Text = card.Item("Text").Add(new FitToContent { Height = true }).Rect
                 .Label("", HudWidgets.Words with { Font = Font.Medium, Size = 17, Leading = 1.08f }),
             WaitBar = card.Item("Wait", height: 4).Bar(),

@@ -61,6 +61,7 @@ sealed class Counters
                 energyBar.FillAmount = amount / (float)limit;
         }
 
-        void ShowNextGoal() => Interface.UpdateConsumablesInfo(GameData.pointsId, wallet.GetConsumablesValue(GameData.pointsId), 0);
+        void ShowNextGoal() =>
+            Interface.UpdateConsumablesInfo(GameData.pointsId, wallet.GetConsumablesValue(GameData.pointsId), 0);
     }
 }

@@ -23,8 +23,11 @@ public sealed class Hud
         Layers = [view.Object, readings.Object];
 
         Touch = TouchControls.Build(view);
-        var roaming = view.Child("Roaming");
-        var chased = ThreatSigns.Chased(roaming);
+        var alarm = view.Child("Alarm");
+        Abilities = AbilityStrip.Build(readings, canvas);
+
+        // In front of the abilities, or they would keep the use key from the marker of a box on the floor.
+        var roaming = readings.Child("Roaming");
         roaming.Child("Crosshair").Pin(Alignment.Center, Crosshair.Sprite.Size).Picture(Crosshair);
         (Markers, Prompt) = MarkerLayer.Build(roaming, canvas, world.Camera);
 
@@ -34,16 +37,15 @@ public sealed class Hud
 
         var toolReadings = readings.Child("With the multitool").Hidden();
         Counters = new(toolReadings, canvas);
-        Abilities = AbilityStrip.Build(readings, canvas);
         Abilities.OpenPanelEvent += () => toolReadings.Object.SetActive(true);
         Belongings = new(roaming, canvas);
         Flights = PickupFlights.Build(readings, canvas, Counters);
         Messages = MessageLine(readings);
-        Panel = Buttons(readings, seen: ThreatSigns.Seen(roaming), chased);
+        Panel = Buttons(readings, seen: ThreatSigns.Seen(alarm), chased: ThreatSigns.Chased(alarm));
 
         HideInBattle(
-            roaming, Counters.Goal, Panel.questButton.Rect,
-            Abilities.toolActionButton.button.Rect, Abilities.smartHintButton.button.Rect, Abilities.doubleScoreButton.button.Rect);
+            alarm, roaming, Counters.Goal, Panel.questButton.Rect, Abilities.toolActionButton.button.Rect,
+            Abilities.smartHintButton.button.Rect, Abilities.doubleScoreButton.button.Rect);
         StayOutOf(world.CutScenes);
     }
 
@@ -74,7 +76,8 @@ public sealed class Hud
 
     GamePanel Buttons(UiRect parent, SceneObject seen, SceneObject chased)
     {
-        var corner = parent.Child("Buttons").Pin(Alignment.TopRight, new(200, 50), new(-HudWidgets.Margin)).Row(8, Alignment.Right);
+        var corner =
+            parent.Child("Buttons").Pin(Alignment.TopRight, new(200, 50), new(-HudWidgets.Margin)).Row(8, Alignment.Right);
         return canvas.Add(new GamePanel
         {
             questButton = CornerButton(corner, "Quests", HudIcons.List, HudKeys.Quests),

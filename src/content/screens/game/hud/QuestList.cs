@@ -8,7 +8,12 @@ static class QuestList
     public static QuestPanel Build(UiRect column, UiRect owner)
     {
         var card = column.Item("Quests").Sheet(spacing: 5);
-        return owner.Add(new QuestPanel { panel = card.Object, questPanelTransform = card, questViewTemplate = Template.Asset(Row) });
+        return owner.Add(new QuestPanel
+        {
+            panel = card.Object,
+            questPanelTransform = card,
+            questViewTemplate = Template.Asset(Row),
+        });
     }
 
     static QuestItemView Row()

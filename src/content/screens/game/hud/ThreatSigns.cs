@@ -22,7 +22,8 @@ static class ThreatSigns
         edges.Add(new Throb { Group = edges.Add(new UiGroup()), BeatsPerSecond = 1.7f });
         foreach (var side in (int[])[1, -1])
         {
-            var edge = edges.Child("Edge").Pin(Alignment.Center, new(EdgeWidth, Screen.Height), new(side * (EdgeWidth - Screen.Width) / 2, 0));
+            var edge = edges.Child("Edge")
+                .Pin(Alignment.Center, new(EdgeWidth, Screen.Height), new(side * (EdgeWidth - Screen.Width) / 2, 0));
             edge.LocalScale = new(side, 1, 1);
             edge.Picture(Plates.Fade, Color.Hex(0xFF1828, 0.7f));
         }

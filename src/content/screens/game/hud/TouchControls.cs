@@ -1,6 +1,8 @@
 namespace Vorn.Content;
 
-/// <summary>The look pad and the joystick. Keys and mouse work them unseen; the stick shows only for a finger or a free pointer.</summary>
+/// <summary>
+/// The look pad and the joystick. Keys and mouse work them unseen; the stick shows only for a finger or a free pointer.
+/// </summary>
 public sealed class TouchControls : Component
 {
     const float RingSize = 150, KnobSize = 62;

@@ -56,7 +56,9 @@ sealed class MapPicture
         }
     }
 
-    /// <summary>Makes a child that stands over a point of the world and grows less than the picture when that is zoomed.</summary>
+    /// <summary>
+    /// Makes a child that stands over a point of the world and grows less than the picture when that is zoomed.
+    /// </summary>
     public UiRect Pin(string name, Vector3 at, Vector2 size, UiRect? parent = null)
     {
         var pin = (parent ?? picture).Child(name).Pin(Alignment.BottomLeft, size, at.XZ * UnitsPerMetre);
@@ -82,7 +84,8 @@ sealed class MapPicture
         if (section.Space is not Room room)
             return layer.Object;
 
-        var furniture = section.Model.Solids.Select(Around).Where(box => box.Min.Y < HeadroomMetres).Select(box => Footprint(box));
+        var furniture =
+            section.Model.Solids.Select(Around).Where(box => box.Min.Y < HeadroomMetres).Select(box => Footprint(box));
         layer.Add(new Patches(furniture) { Color = Color.Lerp(Paper, ColorOf(room.Area), 0.32f) });
         foreach (var spot in section.Spots)
         {

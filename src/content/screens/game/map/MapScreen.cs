@@ -45,8 +45,10 @@ public sealed class MapScreen
         Positions = canvas.Add(new MiniMap
         {
             m_MiniMapController = record,
-            clampCamLeftBottom = new SceneObject("Map's south-west corner") { Transform = { Position = FloorPlan.Bounds.Min } }.Transform,
-            clampCamRightTop = new SceneObject("Map's north-east corner") { Transform = { Position = FloorPlan.Bounds.Max } }.Transform,
+            clampCamLeftBottom =
+                new SceneObject("Map's south-west corner") { Transform = { Position = FloorPlan.Bounds.Min } }.Transform,
+            clampCamRightTop =
+                new SceneObject("Map's north-east corner") { Transform = { Position = FloorPlan.Bounds.Max } }.Transform,
         });
     }
 
@@ -105,7 +107,8 @@ public sealed class MapScreen
             var sign = picture.Pin(door.ToString(), FloorPlan.Doorway(door).Center, new(isMain ? 24 : 16)).Picture(null);
             if (isMain)
             {
-                var name = sign.Rect.Child("Name").Pin(Alignment.Bottom, new(0, 16), new(0, -15)).Add(new FitToContent { Width = true }).Rect;
+                var name = sign.Rect.Child("Name").Pin(Alignment.Bottom, new(0, 16), new(0, -15))
+                    .Add(new FitToContent { Width = true }).Rect;
                 name.Picture(Plates.Rounded, Theme.Night);
                 name.Label(Texts.Fill(Texts.Game("Map_gate"), zone + 1), HudWidgets.Words.At(11), Alignment.Center).Wrap = false;
             }

@@ -1,6 +1,8 @@
 namespace Vorn.Content;
 
-/// <summary>The signs over usable things: a dot from afar, a ring within reach, and a badge for what an ability has lit.</summary>
+/// <summary>
+/// The signs over usable things: a dot from afar, a ring within reach, and a badge for what an ability has lit.
+/// </summary>
 static class MarkerLayer
 {
     const float Size = 48, Middle = Size / 2;
@@ -29,14 +31,20 @@ static class MarkerLayer
             markersParent = parent.Child("Markers"),
             canvasRect = canvas,
         });
-        var lender = canvas.Add(new PickableManager { markersInterface = markers, gameCamera = camera, gameCameraTransform = camera.Transform });
+        var lender = canvas.Add(new PickableManager
+        {
+            markersInterface = markers,
+            gameCamera = camera,
+            gameCameraTransform = camera.Transform,
+        });
         return (markers, UsePrompt.Build(parent, lender));
     }
 
     static Drawing Badge(Icon icon, Color color) => new(Size, Size, sketch =>
     {
         var disc = Sketch.Circle(Middle, Middle, 17);
-        sketch.Blur(disc, color.WithAlpha(0.5f), spread: 2.5f).Fill(disc, Theme.Night.WithAlpha(0.9f)).Stroke(disc, color, width: 1.8f);
+        sketch.Blur(disc, color.WithAlpha(0.5f), spread: 2.5f).Fill(disc, Theme.Night.WithAlpha(0.9f))
+            .Stroke(disc, color, width: 1.8f);
         icon.DrawOn(sketch, Middle, Middle, size: 21, color);
     });
 

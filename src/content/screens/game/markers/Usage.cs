@@ -19,7 +19,8 @@ public readonly record struct Usage(string Key, bool IsPossible = true, ObjectIt
     {
         Gate when State.missionManager.GetCurrentMainQuestState() is { currBlockNumber: > 0 } => new("Use_gate"),
         Gate => new("Use_gate_unpowered", IsPossible: false),
-        ApplicableObject { keys: [{ keyObject: var key }, ..] } when Carried != key.id => new("Use_lacking", IsPossible: false, key),
+        ApplicableObject { keys: [{ keyObject: var key }, ..] } when Carried != key.id =>
+            new("Use_lacking", IsPossible: false, key),
         ReactorView => new("Use_reactor"),
         ApplicableObject { keys: [{ keyObject: var key }, ..] } => new("Use_item", Item: key),
         CollectedObject => new(Carried is null ? "Use_take" : "Use_swap", Item: target.itemInfo),
