@@ -34,11 +34,13 @@ public sealed class Egg : Component
         var spray = obj.Child("Spray", Vector3.Up * 0.8f).Add(new ParticleEmitter
         {
             PlayOnEnable = false, Additive = true, Color = Color.White, EndColor = glow, Rate = 0, Burst = 140, Lifetime = 1.3f,
-            Area = new(0.6f), Velocity = Vector3.Up * 3, Scatter = 3.2f, Acceleration = Physics.Gravity * 0.7f, Size = 0.07f, Streak = 0.05f,
+            Area = new(0.6f), Velocity = Vector3.Up * 3, Scatter = 3.2f, Acceleration = Physics.Gravity * 0.7f,
+            Size = 0.07f, Streak = 0.05f,
         });
 
         var beat = AnimationClip.Loop(RipeSeconds)
-            .Scale(bud.Transform, age => Ease.Overshoot.Apply(Math.Min(age / SwellSeconds, 1)) * new Vector3(1 + 0.05f * Heartbeat(age)))
+            .Scale(bud.Transform, age => new Vector3(Ease.Overshoot.Apply(Math.Min(age / SwellSeconds, 1))))
+            .Scale(bud.Transform, age => new Vector3(1 + 0.05f * Heartbeat(age)))
             .Drive(shine, age => 0.5f + 1.1f * Heartbeat(age));
         var burst = AnimationClip.Once(WitherSeconds)
             .Hide(yolk)
@@ -51,7 +53,9 @@ public sealed class Egg : Component
             burst.Turn(petal.Transform, (0.35f, (68, 0, 0), Ease.Overshoot));
         }
 
-        obj.Add(new Animator { Graph = new AnimationGraph("egg").State("beat", beat).State("husk", burst, on: BurstTrigger, fade: 0.05f) });
+        obj.Add<Animator>().Graph = new AnimationGraph("egg")
+            .State("beat", beat)
+            .State("husk", burst, on: BurstTrigger, fade: 0.05f);
         return obj.Add(new Egg());
     }
 

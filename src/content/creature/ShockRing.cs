@@ -8,7 +8,8 @@ public sealed class ShockRing : Effect
     const int Sides = 48;
 
     /// <summary>The bands of light, as heights above the floor, half widths and strengths.</summary>
-    static readonly (float Height, float Width, float Strength)[] bands = [(0.08f, 0.07f, 1), (0.6f, 0.9f, 0.4f), (1.1f, 0.035f, 0.9f)];
+    static readonly (float Height, float Width, float Strength)[] bands =
+        [(0.08f, 0.07f, 1), (0.6f, 0.9f, 0.4f), (1.1f, 0.035f, 0.9f)];
 
     float reach, progress;
 

@@ -122,7 +122,7 @@ public sealed class VornTests : IDisposable
         game.PutAt(start);
     }
 
-    /// <summary>Sets the patrolling vorn down a few steps from Wenda, facing her: by default on the side of the room's middle.</summary>
+    /// <summary>Sets the patrolling vorn down a few steps from Wenda, by default towards the room's middle.</summary>
     void StartChase(Vector3 wenda, Vector3? side = null)
     {
         StartRound();

@@ -60,5 +60,6 @@ sealed class VornAlbum() : Album("vorn")
         new(name) { Transform = { Position = place, Rotation = Quaternion.Facing(Vector3.Left) } };
 
     static void Aim(float metres, float height, float yaw) => Studio.Aim(
-        place + Quaternion.Euler(0, yaw, 0) * Vector3.Left * metres + Vector3.Up * PlayerRig.EyeHeight, place + Vector3.Up * height);
+        place + Quaternion.Euler(0, yaw, 0) * Vector3.Left * metres + Vector3.Up * PlayerRig.EyeHeight,
+        place + Vector3.Up * height);
 }

@@ -12,26 +12,25 @@ static class BodyModels
     public static Model Trunk { get; } = Model.Of(m =>
     {
         const int Plates = 4;
-        m.Spindle(new(Pitch, Chitin, Smoulder, Ember, Smoulder, Smoulder, Pitch), new(new(0, 0.04f, 0.55f), new(0, -0.14f, 0), new(0, 0, -0.7f)),
-            new(0.27f), Swollen, sides: 8, rings: 6);
+        var belly = new Bow(new(0, 0.04f, 0.55f), new(0, -0.14f, 0), new(0, 0, -0.7f));
+        m.Spindle(new(Pitch, Chitin, Smoulder, Ember, Smoulder, Smoulder, Pitch), belly, new(0.27f), Swollen, sides: 8, rings: 6);
+        var spine = new Bow(new(0, 0.2f, -0.2f), new(0, 0.48f, -0.3f), new(0, 0.62f, -0.62f));
+        var rib = new Bow(new(0.28f, -0.05f, -0.18f), new(0.32f, -0.4f, -0.1f), new(0.02f, -0.43f, -0.06f));
         for (var plate = 0; plate < Plates; plate++)
         {
-            var (z, size) = (0.48f - 0.27f * plate, 1 - 0.12f * MathF.Abs(plate - 1));
-            m.Scute(Armour, new(new(0, 0, z), new(0, 0.05f, z - 0.52f)), new Vector2(0.4f, 0.29f) * size, v => 0.62f + 0.5f * v);
-            m.Thorn(Sting, new(new(0, 0.2f * size, z - 0.2f), new(0, 0.48f * size, z - 0.3f), new(0, 0.62f * size, z - 0.62f)), 0.05f);
+            using var segment = m.At(new Vector3(0, 0, 0.48f - 0.27f * plate), scale: 1 - 0.1f * MathF.Abs(plate - 1));
+            m.Scute(Armour, new(default, new(0, 0.05f, -0.55f)), new(0.4f, 0.29f), v => 0.62f + 0.5f * v);
+            m.Thorn(Sting, spine, 0.05f);
             foreach (var side in ModelBuilder.Sides)
-            {
-                var rib = new Bow(
-                    new(0.28f * size, -0.05f, z - 0.18f), new(0.32f * size, -0.4f * size, z - 0.1f), new(0.02f, -0.43f * size, z - 0.06f));
                 m.Thorn(new(Chitin, Chitin, Slate, Bone), rib.On(side), 0.045f, rings: 4);
-            }
         }
     });
 
     public static Model Thigh { get; } = Model.Of(m =>
     {
         var knee = Vector3.Forward * ThighLength;
-        m.Spindle(new(Pitch, Chitin, Slate), new(default, new(0, 0.08f, 0.3f), knee), new(0.05f, 0.07f), v => 0.5f + 0.55f * Swollen(v));
+        var bone = new Bow(default, new(0, 0.08f, 0.3f), knee);
+        m.Spindle(new(Pitch, Chitin, Slate), bone, new(0.05f, 0.07f), v => 0.5f + 0.55f * Swollen(v));
         m.Ball(Smoulder, knee, new(0.095f), sides: 5);
         m.Thorn(Horn, new(new(0, 0.04f, 0.42f), new(0, 0.08f, 0.62f), new(0, 0.15f, 0.8f)), 0.04f);
     });

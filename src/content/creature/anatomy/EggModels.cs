@@ -68,8 +68,9 @@ static class EggModels
         for (var root = 0; root < Count; root++)
         {
             var tip = new Vector3(m.Rng.Range(-0.35f, 0.35f), 0, m.Rng.Range(0.8f, 1.25f));
+            var creep = new Bow(new(0, 0.14f, 0.22f), new(-tip.X / 2, 0, 0.55f), tip);
             using (m.At(yaw: 360f * root / Count))
-                m.Thorn(new(Chitin, Pitch, Chitin, Smoulder), new(new(0, 0.14f, 0.22f), new(-tip.X / 2, 0, 0.55f), tip), 0.075f, rings: 4);
+                m.Thorn(new(Chitin, Pitch, Chitin, Smoulder), creep, 0.075f, rings: 4);
         }
     }
 }

@@ -28,13 +28,14 @@ static class HeadModels
     /// <summary>The great pair, about their own height so that they shut when flattened.</summary>
     public static Model Eyes { get; } = Model.Of(m =>
     {
+        var iris = new Blush(Smoulder, Ember, Blaze, Blaze, Ember, Smoulder);
         foreach (var side in ModelBuilder.Sides)
         {
             using (m.At(new Vector3(Eye.X * side, 0, Eye.Z), yaw: 35 * side, roll: 24 * side))
             {
                 m.Ball(Pitch, new(-0.015f * side, 0, 0.04f), new(0.018f, 0.075f, 0.016f), sides: 5);
                 using (m.At(yaw: 90))
-                    m.Spindle(new(Smoulder, Ember, Blaze, Ember, Smoulder), new(new(0, 0, 0.14f), new(0, 0, -0.14f)), new(0.044f), Almond, 6, 8);
+                    m.Spindle(iris, new(new(0, 0, 0.14f), new(0, 0, -0.14f)), new(0.044f), Almond, sides: 6, rings: 8);
             }
         }
     });
@@ -72,9 +73,10 @@ static class HeadModels
     static Model Jaw(float side) => Model.Of(m =>
     {
         var sickle = new Bow(default, new(0.17f, -0.13f, 0.24f), new(-0.14f, -0.3f, 0.4f)).On(side);
+        var barb = new Vector3(-0.1f * side, 0.02f, 0.03f);
         m.Spindle(Horn, sickle, new(0.045f, 0.055f), Bladed, rings: 7);
         foreach (var share in (ReadOnlySpan<float>)[0.35f, 0.53f, 0.7f])
-            m.Thorn(new(Bone), new(sickle.At(share), sickle.At(share) + new Vector3(-0.1f * side, 0.02f, 0.03f)), 0.018f, rings: 2);
+            m.Thorn(new(Bone), new(sickle.At(share), sickle.At(share) + barb), 0.018f, rings: 2);
     });
 
     /// <summary>Half of a ribbed fan, with a false eye on every web.</summary>
@@ -82,8 +84,9 @@ static class HeadModels
     {
         const int Webs = 5;
         var web = new Blush(Ember, Smoulder, Chitin, Pitch, Pitch, Chitin, Ember);
+        var quill = new Blush(Pitch, Chitin, Slate, Bone);
         for (var rib = 0; rib <= Webs; rib++)
-            m.Thorn(new(Pitch, Chitin, Slate, Bone), new(Fan(rib, 0.1f), Fan(rib, 0.65f) + Vector3.Back * 0.05f, Fan(rib, 1.22f)), 0.024f, rings: 4);
+            m.Thorn(quill, new(Fan(rib, 0.1f), Fan(rib, 0.65f) + Vector3.Back * 0.05f, Fan(rib, 1.22f)), 0.024f, rings: 4);
 
         foreach (var first in Enumerable.Range(0, Webs))
         {
@@ -94,7 +97,7 @@ static class HeadModels
 
         static float Spread(float rib) => 8 + 23 * rib;
 
-        Vector3 Fan(float rib, float share) =>
-            Quaternion.Euler(0, 0, -side * Spread(rib)) * new Vector3(0, share * (0.92f - 0.045f * rib), 0.2f * share * (share - 1));
+        Vector3 Fan(float rib, float share) => Quaternion.Euler(0, 0, -side * Spread(rib))
+            * new Vector3(0, share * (0.92f - 0.045f * rib), 0.2f * share * (share - 1));
     });
 }

@@ -83,7 +83,7 @@ sealed class Skeleton
         for (var link = 0; link < tail.Count; link++)
         {
             var (sin, cos) = MathF.SinCos(beat - link * WaveLag);
-            tail[link].LocalEulerAngles = new(stance.Tail.X + cos * stroke * 0.4f, stance.Tail.Y + sin * stroke * 0.6f - swerve, 0);
+            tail[link].LocalEulerAngles = new(stance.Tail + new Vector2(0.4f * cos * stroke, 0.6f * sin * stroke - swerve), 0);
         }
     }
 

@@ -40,13 +40,15 @@ static class IceField
         for (var i = 0; i < Spokes * Rings; i++)
         {
             var (spoke, ring) = (i % Spokes, i / Spokes);
-            var (a, b, c, d) = (Corner(spoke, ring), Corner(spoke + 1, ring), Corner(spoke + 1, ring + 1), Corner(spoke, ring + 1));
+            var (a, b) = (Corner(spoke, ring), Corner(spoke + 1, ring));
+            var (c, d) = (Corner(spoke + 1, ring + 1), Corner(spoke, ring + 1));
             m.Polygon(snow * m.Rng.Range(0.95f, 1f), Vector3.Up, a, b, d);
             m.Polygon(snow * m.Rng.Range(0.95f, 1f), Vector3.Up, b, c, d);
         }
 
         static Vector3 Corner(int spoke, int ring) => Ground(
-            360f * (spoke + ring / 2f + 0.6f * Noise.Hash(spoke % Spokes, ring)) / Spokes, ring == 0 ? 0 : Radius * MathF.Pow(0.78f, Rings - ring));
+            360f * (spoke + ring / 2f + 0.6f * Noise.Hash(spoke % Spokes, ring)) / Spokes,
+            ring == 0 ? 0 : Radius * MathF.Pow(0.78f, Rings - ring));
     }
 
     static void Shards(ModelBuilder m, Vector3 at, float height, float lean)
@@ -113,7 +115,8 @@ static class IceField
         m.Skin(48, 4, (u, v) =>
         {
             var hem = 6.5f + 4 * u + 1.3f * MathF.Sin(u * 11);
-            return Quaternion.Euler(0, -70 + 120 * u + 4 * v, 0) * new Vector3(0, hem + 8 * v * v + v, 24 + 2 * MathF.Sin(u * 23));
+            var fold = 24 + 2 * MathF.Sin(u * 23);
+            return Quaternion.Euler(0, -70 + 120 * u + 4 * v, 0) * new Vector3(0, hem + 8 * v * v + v, fold);
         }, (u, v) => curtain.At(v) * (0.45f + 0.55f * Noise.Hash((int)(u * 48), 1)));
     }
 }

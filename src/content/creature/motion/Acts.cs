@@ -27,7 +27,8 @@ public static class Acts
 
     static readonly Stance looming = rampant with
     {
-        Height = 1.27f, Lean = new(-28, 0, 0), Arms = new(4, 50, 92), Legs = new(4, 52, 62), Stroke = 6, Tempo = 1.2f, Glow = 1.1f,
+        Height = 1.27f, Lean = new(-28, 0, 0), Arms = new(4, 50, 92), Legs = new(4, 52, 62),
+        Stroke = 6, Tempo = 1.2f, Glow = 1.1f,
     };
 
     static readonly Stance upright = calm with
@@ -47,7 +48,8 @@ public static class Acts
     public static Act Unborn { get; } = new("unborn", Bearing.Lying, Snap: 12, t =>
         curled with { Size = 0.15f, Height = 0.7f, Color = calm.Color, Glow = 0.5f + 0.7f * Egg.Heartbeat(t) });
 
-    public static Act Sleep { get; } = new("sleep", Bearing.Lying, Snap: 2, t => curled with { Glow = 0.85f + 0.3f * Wave(t, 4.5f) });
+    public static Act Sleep { get; } = new("sleep", Bearing.Lying, Snap: 2, t =>
+        curled with { Glow = 0.85f + 0.3f * Wave(t, 4.5f) });
 
     /// <summary>It rears, stretches all that it has and screams, and settles.</summary>
     public static Act Wake { get; } = new("wake", Bearing.Roaming, Snap: 4.5f, t => t > 1.4f ? calm : rampant with
@@ -59,7 +61,8 @@ public static class Acts
     public static Act Prowl { get; } = new("prowl", Bearing.Roaming, Snap: 4, t =>
         calm with { Look = new(6, 24 * Wave(t, 5), 0), Stare = 0.4f, Gape = 0.15f + 0.15f * Wave(t, 1.3f) });
 
-    public static Act Hunt { get; } = new("hunt", Bearing.Roaming, Snap: 8, t => rampant with { Gape = 0.75f + 0.35f * Wave(t, 0.4f) });
+    public static Act Hunt { get; } = new("hunt", Bearing.Roaming, Snap: 8, t =>
+        rampant with { Gape = 0.75f + 0.35f * Wave(t, 0.4f) });
 
     public static Act Seize { get; } = new("seize", Bearing.Confronting, Snap: 11, t => looming with
     {
@@ -72,7 +75,8 @@ public static class Acts
         var blow = 1 - Maths.SmoothStep(0.15f, 0.7f, t / BlowSeconds % 1);
         var swung = LimbPose.Lerp(new(62, 45, 60), new(-28, 30, 62), blow);
         var side = (int)(t / BlowSeconds) % 2 * 2 - 1;
-        var stance = looming with { Lunge = 0.35f * blow - 0.25f, Lean = new(-38 + 18 * blow, 0, side * (12 - 24 * blow)), Gape = blow };
+        var lean = new Vector3(-38 + 18 * blow, 0, side * (12 - 24 * blow));
+        var stance = looming with { Lunge = 0.45f * blow - 0.2f, Lean = lean, Gape = blow };
         return side < 0 ? stance with { LeftArm = swung } : stance with { RightArm = swung };
     });
 
@@ -84,7 +88,7 @@ public static class Acts
     });
 
     public static Act Convulse { get; } = new("convulse", Bearing.Lying, Snap: 7, t =>
-        felled with { Glow = 0.3f + 0.9f * Noise.Hash((int)(t * 7), 0) });
+        felled with { Glow = 0.6f + 1.1f * Noise.Hash((int)(t * 7), 0) });
 
     /// <summary>For its portrait: at ease, on full display, and aware of being looked at.</summary>
     public static Act Brood { get; } = new("brood", Bearing.Roaming, Snap: 3, t => calm with

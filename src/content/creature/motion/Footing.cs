@@ -11,7 +11,7 @@ sealed class Footing : Component
     const float Elbowroom = 1.3f;
     const float DriftRate = 3, TurnRate = 7, BattleRate = 12;
 
-    /// <summary>The free floor that it wants in front of Wenda for a battle, and the steps in which it looks round for it.</summary>
+    /// <summary>The free floor that it wants for a battle, and the steps in which it looks round for it.</summary>
     const float BattleRoom = 3, SearchDegrees = 22.5f;
 
     Vector3 offset, wantedOffset;

@@ -45,7 +45,8 @@ sealed class Tendrils : Effect
                 var heading = outward * (0.15f + 1.6f * bristle) + Vector3.Down * (1 - 2 * bristle * share) + wave;
                 rest += (rest.Y > floor ? heading : outward + wave).Normalized * link;
 
-                speeds[i] += ((rest - places[i]) * float.Lerp(RootSpring, TipSpring, MathF.Sqrt(share)) - speeds[i] * Drag) * step;
+                var spring = float.Lerp(RootSpring, TipSpring, MathF.Sqrt(share));
+                speeds[i] += ((rest - places[i]) * spring - speeds[i] * Drag) * step;
                 var place = hangs ? places[i - 1] + (places[i] + speeds[i] * step - places[i - 1]).ClampedTo(link * 1.2f) : rest;
                 places[i] = place with { Y = Math.Max(place.Y, floor) };
             }
@@ -64,7 +65,8 @@ sealed class Tendrils : Effect
             {
                 var (i, share) = (first + knot, knot / (Knots - 1f));
                 var along = places[Math.Min(i + 1, first + Knots - 1)] - places[Math.Max(i - 1, first)];
-                var side = Vector3.Cross(along, places[i] - view.Eye).Normalized * (float.Lerp(RootWidth, TipWidth, share) * size / 2);
+                var width = float.Lerp(RootWidth, TipWidth, share) * size;
+                var side = Vector3.Cross(along, places[i] - view.Eye).Normalized * (width / 2);
 
                 // Light runs down each thread in pulses.
                 var pulse = 0.8f + 0.2f * MathF.Sin(2 * beat - 0.8f * knot + first);
@@ -77,8 +79,9 @@ sealed class Tendrils : Effect
                 }
 
                 var bead = (0.015f + 0.03f * share * pulse) * size;
+                var sparkle = new Vector4(new Vector3(ink.Length() * 0.2f), 0);
                 if (knot % KnotsPerBead == (Knots - 1) % KnotsPerBead)
-                    quads.Spot(places[i], view.Right * bead, view.Up * bead, ink + new Vector4(new Vector3(ink.Length() * 0.2f), 0));
+                    quads.Spot(places[i], view.Right * bead, view.Up * bead, ink + sparkle);
                 last = (side, ink);
             }
         }
