@@ -118,7 +118,7 @@ public sealed class VornTests : IDisposable
     void StartRound()
     {
         var start = game.Position;
-        game.PutAt(doorstep.Position + doorstep.Forward * 2);
+        game.LeaveLobby();
         game.PutAt(start);
     }
 
