@@ -9,7 +9,8 @@ public sealed class EarnedBatteryTests
     {
         using var game = Undisturbed();
         var wall = FloorPlan.Doorway(DoorKind.DisplayWall);
-        var (boards, display, battery) = (game.Find<ConstructionWoods>(), game.Find<Gameplay.Display>(), BatteryIn(game, wall.To));
+        var (boards, display) = (game.Find<ConstructionWoods>(), game.Find<Gameplay.Display>());
+        var battery = BatteryIn(game, wall.To);
 
         game.Use(boards);
         game.Use(display);
@@ -73,8 +74,8 @@ public sealed class EarnedBatteryTests
         Board(game, lift);
         Assert.False(game.WalkTo(shaft.ToWorld(new(0, 0, 3))));
         AwaitStop(game, lift);
-        foreach (var beyond in (Vector3[])[new(0, 0, 4), new(4, 0, 0), new(-4, 0, 0), new(0, 0, -6), new(7, 0, -2), new(-7, 0, -2), new(-3, 0, 2)])
-            Assert.False(game.WalkTo(shaft.ToWorld(beyond)));
+        foreach (var (x, z) in ((int, int)[])[(0, 4), (4, 0), (-4, 0), (0, -6), (7, -2), (-7, -2), (-3, 2)])
+            Assert.False(game.WalkTo(shaft.ToWorld(new(x, 0, z))));
         Assert.InRange(game.Position.Y, 3.9f, 4.2f);
         AssertTakes(game, BatteryIn(game, Level.Spot(SpotKind.Lift).Room));
 
@@ -103,6 +104,26 @@ public sealed class EarnedBatteryTests
         AwaitStop(game, lift);
         Assert.True(game.WalkTo(lift.Transform.ToWorld(new(0, 0, z))) && game.WalkTo(lift.Transform.Position));
         Assert.InRange(game.Position.Y, height - 0.1f, height + 0.2f);
+    }
+
+    [Fact]
+    public void Whoever_straddles_a_threshold_as_the_hoist_leaves_ends_up_on_it_or_safely_on_the_landing()
+    {
+        using var game = Undisturbed();
+        var lift = game.Find<Lift>();
+        for (var outward = 0.9f; outward < 1.9f; outward += 0.025f)
+        {
+            foreach (var (floor, side) in ((float, float)[])[(0, 1), (4, -1)])
+            {
+                game.PutAt(lift.Transform.ToWorld(new(-0.6f, floor + 0.05f, side * outward)));
+                Lever(game, lift).Run();
+                AwaitStop(game, lift);
+
+                var at = lift.Transform.ToLocal(game.Position);
+                var expected = MathF.Abs(at.Z) < 1.4f ? lift.liftTransform.Position.Y : floor;
+                Assert.True(MathF.Abs(at.Y - expected) < 0.15f, $"From {outward} m out at height {floor} she came to {at}.");
+            }
+        }
     }
 
     static TestGame Undisturbed(int energy = 20)

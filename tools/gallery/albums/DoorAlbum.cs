@@ -40,7 +40,7 @@ sealed class DoorAlbum() : Album("doors")
             Face("Minor gate shut", DoorKind.MinorGate0, 5);
             Look("Gate reader covered", reader, new(-0.4f, 0.35f, 2), new(0.3f, 0.4f, 0));
 
-            game.Find<Container>(locker => FloorPlan.RoomAt(locker.Transform.Position) == FloorPlan.Doorway(DoorKind.Gate0).From).Run();
+            game.All<Container>().MinBy(locker => Vector3.Distance(locker.Transform.Position, reader.Position))?.Run();
             gates.ActivateNextGates();
             Look("Gate reader ready", reader, new(-0.4f, 0.35f, 2), new(0.3f, 0.4f, 0), after: 4);
             Face("Gate available", DoorKind.Gate0, 7.5f);

@@ -2,7 +2,9 @@ using static Vorn.Content.Palette;
 
 namespace Vorn.Content;
 
-/// <summary>The shapes of the main gates. The housing and the reader stand on the wall plane, the leaves in the doorway.</summary>
+/// <summary>
+/// The shapes of the main gates. The housing and the reader stand on the wall plane, the leaves in the doorway.
+/// </summary>
 static class GateModels
 {
     public const float PylonX = 2.62f, PylonDepth = 0.5f, SignY = 4.72f, SignFront = 0.78f, LeafDepth = 0.5f;
@@ -117,7 +119,8 @@ static class GateModels
         }
 
         // Each leaf has the ram of one bolt: the upper on one side and the lower on the other.
-        m.Cylinder(Yellow, new(side * 0.75f, 2 + side * 1.1f, Front + 0.12f), new(side * Half, 2 + side * 1.1f, Front + 0.12f), 0.14f, sides: 8);
+        var ram = new Vector3(side * 0.75f, 2 + side * 1.1f, Front + 0.12f);
+        m.Cylinder(Yellow, ram, ram with { X = side * Half }, 0.14f, sides: 8);
         m.Stencil($"0{number}", new(side * 1.3f, 2 - side * 1.1f, Front + 0.012f), 0.5f, Enamel.Color, glow: 0.15f);
         HalfDisc(Gunmetal, 0.68f, 0.24f);
         HalfDisc(Machinery.Signal, 0.52f, 0.26f);
@@ -125,6 +128,10 @@ static class GateModels
         HalfDisc(Steel, 0.2f, 0.44f);
 
         void HalfDisc(Paint paint, float radius, float proud) => m.Prism(paint, new(side * 0.004f, 2, 0), LeafDepth + proud,
-            [.. Enumerable.Range(0, 7).Select(i => new Vector2(side * MathF.Sin(i * MathF.PI / 6), MathF.Cos(i * MathF.PI / 6)) * radius)]);
+            [
+                .. from corner in Enumerable.Range(0, 7)
+                   let angle = corner * MathF.PI / 6
+                   select new Vector2(side * MathF.Sin(angle), MathF.Cos(angle)) * radius,
+            ]);
     });
 }

@@ -48,7 +48,8 @@ public static class LaserWallProp
         beams.Object.Add(new Hum { Sound = Sounds.LaserHum, Ending = Sounds.LaserOff });
 
         var shimmer = new AnimatedFloat(1, level => beams.Tint = Color.White * level);
-        var clip = AnimationClip.Loop(1).Drive(shimmer, time => 0.9f + 0.06f * MathF.Sin(time * 7) + 0.04f * MathF.Sin(time * 23));
+        var clip = AnimationClip.Loop(1).Drive(shimmer,
+            time => 0.9f + 0.06f * MathF.Sin(time * 7) + 0.04f * MathF.Sin(time * 23));
         beams.Object.Add(new Animator { Graph = new AnimationGraph().State("on", clip) });
         return beams.Object;
     }

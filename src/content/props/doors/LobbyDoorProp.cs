@@ -8,7 +8,8 @@ public static class LobbyDoorProp
     const float Seam = 1.3f, Tooth = 0.25f, Depth = 0.44f;
     const float OpenSeconds = 3.4f, SlamSeconds = 0.9f, CloseSeconds = 1.3f;
 
-    static readonly Vector3 Raised = Vector3.Up * (Doorway.GateHeight - Seam - 0.1f), Sunk = Vector3.Down * (Seam + Tooth + 0.01f);
+    static readonly Vector3 Raised = Vector3.Up * (Doorway.GateHeight - Seam - 0.1f);
+    static readonly Vector3 Sunk = Vector3.Down * (Seam + Tooth + 0.01f);
 
     static readonly Model Upper = Model.Of(m => BothFaces(m, () =>
     {
@@ -39,7 +40,8 @@ public static class LobbyDoorProp
             .Turn(beacon.Transform, time => Vector3.Up * time * 320)
             .At(0.4f, steam.Play);
         var close = AnimationClip.Once(CloseSeconds)
-            .Move(upper, (0, Raised), (SlamSeconds, Vector3.Zero, Ease.In), (1, (0, 0.06f, 0), Ease.Out), (1.15f, Vector3.Zero, Ease.In))
+            .Move(upper, (0, Raised), (SlamSeconds, Vector3.Zero, Ease.In))
+            .Move(upper, (SlamSeconds, Vector3.Zero), (1, (0, 0.06f, 0), Ease.Out), (1.15f, Vector3.Zero, Ease.In))
             .Move(lower, (0, Sunk), (SlamSeconds, Vector3.Zero))
             .Show(barrier)
             .At(SlamSeconds, steam.Play)
@@ -71,12 +73,14 @@ public static class LobbyDoorProp
         foreach (var x in teeth)
         {
             var tip = towards * 2 * Tooth;
-            m.Prism(towards > 0 ? Gunmetal : Steel, new(x, edge, Z), Depth / 2, new(-0.5f, 0), new(0.5f, 0), new(0.24f, tip), new(-0.24f, tip));
+            m.Prism(towards > 0 ? Gunmetal : Steel, new(x, edge, Z), Depth / 2,
+                new(-0.5f, 0), new(0.5f, 0), new(0.24f, tip), new(-0.24f, tip));
         }
 
         foreach (var side in ModelBuilder.Sides)
         {
-            m.Box(Gunmetal, new(side * 1.68f, middle - towards * Band / 2, Depth / 2), new(0.26f, top - bottom - Band, 0.2f), bevel: 0.04f);
+            m.Box(Gunmetal, new(side * 1.68f, middle - towards * Band / 2, Depth / 2),
+                new(0.26f, top - bottom - Band, 0.2f), bevel: 0.04f);
             if (towards > 0)
                 m.Prism(Gunmetal, new(side * 2, edge, Z), Depth / 2, new(0, 0), new(0, 2 * Tooth), new(-side * 0.26f, 0));
         }

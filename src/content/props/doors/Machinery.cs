@@ -43,7 +43,9 @@ static class Machinery
 
     extension(ModelBuilder m)
     {
-        /// <summary>Light in the air, in a strip that fades to nothing from its bright edge along <paramref name="fade"/>.</summary>
+        /// <summary>
+        /// Light in the air, in a strip that fades to nothing from its bright edge along <paramref name="fade"/>.
+        /// </summary>
         public void Glare(Color color, Vector3 edge, Vector3 across, Vector3 fade, float spread = 1)
         {
             var (lit, dark) = (new Paint(Surface.Energy, color), new Paint(Surface.Energy, color.WithAlpha(0)));
@@ -85,7 +87,9 @@ static class Machinery
         }
     }
 
-    /// <summary>A lamp that takes its colour from its renderer's glow tint; dark, so that the room's light does not bleach it.</summary>
+    /// <summary>
+    /// A lamp that takes its colour from its renderer's glow tint; dark, so that the room's light does not bleach it.
+    /// </summary>
     public static Paint Signal => Paint.Glowing(Color.White * 0.25f, glow: 30);
 
     public static Color Steam => new(0.85f, 0.9f, 0.95f, 0.22f);

@@ -2,7 +2,9 @@ using static Vorn.Content.GateModels;
 
 namespace Vorn.Content;
 
-/// <summary>A main gate: two bolted leaves, the sign over them, and the card reader, which is covered until the locker opens.</summary>
+/// <summary>
+/// A main gate: two bolted leaves, the sign over them, and the card reader, which is covered until the locker opens.
+/// </summary>
 public static class MainGateProp
 {
     const float LeafZ = 0.35f, ReaderY = 1.35f;
@@ -54,10 +56,8 @@ public static class MainGateProp
             .Turn(lid, (0.8f, (-92, 0, 0), Ease.Overshoot))
             .Hide(shield)
             .AtStart(() => SoundEvents.Play(Sounds.ReaderCover, cover.Transform.Position));
-        return cover.Add(new Animator
-        {
-            Graph = new AnimationGraph().State("shut").State("open", lift, fade: 0).On(WorldAnimations.Open, "open", from: "shut"),
-        });
+        var graph = new AnimationGraph().State("shut").State("up", lift, fade: 0).On(WorldAnimations.Open, "up", from: "shut");
+        return cover.Add(new Animator { Graph = graph });
     }
 
     static void Swipe(AnimationClip opening, SceneObject reader)

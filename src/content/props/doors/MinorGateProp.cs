@@ -34,7 +34,8 @@ public static class MinorGateProp
         m.Box(Hazard, new(0, Foot / 2, 0), new(Doorway.Width, Foot, 0.22f), bevel: 0.03f);
         m.Block(Rubber, new(0, Doorway.LowHeight / 2, 0), new(Doorway.Width, Doorway.LowHeight, 0.05f));
         for (var slat = 0; slat < Slats; slat++)
-            m.Box(Steel * m.Rng.Range(0.8f, 1), new(0, Foot + (slat + 0.5f) * Slat, 0), new(Doorway.Width, Slat - 0.02f, 0.14f), bevel: 0.05f);
+            m.Box(Steel * m.Rng.Range(0.8f, 1), new(0, Foot + (slat + 0.5f) * Slat, 0),
+                new(Doorway.Width, Slat - 0.02f, 0.14f), bevel: 0.05f);
 
         foreach (var side in ModelBuilder.Sides)
         {

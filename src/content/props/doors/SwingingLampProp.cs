@@ -1,3 +1,5 @@
+using static Vorn.Content.Palette;
+
 namespace Vorn.Content;
 
 /// <summary>A work lamp that swings on a long cord and sweeps its light over the floor.</summary>
@@ -8,7 +10,7 @@ public static class SwingingLampProp
 
     const float SwingDegrees = 9, DegreesPerSecond = 11, Cord = 2.2f;
 
-    static readonly Model Lamp = Model.Of(Lamps.Pendant(Palette.AmberLight, Cord));
+    static readonly Model Lamp = Model.Of(Lamps.Pendant(AmberLight, Cord));
 
     public static void Build(SceneObject hook)
     {
@@ -24,7 +26,7 @@ public static class SwingingLampProp
         Lamp.AddTo(lamp);
         var bulb = new Pose(Vector3.Down * Cord, Quaternion.Euler(90, 0, 0)).Child(lamp, "Bulb");
         var drop = bulb.Transform.Position.Y;
-        bulb.Add(new Light { Kind = LightKind.Spot, Color = Palette.AmberLight, Intensity = 1.8f, Range = drop + 4, SpotAngle = 60 });
-        bulb.Add(new LightBeam { Color = Palette.AmberLight.WithAlpha(0.16f), Length = drop * 0.7f, Angle = 40, StartRadius = 0.35f });
+        bulb.Add(new Light { Kind = LightKind.Spot, Color = AmberLight, Intensity = 3, Range = drop + 4, SpotAngle = 60 });
+        bulb.Add(new LightBeam { Color = AmberLight.WithAlpha(0.3f), Length = drop * 0.7f, Angle = 40, StartRadius = 0.35f });
     }
 }

@@ -22,7 +22,8 @@ static class IceShaft
         (CavernRoof, Color.Hex(0x5CA8DC)), (68, Color.Hex(0x78CCF0)), (Height, Color.Hex(0xD8F4FF)));
 
     static readonly Gradient Gloom = new(
-        (0, Color.Hex(0x3A2C38)), (CavernFloor, Color.Hex(0x3C4068)), (CavernRoof, Color.Hex(0x5880B0)), (Height, Color.Hex(0xE0F0FF)));
+        (0, Color.Hex(0x3A2C38)), (CavernFloor, Color.Hex(0x3C4068)),
+        (CavernRoof, Color.Hex(0x5880B0)), (Height, Color.Hex(0xE0F0FF)));
 
     public static readonly Model Model = Lit(Model.Of(m =>
     {
@@ -37,7 +38,8 @@ static class IceShaft
     {
         var swell = Swell * MathF.Sqrt(MathF.Max(0, MathF.Sin(MathF.PI * Maths.InverseLerp(CavernFloor, CavernRoof, y))));
         var point = new Vector3(0, y, swell * 0.9f) + Quaternion.Euler(0, yaw, 0) * Vector3.Forward * (Bore + swell);
-        var lumps = new Vector3(Noise.At(point * 0.7f, 1), Noise.At(point * 0.7f, 2), Noise.At(point * 0.7f, 3)) - new Vector3(0.5f);
+        var grain = point * 0.7f;
+        var lumps = new Vector3(Noise.At(grain, 1), Noise.At(grain, 2), Noise.At(grain, 3)) - new Vector3(0.5f);
         return point + lumps * (1.3f + swell * 0.16f);
     }
 
@@ -46,7 +48,8 @@ static class IceShaft
         const float Step = 12, Band = 1.2f;
         for (var y = -6f; y < Height + 6; y += Band)
         {
-            var paint = new Paint(y < CavernFloor - 3 ? Surface.Rock : Surface.Ice, Strata.Evaluate(y) * m.Rng.Range(0.58f, 1.05f));
+            var stuff = y < CavernFloor - 3 ? Surface.Rock : Surface.Ice;
+            var paint = new Paint(stuff, Strata.Evaluate(y) * m.Rng.Range(0.58f, 1.05f));
             for (var yaw = 0f; yaw < 360; yaw += Step)
             {
                 var (a, b, c, d) = (WallAt(y, yaw), WallAt(y, yaw + Step), WallAt(y + Band, yaw + Step), WallAt(y + Band, yaw));
@@ -115,7 +118,8 @@ static class IceShaft
         [
             .. model.Parts.Select(part => part with
             {
-                Mesh = part.Mesh.WithBakedLight([.. part.Mesh.Positions.Zip(part.Mesh.Normals, (at, normal) => LightAt(model, at, normal))]),
+                Mesh = part.Mesh.WithBakedLight(
+                    [.. part.Mesh.Positions.Zip(part.Mesh.Normals, (at, normal) => LightAt(model, at, normal))]),
             }),
         ],
     };

@@ -33,7 +33,9 @@ static class LiftCage
         m.Patch(Grating, new(0, 0.015f, -0.15f), 2 * Half - 0.2f, 2 * Half - 0.5f);
         m.Patch(Hazard, new(0, 0.015f, Half - 0.2f), 2 * Half - 0.2f, 0.3f);
         m.Box(Gunmetal, new(0, Height + 0.04f, 0), new(2 * Half, 0.08f, 2 * Half));
-        m.Box(Paint.Glowing(WhiteLight, 2.5f), new(0, Height - 0.03f, 0), new(0.7f, 0.05f, 0.2f));
+        m.Box(Paint.Glowing(AmberLight, 2.5f), new(0, Height - 0.07f, 0.85f), new(0.7f, 0.05f, 0.12f));
+        foreach (var z in (float[])[-0.85f, 0, 0.85f])
+            m.Box(Iron, new(0, Height - 0.03f, z), new(2 * Half - 0.1f, 0.06f, 0.2f));
         m.Box(Teal, new(0, Height - 0.11f, Half - 0.05f), new(2 * Half, 0.22f, 0.1f));
         m.Box(Rubber, Counter + Vector3.Forward * 0.08f, new(0.95f, 0.32f, 0.14f), bevel: 0.025f);
         for (var turn = 90; turn < 360; turn += 90)

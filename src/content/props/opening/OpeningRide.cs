@@ -33,7 +33,8 @@ public static class OpeningRide
         Arrive(clip, level.View, spot);
         Film(clip, root, camera);
         clip.Show(titles.Root)
-            .Drive(titles.Darkness, (0, 1), (1.2f, 0), (Jolt + 0.1f, 0), (Jolt + 0.3f, 1), (Cut + 0.15f, 1), (Cut + 0.22f, 0.3f), (Cut + 0.32f, 0.8f), (DoorsPart, 0))
+            .Drive(titles.Darkness, (0, 1), (1.2f, 0), (Jolt + 0.1f, 0), (Jolt + 0.3f, 1),
+                (Cut + 0.15f, 1), (Cut + 0.22f, 0.3f), (Cut + 0.32f, 0.8f), (DoorsPart, 0))
             .Drive(titles.Caption, (0.7f, 0), (1.3f, 1), (3.4f, 1), (4, 0))
             .Drive(titles.Title, (3.9f, 0), (4.6f, 1), (6.1f, 1), (6.8f, 0))
             .Scale(titles.Card, (3.9f, 0.94f), (6.8f, 1.04f, Ease.Linear))
@@ -66,7 +67,8 @@ public static class OpeningRide
         var car = set.Piece("Car", LiftCage.Car).Object;
         Gate(car);
         var counter = Counter(car);
-        var lamp = set.Child("Passing lamp", IceShaft.LampOffset + Vector3.Back).Add(new Light { Intensity = 1.7f, Range = 4.6f });
+        var lamp = set.Child("Passing lamp", IceShaft.LampOffset + Vector3.Back)
+            .Add(new Light { Intensity = 1.7f, Range = 4.6f });
         car.Child("Frost", new(0, -1.5f, 2.6f)).Add(new ParticleEmitter
         {
             Color = new(0.85f, 0.93f, 1, 0.5f),
@@ -100,7 +102,8 @@ public static class OpeningRide
             .Move(car.Transform, time => Vector3.Up * HeightAt(time))
             .Move(lamp.Transform, time => Vector3.Up * NearestLamp(time))
             .Drive(new AnimatedColor(Color.White, color => lamp.Color = color), time => IceShaft.LampColor(NearestLamp(time)))
-            .Drive(new AnimatedFloat(0, depth => counter.Text = Reading(depth)), time => StationDepth * (1 - HeightAt(time) / Descent));
+            .Drive(new AnimatedFloat(0, depth => counter.Text = Reading(depth)),
+                time => StationDepth * (1 - HeightAt(time) / Descent));
 
         static float NearestLamp(float time) =>
             MathF.Round((HeightAt(time) + LiftCage.Height / 2) / IceShaft.LampSpacing) * IceShaft.LampSpacing;
@@ -120,11 +123,14 @@ public static class OpeningRide
         foreach (var (place, model) in LiftCage.Doors.Index())
         {
             var open = Vector3.Right * ModelBuilder.Sides[place] * Slide;
-            clip.Move(landing.Piece("Leaf", model, open).Transform, (0, -open), (DoorsPart, -open), (DoorsPart + 1.6f, Vector3.Zero));
+            var leaf = landing.Piece("Leaf", model, open).Transform;
+            clip.Move(leaf, (0, -open), (DoorsPart, -open), (DoorsPart + 1.6f, Vector3.Zero));
         }
     }
 
-    /// <summary>Wenda's eyes: up at the counter, down into the cavern, and out through the doors to where the game begins.</summary>
+    /// <summary>
+    /// Wenda's eyes: up at the counter, down into the cavern, and out through the doors to where the game begins.
+    /// </summary>
     static void Film(AnimationClip clip, SceneObject root, Camera camera)
     {
         var head = root.Child("Head", Eye).Transform;
@@ -134,14 +140,18 @@ public static class OpeningRide
         clip.Move(head, time => time < Cut ? SetOffset + Vector3.Up * HeightAt(time) : default)
             .Move(head, Machinery.Judder(0, Braking, 0.003f))
             .Move(head, Machinery.Judder(Braking, Cut, 0.014f))
-            .Move(head, (3, Vector3.Zero), (4.6f, (0, 0, 0.95f)), (7, (0, 0, 1.05f)), (8.8f, Vector3.Zero), (WalkOut, Vector3.Zero), (Seconds, start))
-            .Move(head, (Jolt, Vector3.Zero), (Jolt + 0.12f, (0, -0.45f, 0.1f), Ease.Out), (Cut, (0, -0.35f, 0.1f)), (WalkOut, Vector3.Zero))
+            .Move(head, (3, Vector3.Zero), (4.6f, (0, 0, 0.95f)), (7, (0, 0, 1.05f)), (8.8f, Vector3.Zero))
+            .Move(head, (WalkOut, Vector3.Zero), (Seconds, start))
+            .Move(head, (Jolt, Vector3.Zero), (Jolt + 0.12f, (0, -0.45f, 0.1f), Ease.Out),
+                (Cut, (0, -0.35f, 0.1f)), (WalkOut, Vector3.Zero))
             .Turn(head,
-                (0, (-10, -16, 0)), (2.6f, (-4, 3, 0)), (4.6f, (2, -4, 0)), (5.8f, (3, 0, 0), Ease.Linear), (7.2f, (-3, 6, 0)), (8.8f, (-3, 0, 0)), (Jolt, (-2, 0, 1)),
+                (0, (-10, -16, 0)), (2.6f, (-4, 3, 0)), (4.6f, (2, -4, 0)), (5.8f, (3, 0, 0), Ease.Linear),
+                (7.2f, (-3, 6, 0)), (8.8f, (-3, 0, 0)), (Jolt, (-2, 0, 1)),
                 (Jolt + 0.12f, (9, 0, -6), Ease.Out), (Cut, (7, 0, -4)), (WalkOut, Vector3.Zero));
     }
 
-    static Transform Gate(SceneObject car) => car.Piece("Gate", LiftCage.Gate, new(-LiftCage.GateHalf, 0, LiftCage.Half - 0.06f)).Transform;
+    static Transform Gate(SceneObject car) =>
+        car.Piece("Gate", LiftCage.Gate, new(-LiftCage.GateHalf, 0, LiftCage.Half - 0.06f)).Transform;
 
     static WorldText Counter(SceneObject car) =>
         car.Child("Counter", LiftCage.Counter).Add(new WorldText

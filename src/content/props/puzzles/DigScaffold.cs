@@ -15,7 +15,9 @@ static class DigScaffold
 
     const float DeckHalf = 4, DeckBack = -4.2f, Top = 7.4f, FenceHeight = 2.5f;
 
-    /// <summary>Builds it at a point of a room, entered from the south, and marks the places of the hoist and the battery.</summary>
+    /// <summary>
+    /// Builds it at a point of a room, entered from the south, and marks the places of the hoist and the battery.
+    /// </summary>
     public static void Furnish(RoomBuilder room, (float X, float Z) at)
     {
         room.Place(Tower, at, Compass.South);
@@ -95,7 +97,8 @@ static class DigScaffold
         void Fence(Vector3 from, Vector3 to)
         {
             m.Railing(from, to);
-            m.Solid((from + to) / 2 + Vector3.Up * FenceHeight / 2, Vector3.Abs(to - from) + new Vector3(0.15f, FenceHeight, 0.15f));
+            m.Solid((from + to) / 2 + Vector3.Up * FenceHeight / 2,
+                Vector3.Abs(to - from) + new Vector3(0.15f, FenceHeight, 0.15f));
         }
     }
 }

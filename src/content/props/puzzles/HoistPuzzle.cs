@@ -12,7 +12,7 @@ static class HoistPuzzle
     /// <summary>The lift stops up to this far short of a stage.</summary>
     const float Overrun = 0.09f;
 
-    const float Speed = 1.1f, Floor = 0.05f, Edge = Shaft - 0.06f, RaySpacing = 0.5f;
+    const float Speed = 1.1f, Floor = 0.05f, Sill = 0.1f, Edge = Shaft - 0.06f, RaySpacing = 0.6f;
 
     static readonly Model Platform = Model.Of(m =>
     {
@@ -27,12 +27,10 @@ static class HoistPuzzle
         }
     });
 
-    /// <summary>Stands across one end of the shaft.</summary>
-    static readonly Model Bar = Model.Of(m =>
-    {
-        m.Railing(new(-Edge, 0, 0), new(Edge, 0, 0));
-        m.Solid(new(0, 1.5f, 0), new(2 * Shaft, 3, 0.1f));
-    });
+    static readonly Model Rail = Model.Of(m => m.Railing(new(-Edge, 0, 0), new(Edge, 0, 0)));
+
+    /// <summary>The size of a rail that has folded into the floor.</summary>
+    static readonly Vector3 Folded = new(1, 0.02f, 1);
 
     static readonly Model LabelPlate = Model.Of(m => m.Box(Rubber, default, new(0.72f, 0.22f, 0.12f), bevel: 0.02f));
 
@@ -51,11 +49,17 @@ static class HoistPuzzle
             speed = Speed,
         });
 
-        var ground = Landing(lift, root.Child("Ground", Vector3.Down * Overrun), new(new(0, 0, Shaft + 0.1f), Quaternion.Identity));
+        foreach (var side in ModelBuilder.Sides)
+            RaiseRail(lift, platform, new(0, Floor, side * Edge), () => lift.state == LiftState.MOVE);
+
+        var ground = Landing(
+            lift,
+            root.Child("Ground", Vector3.Down * Overrun),
+            new(new(0, 0, Shaft + Sill), Quaternion.Identity));
         var deck = Landing(
             lift,
             root.Child("Deck", Vector3.Up * (DeckHeight - Floor + Overrun)),
-            new(new(0, DeckHeight, -Shaft - 0.1f), Quaternion.Euler(0, 180, 0)));
+            new(new(0, DeckHeight, -Shaft - Sill), Quaternion.Euler(0, 180, 0)));
 
         var lever = new Pose(new(-1.25f, Floor, 0), Quaternion.Euler(0, 90, 0)).Child(platform, "Switch");
         Label(lever, "UP / DOWN");
@@ -81,7 +85,8 @@ static class HoistPuzzle
     static Transform Landing(Lift lift, SceneObject stage, Pose threshold)
     {
         var landing = threshold.Child(lift.Object, $"{stage.Name} landing");
-        var bar = landing.Piece("Bar", Bar).Object;
+        var bar = Bar(landing, Vector3.Back * Sill);
+        RaiseRail(lift, landing, default, () => !IsAt(lift, stage.Transform));
         var call = SwitchProp.Build(landing.Child("Call switch", new(Shaft + 0.45f, 0, 0.1f)), cost: 0);
         call.OnInteract += _ => Send(lift, stage.Transform);
 
@@ -98,6 +103,21 @@ static class HoistPuzzle
         }
     }
 
+    /// <summary>
+    /// Blocks one end of the shaft at once, and far higher than the rail that shows it. The platform's and the landing's stand
+    /// in one plane, so that both push a straddling player the same way, and never off the platform into the shaft.
+    /// </summary>
+    static SceneObject Bar(SceneObject parent, Vector3 foot) =>
+        new Solid(Bounds.Around(foot + Vector3.Up * 1.5f, new(Shaft, 1.5f, 0.05f))).AddTo(parent, "Bar");
+
+    static void RaiseRail(Lift lift, SceneObject parent, Vector3 foot, Func<bool> isUp)
+    {
+        const float Seconds = 0.3f;
+        var rail = parent.Piece("Rail", Rail, foot).Transform;
+        rail.LocalScale = isUp() ? Vector3.One : Folded;
+        lift.ActivateLiftEvent += _ => rail.TweenScale(isUp() ? Vector3.One : Folded, Seconds);
+    }
+
     static WorldText Label(SceneObject lever, string text) =>
         lever.Piece("Label", LabelPlate, new(0, 1.78f, 0.08f)).Object.Readout(text, new(0, 0, 0.07f), 0.1f, AmberLight);
 
@@ -105,7 +125,7 @@ static class HoistPuzzle
     {
         var enclosure = platform.Child("Enclosure");
         foreach (var side in ModelBuilder.Sides)
-            enclosure.Piece("Bar", Bar, new(0, Floor, side * Edge));
+            Bar(enclosure, new(0, Floor, side * Shaft));
 
         enclosure.Add(new Hum { Sound = Sounds.LiftHum, Ending = Sounds.LiftStop });
         var beacon = enclosure.Beacon(new(0, 2.65f, 0));
@@ -116,7 +136,8 @@ static class HoistPuzzle
 
     static IEnumerable<Transform> Rays(SceneObject platform)
     {
+        var across = Quaternion.Euler(0, 90, 0);
         for (var z = -2; z <= 2; z++)
-            yield return new Pose(new(-Shaft + 0.01f, 1, z * RaySpacing), Quaternion.Euler(0, 90, 0)).Child(platform, "Ray").Transform;
+            yield return new Pose(new(-Shaft + 0.01f, 1, z * RaySpacing), across).Child(platform, "Ray").Transform;
     }
 }

@@ -11,6 +11,7 @@ static class StrongroomModels
 
     public static readonly Model Booth = Model.Of(m =>
     {
+        m.Shadow(default, 2 * Half + 0.2f, 1.2f);
         m.Block(DarkWood * 0.7f, new(0, Height / 2, -0.5f), new(2 * Half, Height, 0.08f));
         m.Box(DarkWood, new(0, Height + 0.2f, 0), new(2 * Half + 0.25f, 0.5f, 1.2f), bevel: 0.04f);
         m.Box(Yellow with { Glow = 0.25f }, new(0, Height + 0.2f, 0.6f), new(1.85f, 0.4f, 0.03f));
@@ -25,9 +26,10 @@ static class StrongroomModels
 
     public static readonly Model Plank = Model.Of(m =>
     {
-        m.Box(Wood, default, new(2.05f, 0.27f, 0.045f), bevel: 0.008f);
+        m.Box(Surface.Planks.In(0xF2DDB4), default, new(2.05f, 0.22f, 0.045f), bevel: 0.008f);
         for (var nail = 0; nail < 4; nail++)
-            m.Plate(Wood * 0.2f, new(ModelBuilder.Sides[nail % 2] * Half, ModelBuilder.Sides[nail / 2] * 0.06f, 0.026f), 0.03f, 0.03f);
+            m.Plate(Wood * 0.2f,
+                new(ModelBuilder.Sides[nail % 2] * Half, ModelBuilder.Sides[nail / 2] * 0.06f, 0.026f), 0.03f, 0.03f);
     });
 
     public static readonly Model Desk = Model.Of(m =>
@@ -48,16 +50,17 @@ static class StrongroomModels
     /// <summary>A game that is one move from its end, with a glowing square where the queen belongs.</summary>
     public static readonly Model Display = Model.Of(m =>
     {
+        m.Shadow(default, 0.8f, 0.8f);
         m.Box(Iron, new(0, 0.05f, 0), new(0.7f, 0.1f, 0.7f), bevel: 0.03f);
         m.Lathe(DarkWood, default, 8, new(0.26f, 0.1f), new(0.15f, 0.3f), new(0.15f, 0.75f), new(0.34f, 0.92f));
         m.Box(Copper, new(0, BoardY - 0.06f, 0), new(0.8f, 0.1f, 0.8f), bevel: 0.025f);
         Chequers(m, new(0, BoardY, 0));
         m.Patch(Paint.Glowing(AmberLight, 3), new(Square / 2, BoardY + 0.004f, Square / 2), Square, Square);
         m.Halo(new(Square / 2, BoardY + 0.05f, Square / 2), AmberLight, radius: 0.22f, strength: 0.7f);
-        foreach (var (file, rank) in ((float, float)[])[(-2.5f, -2.5f), (-1.5f, -3.5f), (2.5f, -2.5f), (3.5f, 1.5f), (-2.5f, 2.5f), (-3.5f, 0.5f)])
+        foreach (var (file, rank) in ((int, int)[])[(1, 1), (2, 0), (6, 1), (7, 5), (1, 6), (0, 4)])
         {
-            var at = new Vector3(file * Square, BoardY, rank * Square);
-            m.Lathe(rank < 0 ? Red : Enamel, at, 6, new(0.032f, 0), new(0.012f, 0.07f), new(0.024f, 0.095f), new(0, 0.12f));
+            var at = SquareAt(file, rank) with { Y = BoardY };
+            m.Lathe(rank < 4 ? Red : Enamel, at, 6, new(0.032f, 0), new(0.012f, 0.07f), new(0.024f, 0.095f), new(0, 0.12f));
         }
 
         m.Box(Copper, new(0, 1.2f, -0.42f), new(0.08f, 0.5f, 0.04f));
@@ -92,12 +95,14 @@ static class StrongroomModels
         }
     });
 
+    static Vector3 SquareAt(int file, int rank) => new Vector3(file - 3.5f, 0, rank - 3.5f) * Square;
+
     static void Chequers(ModelBuilder m, Vector3 center)
     {
         for (var square = 0; square < 64; square++)
         {
             var (file, rank) = (square % 8, square / 8);
-            m.Patch((file + rank) % 2 == 0 ? Rubber : Enamel, center + new Vector3(file - 3.5f, 0, rank - 3.5f) * Square, Square, Square);
+            m.Patch((file + rank) % 2 == 0 ? Rubber : Enamel, center + SquareAt(file, rank), Square, Square);
         }
     }
 }

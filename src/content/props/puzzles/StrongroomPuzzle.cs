@@ -2,7 +2,9 @@ using static Vorn.Content.StrongroomModels;
 
 namespace Vorn.Content;
 
-/// <summary>The depot's earned battery: a crowbar frees the chess queen, and the queen lowers the wall of the strongroom.</summary>
+/// <summary>
+/// The depot's earned battery: a crowbar frees the chess queen, and the queen lowers the wall of the strongroom.
+/// </summary>
 static class StrongroomPuzzle
 {
     const int Planks = 7;
@@ -85,7 +87,8 @@ static class StrongroomPuzzle
         PlayOnUse(door, display, AnimationClip.Once(3.2f)
             .Show(queen)
             .Move(queen.Transform, (0, (0, 0.3f, 0.3f)), (0.4f, Vector3.Zero))
-            .Move(wall, (0.7f, Vector3.Zero), (0.85f, (0, -0.1f, 0), Ease.In), (1.1f, (0, -0.07f, 0)), (3.2f, (0, -Doorway.LowHeight - 0.01f, 0)))
+            .Move(wall, (0.7f, Vector3.Zero), (0.85f, (0, -0.1f, 0), Ease.In),
+                (1.1f, (0, -0.07f, 0)), (3.2f, (0, -Doorway.LowHeight - 0.01f, 0)))
             .Move(wall, Machinery.Judder(0.7f, 3.2f, 0.008f))
             .At(0.4f, () => (hint.Text, hint.Color) = ("CHECKMATE", Palette.GreenLight))
             .At(0.4f, () => SoundEvents.Play(Sounds.ChessMove, queen.Transform.Position))

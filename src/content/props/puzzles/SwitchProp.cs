@@ -33,7 +33,8 @@ static class SwitchProp
         var pull = AnimationClip.Once(1)
             .Turn(lever, (0.15f, (86, 0, 0), Ease.In), (0.55f, (86, 0, 0)), (1, Vector3.Zero))
             .AtStart(() => SoundEvents.Play(Sounds.Switch, lever.Position));
-        var animator = root.Add(new Animator { Graph = new AnimationGraph().State("up").OneShot(WorldAnimations.Apply, pull, fade: 0) });
+        var graph = new AnimationGraph().State("up").OneShot(WorldAnimations.Apply, pull, fade: 0);
+        var animator = root.Add(new Animator { Graph = graph });
         var switcher = root.Add(new Switcher
         {
             itemInfo = Items.Switch,

@@ -19,6 +19,7 @@ static class VaultPuzzle
         m.Cylinder(Steel, new(0, 0.6f, 0), new(0, LampY - 0.36f, 0), 0.04f, sides: 6);
         m.Box(Iron, new(0, LampY - 0.37f, 0), new(0.76f, 0.05f, 0.1f));
         m.Solid(new(0, 1, 0), new(0.5f, 2, 0.5f));
+        m.Shadow(default, 0.6f, 0.6f, spread: 0.5f);
         foreach (var side in ModelBuilder.Sides)
             m.Box(Iron, new(side * 0.36f, LampY - 0.16f, 0), new(0.04f, 0.44f, 0.1f));
         for (var leg = 0; leg < 3; leg++)
@@ -97,9 +98,10 @@ static class VaultPuzzle
         stand.Transform.Rotation = Quaternion.Facing(way);
         stand.Piece("Tripod", Tripod);
 
+        var reach = way.Length();
         var lens = stand.Piece("Lens", Lens, new(0, LampY, 0.27f)).Object;
-        lens.Add(new LightBeam { Color = AmberLight.WithAlpha(0.55f), Length = way.Length(), Angle = 20, StartRadius = 0.28f });
-        lens.Add(new Light { Kind = LightKind.Spot, Color = AmberLight, Intensity = 4, Range = 2 * way.Length(), SpotAngle = 50 });
+        lens.Add(new LightBeam { Color = AmberLight.WithAlpha(0.55f), Length = reach, Angle = 20, StartRadius = 0.28f });
+        lens.Add(new Light { Kind = LightKind.Spot, Color = AmberLight, Intensity = 4, Range = 2 * reach, SpotAngle = 50 });
         lens.SetActive(false);
 
         var searchlight = stand.Add(new Projector
@@ -125,7 +127,9 @@ static class VaultPuzzle
         m.Stencil(advice, new(0, -0.28f, 0.015f), 0.095f, Yellow.Color, glow: 1.3f);
     });
 
-    /// <summary>Reaches from its hinge to the middle of the doorway, with a barred window through which the prize shows.</summary>
+    /// <summary>
+    /// Reaches from its hinge to the middle of the doorway, with a barred window through which the prize shows.
+    /// </summary>
     static Model Leaf(float side) => Model.Of(m =>
     {
         const float Width = HingeX - 0.005f, Sill = 1.05f, Lintel = 2.15f, Height = Doorway.LowHeight - 0.02f;

@@ -20,7 +20,9 @@ static class StoryBindings
     public static void OpenFirstGate(PopupWindow sectorClear) =>
         sectorClear.OnShowed += GameStateBody.Current.gatesManager.OpenNextGates;
 
-    /// <summary>A gate's reader takes taps as soon as the points are there, but ignores them until the batteries are in too.</summary>
+    /// <summary>
+    /// A gate's reader takes taps as soon as the points are there, but ignores them until the batteries are in too.
+    /// </summary>
     public static void ExplainRefusals(IEnumerable<Gate> gates, MessagePanel messages)
     {
         const float Seconds = 3;
