@@ -7,6 +7,7 @@ public static class Game
     {
         Name = "Vorn",
         Icon = () => Logo.Mark.Sprite.Texture,
+        Preparations = MenuScene.Preparations,
         Scenes =
         [
             // The rules also load the first two by position.

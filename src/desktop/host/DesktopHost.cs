@@ -23,6 +23,10 @@ public sealed class DesktopHost : IDisposable
     /// <exception cref="NoWindowException">There is no display, or it has no OpenGL 3.3.</exception>
     public DesktopHost(GameDefinition game, Func<Host, Host>? adjust = null)
     {
+        // Opening the window takes long, and keeps only one core busy.
+        foreach (var prepare in game.Preparations)
+            _ = Task.Run(prepare);
+
         Window = new GameWindow(game.Name);
         input = new InputTranslator(Window);
         draw = () => Log.Guard(Window, static window => window.Draw());

@@ -16,6 +16,9 @@ public sealed record GameDefinition
     /// <summary>The scene that opens at start-up; the first of <see cref="Scenes"/> unless given.</summary>
     public string? FirstScene { get; init; }
 
+    /// <summary>Fills process-wide caches ahead of need. A host may run each on a thread of its own, outside any run.</summary>
+    public IReadOnlyList<Action> Preparations { get; init; } = [];
+
     public IReadOnlyList<Action> BeforeFirstScene { get; init; } = [];
 
     public IReadOnlyList<Action> AfterFirstScene { get; init; } = [];

@@ -26,7 +26,7 @@ public static class Logo
                 .Fill("M20 130L70 66L120 84L200 70L250 88L330 64L372 84V130Z", Color.Hex(0x0A4A6E, 0.28f))
                 .Stroke(Letters, Color.White.WithAlpha(0.7f), 2)
                 .Stroke("M0 58L52 44L96 60L114 55M162 40L170 38L226 56L300 36L372 54", Theme.Night.WithAlpha(0.75f), 1.3f)
-                .Stroke("M52 44L66 22M170 38L176 14M206 49L210 76M300 36L304 12M336 45L358 80", Theme.Night.WithAlpha(0.5f), 0.8f));
+                .Stroke("M52 44L66 22M170 38L176 14M206 49L210 76M300 36L304 12", Theme.Night.WithAlpha(0.5f), 0.8f));
         sketch.At(EyeX, EyeY, Eye);
     }));
 

@@ -5,6 +5,14 @@ public static class MenuScene
 {
     public const string ScenariosState = "Scenarios";
 
+    /// <summary>The slowest things that the menu shows, and then the loading screen. None of them needs a running game.</summary>
+    public static IReadOnlyList<Action> Preparations =>
+    [
+        () => _ = (Logo.Mark.Sprite, Logo.Title.Sprite, Covers.Descent.Sprite),
+        () => _ = (Font.Regular.Ascent, Font.Medium.Ascent, Font.SemiBold.Ascent, Font.Bold.Ascent),
+        () => _ = IceField.Model,
+    ];
+
     public static void Build()
     {
         var rules = new SceneObject("Menu rules");
@@ -21,7 +29,7 @@ public static class MenuScene
         var energy = PlayEnergy.Window(popups);
         var title = new TitlePage(pages, names, energy);
         var choice = new ScenarioPages(pages, scenarios);
-        var settings = SettingsScreen.Build(pages);
+        var settings = SettingsScreen.Build(pages, Frames.PageShade);
         settings.ClosePanelEvent += ShowTitle;
 
         var view = rules.Add(new UIMenuViewController
@@ -57,7 +65,7 @@ public static class MenuScene
                     new(PanelStates.Settings, [settings.Object]),
                     new(ScenariosState, [choice.View.Object]),
                     new(PanelStates.ScenarioInfo, [choice.Story.Object]),
-                    new(PanelStates.Loading, [LoadingScreen.Curtain().Object]),
+                    new(PanelStates.Loading, [LoadingScreen.Waiting().Object]),
                 ],
             }),
         });

@@ -8,7 +8,7 @@ sealed class ScenarioPages
 
     public ScenarioPages(UiRect layer, ScenariousController scenarios)
     {
-        var screen = layer.ModalLayer("Scenarios").Hidden();
+        var screen = layer.ModalLayer("Scenarios").Hidden().Dimmed(Frames.PageShade);
         var page = screen.Page(Texts.Menu("Scenarios"), out var back);
         back.Does(MenuScene.ShowTitle);
         var (stories, challenge) = (page.Child("Stories"), page.Child("Challenge").Hidden());
@@ -67,7 +67,7 @@ sealed class ScenarioPages
 
     static ScenarioInfoPanel StoryDetails(UiRect layer, ScenariousController scenarios)
     {
-        var screen = layer.ModalLayer("Story details").Hidden();
+        var screen = layer.ModalLayer("Story details").Hidden().Dimmed(Frames.PageShade);
         var page = screen.Page(Texts.Menu("Story"), out var back);
         back.Does(MenuScene.ShowScenarios);
         var (symbol, header, description) = Details(page, Covers.Reactor);

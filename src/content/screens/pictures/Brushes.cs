@@ -53,7 +53,8 @@ static class Brushes
             for (var i = 1; i <= count; i++)
             {
                 var (across, down, depth) = (i * i * 0.7548777f % 1, i * 0.5698403f % 1, i * 0.618034f % 1);
-                sketch.Fill(Circle(x + across * width, y + down * height, size * (0.4f + depth)), color.WithAlpha(color.A * depth));
+                var speck = Circle(x + across * width, y + down * height, size * (0.4f + depth));
+                sketch.Fill(speck, color.WithAlpha(color.A * depth));
             }
 
             return sketch;

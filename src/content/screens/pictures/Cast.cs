@@ -6,8 +6,11 @@ namespace Vorn.Content;
 /// <summary>Wenda and the vorn, as the illustrations show them.</summary>
 static class Cast
 {
+    const string FrillRim = "M0 -46Q10 -52 13 -72Q22 -44 42 -55Q38 -30 61 -26Q44 -10 57 6Q38 6 28 20";
+    const string Frill = FrillRim + "L0 10Z";
+
     static readonly Color Parka = Color.Hex(0xF0642C), Fur = Color.Hex(0xF3E6CE), Skin = Color.Hex(0xD9A07C);
-    static readonly Color Trousers = Color.Hex(0x46566A), Shell = Color.Hex(0x3A2858);
+    static readonly Color Trousers = Color.Hex(0x46566A), Shell = Color.Hex(0x3A2858), Bone = Color.Hex(0xDCC4B4);
 
     /// <summary>Wenda in full stride towards the right, a hundred units tall.</summary>
     public static void Running(Sketch sketch) => sketch
@@ -26,26 +29,31 @@ static class Cast
         .At(0, -35, Torso, degrees: 2)
         .Limb("M1 -67L13 -55L28 -58", Parka, 8.5f).Stroke("M9 -64L4 -58", Fur, 2.5f).Solid(Circle(31, -58, 5), Iron);
 
-    /// <summary>The vorn from the front, centred on its great eye, with its tendrils hanging a hundred units down.</summary>
+    /// <summary>The vorn from the front, centred between its eyes, with its tendrils hanging a hundred units down.</summary>
     public static void Vorn(Sketch sketch, Color glow) => sketch
         .Glow(0, 6, 125, glow.WithAlpha(0.45f))
         .Mirrored(side => side
-            .Fill("M2 24C14 52 -4 70 9 108C4 76 22 56 13 22Z", Shell * 1.3f, glow)
-            .Fill("M15 20C36 44 18 66 36 94C27 66 44 46 25 14Z", Shell, glow * 0.8f)
-            .Solid("M28 -18L62 -52L68 -50Q96 -24 98 12Q84 -20 65 -39L33 -7Z", Shell * 1.15f)
-            .Solid("M31 0L66 -12L71 -8Q86 20 76 54Q74 22 64 -2L31 10Z", Shell * 1.35f)
-            .Solid("M26 12L50 22L53 27Q58 50 45 72Q50 48 45 29L22 21Z", Shell * 1.5f)
-            .Lit(Circle(65, -46, 2) + Circle(67, -7, 2) + Circle(49, 25, 1.6f), glow, 2)
-            .Solid("M12 -38L30 -68L29 -28Z", Shell * 1.7f))
-        .Solid("M0 -52L24 -40L39 -14L36 10L18 32L0 40L-18 32L-36 10L-39 -14L-24 -40Z", Shell * 1.5f)
-        .Fill("M0 -52L24 -40L39 -14L20 -20L0 -10L-20 -20L-39 -14L-24 -40Z", Shell * 2.1f, Shell * 1.5f)
+            .Stroke("M4 36C14 60 -4 80 10 104M9 36C30 56 14 76 34 94M13 32C40 44 40 68 58 74", glow, 1.4f)
+            .Lit(Circle(10, 104, 2.2f) + Circle(34, 94, 2.2f) + Circle(58, 74, 2.2f), glow, 2)
+            .Lit(Circle(6, 70, 1.5f) + Circle(22, 66, 1.5f) + Circle(36, 53, 1.5f), glow, 2)
+            .Solid("M14 22L50 22Q74 40 70 72Q64 44 48 30L14 30Z", Shell * 1.3f)
+            .Fill(Frill, Dark).Within(Frill, web => web.Stroke(FrillRim, glow, 9))
+            .Stroke("M0 0L14 -78M0 0L46 -60M0 0L66 -28M0 0L62 6", Shell * 1.9f, 1.8f)
+            .Lit("M19 -36L24 -39L25 -48L19 -43ZM33 -25L39 -26L44 -33L37 -31ZM39 -7L45 -5L52 -9L45 -10Z", glow, 1.5f)
+            .Limb("M16 18L62 -4", Shell * 1.3f, 9)
+            .Fill("M76 10L70 20L81 15ZM85 23L78 32L89 28Z", glow)
+            .Solid("M58 -9Q106 -10 102 66Q92 16 60 3Z", Shell * 1.7f)
+            .Fill("M100 30Q103 46 102 66Q99 48 93 33Z", Bone).Solid(Circle(60, -3, 5), glow * 0.7f))
+        .Solid(Oval(0, 26, 17, 18), Color.Lerp(Shell, glow, 0.4f))
+        .Solid("M0 -22L20 -16L28 0L18 16L0 22L-18 16L-28 0L-20 -16Z", Shell * 1.4f)
+        .Fill(Circle(0, 22, 10), Dark).Lit(Circle(0, 22, 3.5f), glow, 2)
         .Mirrored(side => side
-            .Stroke("M0 -50V-30M9 -44L16 -26", glow.WithAlpha(0.7f), 1.2f)
-            .Lit("M18 -6L32 -11L28 -2Z", glow, 2.5f).Lit("M18 7L29 4L24 11Z", glow, 2)
-            .Fill("M4 26L8 40L11 24Z", Fur))
-        .Fill(Circle(0, 3, 16), Dark)
-        .Lit(Circle(0, 3, 13), glow, 6)
-        .Fill("M0 -9Q6 3 0 15Q-6 3 0 -9Z", Dark);
+            .Fill("M2 12L3 20L7 14ZM10 19L4 23L10 25ZM7 30L2 26L2 32Z", Fur)
+            .Solid("M13 -16Q34 -34 14 -58Q24 -36 7 -20Z", Bone)
+            .Solid("M18 12Q38 28 20 52Q28 30 14 17Z", Bone)
+            .Lit("M4 3Q12 -8 26 -8Q22 8 4 3Z", glow, 3).Fill("M15 -6Q17.5 -1 15 4Q13 -1 15 -6Z", Dark)
+            .Lit(Circle(7, -15, 1.8f) + Circle(12, -19, 1.4f), glow, 1)
+            .Fill("M0 -5Q12 -12 34 -17Q14 -6 3 3L0 16Z", Bone, Bone * 0.75f));
 
     /// <summary>Her pack, parka and hood, from the hips up.</summary>
     static void Torso(Sketch sketch) => sketch

@@ -3,7 +3,7 @@ using static Vorn.Content.Sketch;
 
 namespace Vorn.Content;
 
-/// <summary>The station in cross-section, from the night sky down to the nest. It fills the screen and leaves the left calm.</summary>
+/// <summary>The station in cross-section, from the night sky down to the nest. Its left is kept calm, for words.</summary>
 static class Glacier
 {
     const float Shaft = 800;
@@ -13,20 +13,25 @@ static class Glacier
         Surface(sketch);
         Ice(sketch);
         Lift(sketch);
+        sketch.At(0, -22, Rooms);
+    }
+
+    static void Rooms(Sketch sketch)
+    {
         Hall(sketch, 836, 372, Theme.Accent, room => room.At(0, 4, core => Things.Reactor(core, batteries: 1), scale: 0.4f));
         Hall(sketch, 1010, 400, Palette.AmberLight, room => room
             .At(-36, 4, Things.LootBox, scale: 0.3f).At(34, 4, Things.Shelter, scale: 0.34f));
         Hall(sketch, 866, 486, Color.Hex(0x7FB6FF), room => room.At(0, 0, gate => Things.Gate(gate, gap: 0), scale: 0.42f));
         sketch.Limb("M986 438H1010M1040 482V510H1016", Iron, 7)
-            .Fill("M1050 560L1074 518L1130 500L1192 512L1228 552L1206 592L1130 604L1068 592Z", Color.Hex(0x1D1030), Color.Hex(0x3A1A5C))
+            .Fill("M1050 560L1074 518L1130 500L1192 512L1228 552L1206 592L1130 604L1068 592Z",
+                Color.Hex(0x1D1030), Color.Hex(0x3A1A5C))
             .At(1140, 544, vorn => Cast.Vorn(vorn, Theme.Creature), scale: 0.5f);
     }
 
     static void Surface(Sketch sketch) => sketch
         .Fill(Box(0, 0, Screen.Width, 270), Color.Hex(0x040A14), Color.Hex(0x12405A))
         .Specks(120, 0, 0, Screen.Width, 200, Color.White, size: 1)
-        .Fill("M380 0H1280V60Q1130 150 930 104T380 150Z", Theme.Accent.WithAlpha(0), Theme.Accent.WithAlpha(0.16f))
-        .Fill("M620 0H1280V128Q1120 60 960 124T620 0Z", Theme.Accent.WithAlpha(0), Theme.Accent.WithAlpha(0.2f))
+        .Blur("M400 130Q640 20 900 60T1280 10V60Q1130 140 900 100T400 130Z", Theme.Accent.WithAlpha(0.26f), 14)
         .Fill("M0 236L150 206L300 232L470 170L560 214L640 150L760 226L900 186L1030 112L1130 190L1200 156L1280 204V280H0Z",
             Color.Hex(0x9CC6DC), Color.Hex(0x1B4460))
         .Fill("M470 170L486 270H330L300 232ZM640 150L660 270H540L560 214ZM1030 112L1010 190L1050 270H860L900 186Z",
@@ -43,9 +48,10 @@ static class Glacier
 
     static void Lift(Sketch sketch) => sketch.At(Shaft, 250, shaft => shaft
         .Glow(0, -14, 90, Palette.AmberLight.WithAlpha(0.45f))
-        .Fill(Box(-26, 0, 52, 208), Dark)
-        .Mirrored(side => side.Stroke("M25 0V208", Steel * 0.7f, 3).Stroke("M25 8L-25 48L25 88L-25 128L25 168L-25 208", Iron, 1.5f))
-        .Solid(Box(24, 186, 14, 20), Iron)
+        .Fill(Box(-26, 0, 52, 188), Dark)
+        .Mirrored(side => side.Stroke("M25 0V188", Steel * 0.7f, 3)
+        .Stroke("M25 8L-25 44L25 80L-25 116L25 152L-25 188", Iron, 1.5f))
+        .Solid(Box(24, 164, 14, 20), Iron)
         .Stroke("M0 0V70M24 -36V-76M18 -66H30", Steel, 1.5f).Lit(Circle(24, -78, 2.5f), Palette.RedLight)
         .Solid("M-40 6V-26L-26 -40H26L40 -26V6Z", Iron * 1.4f).Stroke("M-40 -27L-26 -41H26L40 -27", Color.White, 4)
         .Lit(Box(-11, -22, 22, 27, 2), Palette.AmberLight)

@@ -10,7 +10,8 @@ static class LeaderboardScreen
         if (Scenes.Find<LeaderboardsController>() is not { } boards)
             return;
 
-        var screen = layer.ModalLayer("Leaderboards").Dimmed(alpha: 1);
+        var screen = layer.ModalLayer("Leaderboards");
+        screen.Add(new Image { Color = Theme.Night.WithAlpha(0.94f) });
         var page = screen.Page(Texts.Menu("Leaderboards"), out var back);
         back.Does(() => ServiceScreens.Dismiss(screen));
         Board(page, Frames.Margin, "Most_points", boards.bestPointsLeaderboard, points => TextFormat.Number(points));
@@ -37,7 +38,8 @@ static class LeaderboardScreen
             var type = Theme.Action.In(place == 0 ? Theme.Accent : Theme.Ink);
             row.Picture(Plates.Control, Theme.Accent.WithAlpha(place == 0 ? 0.14f : 0.04f));
             row.Child("Place").At(8, 0, 30, row.Size.Y).Label($"{place + 1}", Theme.Small, Alignment.Center);
-            var name = row.Child("Window").At(48, 0, 270, row.Size.Y).Add(new UiClip()).Rect.Child("Name").Label(score.User.Name, Theme.Body);
+            var name = row.Child("Window").At(48, 0, 270, row.Size.Y).Add(new UiClip()).Rect
+                .Child("Name").Label(score.User.Name, Theme.Body);
             (name.RichText, name.Wrap) = (false, false);
             row.Child("Result").Stretch(new(14, 0)).Label(format(int.CreateSaturating(score.Value)), type, Alignment.Right);
         }

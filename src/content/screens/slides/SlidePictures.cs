@@ -81,13 +81,13 @@ static class SlidePictures
         .At(0, -88, vorn => Cast.Vorn(vorn, Theme.Creature), scale: 1.05f));
 
     public static readonly Drawing Flee = Scene(Theme.Danger, sketch => sketch
-        .At(-68, -86, vorn => Cast.Vorn(vorn, Theme.Danger), scale: 0.78f, degrees: 12).At(80, 30, Cast.Running, scale: 1.1f));
+        .At(-54, -94, vorn => Cast.Vorn(vorn, Theme.Danger), scale: 0.76f, degrees: 10).At(80, 30, Cast.Running, scale: 1.1f));
 
     public static readonly Drawing TakeCover = Scene(Labs, sketch => sketch
         .At(62, 16, Things.Shelter, scale: 1.08f).At(-62, 30, Cast.Running, scale: 1.05f).Key("E", -62, -128));
 
     public static readonly Drawing Stun = Scene(Theme.Creature, sketch => sketch
-        .At(72, -78, vorn => Cast.Vorn(vorn, Theme.Accent), scale: 0.72f, degrees: 26)
+        .At(74, -80, vorn => Cast.Vorn(vorn, Theme.Accent), scale: 0.66f, degrees: 26)
         .At(-52, -44, Waves, scale: 0.8f)
         .At(-108, 30, Cast.Reaching, scale: 1.1f).At(-68, -42, Things.Multitool, scale: 0.3f).Key("1", -104, -128));
 
@@ -107,7 +107,8 @@ static class SlidePictures
     static void Spoils(Sketch sketch) => sketch
         .Glow(0, -100, 80, Theme.Energy.WithAlpha(0.35f))
         .At(0, 0, Things.LootBox, scale: 1.2f)
-        .At(-52, -112, Things.Token).Symbol(Icons.Star, 0, -134, 48, Theme.Energy).Symbol(Icons.Bolt, 52, -112, 40, Accents.Charge);
+        .At(-52, -112, Things.Token)
+        .Symbol(Icons.Star, 0, -134, 48, Theme.Energy).Symbol(Icons.Bolt, 52, -112, 40, Accents.Charge);
 
     static void Column(Sketch sketch) => sketch
         .Shadow(100)
@@ -121,7 +122,8 @@ static class SlidePictures
         .Lit(Box(-35, -55, 70, 4, 2), Theme.Accent)
         .Fill(Box(-10, -41, 20, 23, 3), Dark).Text("1", 0, -29.5f, 15, Theme.Accent);
 
-    static Sketch Tablet(Sketch sketch) => sketch.Solid(Box(-94, -72, 188, 144, 10), Iron * 1.3f).Fill(Box(-87, -65, 174, 130, 5), Dark);
+    static Sketch Tablet(Sketch sketch) =>
+        sketch.Solid(Box(-94, -72, 188, 144, 10), Iron * 1.3f).Fill(Box(-87, -65, 174, 130, 5), Dark);
 
     static void Chart(Sketch sketch)
     {
@@ -140,7 +142,8 @@ static class SlidePictures
             var y = row * 40 - 40;
             sketch.Stroke(Box(-75, y - 11, 22, 22, 5), Theme.Accent, 1.5f)
                 .Stroke(Segment(-40, y - 6, 60 - row * 17, y - 6), Theme.Ink * 0.85f, 5)
-                .Stroke(Segment(-40, y + 8, 72, y + 8), Iron, 4).Stroke(Segment(-40, y + 8, 112 * done - 40, y + 8), Theme.Accent, 4);
+                .Stroke(Segment(-40, y + 8, 72, y + 8), Iron, 4)
+                .Stroke(Segment(-40, y + 8, 112 * done - 40, y + 8), Theme.Accent, 4);
         }
 
         sketch.Symbol(Icons.Check, -64, -40, 20, Theme.Accent);

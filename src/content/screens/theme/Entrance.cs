@@ -1,6 +1,6 @@
 namespace Vorn.Content;
 
-/// <summary>Fades its object in each time that it is shown. It goes by real time, since the game is often paused behind.</summary>
+/// <summary>Fades its object in each time that it is shown. It goes by real time: the game may be paused.</summary>
 public sealed class Entrance : Widget
 {
     const float Seconds = 0.16f;

@@ -8,6 +8,11 @@ public static class Frames
     /// <summary>Where the content of a page begins, below its title.</summary>
     public const float PageTop = 112;
 
+    /// <summary>How far a page of the menu darkens the view behind it.</summary>
+    public const float PageShade = 0.6f;
+
+    const float ButtonsRow = 46;
+
     /// <summary>Thinner in the middle, so that the scene behind still shows.</summary>
     static readonly Drawing Vignette = new(() => new Sprite(Texture.Compute(64, 64, wrap: TextureWrap.Clamp, colorAt: (x, y) =>
         Color.White.WithAlpha(MathF.Min(1, 0.72f + 0.15f * (new Vector2(x, y) / 31.5f - Vector2.One).LengthSquared())))));
@@ -73,6 +78,4 @@ public static class Frames
             return rect.Child(caption).At(x, y + 18, 200, type.Size * 1.3f).Label("", type);
         }
     }
-
-    const float ButtonsRow = 46;
 }

@@ -39,17 +39,19 @@ public static partial class Icons
     public static readonly Icon Person = new(Circle(12, 8, 4) + "M4.5 20.5C5 13 19 13 19.5 20.5");
     public static readonly Icon Clock = new(Circle(12, 12, 8.7f) + "M12 7V12L15.5 14");
     public static readonly Icon Bolt = new(solid: "M14 1.5L4.5 13.8H10.8L9.5 22.5L19.5 9.8H13Z");
-    public static readonly Icon Shield = new("M12 3L19.5 6V12C19.5 16.5 16 19.6 12 21C8 19.6 4.5 16.5 4.5 12V6ZM9 12L11.2 14.2L15.2 9.6");
+    public static readonly Icon Shield =
+        new("M12 3L19.5 6V12C19.5 16.5 16 19.6 12 21C8 19.6 4.5 16.5 4.5 12V6ZM9 12L11.2 14.2L15.2 9.6");
     public static readonly Icon Warning = new("M12 3.5L21.5 20H2.5ZM12 10V13.8", Circle(12, 16.9f, 1.15f));
     public static readonly Icon Info = new(Circle(12, 12, 9) + "M12 11.5V16.5", Circle(12, 7.9f, 1.25f));
     public static readonly Icon Bell = new("M4.5 17H19.5L17.8 14V10A5.8 5.8 0 0 0 6.2 10V14ZM10.2 20.3H13.8");
     public static readonly Icon Lock = new(Box(5, 10.5f, 14, 10, 2) + "M8 10.5V7.5A4 4 0 0 1 16 7.5V10.5M12 14.5V16.5");
-    public static readonly Icon Speaker = new("M15.5 9A4.2 4.2 0 0 1 15.5 15M18.3 6A8.4 8.4 0 0 1 18.3 18", "M3 9H7L12.5 4.5V19.5L7 15H3Z");
+    public static readonly Icon Speaker =
+        new("M15.5 9A4.2 4.2 0 0 1 15.5 15M18.3 6A8.4 8.4 0 0 1 18.3 18", "M3 9H7L12.5 4.5V19.5L7 15H3Z");
     public static readonly Icon Note = new("M9.5 17.5V6L19 4V15.5", Circle(7.2f, 17.6f, 3.2f) + Circle(16.7f, 15.6f, 3.2f));
     public static readonly Icon Film = new(Box(3, 5, 18, 14, 2.5f), "M10 8.6L15.8 12L10 15.4Z");
-    public static readonly Icon Star = new(solid: "M12 2L15 8.6L22 9.4L16.8 14.2L18.2 21.2L12 17.7L5.8 21.2L7.2 14.2L2 9.4L9 8.6Z");
+    public static readonly Icon Star =
+        new(solid: "M12 2L15 8.6L22 9.4L16.8 14.2L18.2 21.2L12 17.7L5.8 21.2L7.2 14.2L2 9.4L9 8.6Z");
     public static readonly Icon Token = new(Circle(12, 12, 9), "M12 6.5L16.8 9.2V14.8L12 17.5L7.2 14.8V9.2Z");
-    public static readonly Icon Gem = new("M7.5 4.5H16.5L21.5 10L12 20.5L2.5 10ZM2.5 10H21.5M9.5 4.5L8.5 10L12 20L15.5 10L14.5 4.5");
     public static readonly Icon Eye = new("M2 12Q12 0 22 12Q12 24 2 12Z", "M12 6.5Q16 12 12 17.5Q8 12 12 6.5Z");
     public static readonly Icon Gate = new("M3 20.5H21M5 20.5V8L8.5 4H15.5L19 8V20.5M12 4V10L10 12L12 14V20.5");
 
@@ -58,7 +60,4 @@ public static partial class Icons
 
     public static readonly Icon Trophy =
         new("M7.5 4H16.5V10A4.5 4.5 0 0 1 7.5 10ZM7.5 6H4Q4 11 7.8 11.5M16.5 6H20Q20 11 16.2 11.5M12 14.5V20M8 20H16");
-
-    public static readonly Icon Mouse =
-        new(Box(6, 2.5f, 12, 19, 6) + "M12 2.5V10.5M6 10.5H18");
 }

@@ -11,10 +11,10 @@ public static class Plates
     public static readonly Drawing PanelRim = new(48, 48, sketch => Rim(sketch, LargeCut), border: 18);
     public static readonly Drawing Control = new(32, 32, sketch => sketch.Fill(SmallCut, Color.White), border: 12);
     public static readonly Drawing ControlRim = new(32, 32, sketch => Rim(sketch, SmallCut), border: 12);
-    public static readonly Drawing Rounded = new(16, 16, sketch => sketch.Fill(Sketch.Box(0, 0, 16, 16, 6), Color.White), border: 7);
+    public static readonly Drawing Rounded =
+        new(16, 16, sketch => sketch.Fill(Sketch.Box(0, 0, 16, 16, 6), Color.White), border: 7);
     public static readonly Drawing Disc = new(64, 64, sketch => sketch.Fill(Sketch.Circle(32, 32, 31.5f), Color.White));
     public static readonly Drawing Ring = new(64, 64, sketch => sketch.Stroke(Sketch.Circle(32, 32, 30.5f), Color.White));
-    public static readonly Drawing Glow = new(64, 64, sketch => sketch.Glow(32, 32, 32, Color.White));
 
     /// <summary>Solid on the left, easing out to nothing on the right.</summary>
     public static readonly Drawing Fade = new(() => new Sprite(

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Vorn.Content;
@@ -16,9 +17,14 @@ public sealed class Sketch(SKCanvas canvas)
         }, TextureWrap.Clamp),
         pixelsPerUnit);
 
-    public static string Box(float x, float y, float width, float height, float radius = 0) => FormattableString.Invariant(
-        $"M{x + radius} {y}H{x + width - radius}q{radius} 0 {radius} {radius}V{y + height - radius}q0 {radius} {-radius} {radius}H{
-            x + radius}q{-radius} 0 {-radius} {-radius}V{y + radius}q0 {-radius} {radius} {-radius}Z");
+    public static string Box(float x, float y, float width, float height, float radius = 0)
+    {
+        var (r, right, foot) = (radius, x + width, y + height);
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"M{x + r} {y}H{right - r}q{r} 0 {r} {r}V{foot - r}q0 {r} {-r} {r}" +
+            $"H{x + r}q{-r} 0 {-r} {-r}V{y + r}q0 {-r} {r} {-r}Z");
+    }
 
     public static string Oval(float x, float y, float across, float down) => FormattableString.Invariant(
         $"M{x - across} {y}a{across} {down} 0 1 0 {2 * across} 0a{across} {down} 0 1 0 {-2 * across} 0Z");

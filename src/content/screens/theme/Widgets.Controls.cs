@@ -17,7 +17,8 @@ public sealed record ButtonStyle(ControlLook Face, Color Rim, Color Ink, Color S
 
     /// <summary>For what cannot be undone.</summary>
     public static readonly ButtonStyle Grave = new(
-        Shades(Color.Hex(0x4A1F20), Color.Hex(0x7A2E2A), Color.Hex(0x331516)), Theme.Danger.WithAlpha(0.6f), Theme.Ink, Theme.Danger);
+        Shades(Color.Hex(0x4A1F20), Color.Hex(0x7A2E2A), Color.Hex(0x331516)),
+        Theme.Danger.WithAlpha(0.6f), Theme.Ink, Theme.Danger);
 
     static ControlLook Shades(Color normal, Color hovered, Color pressed) => new(normal, hovered, pressed, normal);
 }
@@ -39,7 +40,8 @@ public static partial class Widgets
         {
             style ??= ButtonStyle.Plain;
             var button = rect.BareButton(style);
-            var margin = new Edges(icon is null ? Inset : Inset + SymbolSize + 12, 0, key is null ? Inset : Inset + KeyCapWidth(key.Name), 0);
+            var (before, after) = (icon is null ? 0 : SymbolSize + 12, key is null ? 0 : KeyCapWidth(key.Name));
+            var margin = new Edges(Inset + before, 0, Inset + after, 0);
             var alignment = icon is null && key is null ? Alignment.Center : Alignment.Left;
             var caption = rect.Child("Caption").Stretch(margin).Label(text, Theme.Action.In(style.Ink), alignment);
             (caption.Wrap, caption.MinFontSize) = (false, Theme.Small.Size);

@@ -10,12 +10,14 @@ public static partial class Widgets
 
     static readonly Typography KeyName = new(Font.Bold, 13, Theme.Ink);
 
-    public static float KeyCapWidth(string name) => MathF.Max(KeyCapHeight, MathF.Ceiling(KeyName.Font.Measure(name) * KeyName.Size) + 14);
+    public static float KeyCapWidth(string name) =>
+        MathF.Max(KeyCapHeight, MathF.Ceiling(KeyName.Font.Measure(name) * KeyName.Size) + 14);
 
     extension(UiRect rect)
     {
         /// <summary>Places the rectangle as on a page: from its parent's top left corner, with y going down.</summary>
-        public UiRect At(float x, float y, float width, float height) => rect.Pin(Alignment.TopLeft, new(width, height), new(x, -y));
+        public UiRect At(float x, float y, float width, float height) =>
+            rect.Pin(Alignment.TopLeft, new(width, height), new(x, -y));
 
         public Image Picture(Sprite? sprite, Color? color = null) =>
             rect.Add(new Image { Sprite = sprite, Color = color ?? Color.White, BlocksPointer = false });

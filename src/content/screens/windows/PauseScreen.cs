@@ -14,6 +14,7 @@ sealed class PauseScreen
         var settings = box.Offer(Texts.Common("Settings_and_controls"), Icons.Sliders);
         var restart = box.Offer(Texts.Common("Restart"), Icons.Restart);
         var leave = box.Offer(Texts.Common("Main_menu"), Icons.Home);
+        box.Row("Warning", 44).Label(Texts.Popup("Paused_warning"), Theme.Small, Alignment.BottomLeft);
 
         Page = box.Root.Hidden().Object;
         Window = popup.Add(new PauseWindow { closeButton = resume, goToMenuBtn = leave });

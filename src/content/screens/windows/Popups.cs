@@ -53,10 +53,11 @@ public static class Popups
     public static RestoreCoinsWindow RestoreTokens(UiRect layer)
     {
         var box = Box(layer, "Restore", Icons.Token);
+        var take = Texts.Fill(Texts.Popup("Restore_stores"), PopupViewController.TokensFromShop);
         return box.Root.Add(new RestoreCoinsWindow
         {
             description = box.Say(Texts.Popup("Restore_text")),
-            restoreByShop = box.Suggest(Texts.Fill(Texts.Popup("Restore_stores"), PopupViewController.TokensFromShop), Icons.Token),
+            restoreByShop = box.Suggest(take, Icons.Token),
             restoreByAd = box.Offer(Texts.Common("Watch_advert"), Icons.Film),
             closeButton = NotNow(box),
         });

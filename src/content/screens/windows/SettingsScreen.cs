@@ -20,14 +20,15 @@ static class SettingsScreen
         ("Full_screen", ["F11"]),
     ];
 
-    public static SettingsPanel Build(UiRect layer)
+    public static SettingsPanel Build(UiRect layer, float shade = 0)
     {
-        var screen = layer.ModalLayer("Settings").Hidden();
+        var screen = layer.ModalLayer("Settings").Hidden().Dimmed(shade);
         var page = screen.Page(Texts.Common("Settings"), out var back);
         var sound = Volume(page, Top + 34, "Sound", Icons.Speaker);
         var music = Volume(page, Top + 94, "Music", Icons.Note);
         var choices = page.Child("Quality").At(Left, Top + 216, LeftWidth, Widgets.ButtonHeight).Row(spacing: 10);
-        Button[] levels = [.. Enumerable.Range(0, 3).Select(level => choices.Item($"Level {level}", 120, choices.Size.Y).Button(""))];
+        Button[] levels =
+            [.. Enumerable.Range(0, 3).Select(level => choices.Item($"Level {level}", 120, choices.Size.Y).Button(""))];
         var note = page.Child("Note").At(Left, Top + 278, LeftWidth, 64).Label("", Theme.Small, Alignment.TopLeft);
         ListControls(page);
 
@@ -63,7 +64,8 @@ static class SettingsScreen
         }
     }
 
-    static Label Heading(UiRect page, float x, float y) => page.Child("Heading").At(x, y, LeftWidth, 20).Label("", Theme.Overline);
+    static Label Heading(UiRect page, float x, float y) =>
+        page.Child("Heading").At(x, y, LeftWidth, 20).Label("", Theme.Overline);
 
     static (Button Mute, Slider Slider) Volume(UiRect page, float y, string key, Icon icon)
     {

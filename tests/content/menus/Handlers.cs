@@ -1,0 +1,56 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Vorn.Content.Tests;
+
+/// <summary>Finds every event handler that a run can still call, by following all of its references.</summary>
+static class Handlers
+{
+    const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    public static List<Delegate> Of(Runtime run)
+    {
+        List<Delegate> found = [];
+
+        // The host leads to the test and its log.
+        HashSet<object> seen = new(ReferenceEqualityComparer.Instance) { run.Host };
+        for (Stack<object?> open = new([run]); open.TryPop(out var next);)
+        {
+            if (next is null or string or MemberInfo or Pointer or Thread or Task || IsDestroyed(next))
+                continue;
+            if (next is Delegate chain)
+                found.AddRange(chain.GetInvocationList());
+            if (!seen.Add(next))
+                continue;
+
+            foreach (var reference in ReferencesOf(next))
+                open.Push(reference);
+        }
+
+        return found;
+    }
+
+    /// <summary>Whether it belongs to a destroyed object, itself or through what it has captured.</summary>
+    public static bool IsStale(Delegate handler) => handler.Target is { } target
+        && (IsDestroyed(target) || IsClosure(target) && ReferencesOf(target).Any(IsDestroyed));
+
+    public static string Name(Delegate handler) => $"{handler.Method.DeclaringType}.{handler.Method.Name}";
+
+    static bool IsClosure(object target) => target.GetType().IsDefined(typeof(CompilerGeneratedAttribute));
+
+    static bool IsDestroyed(object? thing) =>
+        thing is Component { IsDestroyed: true } or SceneObject { IsDestroyed: true } or Transform { Object.IsDestroyed: true };
+
+    static IEnumerable<object?> ReferencesOf(object thing) => thing switch
+    {
+        Delegate chain => chain.GetInvocationList().Select(handler => handler.Target),
+        Array items => items is byte[] or float[] or int[] ? [] : items.Cast<object?>(),
+        Mesh or Texture => [],
+        _ when thing.GetType().IsPrimitive => [],
+        _ => FieldsOf(thing.GetType()).Select(field => field.GetValue(thing)),
+    };
+
+    static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
+        type is null ? [] : type.GetFields(OwnFields).Concat(FieldsOf(type.BaseType));
+}
