@@ -81,7 +81,7 @@ public sealed class DrawingTests : IDisposable
 
         var pictures = Enumerable.Range(1, 3).Select(level =>
         {
-            Display.QualityLevel = level;
+            Video.QualityLevel = level;
             return window.Capture();
         }).ToArray();
 
@@ -145,7 +145,7 @@ public sealed class DrawingTests : IDisposable
     [WindowFact]
     public void A_drawn_frame_allocates_nothing()
     {
-        Display.QualityLevel = Display.HighQuality;
+        Video.QualityLevel = Video.HighQuality;
         Action draw = window.Draw;
         for (var i = 0; i < 10; i++)
             run.Runtime.Frame(0, draw);

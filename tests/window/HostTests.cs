@@ -41,7 +41,7 @@ public sealed class HostTests : IDisposable
     public void No_setting_gives_more_than_sixty_frames_a_second()
     {
         host.Step();
-        Display.TargetFrameRate = 500;
+        Video.TargetFrameRate = 500;
         using var ending = new CancellationTokenSource(TimeSpan.FromSeconds(0.5));
         var clock = Stopwatch.StartNew();
 

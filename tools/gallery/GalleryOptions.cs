@@ -6,7 +6,7 @@ sealed record GalleryOptions(string Folder, string? Album, string Filter, int Qu
     public static GalleryOptions Parse(string[] args)
     {
         List<string> words = [.. args];
-        var quality = int.Parse(Take("--quality") ?? $"{Display.LowQuality}");
+        var quality = int.Parse(Take("--quality") ?? $"{Video.LowQuality}");
         var size = Array.ConvertAll((Take("--size") ?? $"{Screen.Width}x{Screen.Height}").Split('x'), int.Parse);
         var folder = words.ElementAtOrDefault(0) ?? "artifacts/gallery";
         return new(folder, words.ElementAtOrDefault(1), words.ElementAtOrDefault(2) ?? "", quality, size[0], size[1]);

@@ -38,7 +38,7 @@ sealed class Studio(GalleryOptions options, string album) : IDisposable
         if (!Wants(name))
             return;
 
-        Display.QualityLevel = options.Quality;
+        Video.QualityLevel = options.Quality;
         var path = Path.Combine(options.Folder, $"{album}-{name.ToLowerInvariant().Replace(' ', '-')}.png");
         Directory.CreateDirectory(options.Folder);
         window.SavePng(path, options.Width, options.Height);

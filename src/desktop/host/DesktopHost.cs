@@ -89,7 +89,7 @@ public sealed class DesktopHost : IDisposable
     }
 
     /// <summary>Plays and draws one frame at once, focus or no focus.</summary>
-    public void Step(float seconds = 1f / Display.MaxFrameRate)
+    public void Step(float seconds = 1f / Video.MaxFrameRate)
     {
         PumpEvents(followFocus: false);
         Runtime.Frame(seconds, draw);
@@ -115,7 +115,7 @@ public sealed class DesktopHost : IDisposable
     unsafe void PumpEvents(bool followFocus)
     {
         input.FollowGame();
-        Display.Orientation = Window.Size.Y > Window.Size.X ? ScreenOrientation.Portrait : ScreenOrientation.Landscape;
+        Video.Orientation = Window.Size.Y > Window.Size.X ? ScreenOrientation.Portrait : ScreenOrientation.Landscape;
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {

@@ -15,7 +15,7 @@ sealed class FramePacer
     /// <summary>Waits until the next frame is due and returns the seconds since the last one began.</summary>
     public float WaitForFrame()
     {
-        var rate = Display.TargetFrameRate is > 0 and < Display.MaxFrameRate ? Display.TargetFrameRate : Display.MaxFrameRate;
+        var rate = Video.TargetFrameRate is > 0 and < Video.MaxFrameRate ? Video.TargetFrameRate : Video.MaxFrameRate;
         var (last, now) = (due, SDL_GetTicksNS());
 
         // Each frame is due a period after the last was due, so oversleeping never adds up; lost time is not made good.

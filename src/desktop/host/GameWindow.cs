@@ -112,12 +112,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     void ApplySettings()
     {
-        if (applied == (Display.VerticalSync, Display.NeverSleep))
+        if (applied == (Video.VerticalSync, Video.NeverSleep))
             return;
 
-        applied = (Display.VerticalSync, Display.NeverSleep);
-        SDL_GL_SetSwapInterval(Display.VerticalSync ? 1 : 0);
-        _ = Display.NeverSleep ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        applied = (Video.VerticalSync, Video.NeverSleep);
+        SDL_GL_SetSwapInterval(Video.VerticalSync ? 1 : 0);
+        _ = Video.NeverSleep ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
     static void StartVideo()

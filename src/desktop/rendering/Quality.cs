@@ -22,10 +22,10 @@ sealed record Quality(int Lights, Filtering Filtering, bool Gloss, int BloomPass
     static readonly Quality High =
         new(MostLights, Filtering.Anisotropic, Gloss: true, BloomPasses: 2, Samples: 4, SmoothEdges: true);
 
-    public static Quality Current => Display.QualityLevel switch
+    public static Quality Current => Video.QualityLevel switch
     {
-        <= Display.LowQuality => Low,
-        Display.MiddleQuality => Middle,
+        <= Video.LowQuality => Low,
+        Video.MiddleQuality => Middle,
         _ => High,
     };
 }

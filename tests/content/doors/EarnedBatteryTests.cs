@@ -9,7 +9,7 @@ public sealed class EarnedBatteryTests
     {
         using var game = Undisturbed();
         var wall = FloorPlan.Doorway(DoorKind.DisplayWall);
-        var (boards, display) = (game.Find<ConstructionWoods>(), game.Find<Gameplay.Display>());
+        var (boards, display) = (game.Find<ConstructionWoods>(), game.Find<Display>());
         var battery = BatteryIn(game, wall.To);
 
         game.Use(boards);

@@ -57,7 +57,7 @@ public sealed class GuideTests
             ("Next_take_crowbar", game.Find<CollectedObject>(item => item.itemInfo == Items.Crowbar)),
             ("Next_use_crowbar", game.Find<ConstructionWoods>()),
             ("Next_take_queen", game.Find<CollectedObject>(item => item.itemInfo == Items.ChessQueen)),
-            ("Next_use_queen", game.Find<Gameplay.Display>()),
+            ("Next_use_queen", game.Find<Display>()),
         ];
         foreach (var (advice, target) in steps)
         {

@@ -63,7 +63,7 @@ public sealed class StoryTests : IDisposable
         Use(game.Find<CollectedObject>(item => item.itemInfo == Items.Crowbar));
         Use(game.Find<ConstructionWoods>());
         Use(game.Find<CollectedObject>(item => item.itemInfo == Items.ChessQueen));
-        Use(game.Find<Gameplay.Display>());
+        Use(game.Find<Display>());
     }
 
     int OpenBoxesUntil(int points, int zone)

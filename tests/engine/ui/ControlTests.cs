@@ -143,6 +143,6 @@ public sealed class ControlTests : UiFixture
         Run.Run(1);
         FpsCounter.Instance?.MaxFrameRate = 30;
 
-        Assert.Equal(("40 fps", 30), (counter.Label?.Text, Display.TargetFrameRate));
+        Assert.Equal(("40 fps", 30), (counter.Label?.Text, Video.TargetFrameRate));
     }
 }

@@ -122,7 +122,7 @@ public sealed class PlatformTests
         run.Restart();
         run.Add(new QualitySettingsController());
 
-        Assert.Equal((level, verticalSync), (Vorn.Engine.Display.QualityLevel, Vorn.Engine.Display.VerticalSync));
+        Assert.Equal((level, verticalSync), (Video.QualityLevel, Video.VerticalSync));
         Assert.Equal(choice ?? 0, Prefs.GetInt("Quality", -1));
     }
 
@@ -141,13 +141,13 @@ public sealed class PlatformTests
     public void The_orientation_is_reported_at_first_and_at_each_turn_in_any_scene()
     {
         using var game = new BareGame();
-        Vorn.Engine.Display.Orientation = ScreenOrientation.Portrait;
+        Video.Orientation = ScreenOrientation.Portrait;
         List<ScreenOrientation> seen = [];
         DeviceScreenOrientation.OnOrientationChange += seen.Add;
 
         game.Open(GameData.gameScene);
         game.Step(3);
-        Vorn.Engine.Display.Orientation = ScreenOrientation.Landscape;
+        Video.Orientation = ScreenOrientation.Landscape;
         game.Step(3);
 
         Assert.Equal([ScreenOrientation.Portrait, ScreenOrientation.Landscape], seen);

@@ -60,7 +60,7 @@ sealed class DoorAlbum() : Album("doors")
             Look("Boards down", booth, new(0.8f, 1.7f, 3.6f), new(0, 1.1f, 0), after: 3);
             Look("Display waiting", display, new(0.5f, 1.7f, 1.9f), new(0, 1.2f, 0));
             Face("Display wall up", DoorKind.DisplayWall, 5.5f);
-            game.Find<Gameplay.Display>().Apply();
+            game.Find<Display>().Apply();
             Face("Display wall sinking", DoorKind.DisplayWall, 5.5f, after: 2.3f);
             Look("Display solved", display, new(0.5f, 1.7f, 1.9f), new(0, 1.2f, 0), after: 3);
         }

@@ -68,7 +68,7 @@ static class StrongroomPuzzle
         var wall = door.Piece("Wall", StrongroomModels.Wall, new(0, 0, 0.7f)).Transform;
         var root = point.Object.Child("Display");
         var marker = root.MakeTappable(root.Piece("Model", StrongroomModels.Display), new(0, 1.1f, 0), new(0.8f, 0.6f, 0.8f));
-        var display = root.Add(new Gameplay.Display
+        var display = root.Add(new Display
         {
             itemInfo = Items.Display,
             marker = marker,

@@ -21,7 +21,7 @@ public sealed class FpsCounter : Component
     public int FramesPerSecond { get; private set; }
 
     /// <summary>Setting it also caps the display's frame rate.</summary>
-    public int MaxFrameRate { get; set => Display.TargetFrameRate = field = value; }
+    public int MaxFrameRate { get; set => Video.TargetFrameRate = field = value; }
 
     protected override void OnCreate() => instance.Value = this;
 

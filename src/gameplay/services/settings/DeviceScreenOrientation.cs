@@ -26,7 +26,7 @@ public sealed class DeviceScreenOrientation : Component
 
     void CheckOrientation()
     {
-        var orientation = Vorn.Engine.Display.Orientation;
+        var orientation = Video.Orientation;
         if (orientation == m_OrientTmp)
             return;
 

@@ -12,8 +12,8 @@ public sealed class QualitySettingsController : Component
 
     public void SetQualitySettings(int level)
     {
-        Vorn.Engine.Display.QualityLevel = level + 1;
-        Vorn.Engine.Display.VerticalSync = level > High;
+        Video.QualityLevel = level + 1;
+        Video.VerticalSync = level > High;
         Prefs.SetInt(QualityKey, level);
     }
 }

@@ -8,6 +8,6 @@ public sealed class ScreenNeverSleep : Component
     protected override void Start()
     {
         if (m_NeverSleep)
-            Vorn.Engine.Display.NeverSleep = true;
+            Video.NeverSleep = true;
     }
 }

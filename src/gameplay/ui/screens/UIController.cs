@@ -106,8 +106,8 @@ public sealed class UIController : Component
 
     protected override void Start()
     {
-        Engine.Display.TargetFrameRate = FramesPerSecond;
-        Engine.Display.NeverSleep = true;
+        Video.TargetFrameRate = FramesPerSecond;
+        Video.NeverSleep = true;
         Init();
         Show(NewUIWindowType.MainMenu);
     }

@@ -1,7 +1,7 @@
 namespace Vorn.Engine;
 
 /// <summary>What the game asks of the screen. The host looks at it every frame.</summary>
-public static class Display
+public static class Video
 {
     public const int LowQuality = 1;
     public const int MiddleQuality = 2;
