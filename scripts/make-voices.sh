@@ -11,7 +11,7 @@ work=$(mktemp -d)
 trap 'rm -r "$work"' EXIT
 
 # Spellings that the speech synthesiser reads better.
-respell() { sed 's/multitool/multi tool/; s/metres/meters/; s/Osgar/Oz gar/; s/Rime/Rhyme/; s/cupboard/cubberd/' <<<"$1"; }
+respell() { sed 's/multitool/multi tool/; s/workbench/work bench/; s/metres/meters/; s/Osgar/Oz gar/; s/Rime/Rhyme/' <<<"$1"; }
 
 # speak SPEAKER WORDS FILE: one phrase, trimmed, with a breath after it.
 speak() {

@@ -42,6 +42,8 @@ public sealed class Soundscape(SceneRules rules, BotsController bots) : Componen
         rules.Shelters.OnShelterLeaveEnded += Playing(Sounds.Sigh);
         foreach (var popup in Scenes.FindAll<PopupWindow>(includeInactive: true))
             popup.OnShowed += Playing(Sounds.Popup);
+        foreach (var slides in Scenes.FindAll<TutorialPanel>(includeInactive: true))
+            slides.OnPanelShowed += _ => SoundEvents.Play(Sounds.Popup);
         StartRoutine(FollowProgress());
     }
 
