@@ -6,7 +6,7 @@ namespace Vorn.Content;
 /// The main dig's high deck and the tower of its hoist, fenced all round. The origin is the middle of the tower's foot, which
 /// is entered from +Z; the deck lies behind it.
 /// </summary>
-static class DigScaffold
+public static class DigScaffold
 {
     public const float DeckHeight = 4;
 

@@ -1,14 +1,16 @@
-namespace Vorn.Content.Tests;
+namespace Vorn.Bot;
 
 /// <summary>Where the player can stand to use something.</summary>
 public static class Reach
 {
     public const float BodyRadius = PlayerRig.Radius + 0.05f, BodyHeight = PlayerRig.Height;
 
-    const int Solids = GameLayers.LocationMask | GameLayers.InteractiveMask;
+    public const int Solids = GameLayers.LocationMask | GameLayers.InteractiveMask;
     const float Nearest = 0.9f, Furthest = 4, Stride = 0.3f, Step = 0.25f, TurnDegrees = 20;
 
-    /// <summary>Free floor inside the marker's inner ring, with a clear line to the object: furthest and most frontal first.</summary>
+    /// <summary>
+    /// Free floor inside the marker's inner ring, with a clear line to the object: furthest and most frontal first.
+    /// </summary>
     public static IEnumerable<Vector3> StandingPlaces(PlayableObject target)
     {
         var marker = target.marker ?? throw new InvalidOperationException($"{target} has no marker.");

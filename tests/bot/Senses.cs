@@ -1,0 +1,55 @@
+namespace Vorn.Bot;
+
+/// <summary>What the bot knows of one game scene. It only reads.</summary>
+public sealed class Senses
+{
+    readonly UsePrompt prompt = The<UsePrompt>();
+    readonly BotsController creature = The<BotsController>();
+    readonly EndGamePanel endPanel = The<EndGamePanel>();
+    readonly EndGameWindow caught = The<EndGameWindow>();
+    readonly ComingSoonWindow sectorClear = The<ComingSoonWindow>();
+
+    public static GameStateBody State => GameStateBody.Current;
+    public static int Energy => ConsumablesController.GetConsumableCount(GameData.energyId);
+    public static int Tokens => ConsumablesController.GetConsumableCount(GameData.tokenId);
+    public static int Points => ConsumablesController.GetConsumableCount(GameData.pointsId);
+    public static int ToolStage => GameDataController.I.GetValues().toolProgressValue;
+    public static int GatesOpened => State.gatesManager.CountOpened();
+    public static QuestInfo? Quest => State.missionManager.GetCurrentMainQuestState();
+    public static string? Carried => State.playerInventory.items is [var item, ..] ? item.id : null;
+
+    public Scene Scene { get; } = Scenes.Active;
+    public PlayerBehaviour Player { get; } = The<PlayerBehaviour>();
+    public TutorialPanel Slides { get; } = The<TutorialPanel>();
+    public BattlePanel Battle { get; } = The<BattlePanel>();
+    public ReactorView Reactor { get; } = The<ReactorView>();
+    public Lift Hoist { get; } = The<Lift>();
+
+    public Vector3 Position => Player.Transform.Position;
+    public Room? Room => FloorPlan.RoomAt(Position);
+    public Vector3? Creature => creature.GetBotTransform()?.Position;
+    public float CreatureDistance => Creature is { } at ? DistanceTo(at) : float.PositiveInfinity;
+    public int CreatureLevel => creature.Complexity;
+
+    public bool IsSlideUp => Slides.back.IsActive;
+    public bool IsSectorClearUp => sectorClear.Object.IsActive;
+    public bool IsCaughtUp => caught.Object.IsActive;
+    public bool HasEnded => endPanel.Object.IsActive;
+    public bool IsAloft => Position.Y > 1 || Hoist.state == LiftState.MOVE;
+    public bool IsHiding => ShelterController.GetCurrentShelter() is not null;
+    public bool IsChased => BotsController.CurrState == BehaviourType.CHASE && !IsAloft && !IsInLobby;
+    public bool IsInLobby => FloorPlan.SpaceAt(Position) is Room { Area: Area.Lobby };
+
+    /// <summary>What the use key would work.</summary>
+    public PlayableObject? InFocus =>
+        prompt.Focus is { } marker ? (prompt.Lender.OwnerOf(marker) as Component)?.Object.Get<PlayableObject>() : null;
+
+    /// <summary>The first of its type, shown or hidden.</summary>
+    public static T The<T>() where T : class => Scenes.FindAll<T>(includeInactive: true)[0];
+
+    public static IEnumerable<T> Usable<T>() where T : PlayableObject => Scenes.FindAll<T>().Where(thing => thing.IsActive());
+
+    public static Room? RoomOf(Component thing) => FloorPlan.RoomAt(thing.Transform.Position);
+
+    public float DistanceTo(Vector3 point) => (point - Position).Flat.Length();
+}

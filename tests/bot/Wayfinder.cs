@@ -1,0 +1,72 @@
+namespace Vorn.Bot;
+
+/// <summary>Finds routes for the player's body, which fits through more than the creature's and may enter the lobby.</summary>
+public sealed class Wayfinder
+{
+    const float Clearance = PlayerRig.Radius + 0.1f;
+
+    /// <summary>Holds a loot box or a shelter, which can turn up at any of their spots.</summary>
+    static readonly Vector3 SpawnedSize = new(1.2f, 2, 0.9f);
+
+    static readonly Doorway[] Doors = [.. FloorPlan.Doorways.Where(doorway => doorway.Kind != DoorKind.Open)];
+
+    readonly Pathfinder pathfinder = new(Survey());
+    readonly HashSet<Doorway> shut = [];
+    readonly List<Vector3> corners = [];
+
+    /// <summary>The corners of the way to the reachable floor nearest a point, valid until the next question.</summary>
+    public IReadOnlyList<Vector3> Route(Vector3 from, Vector3 to)
+    {
+        CheckDoors();
+        pathfinder.FindPath(from, to, corners);
+        return corners;
+    }
+
+    /// <summary>The metres to walk; infinite if the way ends further than <paramref name="within"/> from the point.</summary>
+    public float Distance(Vector3 from, Vector3 to, float within = 1.6f) =>
+        Route(from, to) is [.., var end] && (end - to).Flat.Length() <= within && MathF.Abs(end.Y - to.Y) < PlayerRig.Height
+            ? corners.Prepend(from).Zip(corners, Vector3.Distance).Sum()
+            : float.PositiveInfinity;
+
+    static NavMesh Survey() => NavMesh.Build(Scenes.FindAll<Collider>().Where(IsFixed), new()
+    {
+        Radius = Clearance,
+        Height = PlayerRig.Height,
+        StepHeight = 0.25f,
+        Obstacles = [.. Doors.Select(ShapeOf)],
+        Excluded =
+        [
+            .. from spot in Facility.Whole.Spots(SpotKind.Loot).Concat(Facility.Whole.Spots(SpotKind.Shelter))
+               select Shape.Box(spot.Position + Vector3.Up * SpawnedSize.Y / 2, SpawnedSize, spot.Pose.Rotation),
+        ],
+    });
+
+    static bool IsFixed(Collider collider) =>
+        collider.Enabled && (1 << collider.Object.Layer & Reach.Solids) != 0
+            && !Array.Exists(Doors, door => Bars(collider, door));
+
+    static bool Bars(Collider collider, Doorway door) =>
+        collider.Bounds.Center is var middle && FloorPlan.SpaceAt(middle) == door && middle.Y > 0 && middle.Y < door.Height;
+
+    static Shape ShapeOf(Doorway door) => Shape.Box(door.Bounds.Center, door.Bounds.Size);
+
+    static bool IsShut(Doorway door) => Physics.Linecast(
+        door.MouthIn(door.From).Position + Vector3.Up, door.MouthIn(door.To).Position + Vector3.Up + door.Pose.Rotation * Vector3.Right * 0.3f,
+        out _, Reach.Solids, hitTriggers: false);
+
+    void CheckDoors()
+    {
+        foreach (var door in Doors)
+        {
+            if (!IsShut(door))
+            {
+                if (shut.Remove(door))
+                    pathfinder.Unblock(ShapeOf(door));
+            }
+            else if (shut.Add(door))
+            {
+                pathfinder.Block(ShapeOf(door));
+            }
+        }
+    }
+}

@@ -1,0 +1,54 @@
+namespace Vorn.Bot;
+
+/// <summary>Plans for points and energy.</summary>
+public sealed class Supplies(Autoplayer bot)
+{
+    /// <summary>How far out of its way the bot goes for something that it passes.</summary>
+    const float DetourMetres = 10;
+
+    /// <summary>Kept back for a shelter or a fight.</summary>
+    const int Reserve = 5;
+
+    /// <summary>A station is not worth the stop for less.</summary>
+    const int WorthCharging = 8;
+
+    static bool CanLoot => Senses.Energy >= Economy.LootBoxCost + Reserve;
+
+    /// <summary>Follows a plan, but drops it for a box or a needed station that comes into view.</summary>
+    public IEnumerator Scavenging(IEnumerator errand)
+    {
+        PlayableObject[] sights = [.. Senses.Usable<ConsumableContainer>(), .. Senses.Usable<ChargeStation>()];
+        PlayableObject? find = null;
+        yield return errand.Until(() => (find = Array.Find(sights, IsTempting)) is not null);
+        if (find is not null)
+            yield return bot.Journal.Book(find is ChargeStation ? Activity.Charging : Activity.Looting, bot.Moves.Use(find));
+    }
+
+    /// <summary>Goes out of its way for one more box.</summary>
+    public IEnumerator EarnPoints() => CanLoot && bot.Moves.Nearest(Senses.Usable<ConsumableContainer>()) is { } box
+        ? bot.Journal.Book(Activity.Grinding, bot.Moves.Use(box))
+        : Recharge();
+
+    /// <summary>Nothing can go on without energy: buys some, or walks to a station.</summary>
+    public IEnumerator Recharge() => bot.Journal.Book(Activity.Drought, CanConvert(times: 2) ? Convert() : VisitStation());
+
+    public static bool CanConvert(int times = 1) =>
+        Senses.Tokens >= times * AbilityTable.Row(GameData.converterId).DefaultLevel.cost;
+
+    public IEnumerator Convert()
+    {
+        bot.Fingers.Press(Key.Digit4);
+        yield return Plan.Idle(seconds: 1);
+    }
+
+    IEnumerator VisitStation() =>
+        bot.Moves.Nearest(Senses.Usable<ChargeStation>().Where(station => station.currChargeValue >= WorthCharging)) is { } nearest
+            ? bot.Moves.Use(nearest)
+            : Plan.Idle(seconds: 1);
+
+    bool IsTempting(PlayableObject thing) =>
+        bot.Sees.DistanceTo(thing.Transform.Position) < DetourMetres && Senses.RoomOf(thing) == bot.Sees.Room && !bot.Sees.IsAloft
+        && (thing is ChargeStation station
+            ? Math.Min(station.currChargeValue, ConsumablesController.GetMissingConsumableNumber(GameData.energyId)) >= WorthCharging
+            : CanLoot && thing.IsRunning);
+}

@@ -1,0 +1,126 @@
+namespace Vorn.Bot;
+
+/// <summary>Plans for meeting the creature.</summary>
+public sealed class Survival(Autoplayer bot)
+{
+    const float RethinkSeconds = 1;
+    const float ClickSeconds = 0.4f;
+
+    /// <summary>Any nearer, and running will not do.</summary>
+    const float StunMetres = 3;
+
+    /// <summary>A route is safe if the creature cannot cut in ahead at any corner, with this much to spare.</summary>
+    const float LeadMetres = 1.5f;
+
+    const float ShelterMetres = 14;
+    const float GoneMetres = 16;
+
+    Senses Sees => bot.Sees;
+
+    static bool CanStun => Senses.Energy >= AbilityTable.Row(GameData.toolActionId).Level(Senses.ToolStage).cost;
+
+    /// <summary>Runs until the chase is over: to a shelter if one is near, else for the lobby, else just away.</summary>
+    public IEnumerator Escape()
+    {
+        while (Sees.IsChased)
+        {
+            if (MustStun())
+                yield return bot.Journal.Book(Activity.Stunning, Stun());
+            else if (NearShelter() is { } shelter)
+                yield return bot.Moves.Use(shelter).Until(() => !Sees.IsChased || MustStun());
+            else
+                yield return RunTo(Refuge());
+            yield return null;
+        }
+
+        bool MustStun() => CanStun && Sees.CreatureDistance < StunMetres;
+
+        IEnumerator RunTo(Vector3 place)
+        {
+            var end = Time.Real + RethinkSeconds;
+            return bot.Moves.WalkTo(place).Until(() => Time.Real > end || !Sees.IsChased || MustStun());
+        }
+    }
+
+    public IEnumerator Stun()
+    {
+        bot.Fingers.Press(Key.Digit1);
+        yield return Plan.Idle(ClickSeconds);
+    }
+
+    /// <summary>Stays in the shelter until the creature has gone or lain down, and steps out.</summary>
+    public IEnumerator SitOut()
+    {
+        yield return Plan.Await(() => !ShelterController.IsShelterProcess);
+        yield return Plan.Await(
+            () => BotsController.CurrState == BehaviourType.IDLE || Sees.CreatureDistance > GoneMetres, maxSeconds: 120);
+        bot.Fingers.Press(Key.E);
+        yield return Plan.Await(() => !Sees.IsHiding);
+    }
+
+    /// <summary>From the moment of a catch: strikes every spark, buying energy if need be, and gives up if it cannot.</summary>
+    public IEnumerator Fight()
+    {
+        yield return AwaitBattle();
+        while (Array.Find(Sees.Battle.battleButtons, spark => spark.IsRunning) is { } spark)
+        {
+            var before = Senses.Energy;
+            bot.Fingers.Click(spark.Object.Require<Button>());
+            yield return Plan.Idle(ClickSeconds);
+            if (spark.IsRunning && Senses.Energy == before)
+                yield return Supplies.CanConvert() ? bot.Supplies.Convert() : GiveUp();
+        }
+    }
+
+    /// <summary>From the moment of a catch: pays with a life.</summary>
+    public IEnumerator Surrender()
+    {
+        yield return AwaitBattle();
+        yield return GiveUp();
+    }
+
+    IEnumerator AwaitBattle()
+    {
+        yield return Plan.Await(() => Sees.IsCaughtUp || Sees.Battle.panel.IsActive);
+        yield return bot.Menus.Dismiss(() => Sees.IsCaughtUp);
+        yield return Plan.Await(() => Sees.Battle.panel.IsActive);
+        yield return Plan.Idle(ClickSeconds);
+    }
+
+    IEnumerator GiveUp()
+    {
+        yield return bot.Menus.Click(Sees.Battle.surrenderButton);
+        yield return Plan.Await(() => !PlayerBehaviour.IsInBattle);
+    }
+
+    Shelter? NearShelter() => Senses.Usable<Shelter>().FirstOrDefault(shelter =>
+        Senses.Energy >= shelter.cost && bot.Moves.DistanceTo(shelter) < ShelterMetres && IsSafe(shelter.StartPoint.Position));
+
+    Vector3 Refuge()
+    {
+        var lobby = FloorPlan.Doorway(DoorKind.LobbyDoor).From.Center;
+        return IsSafe(lobby) ? lobby : Facility.Whole.Spots(SpotKind.Patrol).Select(spot => spot.Position)
+            .Where(IsSafe).OrderByDescending(Sees.DistanceTo).FirstOrDefault(lobby);
+    }
+
+    bool IsSafe(Vector3 place)
+    {
+        const float Stride = 1, LookAhead = 10;
+        if (Sees.Creature is not { } creature || float.IsInfinity(bot.Ways.Distance(Sees.Position, place)))
+            return false;
+
+        var (at, walked) = (Sees.Position, 0f);
+        var berth = MathF.Min(VornRig.CatchRadius + LeadMetres, Sees.CreatureDistance * 0.9f);
+        foreach (var corner in bot.Ways.Route(at, place))
+        {
+            for (; at != corner && walked < LookAhead; walked += Stride)
+            {
+                at = Vector3.MoveTowards(at, corner, Stride);
+                if ((at - creature).Flat.Length() < MathF.Max(berth, walked / 2))
+                    return false;
+            }
+        }
+
+        return true;
+    }
+}
