@@ -92,7 +92,7 @@ public sealed class MenuTests
         game.Restart();
         game.ArriveIn(GameData.menuScene);
         game.Choose("Settings");
-        Assert.Equal((3, 0, 0.5f), (Engine.Display.QualityLevel, SoundController.GetSound(), SoundController.GetMusic()));
+        Assert.Equal((3, 0, 0.5f), (Video.QualityLevel, SoundController.GetSound(), SoundController.GetMusic()));
         Assert.All(["Off", "50%", Texts.Settings("Graphics_note_2")], text => Assert.True(game.Shows(text), text));
     }
 
