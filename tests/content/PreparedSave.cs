@@ -19,7 +19,8 @@ public sealed record PreparedSave
         game.StartGame();
 
         var wallet = PlayerDataController.I.GetValues().consumablesInfo ?? [];
-        foreach (var (id, amount) in new[] { (GameData.energyId, Energy), (GameData.tokenId, Tokens), (GameData.pointsId, Points) })
+        (string, int)[] amounts = [(GameData.energyId, Energy), (GameData.tokenId, Tokens), (GameData.pointsId, Points)];
+        foreach (var (id, amount) in amounts)
             wallet.Single(entry => entry.Id == id).SetValue(amount);
         PlayerDataController.I.SaveData();
 

@@ -33,7 +33,8 @@ public sealed class TestGame : TestRun
 
     /// <summary>The first component of a type that fits, shown or hidden.</summary>
     public T Find<T>(Func<T, bool>? fits = null) where T : class =>
-        All<T>().FirstOrDefault(fits ?? (_ => true)) ?? throw new InvalidOperationException($"There is no such {typeof(T).Name}.");
+        All<T>().FirstOrDefault(fits ?? (_ => true))
+        ?? throw new InvalidOperationException($"There is no such {typeof(T).Name}.");
 
     public T[] All<T>() where T : class => Scenes.FindAll<T>(includeInactive: true);
 

@@ -38,7 +38,8 @@ public static class Economy
 
     static ConsumablesSet Set(int points, int tokens = 0, int energy = 0)
     {
-        ConsumablesPairStruct[] all = [new(GameData.pointsId, points), new(GameData.tokenId, tokens), new(GameData.energyId, energy)];
+        ConsumablesPairStruct[] all =
+            [new(GameData.pointsId, points), new(GameData.tokenId, tokens), new(GameData.energyId, energy)];
         return new() { consumables = Array.FindAll(all, pair => pair.count > 0) };
     }
 }

@@ -24,6 +24,6 @@ public static class Tuning
     [
         new() { ID = 0, minLootBoxCount = 5, maxLootBoxCount = 7, minShelterCount = 3, maxShelterCount = 4 },
         new() { ID = 1, minLootBoxCount = 5, maxLootBoxCount = 7, minShelterCount = 3, maxShelterCount = 4 },
-        new() { ID = 2, minLootBoxCount = 5, maxLootBoxCount = 7, minShelterCount = 2, maxShelterCount = 4 },
+        new() { ID = 2, minLootBoxCount = 5, maxLootBoxCount = 7, minShelterCount = 3, maxShelterCount = 4 },
     ];
 }

@@ -13,7 +13,8 @@ sealed class RisingMarker : Component
 
     public static void AddTo(PickedObject marker)
     {
-        var rising = marker.markerTransform.Object.Add(new RisingMarker { Enabled = false, rest = marker.markerTransform.LocalPosition });
+        var anchor = marker.markerTransform;
+        var rising = anchor.Object.Add(new RisingMarker { Enabled = false, rest = anchor.LocalPosition });
         marker.OnDetected += () => rising.Enabled = true;
         marker.OnUnDetected += () => rising.Enabled = false;
     }

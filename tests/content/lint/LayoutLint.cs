@@ -6,7 +6,8 @@ static class LayoutLint
     const int MostCells = 9, MostPointsInCell = 10;
     const float OnTheMesh = 0.3f;
 
-    static PointsController Points => Scenes.Find<PointsController>() ?? throw new InvalidOperationException("There are no zones.");
+    static PointsController Points =>
+        Scenes.Find<PointsController>() ?? throw new InvalidOperationException("There are no zones.");
     static IEnumerable<ZoneOnScene> Cells => Points.zonesContainerArray.SelectMany(zone => zone.cells);
 
     public static IEnumerable<string> Zones()
@@ -24,7 +25,7 @@ static class LayoutLint
             {
                 var (boxes, shelters) = (cell.lootBoxPoints.Length, cell.shelterPoints.Length);
                 if (cell.Id != index + 1 || boxes == 0 || shelters == 0 || boxes + shelters > MostPointsInCell)
-                    yield return $"{cell}: is cell {cell.Id} at position {index}, with {boxes} loot and {shelters} shelter points";
+                    yield return $"{cell}: is cell {cell.Id} at position {index}, with {boxes} + {shelters} points";
             }
         }
     }
@@ -54,11 +55,12 @@ static class LayoutLint
         var spawned = Scenes.FindAll<SpawnedObject>();
         Array.ForEach(spawned, each => each.SetDefault());
         var (box, shelter) = (spawned.First(each => each is SpawnedLootBox), spawned.First(each => each is not SpawnedLootBox));
-        foreach (var (cell, point) in Cells.SelectMany(cell => cell.lootBoxPoints.Concat(cell.shelterPoints), (cell, point) => (cell, point)))
+        var points = from cell in Cells from point in cell.lootBoxPoints.Concat(cell.shelterPoints) select (cell, point);
+        foreach (var (cell, point) in points)
         {
             var placed = cell.lootBoxPoints.Contains(point) ? box : shelter;
             placed.SetToPoint(null, point.Transform.Position, point.Transform.Rotation, cell.Id, point);
-            var faults = Reach.StandingPlaces(placed.Object.Require<PlayableObject>()).Any() ? [] : Enumerable.Repeat("is out of reach", 1);
+            string[] faults = Reach.StandingPlaces(placed.Object.Require<PlayableObject>()).Any() ? [] : ["is out of reach"];
             if (placed.Object.Get<Shelter>() is { } it)
                 faults = [.. faults, .. NoRoom(it.m_StartPoint), .. NoRoom(it.m_OuterPoint), .. OffTheMesh(it.m_AttackPoint)];
             foreach (var fault in faults)
@@ -67,11 +69,13 @@ static class LayoutLint
         }
     }
 
+    static string Name(Transform point) => $"{point.Object} at {point.Position}";
+
     static IEnumerable<string> OffTheMesh(Transform point) =>
-        Navigation.Sample(point.Position, OnTheMesh, out _) ? [] : [$"{point.Object} at {point.Position}: is off the navigation mesh"];
+        Navigation.Sample(point.Position, OnTheMesh, out _) ? [] : [$"{Name(point)}: is off the navigation mesh"];
 
     static IEnumerable<string> NoRoom(Transform point) =>
-        FloorPlan.SpaceAt(point.Position) is null ? [$"{point.Object} at {point.Position}: is inside a wall"]
-        : Reach.Obstruction(point.Position, PlayerRig.Radius) is { } solid ? [$"{point.Object} at {point.Position}: is inside {solid}"]
+        FloorPlan.SpaceAt(point.Position) is null ? [$"{Name(point)}: is inside a wall"]
+        : Reach.Obstruction(point.Position, PlayerRig.Radius) is { } solid ? [$"{Name(point)}: is inside {solid}"]
         : [];
 }

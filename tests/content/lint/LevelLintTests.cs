@@ -48,7 +48,7 @@ public sealed class LevelLintTests
     {
         using var game = TestGame.PastTutorial();
         var station = game.Find<ChargeStation>();
-        var hatch = game.Find<ZoneOnScene>().spawnPoints[0];
+        var hatch = game.Find<ZoneOnScene>(cell => cell.spawnPoints.Length > 0).spawnPoints[0];
 
         station.marker = null;
         station.Object.Require<Animator>().Graph = new AnimationGraph().State("idle");
@@ -59,7 +59,8 @@ public sealed class LevelLintTests
 
         station.Object.SetActive(false);
         game.Find<MinorGate>(gate => gate.zoneIndex == 0).Object.SetActive(false);
-        game.Find<FloorMaterial>(floor => FloorPlan.SpaceAt(floor.Transform.Position) == FloorPlan.Room('A')).Object.SetActive(false);
+        game.Find<FloorMaterial>(floor => FloorPlan.SpaceAt(floor.Transform.Position) == FloorPlan.Room('A'))
+            .Object.SetActive(false);
         var faults = string.Join('\n', RouteLint.Faults(Area.Depot));
         Assert.Contains("Pumps: there is a way in", faults);
         Assert.Contains("Arrivals: there is a gap", faults);

@@ -1,6 +1,6 @@
 namespace Vorn.Content.Tests;
 
-/// <summary>Checks what can be walked to while a main quest runs: everything that it needs, and nothing beyond its gate.</summary>
+/// <summary>Checks what can be walked to while a main quest runs: all that it needs, and nothing beyond its gate.</summary>
 static class RouteLint
 {
     const int BatteriesPerArea = 5;
@@ -16,8 +16,10 @@ static class RouteLint
         foreach (var room in floor.Rooms.Where(room => room.Area > newest || room == surface))
             yield return $"{room}: there is a way in round a closed gate";
 
+        var things = Scenes.FindAll<PlayableObject>();
+
         // What has to be earned is hidden as yet; the story's test earns it.
-        foreach (var thing in Scenes.FindAll<PlayableObject>().Where(thing => AreaOf(thing) == newest || AreaOf(thing) == Area.Lobby))
+        foreach (var thing in things.Where(thing => AreaOf(thing) == newest || AreaOf(thing) == Area.Lobby))
         {
             if (thing is not (Gate or WorkbenchColumn) && IsOnTheGround(thing) && !Reach.StandingPlaces(thing).Any(floor.Holds))
                 yield return $"{thing}: cannot be reached";
@@ -30,7 +32,11 @@ static class RouteLint
 
         var paths = Navigation.PathfinderFor(HuntingGround.Mesh);
         var home = Facility.Whole.Spots(SpotKind.Hatch).First().Position;
-        foreach (var spot in Facility.Whole.Spots(SpotKind.Patrol).Concat(Facility.Whole.Spots(SpotKind.Hatch)).Append(Level.Spot(SpotKind.Start)))
+        var nests = Scenes.Find<PointsController>()?.GetEnemySpawnPoints(newest - Area.Depot) ?? [];
+        foreach (var nest in nests.Where(nest => !paths.CanReach(nest.Position, home, within: 1)))
+            yield return $"{nest.Object}: a creature that hatches here is shut in";
+
+        foreach (var spot in Facility.Whole.Spots(SpotKind.Patrol).Append(Level.Spot(SpotKind.Start)))
         {
             var isOpen = spot.Room.IsCell && spot.Room.Area <= newest;
             if (paths.CanReach(home, spot.Position, within: 1) != isOpen)

@@ -27,19 +27,29 @@ static class WiringLint
                from property in Settings(component)
                let value = property.GetValue(component)
                where value is Component { IsLive: false } or SceneObject { IsDestroyed: true }
-                   || (value is null && (Needed.Contains(property.Name) || component is RewardPoint || nullability.Create(property).ReadState == NullabilityState.NotNull))
+                   || (value is null && IsNeeded(property))
                select $"{component}: {property.Name} is not set";
+
+        bool IsNeeded(PropertyInfo property) => Needed.Contains(property.Name)
+            || property.DeclaringType == typeof(RewardPoint)
+            || nullability.Create(property).ReadState == NullabilityState.NotNull;
     }
 
     public static IEnumerable<string> Texts()
     {
-        var steps = QuestTable.Main().Concat(QuestTable.Side()).SelectMany(quest => quest.stepsInfo).SelectMany(block => block.steps);
-        var used = Values<TextKey>()
-            .Concat(Items.Catalogue.itemsList.Select(item => ($"Item {item.id}", new TextKey(LocalizedArea.items, item.description))));
-        return used.Where(use => !Exists(use.Item2)).Select(use => $"{use.Item1}: no text for {use.Item2.Area}/{use.Item2.Key}").Concat(
-            from step in steps
+        var ofItems =
+            from item in Items.Catalogue.itemsList
+            select (Owner: $"Item {item.id}", Value: new TextKey(LocalizedArea.items, item.description));
+        foreach (var (owner, key) in Values<TextKey>().Concat(ofItems).Where(use => !Exists(use.Value)))
+            yield return $"{owner}: no text for {key.Area}/{key.Key}";
+
+        var missing =
+            from quest in QuestTable.Main().Concat(QuestTable.Side())
+            from step in quest.stepsInfo.SelectMany(block => block.steps)
             where !Enum.GetValues<LocalizedArea>().Any(area => Exists(new(area, step.descriptionTag)))
-            select $"Quest step {step.descriptionTag}: no text");
+            select $"Quest {quest.id}: no text for {step.descriptionTag}";
+        foreach (var fault in missing)
+            yield return fault;
     }
 
     public static IEnumerable<string> Sounds() =>

@@ -35,6 +35,33 @@ public sealed class LobbyTests
         Assert.False(PlayerBehaviour.IsInBattle);
     }
 
+    [Fact]
+    public void The_creature_keeps_patrolling_the_excavation_while_the_exit_hall_is_shut()
+    {
+        using var game = TestGame.PastTutorial();
+        var bots = game.Find<BotsController>();
+        for (var gate = 0; gate < 2; gate++)
+        {
+            bots.DestroyBot();
+            TestGame.State.gatesManager.OpenNextGates();
+        }
+
+        game.Step();
+        ZoneChecker.TrackDetector(GameData.playerTag, zoneId: 2);
+        var vorn = game.Find<BotBehaviour>().Transform;
+        var (last, standing, longestStand) = (vorn.Position, 0, 0);
+        for (var second = 0; second < 900; second++)
+        {
+            game.Run(seconds: 1);
+            var isStuck = BotsController.CurrState == BehaviourType.PATROL && Vector3.Distance(last, vorn.Position) < 0.1f;
+            (last, standing) = (vorn.Position, isStuck ? standing + 1 : 0);
+            longestStand = Math.Max(longestStand, standing);
+            Assert.NotEqual(Area.Exit, FloorPlan.RoomAt(last)?.Area);
+        }
+
+        Assert.InRange(longestStand, 0, 8);
+    }
+
     [Theory]
     [InlineData(DoorKind.Gate0)]
     [InlineData(DoorKind.Gate1)]
@@ -61,10 +88,12 @@ public sealed class LobbyTests
         WalkUntil(Key.S, beyondTheMiddle: -2.5f);
         Assert.Equal(doorway.From.Zone, ZoneChecker.PlayerZone);
 
+        float Depth() => Vector3.Dot(doorway.Center - game.Position, doorway.Pose.Forward);
+
         void WalkUntil(Key key, float beyondTheMiddle)
         {
             Input.Queue.KeyDown(key);
-            game.RunUntil(() => Vector3.Dot(doorway.Center - game.Position, doorway.Pose.Forward) > beyondTheMiddle == (key == Key.W), 5);
+            game.RunUntil(() => Depth() > beyondTheMiddle == (key == Key.W), maxSeconds: 5);
             Input.Queue.KeyUp(key);
             game.Run(seconds: 0.2f);
         }

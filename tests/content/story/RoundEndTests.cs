@@ -7,7 +7,8 @@ public sealed class RoundEndTests
     [Theory]
     [InlineData(false, "000", "00:00")]
     [InlineData(true, "340", "00:07")]
-    public void Walking_out_fills_the_end_panel_and_only_a_challenge_sets_records(bool challenge, string bestPoints, string bestTime)
+    public void Walking_out_fills_the_end_panel_and_only_a_challenge_sets_records(
+        bool challenge, string bestPoints, string bestTime)
     {
         using var game = TestGame.PastTutorial(new() { Points = 340 });
         Challenge.IsOn = challenge;
@@ -20,9 +21,8 @@ public sealed class RoundEndTests
         game.PutAt(FloorPlan.Doorway(DoorKind.Gate3).To.Center);
 
         Assert.Equal(PanelStates.EndGame, UIPanelsController.GetStateName());
-        Assert.Equal(
-            ("340", "00:07", bestPoints, bestTime, "50 / 50"),
-            (panel.scoreText.Text, panel.timerText.Text, panel.bestScoreText.Text, panel.bestTimerText.Text, panel.energyRateText?.Text));
+        Assert.Equal(("340", "00:07", "50 / 50"), (panel.scoreText.Text, panel.timerText.Text, panel.energyRateText?.Text));
+        Assert.Equal((bestPoints, bestTime), (panel.bestScoreText.Text, panel.bestTimerText.Text));
     }
 
     [Fact]

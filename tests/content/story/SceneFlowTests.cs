@@ -18,7 +18,8 @@ public sealed class SceneFlowTests
             Assert.Equal((1, true), (TestGame.State.gatesManager.CountOpened(), paths.CanReach(near, far, within: 1)));
 
             game.Click(game.Find<ComingSoonWindow>().m_LoadGameBtn);
-            game.RunUntil(() => Scenes.Active.Name == GameData.gameScene && UIPanelsController.GetStateName() == PanelStates.Game);
+            game.RunUntil(() => Scenes.Active.Name == GameData.loadingScene);
+            game.RunUntil(() => UIPanelsController.GetStateName() == PanelStates.Game);
             game.Run(seconds: 1);
             Assert.Equal(1, Time.Scale);
         }

@@ -1,6 +1,6 @@
 namespace Vorn.Content.Tests;
 
-/// <summary>The four main quests on the real level. The player is carried from thing to thing, and the creature kept away.</summary>
+/// <summary>The four main quests on the real level. The player is carried about, and the creature kept away.</summary>
 public sealed class StoryTests : IDisposable
 {
     readonly TestGame game = TestGame.PastTutorial();
@@ -32,7 +32,7 @@ public sealed class StoryTests : IDisposable
             Use(game.Find<WorkbenchColumn>(column => column.ID == number + 1));
             Assert.Equal((number + 2, true), (TestGame.ToolStage, lobby.IsLobbyDoorActive));
 
-            var boxes = OpenBoxesUntil(GameData.gatesScore[number], Math.Min(number, GameData.maxZoneCount - 1));
+            var boxes = OpenBoxesUntil(GameData.gatesScore[number], area == Area.Exit ? Area.Excavation : area);
             Assert.InRange(boxes, fewestBoxes, mostBoxes);
 
             OpenGate(game.Find<Gate>(gate => gate.zoneIndex == number), area);
@@ -48,7 +48,7 @@ public sealed class StoryTests : IDisposable
         var before = Lying();
         for (var swap = 0; swap < 12; swap++)
         {
-            Use(Rng.Cosmetic.Pick(Array.FindAll(game.All<CollectedObject>(), item => item.IsRunning && AreaOf(item) == Area.Depot)));
+            Use(Rng.Cosmetic.Pick(Array.FindAll(Scenes.FindAll<CollectedObject>(), item => AreaOf(item) == Area.Depot)));
 
             Assert.Equal(before, Lying().Concat(TestGame.State.playerInventory.items.Select(item => item.id)).Order());
         }
@@ -66,14 +66,14 @@ public sealed class StoryTests : IDisposable
         Use(game.Find<Display>());
     }
 
-    int OpenBoxesUntil(int points, int zone)
+    int OpenBoxesUntil(int points, Area area)
     {
         var opened = 0;
         for (; game.Points < points; opened++)
         {
             game.Gain(GameData.energyId, Math.Max(0, Economy.LootBoxCost - game.Energy));
             var before = game.Points;
-            Use(game.Find<ConsumableContainer>(box => box.Object.IsActive && FloorPlan.RoomAt(box.Transform.Position)?.Zone == zone));
+            Use(game.Find<ConsumableContainer>(box => box.IsRunning && AreaOf(box) == area));
             Assert.True(game.Points > before);
         }
 

@@ -7,7 +7,8 @@ public sealed class TutorialTests
     {
         using var game = TestGame.New();
         List<string> story = [];
-        SoundEvents.Started += sound => story.AddRange(sound.Path.StartsWith("event:/Voice") ? [Path.GetFileName(sound.Path)] : []);
+        SoundEvents.Started += sound =>
+            story.AddRange(sound.Path.StartsWith("event:/Voice") ? [Path.GetFileName(sound.Path)] : []);
         game.Find<TutorialPanel>().OnPanelShowed += index => story.Add($"slide {index}");
         var lobby = game.Find<LobbyController>();
 

@@ -1,6 +1,6 @@
 namespace Vorn.Content;
 
-/// <summary>The lobby's emergency lighting: the rooms throb red and beacons turn over the doors, until the reactor runs.</summary>
+/// <summary>The lobby's emergency lighting: the rooms throb red and beacons turn, until the reactor runs.</summary>
 sealed class Alarm : Component
 {
     const float TurnSeconds = 1.8f;
@@ -12,7 +12,8 @@ sealed class Alarm : Component
     {
         m.Box(Palette.Iron, new(0, -0.15f, -0.08f), new(0.26f, 0.05f, 0.4f), bevel: 0.01f);
         m.Cylinder(Palette.Gunmetal, new(0, -0.13f, 0), new(0, -0.07f, 0), 0.12f, sides: 8);
-        m.Lathe(Paint.Glowing(Palette.RedLight, glow: 0.25f), default, 8, new(0.1f, -0.07f), new(0.09f, 0.07f), new(0.05f, 0.12f), new(0, 0.13f));
+        var dome = Paint.Glowing(Palette.RedLight, glow: 0.25f);
+        m.Lathe(dome, default, 8, new(0.1f, -0.07f), new(0.09f, 0.07f), new(0.05f, 0.12f), new(0, 0.13f));
     }));
 
     readonly List<Transform> beacons = [];
@@ -23,7 +24,8 @@ sealed class Alarm : Component
     public static SceneObject Build(FacilityView view)
     {
         var root = view.Object.Child("Alarm");
-        var alarm = root.Add(new Alarm { Rooms = [.. LobbyFixtures.Spaces.Select(space => view.RootOf(space).Require<DrawGroup>())] });
+        var groups = LobbyFixtures.Spaces.Select(space => view.RootOf(space).Require<DrawGroup>());
+        var alarm = root.Add(new Alarm { Rooms = [.. groups] });
         foreach (var room in LobbyFixtures.Spaces.OfType<Room>().Where(room => !room.Design.IsSideRoom))
         {
             foreach (var doorway in room.Doorways)

@@ -1,6 +1,6 @@
 namespace Vorn.Content;
 
-/// <summary>Where the creature can go: all of the facility but the lobby and the surface. It is surveyed once in a process.</summary>
+/// <summary>Where the creature can go: everywhere but the lobby and the surface. It is surveyed once in a process.</summary>
 public static class HuntingGround
 {
     const float Headroom = 2.2f;

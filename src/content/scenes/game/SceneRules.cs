@@ -13,7 +13,12 @@ public sealed class SceneRules
         Round = Add(new RoundController { playerParameters = PlayerTuning });
         Battle = Add(new BattleManager());
         Abilities = Add(new AbilityManager());
-        Shelters = Add(new ShelterController { m_ProcessDelay = ShelterProp.DoorSeconds, m_MoveSpeedCoef = 1.5f, m_AnimSpeedCoef = 2 });
+        Shelters = Add(new ShelterController
+        {
+            m_ProcessDelay = ShelterProp.DoorSeconds,
+            m_MoveSpeedCoef = 1.5f,
+            m_AnimSpeedCoef = 2,
+        });
         Switches = Add(new SwitchManager());
         Map = Add(new MiniMapController());
         ItemPoints = Add(new ObjectPointManager());

@@ -13,7 +13,7 @@ static class Volumes
         return volume;
     }
 
-    /// <summary>A trigger across one end of a doorway, which cannot be touched through a door that stands in the middle.</summary>
+    /// <summary>A trigger across one end of a doorway, which cannot be touched through a door in its middle.</summary>
     public static SceneObject Threshold(SceneObject parent, Doorway doorway, Room side)
     {
         var volume = doorway.MouthIn(side).Child(parent, $"Threshold of {side}");

@@ -49,12 +49,17 @@ static class Zones
             zoneName = room.Name,
             lootBoxPoints = [.. Points(SpotKind.Loot).Select(point => point.Add<SpawnPoint>())],
             shelterPoints = [.. Points(SpotKind.Shelter).Select(point => point.Add<SpawnPoint>())],
-            spawnPoints = [.. Points(SpotKind.Hatch).Select(point => point.Transform)],
+            spawnPoints = IsEntrance(room) ? [] : [.. Points(SpotKind.Hatch).Select(point => point.Transform)],
         });
 
         IEnumerable<SceneObject> Points(SpotKind kind) =>
             Facility.Whole.Spots(kind).Where(spot => spot.Room == room).Select(spot => spot.Pose.Child(cell, $"{kind} point"));
     }
+
+    /// <summary>
+    /// No egg is laid in an area's first room. It would appear before the player's eyes, or in the exit hall behind a shut gate.
+    /// </summary>
+    static bool IsEntrance(Room room) => room == FloorPlan.Rooms.First(first => first.Area == room.Area);
 
     static Transform PatrolPoints(SceneObject root, int zone)
     {

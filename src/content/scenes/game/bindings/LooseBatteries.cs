@@ -1,6 +1,6 @@
 namespace Vorn.Content;
 
-/// <summary>The batteries that only have to be found. Every battery hides itself as the scene starts; this shows these again.</summary>
+/// <summary>Every battery hides itself as the scene starts. This shows again those that no reward releases.</summary>
 sealed class LooseBatteries : Component
 {
     public required ToolPart First { get; init; }

@@ -21,7 +21,7 @@ static class StoryBindings
         sectorClear.OnShowed += GameStateBody.Current.gatesManager.OpenNextGates;
 
     /// <summary>
-    /// A gate's reader takes taps as soon as the points are there, but ignores them until the batteries are in too.
+    /// A gate's reader takes taps once the points are there, but ignores them until the batteries are in.
     /// </summary>
     public static void ExplainRefusals(IEnumerable<Gate> gates, MessagePanel messages)
     {
