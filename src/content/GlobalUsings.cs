@@ -11,7 +11,6 @@ global using MyTools.Singleton;
 global using MyTools.Extensions.Common;
 global using MyTools.Extensions.RichText;
 global using MyTools.Extensions.Vectors;
-global using MyTools.Pooling;
 global using MyTools.ValueInfo;
 global using VornGame.ViewControllers;
 global using Vorn.Events;

@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace MyTools.Pooling;
+namespace Vorn.Core;
 
 /// <summary>A source of objects, pooled or new.</summary>
 public interface IFactory<TObj>

@@ -1,4 +1,4 @@
-namespace MyTools.Pooling;
+namespace Vorn.Core;
 
 /// <summary>A component that is told when its pooled object comes and goes, and can send that object back.</summary>
 public interface IPooledComponent

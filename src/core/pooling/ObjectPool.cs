@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using MyTools.Singleton;
 
-namespace MyTools.Pooling;
+namespace Vorn.Core;
 
 /// <summary>The scene's pools of ready-made objects, by key, so that nothing is made or destroyed during play.</summary>
 public sealed class ObjectPool : MonoSingleton<ObjectPool>, IPoolKeys

@@ -1,4 +1,4 @@
-namespace MyTools.Pooling;
+namespace Vorn.Core;
 
 /// <summary>
 /// Keeps idle objects on a stack and busy ones in the order they were taken, so that the oldest can be reused.

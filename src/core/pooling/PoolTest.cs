@@ -1,4 +1,4 @@
-namespace MyTools.Pooling;
+namespace Vorn.Core;
 
 /// <summary>Tries a pool by hand: keypad 1 adds to a row, 3 returns the oldest, 0 returns one from the middle.</summary>
 public sealed class PoolTest : Component

@@ -1,4 +1,4 @@
-namespace MyTools.Pooling;
+namespace Vorn.Core;
 
 /// <summary>One pooled object and the components on it that want to hear of its comings and goings.</summary>
 /// <remarks>Made without an object or without a way back to its pool, it does nothing.</remarks>

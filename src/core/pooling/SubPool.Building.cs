@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using MyTools.Extensions.GameObjects;
 
-namespace MyTools.Pooling;
+namespace Vorn.Core;
 
 // Making and destroying a pool's objects.
 public sealed partial class SubPool

@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace MyTools.Pooling;
+namespace Vorn.Core;
 
 /// <summary>What a pool does when all its objects are out.</summary>
 public enum PoolBehaviour { CreateNew, ReuseActive, DoNothing }

@@ -1,5 +1,5 @@
-using MyTools.Pooling;
 using MyTools.Singleton;
+using Vorn.Core;
 
 namespace MyTools.Tracer;
 

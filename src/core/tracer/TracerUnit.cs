@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using MyTools.Extensions.Transforms;
 using MyTools.Helpers;
-using MyTools.Pooling;
+using Vorn.Core;
 
 namespace MyTools.Tracer;
 

@@ -1,5 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
-using MyTools.Pooling;
+using Vorn.Core;
 
 namespace MyTools.Tracer.Helpers;
 

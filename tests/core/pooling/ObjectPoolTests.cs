@@ -1,5 +1,3 @@
-using MyTools.Pooling;
-
 namespace Vorn.Core.Tests;
 
 public sealed class ObjectPoolTests : IDisposable

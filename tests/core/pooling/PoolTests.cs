@@ -1,5 +1,4 @@
 using CsCheck;
-using MyTools.Pooling;
 
 namespace Vorn.Core.Tests;
 

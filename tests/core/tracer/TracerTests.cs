@@ -1,4 +1,3 @@
-using MyTools.Pooling;
 using MyTools.Tracer;
 using MyTools.Tracer.Helpers;
 
