@@ -1,7 +1,7 @@
 namespace MyTools.Extensions.Rects;
 
 /// <summary>Splits a rectangle into equal rows or columns with gaps between them, in order of rising Y or X.</summary>
-public static partial class RectEx
+public static class RectEx
 {
     extension(Rect source)
     {
@@ -12,73 +12,58 @@ public static partial class RectEx
             field = source with { X = source.X + labelWidth, Width = source.Width - labelWidth };
         }
 
-        public Rect[] GetRows(int count, float spacing)
-        {
-            var pieces = new Rect[count];
-            source.GetRowsNonAlloc(pieces, spacing);
-            return pieces;
-        }
+        public Rect[] GetRows(int count, float spacing) => source.Rows(count, spacing).ToArray();
 
         /// <summary>Fills the whole array.</summary>
-        public void GetRowsNonAlloc(Rect[]? array, float spacing)
-        {
-            for (var i = 0; i < array?.Length; i++)
-                array[i] = Row(source, i, array.Length, spacing);
-        }
+        public void GetRowsNonAlloc(Rect[]? array, float spacing) => source.Rows(array?.Length ?? 0, spacing).CopyTo(array);
 
         /// <summary>Replaces the list's contents.</summary>
-        public void GetRowsNonAlloc(List<Rect>? list, int count, float spacing)
-        {
-            list?.Clear();
-            for (var i = 0; i < count; i++)
-                list?.Add(Row(source, i, count, spacing));
-        }
+        public void GetRowsNonAlloc(List<Rect>? list, int count, float spacing) => source.Rows(count, spacing).CopyTo(list);
 
-        public void GetRowsNonAlloc(float spacing, out Rect rect1, out Rect rect2)
-        {
-            rect1 = Row(source, 0, 2, spacing);
-            rect2 = Row(source, 1, 2, spacing);
-        }
+        public void GetRowsNonAlloc(float spacing, out Rect rect1, out Rect rect2) =>
+            (rect1, rect2) = source.Rows(2, spacing);
 
-        public void GetRowsNonAlloc(float spacing, out Rect rect1, out Rect rect2, out Rect rect3)
-        {
-            rect1 = Row(source, 0, 3, spacing);
-            rect2 = Row(source, 1, 3, spacing);
-            rect3 = Row(source, 2, 3, spacing);
-        }
+        public void GetRowsNonAlloc(float spacing, out Rect rect1, out Rect rect2, out Rect rect3) =>
+            (rect1, rect2, rect3) = source.Rows(3, spacing);
 
-        public void GetRowsNonAlloc(float spacing, out Rect rect1, out Rect rect2, out Rect rect3, out Rect rect4)
-        {
-            rect1 = Row(source, 0, 4, spacing);
-            rect2 = Row(source, 1, 4, spacing);
-            rect3 = Row(source, 2, 4, spacing);
-            rect4 = Row(source, 3, 4, spacing);
-        }
-
-        public void GetRowsNonAlloc(float spacing, out Rect rect1, out Rect rect2, out Rect rect3, out Rect rect4, out Rect rect5)
-        {
-            rect1 = Row(source, 0, 5, spacing);
-            rect2 = Row(source, 1, 5, spacing);
-            rect3 = Row(source, 2, 5, spacing);
-            rect4 = Row(source, 3, 5, spacing);
-            rect5 = Row(source, 4, 5, spacing);
-        }
+        public void GetRowsNonAlloc(float spacing, out Rect rect1, out Rect rect2, out Rect rect3, out Rect rect4) =>
+            (rect1, rect2, rect3, rect4) = source.Rows(4, spacing);
 
         public void GetRowsNonAlloc(
-            float spacing, out Rect rect1, out Rect rect2, out Rect rect3, out Rect rect4, out Rect rect5, out Rect rect6)
-        {
-            rect1 = Row(source, 0, 6, spacing);
-            rect2 = Row(source, 1, 6, spacing);
-            rect3 = Row(source, 2, 6, spacing);
-            rect4 = Row(source, 3, 6, spacing);
-            rect5 = Row(source, 4, 6, spacing);
-            rect6 = Row(source, 5, 6, spacing);
-        }
-    }
+            float spacing, out Rect rect1, out Rect rect2, out Rect rect3, out Rect rect4, out Rect rect5) =>
+            (rect1, rect2, rect3, rect4, rect5) = source.Rows(5, spacing);
 
-    static Rect Row(Rect source, int index, int count, float spacing)
-    {
-        var step = (source.Height + spacing) / count;
-        return source with { Y = source.Y + index * step, Height = step - spacing };
+        public void GetRowsNonAlloc(
+            float spacing, out Rect rect1, out Rect rect2, out Rect rect3, out Rect rect4, out Rect rect5, out Rect rect6) =>
+            (rect1, rect2, rect3, rect4, rect5, rect6) = source.Rows(6, spacing);
+
+        public Rect[] GetColumns(int count, float spacing) => source.Columns(count, spacing).ToArray();
+
+        /// <summary>Fills the whole array.</summary>
+        public void GetColumnsNonAlloc(Rect[]? array, float spacing) => source.Columns(array?.Length ?? 0, spacing).CopyTo(array);
+
+        /// <summary>Replaces the list's contents.</summary>
+        public void GetColumnsNonAlloc(List<Rect>? list, int count, float spacing) => source.Columns(count, spacing).CopyTo(list);
+
+        public void GetColumnsNonAlloc(float spacing, out Rect rect1, out Rect rect2) =>
+            (rect1, rect2) = source.Columns(2, spacing);
+
+        public void GetColumnsNonAlloc(float spacing, out Rect rect1, out Rect rect2, out Rect rect3) =>
+            (rect1, rect2, rect3) = source.Columns(3, spacing);
+
+        public void GetColumnsNonAlloc(float spacing, out Rect rect1, out Rect rect2, out Rect rect3, out Rect rect4) =>
+            (rect1, rect2, rect3, rect4) = source.Columns(4, spacing);
+
+        public void GetColumnsNonAlloc(
+            float spacing, out Rect rect1, out Rect rect2, out Rect rect3, out Rect rect4, out Rect rect5) =>
+            (rect1, rect2, rect3, rect4, rect5) = source.Columns(5, spacing);
+
+        public void GetColumnsNonAlloc(
+            float spacing, out Rect rect1, out Rect rect2, out Rect rect3, out Rect rect4, out Rect rect5, out Rect rect6) =>
+            (rect1, rect2, rect3, rect4, rect5, rect6) = source.Columns(6, spacing);
+
+        RectStrips Rows(int count, float spacing) => new(source, count, spacing, areRows: true);
+
+        RectStrips Columns(int count, float spacing) => new(source, count, spacing, areRows: false);
     }
 }

@@ -9,8 +9,6 @@ namespace MyTools.Tween;
 /// </summary>
 public class MyTween : MonoValidate
 {
-    // Always grows: from 0 to 1 on the way out, and from -1 to 0 on the way back.
-    float m_Factor;
     Action? m_OnFinishCallback;
 
     public event Action<SideType>? OnPlay;
@@ -29,7 +27,12 @@ public class MyTween : MonoValidate
     public bool m_UnscaledDeltaTime { get; set; }
 
     /// <summary>True on the way from <see cref="SideType.From"/> to <see cref="SideType.To"/>.</summary>
-    public bool Direction { get; private set; } = true;
+    public bool m_Direction { get; set; } = true;
+
+    /// <summary>The progress, which always grows: from 0 to 1 on the way out, and from -1 to 0 on the way back.</summary>
+    public float m_Factor { get; set; }
+
+    public bool Direction => m_Direction;
 
     SideType Destination => StartSideByDirection(!Direction);
     float EndFactor => PositionOf(Destination);
@@ -157,7 +160,7 @@ public class MyTween : MonoValidate
 
     void Place(float position, SideType start)
     {
-        Direction = start == SideType.From;
+        m_Direction = start == SideType.From;
         m_Factor = Direction ? Maths.Clamp01(position) : -Maths.Clamp01(position);
     }
 

@@ -33,6 +33,10 @@ public class ShorthandTests
         Assert.Equal(source.GetRows(3, 2), new[] { top, middle, bottom });
         Assert.Equal((new Rect(10, 20, 30, 34), new Rect(40, 20, 70, 34)), (label, field));
         Assert.Empty(source.GetColumns(0, 2));
+
+        var six = new Rect[6];
+        source.GetColumnsNonAlloc(spacing: 2, out six[0], out six[1], out six[2], out six[3], out six[4], out six[5]);
+        Assert.Equal(source.GetColumns(6, 2), six);
     }
 
     [Fact]
