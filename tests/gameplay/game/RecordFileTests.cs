@@ -71,6 +71,23 @@ public sealed class RecordFileTests
     }
 
     [Theory]
+    [InlineData("{}", 0)]
+    [InlineData("""{ "consumablesInfo": [] }""", 0)]
+    [InlineData("""{ "consumablesInfo": [{ "id": "energy", "value": 3 }, { "id": "points", "limitValue": 1 }] }""", 3)]
+    public void A_record_with_an_incomplete_wallet_can_still_earn_and_recharge(string record, int energy)
+    {
+        using var game = new BareGame();
+        File.WriteAllText(PlayerFile, record);
+
+        game.Controller.StartGame();
+        ConsumablesController.HandleConsumableChange(GameData.pointsId, 1000, ChangeType.INCREASE);
+
+        Assert.Equal(1000, ConsumablesController.GetConsumableCount(GameData.pointsId));
+        Assert.Equal(50, ConsumablesController.GetConsumableCount(GameData.tokenId));
+        Assert.Equal(20 - energy, ConsumablesController.GetMissingConsumableNumber(GameData.energyId));
+    }
+
+    [Theory]
     [MemberData(nameof(DamagedFiles))]
     public void A_damaged_file_is_kept_as_bad_and_the_others_are_untouched(string name, Damage damage)
     {

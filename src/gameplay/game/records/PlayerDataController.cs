@@ -19,16 +19,13 @@ public sealed class PlayerDataController : Singleton<PlayerDataController>
         if (DataSaver.LoadData<GameValues>(playerDataFileName) is { } loaded)
         {
             loaded.currPlayerZoneIndex = Math.Clamp(loaded.currPlayerZoneIndex, 0, GameData.maxZoneCount - 1);
-            loaded.consumablesInfo = loaded.consumablesInfo?.Where(entry => entry is not null).ToArray();
-            foreach (var inDebt in loaded.consumablesInfo?.Where(entry => entry.Value < 0) ?? [])
-                inDebt.SetValue(0);
-
+            loaded.consumablesInfo = Repaired(loaded.consumablesInfo ?? []);
             gameValues = loaded;
             OnDataWasLoaded?.Invoke();
         }
         else
         {
-            gameValues = FirstRun();
+            gameValues = new() { playerName = "Wenda", playerLevel = 1, consumablesInfo = NewWallet() };
             SaveData();
         }
     }
@@ -39,18 +36,39 @@ public sealed class PlayerDataController : Singleton<PlayerDataController>
         DataSaver.SaveData(gameValues, playerDataFileName);
     }
 
-    static GameValues FirstRun() => new()
+    static ConsumableInfo[] NewWallet() =>
+    [
+        new(GameData.energyId, value: 0, limitValue: 20),
+        new(GameData.tokenId, value: 50),
+        new(GameData.diamondId),
+        new(GameData.pointsId),
+    ];
+
+    /// <summary>
+    /// Makes a stored wallet fit to play with. A consumable without an entry could never be earned, energy without a limit
+    /// never recharged, and points with one might never reach a gate's score.
+    /// </summary>
+    static ConsumableInfo[] Repaired(ConsumableInfo?[] stored)
     {
-        playerName = "Wenda",
-        playerLevel = 1,
-        consumablesInfo =
-        [
-            new(GameData.energyId, value: 0, limitValue: 20),
-            new(GameData.tokenId, value: 50),
-            new(GameData.diamondId),
-            new(GameData.pointsId),
-        ],
-    };
+        List<ConsumableInfo> wallet = [.. stored.OfType<ConsumableInfo>()];
+        foreach (var standard in NewWallet())
+        {
+            var index = wallet.FindIndex(entry => entry.Id == standard.Id);
+            if (index < 0)
+            {
+                wallet.Add(standard);
+            }
+            else if (wallet[index].HasLimit != standard.HasLimit)
+            {
+                standard.SetValue(wallet[index].Value);
+                wallet[index] = standard;
+            }
+        }
+
+        foreach (var inDebt in wallet.Where(entry => entry.Value < 0))
+            inDebt.SetValue(0);
+        return [.. wallet];
+    }
 
     public sealed class GameValues
     {

@@ -20,11 +20,14 @@ public sealed class ConsumableInfo(string id, int value = 0, int limitValue = Co
     /// <summary>Whether a value that has reached the limit may go on to pass it.</summary>
     public bool overflow { get; } = overflow;
 
+    [JsonIgnore]
+    public bool HasLimit => limitValue > 0;
+
     public int GetLimit() => limitValue;
 
     public void SetValue(int amount)
     {
-        var capped = limitValue > 0 && (Value < limitValue || !overflow);
+        var capped = HasLimit && (Value < limitValue || !overflow);
         Value = capped ? Math.Min(amount, limitValue) : amount;
     }
 }

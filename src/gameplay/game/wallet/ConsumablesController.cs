@@ -103,7 +103,7 @@ public sealed class ConsumablesController
 
     /// <summary>The room left below the limit; 0 without one.</summary>
     public int GetConsumableMissedNumber(string id) =>
-        consumables.TryGetValue(id, out var entry) && entry.GetLimit() > 0 ? entry.GetLimit() - entry.Value : 0;
+        consumables.TryGetValue(id, out var entry) && entry.HasLimit ? entry.GetLimit() - entry.Value : 0;
 
     public void HandleResourceBonus(ResourceBonus bonus, bool active) =>
         consumablesCoefs[bonus.BonusId] = active ? bonus.BonusValue : 1f;
