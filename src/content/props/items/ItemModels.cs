@@ -6,7 +6,8 @@ namespace Vorn.Content;
 public static class ItemModels
 {
     /// <summary>A caged green cell with a carrying handle, half a metre tall.</summary>
-    public static Model Battery => field ??= Model.Of(m =>
+    /// <remarks>It is told by its identity, so runs that ask for it at the same moment must get the same one.</remarks>
+    public static Model Battery => LazyInitializer.EnsureInitialized(ref field, () => Model.Of(m =>
     {
         const int Sides = 8;
         m.Lathe(Gunmetal, default, Sides, new(0, 0), new(0.11f, 0), new(0.135f, 0.025f), new(0.135f, 0.08f), new(0, 0.1f));
@@ -23,7 +24,7 @@ public static class ItemModels
 
         m.Tube(Rubber, [new(-0.1f, 0.4f, 0), new(-0.09f, 0.49f, 0), new(-0.05f, 0.52f, 0), new(0.05f, 0.52f, 0),
             new(0.09f, 0.49f, 0), new(0.1f, 0.4f, 0)], 0.014f, sides: 5);
-    });
+    }));
 
     /// <summary>Lies on its side, with the claw towards +Z.</summary>
     public static Model Crowbar => field ??= Model.Of(m =>
