@@ -90,6 +90,22 @@ public sealed class PassageTests : IDisposable
     }
 
     [Fact]
+    public void A_lift_that_was_switched_off_once_carries_nobody()
+    {
+        var lift = AddLift();
+        var player = run.AddPlayer(new(0, 1, 0));
+        run.Run(1.1f);
+        lift.Enabled = false;
+        lift.Enabled = true;
+        run.Run(1.1f);
+
+        lift.CallLift(At(0, -3, 0));
+        run.RunUntil(() => lift.state == LiftState.WAIT);
+
+        Assert.Equal(1, player.Transform.Position.Y);
+    }
+
+    [Fact]
     public void A_lift_too_fast_to_land_within_its_tolerance_still_stops()
     {
         var lift = AddLift(speed: 25);

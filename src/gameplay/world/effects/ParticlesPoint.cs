@@ -21,7 +21,7 @@ public sealed class ParticlesPoint : MonoValidate, IPooledComponent
     {
         Play();
         m_Coroutine?.Stop();
-        m_Coroutine = StartRoutine(Expire());
+        m_Coroutine = StartRoutine(Wait(m_LifeTime, Remove));
     }
 
     public void Play()
@@ -54,9 +54,9 @@ public sealed class ParticlesPoint : MonoValidate, IPooledComponent
         m_Coroutine = null;
     }
 
-    IEnumerator Expire()
+    static IEnumerator Wait(float time, Action action)
     {
-        yield return Wait.Seconds(m_LifeTime);
-        Remove();
+        yield return Engine.Wait.Seconds(time);
+        action();
     }
 }

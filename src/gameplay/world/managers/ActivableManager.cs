@@ -12,20 +12,12 @@ public sealed class ActivableManager : ActionManager<IActivable>
     /// <summary>The message for a price that cannot be paid.</summary>
     public static readonly TextKey NoEnergyKey = new(LocalizedArea.message_info, "No_energy");
 
-    static readonly PerRun<ActivableManager?> _instance = new();
-
     /// <summary>A message for the player, and the seconds it should stay.</summary>
     public event Action<string, float>? OnGetInfo;
 
-    public static void Init() => _instance.Value ??= new();
+    public static void Init() => Instance ??= new ActivableManager();
 
-    public static ActivableManager? GetInstance() => _instance.Value;
-
-    public static void RegisterObject(IActivable obj) => _instance.Value?.Register(obj);
-
-    public static void UnRegisterObject(IActivable obj) => _instance.Value?.UnRegister(obj);
-
-    public static void HoldAction(IActivable obj) => _instance.Value?.ExecuteAction(obj);
+    public static ActivableManager? GetInstance() => Instance as ActivableManager;
 
     public override void Register(IActivable obj)
     {

@@ -11,20 +11,12 @@ public sealed class ApplicableManager : ActionManager<IApplicable>
     const string RightKeyText = "Very good! Correct object and count!";
     const string WrongKeyText = "Wrong item, try again";
 
-    static readonly PerRun<ApplicableManager?> _instance = new();
-
     /// <summary>A message for the player, and the seconds it should stay.</summary>
     public event Action<string, float>? OnGetInfo;
 
-    public static void Init() => _instance.Value ??= new();
+    public static void Init() => Instance ??= new ApplicableManager();
 
-    public static ApplicableManager? GetInstance() => _instance.Value;
-
-    public static void RegisterObject(IApplicable obj) => _instance.Value?.Register(obj);
-
-    public static void UnRegisterObject(IApplicable obj) => _instance.Value?.UnRegister(obj);
-
-    public static void HoldAction(IApplicable obj) => _instance.Value?.ExecuteAction(obj);
+    public static ApplicableManager? GetInstance() => Instance as ApplicableManager;
 
     public override void Register(IApplicable obj)
     {

@@ -3,20 +3,12 @@ namespace Vorn.Gameplay;
 /// <summary>Puts a tapped <see cref="CollectedObject"/> into the player's hands, in exchange for what they held.</summary>
 public sealed class CollectManager : ActionManager<ICollectable>
 {
-    static readonly PerRun<CollectManager?> _instance = new();
-
     /// <summary>An item left its pick point; the number is its new point id.</summary>
     public event Action<PlayableObject, int>? OnUpdateCollectedObject;
 
-    public static void Init() => _instance.Value ??= new();
+    public static void Init() => Instance ??= new CollectManager();
 
-    public static CollectManager? GetInstance() => _instance.Value;
-
-    public static void RegisterObject(ICollectable obj) => _instance.Value?.Register(obj);
-
-    public static void UnRegisterObject(ICollectable obj) => _instance.Value?.UnRegister(obj);
-
-    public static void HoldAction(ICollectable obj) => _instance.Value?.ExecuteAction(obj);
+    public static CollectManager? GetInstance() => Instance as CollectManager;
 
     public override void Register(ICollectable obj)
     {

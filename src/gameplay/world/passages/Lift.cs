@@ -65,8 +65,12 @@ public sealed class Lift : Component
         }
     }
 
-    /// <summary>Stops the regular checks for good.</summary>
-    public void Deactivate() => disposables.Clear();
+    /// <summary>Stops the regular checks for good, and lets go of a player whom no check would ever release.</summary>
+    public void Deactivate()
+    {
+        disposables.Clear();
+        playerMove = null;
+    }
 
     /// <summary>Has no effect: the lift moves only when it is called.</summary>
     public void Switch() { }
