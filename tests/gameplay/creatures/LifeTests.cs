@@ -115,6 +115,20 @@ public sealed class LifeTests : IDisposable
     }
 
     [Fact]
+    public void Waiting_at_the_edge_for_a_player_out_of_reach_allocates_nothing_and_the_chase_goes_on()
+    {
+        arena.Tuning.chaseTime[0] = 1000;
+        arena.StartChase();
+        arena.StandPlayer(new(25, 0, -8));
+        arena.Run.RunUntil(() => arena.Body.movement.agent.HasArrived);
+
+        Assert.Equal(0, arena.Run.BytesAllocatedIn(frames: 120));
+
+        arena.StandPlayer(new(5, 0, -15));
+        arena.Next(ATTACK);
+    }
+
+    [Fact]
     public void A_player_high_above_is_not_caught()
     {
         arena.StartChase();
@@ -142,19 +156,29 @@ public sealed class LifeTests : IDisposable
         Assert.True(Vector3.Distance(arena.Creature.Position, arena.PatrolPoints[0].Position) < 1.1f);
     }
 
-    [Fact]
-    public void A_shelter_found_empty_is_left_standing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shelter_found_empty_is_left_standing_and_so_is_another_that_the_player_has_moved_to(bool hidesAgain)
     {
         arena.FleeIntoShelter(seen: true);
         ShelterController.ShelterLeave();
         arena.Run.RunUntil(() => !ShelterController.IsShelterProcess);
+        var other = WorldRun.Cupboard();
+        if (hidesAgain)
+        {
+            arena.StandPlayer(arena.Creature.Position - arena.Creature.Forward * 5);
+            ShelterController.ShelterEnter(other);
+            arena.Next(WALK_TO_POINT);
+        }
+
         arena.StandPlayer(new(0, 0, 18));
 
         arena.Next(ATTACK_SHELTER);
         arena.Next(LOSE_TARGET);
         arena.Next(WALK_TO_POINT);
         arena.Next(SLEEP);
-        Assert.True(arena.Shelter.IsAlive);
+        Assert.True(arena.Shelter.IsAlive && other.IsAlive);
     }
 
     [Fact]

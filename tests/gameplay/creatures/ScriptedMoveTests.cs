@@ -1,10 +1,11 @@
 using Vorn.Gameplay.Tests.World;
 using VornGame;
 using VornGame.Bots;
+using VornGame.Controllers;
 
 namespace Vorn.Gameplay.Tests.Creatures;
 
-/// <summary>The moves that no state uses yet.</summary>
+/// <summary>The moves and sounds that no state uses yet.</summary>
 public sealed class ScriptedMoveTests : IDisposable
 {
     readonly Arena arena = new();
@@ -41,18 +42,63 @@ public sealed class ScriptedMoveTests : IDisposable
     }
 
     [Fact]
-    public void A_despawn_flight_reports_its_arrival_once()
+    public void A_despawn_flight_reports_its_arrival_once_even_if_begun_in_a_pause()
     {
         var arrivals = 0;
         arena.Bots.SetPoints([WorldRun.At(0, 9, -8)], isFlightPoints: true);
         arena.Bots.SetPoints(arena.PatrolPoints, isFlightPoints: false);
         body.flightBehaviour.ReachDespawnPointEvent += () => arrivals++;
 
-        body.flightBehaviour.SetDespawnPoint();
+        InAPause(body.flightBehaviour.SetDespawnPoint);
         arena.Run.Run(10);
 
         Assert.Equal(1, arrivals);
         Assert.Equal(9, arena.Creature.Position.Y, 0.35f);
+    }
+
+    [Fact]
+    public void A_despawn_walk_goes_to_one_of_the_patrol_points()
+    {
+        var starts = 0;
+        body.patrolBehaviour.StartDespawnEvent += () => starts++;
+
+        body.patrolBehaviour.SetDespawnPoint();
+        arena.Run.Run(10);
+
+        Assert.Equal(1, starts);
+        Assert.Contains(arena.PatrolPoints, point => Vector2.Distance(point.Position.XZ, arena.Creature.Position.XZ) < 0.1f);
+    }
+
+    [Fact]
+    public void A_glide_ends_in_its_pose_even_if_begun_in_a_pause()
+    {
+        var (place, facing) = (new Vector3(3, 0, -6), Quaternion.Euler(0, 135, 0));
+        body.Attack();
+
+        InAPause(() => body.RotateToPos(place, facing));
+        Assert.False(body.IsPointDestinated);
+        arena.Run.RunUntil(() => body.IsPointDestinated, maxSeconds: 3);
+        arena.Run.Run(1);
+
+        Assert.Equal(0, Vector3.Distance(place, arena.Creature.Position), 0.01f);
+        Assert.Equal(0, Quaternion.Angle(facing, arena.Creature.Rotation), 0.01f);
+    }
+
+    [Fact]
+    public void Of_the_sounds_that_the_body_asks_for_only_an_aggressive_one_is_played_and_where_it_is()
+    {
+        var (snarl, snore) = (AudioClip.Synthesize("snarl", 1, _ => { }), AudioClip.Synthesize("snore", 1, _ => { }));
+        arena.Run.Add(new SoundController());
+        body.Object.Add(new BotSounds
+        {
+            botSounds = [new(SoundType.AGRESSIVE, [snarl]), new(SoundType.IDLE, [snore]), new(SoundType.AGRESSIVE, [])],
+        });
+
+        foreach (var type in Enum.GetValues<SoundType>())
+            body.PlaySoundByTransformEvent?.Invoke(type, arena.Creature);
+
+        var source = Assert.Single(Scenes.FindAll<AudioSource>());
+        Assert.Equal((snarl, arena.Creature.Position), (source.Clip, source.Transform.Position));
     }
 
     [Theory]
@@ -68,6 +114,15 @@ public sealed class ScriptedMoveTests : IDisposable
 
         Assert.Equal(hits, target.Hits);
         Assert.Equal(seconds, end - start, 0.06);
+    }
+
+    void InAPause(Action begin)
+    {
+        Time.Scale = 1e-10f;
+        arena.Run.Step();
+        begin();
+        arena.Run.Step(5);
+        Time.Scale = 1;
     }
 
     sealed class Dummy : IDestroyable

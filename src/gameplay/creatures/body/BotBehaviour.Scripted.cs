@@ -52,17 +52,35 @@ public sealed partial class BotBehaviour
 
     public void FindFlightPoint() => SetNewBehaviour(flightBehaviour);
 
-    /// <summary>Glides to a pose in a straight line, off the navigation mesh.</summary>
-    public void RotateToPos(Vector3 destination, Quaternion targetRot) =>
-        StartRoutine(MoveAndRotateTo(Transform, targetRot, destination, Time.Delta));
+    /// <summary>Does nothing: the current behaviour chooses the place to vanish.</summary>
+    public void SetDespawnPoint(bool isFlight) { }
 
-    IEnumerator MoveAndRotateTo(Transform body, Quaternion targetRot, Vector3 point, float dt)
+    /// <summary>Does nothing: the creature has only one way of vanishing.</summary>
+    public void SetDespawnType() { }
+
+    /// <summary>Does nothing: a searchlight is given to the <see cref="flightBehaviour"/>.</summary>
+    public void SetProjector(Transform? projector) { }
+
+    /// <summary>Does nothing: the controller remembers the shelter.</summary>
+    public void SetShelter(Transform? shelter) { }
+
+    /// <summary>Does nothing: the controller hears of arrivals and puts the creature to sleep.</summary>
+    public void ReachSleepPoint() { }
+
+    /// <summary>Does nothing: <see cref="SetType"/> takes up the battle.</summary>
+    public void SetBattleMode() { }
+
+    /// <summary>Glides to a pose in a straight line. Stop the creature first, or its walk pulls it away.</summary>
+    public void RotateToPos(Vector3 destination, Quaternion targetRot) =>
+        StartRoutine(MoveAndRotateTo(Transform, targetRot, destination));
+
+    IEnumerator MoveAndRotateTo(Transform body, Quaternion targetRot, Vector3 point)
     {
         pointDestinated = false;
         while (Vector3.DistanceSquared(body.Position, point) > SnapDistanceSqr
             || Quaternion.Angle(body.Rotation, targetRot) > SnapDegrees)
         {
-            (body.Position, body.Rotation) = (Vector3.MoveTowards(body.Position, point, ScriptedSpeed * dt), targetRot);
+            (body.Position, body.Rotation) = (Vector3.MoveTowards(body.Position, point, ScriptedSpeed * Time.Delta), targetRot);
             yield return null;
         }
 

@@ -24,7 +24,7 @@ public sealed partial class BotMovement
         Stop();
         agent.Enabled = false;
         CheckAndStopWalkingRoutine();
-        steering = StartRoutine(MoveToPoint(point, Time.Delta, delay));
+        steering = StartRoutine(MoveToPoint(point, delay));
     }
 
     public void StartLanding()
@@ -43,18 +43,17 @@ public sealed partial class BotMovement
 
     public void CheckAndStopLandingRoutine() => flightLanding?.Stop();
 
-    IEnumerator MoveToPoint(Transform point, float dt, float delay)
+    IEnumerator MoveToPoint(Transform point, float delay)
     {
         if (delay > 0)
             yield return Wait.Seconds(delay);
 
-        var step = Wait.Seconds(dt);
-        while (StepTowards(point.Position, dt * agent.Speed))
+        while (StepTowards(point.Position, Time.Delta * agent.Speed))
         {
-            var (ahead, turn) = ((point.Position - selfTransform.Position).Flat, dt * agent.AngularSpeed);
+            var (ahead, turn) = ((point.Position - selfTransform.Position).Flat, Time.Delta * agent.AngularSpeed);
             if (ahead != default)
                 selfTransform.Rotation = Quaternion.RotateTowards(selfTransform.Rotation, Quaternion.Facing(ahead), turn);
-            yield return step;
+            yield return null;
         }
 
         ReachPointEvent?.Invoke(point);

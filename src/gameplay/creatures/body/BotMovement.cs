@@ -35,6 +35,9 @@ public sealed partial class BotMovement : Component
     /// <summary>The target being followed.</summary>
     public Transform? destinationTransform { get; private set; }
 
+    /// <summary>Whether the creature is really there, and not merely as near as there is a way.</summary>
+    public bool IsAtDestination => Vector3.DistanceSquared(selfTransform.Position, destinationPoint) <= stopDistanceSqr;
+
     Transform selfTransform => Transform;
 
     public void StartChecking()
@@ -125,7 +128,7 @@ public sealed partial class BotMovement : Component
         }
 
         // Getting as near as there is a way counts too, or a point behind a closed gate would hold the creature for ever.
-        if (Vector3.DistanceSquared(selfTransform.Position, destinationPoint) <= stopDistanceSqr || agent.HasArrived)
+        if (IsAtDestination || agent.HasArrived)
             ReachTargetEvent?.Invoke();
     }
 

@@ -66,7 +66,8 @@ public sealed partial class BotsController
             case (WALK_TO_POINT, _):
                 m_BotLogicFSM.SetStateForce(PATROL, DoPatrol);
                 break;
-            case (CHASE, _):
+            // Short of a player whom it cannot get at, there is nothing to renew: the movement keeps following.
+            case (CHASE, _) when Body.movement.IsAtDestination:
                 Body.SetTarget(Player, CHASE, isPlayer: true);
                 break;
             case (PATROL, _):
@@ -93,7 +94,8 @@ public sealed partial class BotsController
             yield return null;
         while (ShelterController.IsShelterProcess || m_IsPaused);
 
-        if (ShelterController.GetCurrentShelter() is not { } shelter)
+        // The player may have left meanwhile, and even be hiding in another shelter by now.
+        if (ShelterController.GetCurrentShelter() is not { } shelter || shelter.AttackPoint != Body.target)
         {
             m_BotLogicFSM.SetStateForce(LOSE_TARGET, DoLostTarget);
             yield break;
