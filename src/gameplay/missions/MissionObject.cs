@@ -13,6 +13,7 @@ public sealed class MissionObject : PlayableObject
     public string objectName { get; init; } = "";
 
     public QuestType type { get; init; }
+    public bool isCheckObject { get; init; }
 
     public bool isActivated { get; private set; }
 

@@ -21,13 +21,26 @@ public sealed partial class BotsController
     /// <summary>The tick, while it runs.</summary>
     IDisposable? m_Disposable;
 
-    int m_CurrStateNum = -1;
+    /// <summary>The place in the base cycle; -1 until the first waking.</summary>
+    int m_CurrStateNum;
+
     float currTimerValue;
 
     /// <summary>Whether a creature has slept yet; from then on every waking raises the level.</summary>
     bool m_IsBotSleep;
 
+    /// <summary>A routine with which a scripted scene times the cycle. The tick needs none.</summary>
+    public Routine? m_CycleTimer { get; set; }
+
+    bool m_IsTimerWorking => m_CycleTimer is { IsDone: false };
+
     BehaviourType State => m_BotLogicFSM.CurrState;
+
+    public void BreakTimer()
+    {
+        if (m_IsTimerWorking)
+            m_CycleTimer?.Stop();
+    }
 
     /// <summary>One step of the state's countdown. A spent countdown stays at 0 and so tries again on the next tick.</summary>
     public void CheckTimer()
@@ -59,6 +72,12 @@ public sealed partial class BotsController
         (currTimerValue, isPlayerInShelter) = (FallAsleepSeconds, false);
         m_BotLogicFSM.TryChangeState(IDLE);
         ResumeTick();
+    }
+
+    void Init()
+    {
+        (m_CurrStateNum, isPlayerDetected) = (-1, false);
+        InitBotLogic();
     }
 
     void InitBotLogic()

@@ -157,7 +157,7 @@ public sealed partial class BotsController : MonoSingleton<BotsController>
             return;
 
         m_BotParametersChanger?.CheckParamsAfterSaveEvent += CheckParameters;
-        InitBotLogic();
+        Init();
     }
 
     protected override void OnDestroy()

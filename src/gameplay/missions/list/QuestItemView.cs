@@ -6,6 +6,8 @@ public sealed class QuestItemView : Component
     public required Label progressText { get; init; }
 
     public required Label descriptionText { get; init; }
+    public Image? progressImage { get; init; }
+    public bool isActive { get; set; }
 
     /// <summary>Raised when the row has been filled, for a layout that shows more than the two labels.</summary>
     public event Action<QuestStep, QuestPriority>? Updated;

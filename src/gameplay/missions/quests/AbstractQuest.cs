@@ -5,6 +5,9 @@ public abstract class AbstractQuest(QuestTemplate questInfo, QuestDifficulty dif
 {
     readonly List<StepPack> stepPacks = InitSteps(questInfo);
 
+    /// <summary>For an owner to raise. The registry announces completions through its own events.</summary>
+    public Action? OnCompleted { get; set; }
+
     /// <summary>The number of blocks passed.</summary>
     public int CurrProgress { get; private set; }
 

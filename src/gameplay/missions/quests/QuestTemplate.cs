@@ -28,6 +28,9 @@ public record StepTemplate
     /// <summary>Easiest first. Quests are only played on the first.</summary>
     public required StepParameters[] stepParams { get; init; }
 
+    /// <summary>A nominal count; play goes by <see cref="stepParams"/>.</summary>
+    public int needCount { get; init; } = 1;
+
     public Action? onCompleteAction { get; init; }
 
     /// <summary>Runs after every advance, with the new progress.</summary>

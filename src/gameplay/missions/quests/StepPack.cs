@@ -18,6 +18,9 @@ public sealed class StepPack
     /// <summary>Carries the new number of completed steps.</summary>
     public event Action<int>? OnProgress;
 
+    /// <summary>Runs when the last step completes.</summary>
+    public Action? completeCallback { get; set; }
+
     public bool IsComplete { get; private set; }
 
     public IReadOnlyList<QuestStep> GetSteps() => steps;
@@ -45,5 +48,7 @@ public sealed class StepPack
         currProgress++;
         OnProgress?.Invoke(currProgress);
         IsComplete = currProgress >= steps.Count;
+        if (IsComplete)
+            completeCallback?.Invoke();
     }
 }

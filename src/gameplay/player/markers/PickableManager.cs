@@ -6,8 +6,6 @@ namespace Vorn.Gameplay;
 /// </summary>
 public sealed class PickableManager : Component
 {
-    const int SightMask = GameLayers.InteractiveMask | GameLayers.LocationMask;
-
     static readonly PerRun<PickableManager?> Registered = new();
 
     readonly OrderedDictionary<IPickedObject, UIMarker> activeMarkers = [];
@@ -15,6 +13,8 @@ public sealed class PickableManager : Component
     public required MarkersInterface markersInterface { get; init; }
     public Camera? gameCamera { get; set; }
     public Transform? gameCameraTransform { get; set; }
+    public int layerMaskInteractive { get; init; } = GameLayers.InteractiveMask;
+    public int layermaskLocation { get; init; } = GameLayers.LocationMask;
 
     /// <summary>A marker has become a button.</summary>
     public event Action<IPickedObject>? OnObjectDetected;
@@ -23,6 +23,9 @@ public sealed class PickableManager : Component
     public event Action<IPickedObject>? OnObjectLost;
 
     static PickableManager? Instance => Registered.Value.IsLive ? Registered.Value : null;
+
+    /// <summary>The layers that can stand between the camera and an object.</summary>
+    int finalMask => layerMaskInteractive | layermaskLocation;
 
     public static void RegisterObject(IPickedObject picked) => Instance?.Register(picked);
 
@@ -67,8 +70,8 @@ public sealed class PickableManager : Component
     protected override void LateUpdate() => CheckMarkers();
 
     // Item ids are compared, not objects, so one loot box does not hide the marker of another behind it.
-    static bool IsInSight(IPickedObject picked, Vector3 eye) =>
-        Physics.Linecast(eye, picked.GetObjectPosition(), out var hit, SightMask)
+    bool IsInSight(IPickedObject picked, Vector3 eye) =>
+        Physics.Linecast(eye, picked.GetObjectPosition(), out var hit, finalMask)
         && hit.Collider.Object.Get<PlayableObject>() is { } first
         && first.itemInfo.id == picked.GetTag()
         && first.IsActive();

@@ -28,6 +28,9 @@ public sealed class PickedObject : Component, IPickedObject
     /// <summary>The player has left the inner ring, or the marker was deactivated.</summary>
     public event Action? OnUnDetected;
 
+    /// <summary>Whether an ability has lit the marker.</summary>
+    public bool isLighted => highlight is not null;
+
     bool IsOnScreen => meshRenderer?.IsVisible ?? isVisible;
     Collider ObjectCollider => field ??= Object.Require<Collider>();
 
@@ -36,7 +39,7 @@ public sealed class PickedObject : Component, IPickedObject
     public string GetTag() => objectTag;
     public Action GetCallback() => Tap;
     public SceneObject? GetObject() => meshRenderer?.Object;
-    public bool IsLighted() => highlight is not null && IsOnScreen;
+    public bool IsLighted() => isLighted && IsOnScreen;
     public bool IsActiveAndShowed() => isDetected && IsOnScreen;
 
     /// <summary>Makes the marker available. A tap action that is already held stays.</summary>

@@ -8,7 +8,6 @@ public sealed partial class PlayerMove : Component
 {
     public const float FloorReach = 1.1f;
 
-    const int FloorMask = GameLayers.DefaultMask | GameLayers.LocationMask;
     const float MovedSquaredInput = 0.1f;
     const float BrakeRateWeight = 0.3f;
 
@@ -28,6 +27,9 @@ public sealed partial class PlayerMove : Component
     /// <summary>Gets the joystick's forward axis as its float <see cref="PlayerAnimator.SpeedParameter"/>.</summary>
     public Animator? handsAnimator { get; set; }
 
+    public int defaultLayerMask { get; init; } = GameLayers.DefaultMask;
+    public int locationLayerMask { get; init; } = GameLayers.LocationMask;
+
     /// <summary>Every frame while unlocked: the speed along the ground, and the floor underfoot.</summary>
     public event Action<float, FloorType>? OnPlayerMoving;
     public Action<Collider?>? GetColliderEvent { get; set; }
@@ -42,6 +44,9 @@ public sealed partial class PlayerMove : Component
 
     CharacterMotor Motor => field ??= Object.Require<CharacterMotor>();
     Parameters Tuning => playerParameters.parameters;
+
+    /// <summary>The layers on which a floor is looked for.</summary>
+    int finalMask => defaultLayerMask | locationLayerMask;
 
     /// <summary>Takes the joystick: X strafes, Y walks. With a brake rate, a released stick eases off call by call.</summary>
     public void SetMove(Vector2 move) => vecMove = move == Vector2.Zero && Tuning.brakeRate > 0
@@ -101,7 +106,7 @@ public sealed partial class PlayerMove : Component
 
     void Walk()
     {
-        if (Physics.Raycast(Transform.Position, -Transform.Up, out var floor, FloorReach, FloorMask, hitTriggers: false))
+        if (Physics.Raycast(Transform.Position, -Transform.Up, out var floor, FloorReach, finalMask, hitTriggers: false))
             floorMaterial = floor.Collider.Object.Get<FloorMaterial>()?.materialName ?? FloorType.Unknown;
 
         var forward = Speed(vecMove.Y, Tuning.thresholdMovement, Tuning.directionalSpeed);

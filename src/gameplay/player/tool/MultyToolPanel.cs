@@ -11,9 +11,16 @@ public sealed class MultyToolPanel : Component
     public event Action? OpenPanelEvent;
     public event Action? ClosePanelEvent;
 
-    public void ActivatePanel() => SetOpen(true);
+    public void ActivatePanel()
+    {
+        SetOpen(true);
+        ShowInfo();
+    }
 
     public void DeactivatePanel() => SetOpen(false);
+
+    /// <summary>Leaves the two labels as they were built: the stages have no texts of their own.</summary>
+    public void ShowInfo() { }
 
     protected override void OnCreate()
     {

@@ -19,6 +19,9 @@ public sealed class ToolView : Component
     /// <summary>The part that each stage adds, from stage 1 on.</summary>
     public required SceneObject[] stageParts { get; init; }
 
+    /// <summary>The hologram's material, for whoever wants to match it. The price is coloured through its text.</summary>
+    public Material? textInfoMaterial { get; init; }
+
     /// <summary>The colour of a price that can be paid.</summary>
     public Color activeColor { get; init; } = Color.Hex(0xFFC800);
     public Color inactiveColor { get; init; } = Color.Hex(0xC800FF);
