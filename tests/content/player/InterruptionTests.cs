@@ -3,7 +3,7 @@ namespace Vorn.Content.Tests;
 /// <summary>Whatever takes the controls away gives them back.</summary>
 public class InterruptionTests
 {
-    public enum Process { LootBox, Battery, ChargeStation, Locker, Reactor, Column, Boards, Shelter, ToolAction }
+    public enum Process { LootBox, Battery, ChargeStation, Locker, Reactor, Column, Boards, Shelter, ShelterExit, ToolAction }
 
     public static TheoryData<Process> Everything => [.. Enum.GetValues<Process>()];
 
@@ -16,7 +16,7 @@ public class InterruptionTests
         var (payments, acts) = (0, new List<string?>());
         game.Player.playerView.OnAnimationEnded += () => acts.Add(game.Player.playerMotion.handsAnimator?.State?.Name);
 
-        for (var frame = 0; frame < 60 && !game.Player.shelterMode; frame++)
+        for (var frame = 0; frame < 60 && game.Player.shelterMode == (process == Process.ShelterExit); frame++)
         {
             var energy = game.Energy;
             game.Press(key);
@@ -53,6 +53,7 @@ public class InterruptionTests
     [InlineData(Process.Battery)]
     [InlineData(Process.ChargeStation)]
     [InlineData(Process.Locker)]
+    [InlineData(Process.ToolAction)]
     public void A_catch_holds_the_player_through_the_end_of_a_process_until_the_battle_is_over(Process process)
     {
         using var game = TestGame.PastTutorial();
@@ -124,13 +125,20 @@ public class InterruptionTests
             Process.Reactor => game.Find<ReactorView>(),
             Process.Column => game.Find<WorkbenchColumn>(column => column.IsActive()),
             Process.Boards => game.Find<ConstructionWoods>(),
-            Process.Shelter => game.InDepot<Shelter>(),
+            Process.Shelter or Process.ShelterExit => game.InDepot<Shelter>(),
             _ => null,
         };
         if (target is null)
             return Key.Digit1;
 
         game.PutNear(target);
+        if (process == Process.ShelterExit)
+        {
+            game.Press(Key.E);
+            game.Settle();
+            Assert.True(game.Player.shelterMode);
+        }
+
         return Key.E;
     }
 

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Vorn.Events;
+using VornGame.Missions;
 using static Vorn.Events.QuestPriority;
 using static Vorn.Gameplay.QuestType;
 using static Vorn.Gameplay.Tests.Missions.StoryRun;
@@ -180,6 +181,29 @@ public sealed class QuestTests
         Report(MAIN, QUEST_DONE, 1);
 
         Assert.Equal(["second", "late"], heard);
+    }
+
+    [Theory]
+    [InlineData(USE_OBJECT, "You use LEVER")]
+    [InlineData(REACH_OBJECT, "")]
+    public void A_mission_object_announces_its_use_and_can_then_be_cleared_away_hidden_parts_and_all(QuestType type, string line)
+    {
+        using var game = new StoryRun();
+        var lever = game.Add(new MissionObject { itemInfo = new() { id = "lever" }, objectName = "lever", type = type });
+        var handle = lever.Object.Child("handle").Add<BoxCollider>();
+        handle.Object.SetActive(false);
+        List<string> lines = [];
+        lever.TakeObjectEvent += lines.Add;
+        game.Step();
+
+        lever.HandleAction();
+        lever.DeactivateObject(isDisabled: true, isDestroyed: true);
+        game.Run(seconds: 0.9f);
+        Assert.Equal([line], lines);
+        Assert.Equal((true, false), (lever.IsLive, handle.Enabled));
+
+        game.Run(seconds: 0.2f);
+        Assert.False(lever.IsLive);
     }
 
     [Fact]

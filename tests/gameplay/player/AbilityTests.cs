@@ -159,6 +159,29 @@ public sealed class AbilityTests : IDisposable
         Assert.Equal([GameData.smartHintId], uses);
     }
 
+    [Theory]
+    [InlineData(true, true, 0, "reactor")]
+    [InlineData(true, false, 1, null)]
+    [InlineData(false, true, 0, null)]
+    [InlineData(false, true, 1, "gate")]
+    public void The_hint_leads_a_battery_to_a_working_reactor_and_empty_hands_to_the_gate_once_the_key_card_is_due(
+        bool hasBattery, bool reactorWorks, int questBlock, string? hinted)
+    {
+        var reactor = new ReactorView { itemInfo = new() { id = "reactor" }, slots = [], workingSource = new("glow") };
+        var sign = run.Add(new WorldText());
+        var gate = new Gate { itemInfo = new() { id = "gate" }, pointsDisplayText = sign, gateStatusDisplayText = sign };
+        PickedObject[] markers = [Place(reactor, z: 20), Place(gate, z: 30)];
+        run.State.missionManager.m_MainQuestInfo.Add(new() { templateId = 1, currBlockNumber = questBlock });
+        if (!reactorWorks)
+            reactor.Deactivate();
+        if (hasBattery)
+            InventoryManager.I.TakeObject(SmartHintAbility.BatteryId, 1);
+
+        abilities.UseAbility<SmartHintAbility>(forced: true);
+
+        Assert.Equal(hinted, markers.SingleOrDefault(marker => marker.isLighted)?.Object.Name);
+    }
+
     [Fact]
     public void A_hint_in_a_zone_without_a_list_finds_nothing_and_costs_nothing()
     {

@@ -154,6 +154,28 @@ public sealed class MarkerTests : IDisposable
         Assert.Equal(expected, string.Join(' ', heard));
     }
 
+    [Theory]
+    [InlineData(false, GameData.playerTag, "in out")]
+    [InlineData(true, GameData.playerTag, "")]
+    [InlineData(false, "crate", "")]
+    public void A_solid_detector_feels_a_body_by_its_tag_unless_it_is_for_triggers_only(
+        bool isTriggered, string tag, string expected)
+    {
+        var plate = run.Add(new BoxCollider(), at: new(20, 5, 0)).Object.Add(new ObjectDetector { isTriggered = isTriggered });
+        List<string> heard = [];
+        plate.OnDetectedObject += () => heard.Add("in");
+        plate.OnUnDetectedObject += () => heard.Add("out");
+        var body = run.Add(new RigidBody(), at: new(20, 7, 0));
+        body.Object.Tag = tag;
+        body.Object.Child("untagged shape").Add<BoxCollider>();
+
+        run.Run(seconds: 1);
+        body.Transform.Position += Vector3.Right * 5;
+        run.Step(3);
+
+        Assert.Equal(expected, string.Join(' ', heard));
+    }
+
     static UIMarker NewMarker()
     {
         var (rect, any) = (UiRect.Create("marker"), PlayerRun.Picture);

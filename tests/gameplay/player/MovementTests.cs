@@ -1,4 +1,5 @@
 using VornGame;
+using VornGame.Controllers;
 
 namespace Vorn.Gameplay.Tests.Player;
 
@@ -100,6 +101,22 @@ public sealed class MovementTests : IDisposable
         PlayerBehaviour.ActivateShelterMode(true, Quaternion.Identity);
         run.Steer(Vector2.Zero, seconds: 2);
         Assert.Equal(3, steps.Count);
+    }
+
+    [Fact]
+    public void A_ground_effect_sounds_only_for_a_listed_material_that_has_clips()
+    {
+        var (ice, moss) = (new Material { Color = Color.Hex(0xC0E0FF) }, new Material { Color = Color.Hex(0x306020) });
+        var crunch = AudioClip.Synthesize("crunch", 1, _ => { });
+        run.Add(new SoundController());
+        var effects = run.Add(new GroundEffects { grounds = [new(ice, [crunch]), new(moss, [])] });
+
+        effects.CheckObject(null);
+        effects.CheckObject(run.Add(new BoxCollider()));
+        foreach (var material in (Material[])[ice, moss, new()])
+            effects.CheckObject(run.Add(new MeshRenderer { Material = material }).Object.Add<BoxCollider>());
+
+        Assert.Equal(crunch, Assert.Single(Scenes.FindAll<AudioSource>()).Clip);
     }
 
     [Fact]

@@ -40,6 +40,18 @@ public class SavedStateTests
         Assert.Equal((true, null), (run.State.playerInventory.IsEmpty, run.State.playerInventory.GetItems()));
     }
 
+    [Fact]
+    public void A_place_accepts_an_offer_only_if_all_of_it_fits_and_one_that_accepts_nothing_goes()
+    {
+        using var run = new TestRun();
+        var (place, useless) = (run.Add(new ItemsPlace { itemsCodes = ["king", "queen"] }), run.Add(new ItemsPlace()));
+        run.Step();
+
+        List<string>[] offers = [["queen"], ["queen", "king"], ["queen", "pawn"], []];
+        Assert.Equal([true, true, false, false], offers.Select(place.CheckItems));
+        Assert.Equal((true, false), (place.IsLive, useless.IsLive));
+    }
+
     [Theory]
     [InlineData(typeof(PlayerController), """{"playerHealth":{"maxHealth":4,"health":1}}""")]
     [InlineData(typeof(Inventory), """{"items":[{"id":"Quest_Battery","count":1}]}""")]

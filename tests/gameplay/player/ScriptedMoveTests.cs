@@ -31,6 +31,25 @@ public sealed class ScriptedMoveTests : IDisposable
     }
 
     [Fact]
+    public void The_plain_moves_bring_the_body_to_a_place_and_the_body_and_the_view_into_a_rotation()
+    {
+        var (mover, point, gaze) = (run.Player.playerMotion, PlayerRun.Point(3, 4, yaw: 170), Quaternion.Euler(30, 170, 0));
+
+        Play(mover.MoveToPos(point.Position), maxSeconds: 1);
+        Assert.Equal(0, Vector3.Distance(point.Position, run.Body.Position), 0.05f);
+        Play(mover.RotateToPos(point.Rotation), maxSeconds: 3);
+        Assert.Equal(170, run.Yaw, 0.06f);
+        Play(run.Player.cameraController.RotateTo(gaze), maxSeconds: 7);
+        Assert.Equal(0, Quaternion.Angle(gaze, run.Eye.Rotation), 0.06f);
+
+        void Play(IEnumerator move, float maxSeconds)
+        {
+            var routine = mover.StartRoutine(move);
+            run.RunUntil(() => routine.IsDone, maxSeconds);
+        }
+    }
+
+    [Fact]
     public void Steering_cannot_keep_a_move_from_arriving()
     {
         var point = PlayerRun.Point(0, 4, yaw: 90);

@@ -65,11 +65,16 @@ public sealed class PlatformTests
             game.Add(new AnalyticsStartGame());
             game.Run(seconds: 5.9f);
             AnalyticsTutorial.OpenLobbyDoorFirst();
+            AnalyticsQuests.FinishQuest(3);
+            AnalyticsQuests.FinishQuest(3 + launch);
             game.Restart();
         }
 
         Assert.Equal(
-            ["early", "GME_UU_Player_OpenZeroGate", "GMS_NewGame", "GMS_UU_NewGame", "GMT_Time_FirstSession 5", "GMS_NewGame"],
+            [
+                "early", "GME_UU_Player_OpenZeroGate", "GMS_NewGame", "GMS_UU_NewGame", "GME_UU_Player_MainQuest_Complete_Q3",
+                "GMT_Time_FirstSession 5", "GMS_NewGame", "GME_UU_Player_MainQuest_Complete_Q4",
+            ],
             SentEvents);
         Assert.Equal((0, 1), (Prefs.GetInt("FirstStart", 9), Prefs.GetInt("GME_UU_Player_OpenZeroGate")));
     }
