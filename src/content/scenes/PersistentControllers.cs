@@ -14,7 +14,6 @@ static class PersistentControllers
         Keep(new LeaderboardsController());
         Keep(new AchievmentsController());
         Keep(new NotificationManager());
-        Keep(new AnalyticsStartGame());
         Keep(new ScreenNeverSleep());
     }
 

@@ -33,12 +33,14 @@ public sealed class MenuTests
     public void Each_way_in_starts_the_tutorial_at_its_own_price(int playEnergy, bool counts, params string[] path)
     {
         using var game = AtTitle();
+        Assert.Empty(Analytics.Events);
         Array.ForEach(path, game.Choose);
         game.ArriveIn(GameData.gameScene);
 
         Assert.True(TestGame.State.tutorialManager.IsTutorial);
         Assert.Equal(PanelStates.Game, UIPanelsController.GetStateName());
         Assert.Equal((playEnergy, counts), (EnergyController.GetEnergy(), Challenge.IsOn));
+        Assert.Equal(["GMS_NewGame", "GMS_UU_NewGame"], Analytics.Events);
     }
 
     [Fact]

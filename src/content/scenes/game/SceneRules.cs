@@ -9,6 +9,7 @@ public sealed class SceneRules
     {
         ParametersChanger.StoreIfFirst(PlayerTuning.parameters);
         Add(new TimeController());
+        Add(new AnalyticsStartGame());
         Pause = Add(new PauseController());
         Round = Add(new RoundController { playerParameters = PlayerTuning });
         Battle = Add(new BattleManager());
