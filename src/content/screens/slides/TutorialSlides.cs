@@ -24,7 +24,7 @@ public static class TutorialSlides
     public static TutorialPanel Build()
     {
         var layer = Canvas.Create("Slides", ScreenOrder.Slides).Rect;
-        var tint = layer.Tint();
+        var tint = layer.Tint(letsThroughWhileFading: false);
         tint.Object.Add(new Modal());
         tint.Object.Add(new Hotkey { Shortcut = Shortcut.Confirm, Target = tint });
         tint.Object.Add(new Hotkey { Shortcut = Shortcut.Back, Target = tint });

@@ -43,10 +43,15 @@ public static class Frames
         }
 
         /// <summary>Makes the backdrop that the rules fade in behind popups or slides.</summary>
-        public UITint Tint()
+        public UITint Tint(bool letsThroughWhileFading = true)
         {
             var tint = rect.Child("Tint");
-            return tint.Add(new UITint { tintColor = Theme.Night, tintImage = tint.Add(new Image { Sprite = Vignette }) });
+            return tint.Add(new UITint
+            {
+                tintColor = Theme.Night,
+                tintImage = tint.Add(new Image { Sprite = Vignette }),
+                LetsThroughWhileFading = letsThroughWhileFading,
+            });
         }
 
         /// <summary>Makes a centred panel with a strip of colour along its top.</summary>
