@@ -13,10 +13,12 @@ public sealed class HudPanelTests : IDisposable
     public void The_hud_starts_bare_and_opens_a_state_before_it_reports()
     {
         bench.States("Pause", "EndGame");
+        var help = bench.Button();
         var hud = bench.Add(new GamePanel
         {
             pauseButton = bench.Button(),
             minimapButton = bench.Button(),
+            helpButton = help,
             shelterButton = bench.Button(),
             questButton = bench.Button(),
             aggroIndicator = bench.Panel(),
@@ -28,16 +30,18 @@ public sealed class HudPanelTests : IDisposable
         hud.TapShelterEvent += bench.Note("shelter");
         hud.TapQuestEvent += bench.Note("quests");
         hud.TapMinimapEvent += bench.Note("map");
-        Assert.False(hud.keyCardIndicator.ActiveSelf || Ui.CanPress(hud.shelterButton) || Ui.CanPress(hud.questButton));
+        hud.TapHelpScreenEvent += bench.Note("help");
+        Assert.False(hud.keyCardIndicator.ActiveSelf);
+        Assert.DoesNotContain([help, hud.shelterButton, hud.questButton], button => button.IsRunning);
 
         hud.SetShelterButtonActive(true);
         hud.SetQuestButtonActive(true);
         hud.SetHelpButtonActive(true);
-        foreach (var button in new[] { hud.shelterButton, hud.questButton, hud.minimapButton, hud.pauseButton })
+        foreach (var button in new[] { help, hud.shelterButton, hud.questButton, hud.minimapButton, hud.pauseButton })
             bench.Click(button);
         hud.ViewEndGame();
 
-        Assert.Equal(["shelter", "quests", "map", "Pause", "EndGame"], bench.Heard);
+        Assert.Equal(["help", "shelter", "quests", "map", "Pause", "EndGame"], bench.Heard);
     }
 
     [Fact]

@@ -30,8 +30,9 @@ public sealed class BattleManager : Component
     public event Action? OnBattleWon;
     public event Action? OnBattleSurrended;
 
-    /// <summary>Never raised: a battle ends with <see cref="OnBattleWon"/> or <see cref="OnBattleSurrended"/>.</summary>
-    public event Action OnBattleEnded { add { } remove { } }
+#pragma warning disable CS0067 // For a battle that ends undecided; every one so far is won or given up.
+    public event Action? OnBattleEnded;
+#pragma warning restore CS0067
 
     bool CanPay => ConsumablesController.GetConsumableCount(GameData.energyId) >= currBattleDifficulty;
 

@@ -30,6 +30,7 @@ public sealed class AdsInit : Component
     public bool ShowRewardedVideo() => true;
     public bool RewardedVideoIsReady() => true;
     public bool InterstitialVideoIsReady() => true;
+    // With no network there is nothing to show or hide.
     public void ShowInterstitial() { }
     public void ShowBanner() { }
     public void ShowBannerView() { }

@@ -37,3 +37,6 @@ public static class AnalyticsTutorial
 
     public static void OpenLobbyDoorFirst() => UserAnalytics.LogEventOnce(UserAnalytics.Messages.zero_gate_open_first);
 }
+
+/// <summary>Does nothing: it marks the object from which a developer tries events out.</summary>
+public sealed class TestAnalytics : Component;

@@ -1,6 +1,6 @@
 namespace VornGame.Controllers;
 
-/// <summary>Applies and stores the graphics quality. Each scene with a settings panel holds one.</summary>
+/// <summary>Applies and stores the graphics quality, starting with the stored choice.</summary>
 public sealed class QualitySettingsController : Component
 {
     public const string QualityKey = "Quality";

@@ -90,6 +90,7 @@ public sealed class SettingsPanel : Component
 
     public void HighQualityButtonClick() => QualitySettingsEvent?.Invoke(HighQuality);
 
+    // These do nothing, as there is no other language to change to.
     public void EnglishButtonClick() { }
     public void DeutschButtonClick() { }
     public void RussianButtonClick() { }

@@ -31,6 +31,9 @@ public sealed class ScenarioView : Component
     public Button? nextButton { get; init; }
 
     public required ChallengeScenarioPanel? challengeScenarioPanel { get; init; }
+
+    // Challenges get no cards, so their row stays empty and its arrows hidden.
+    public UiRect? challengeRootTransform { get; init; }
     public Button? prevChallengeButton { get; init; }
     public Button? nextChallengeButton { get; init; }
 
@@ -61,7 +64,6 @@ public sealed class ScenarioView : Component
 
         if (isChallenge)
         {
-            // Challenges get no cards, so their arrows never have anything to scroll.
             prevChallengeButton?.Object.SetActive(false);
             nextChallengeButton?.Object.SetActive(false);
             return;

@@ -8,17 +8,29 @@ public enum ShowHideEvent
     AfterHide,
 }
 
+/// <summary>The subscribers of one <see cref="ShowHideEvent"/>.</summary>
+sealed class ShowHideAction
+{
+    public Action? m_Action;
+}
+
 /// <summary>Something that appears and disappears, at once or over time, and announces both ends of each change.</summary>
 public abstract class ShowHideBehaviour : Component
 {
-    readonly Dictionary<ShowHideEvent, Action?> m_map = [];
+    readonly Dictionary<ShowHideEvent, ShowHideAction> m_map =
+        Enum.GetValues<ShowHideEvent>().ToDictionary(moment => moment, _ => new ShowHideAction());
+
     Tween? running;
 
-    public void Subscribe(ShowHideEvent moment, Action callback) => m_map[moment] = m_map.GetValueOrDefault(moment) + callback;
+    public void Subscribe(ShowHideEvent moment, Action callback) => m_map[moment].m_Action += callback;
 
-    public void UnsubscribeAll(ShowHideEvent moment) => m_map.Remove(moment);
+    public void UnsubscribeAll(ShowHideEvent moment) => m_map[moment].m_Action = null;
 
-    public void UnsubscribeAll() => m_map.Clear();
+    public void UnsubscribeAll()
+    {
+        foreach (var moment in m_map.Keys)
+            UnsubscribeAll(moment);
+    }
 
     public virtual void Show(float time) => Change(time, ShowHideEvent.BeforeShow, ShowFast, ShowTween, ShowHideEvent.AfterShow);
 
@@ -52,7 +64,7 @@ public abstract class ShowHideBehaviour : Component
 
     void Raise(ShowHideEvent moment)
     {
-        m_map.GetValueOrDefault(moment)?.Invoke();
+        m_map[moment].m_Action?.Invoke();
         CustomReactions(moment);
     }
 }

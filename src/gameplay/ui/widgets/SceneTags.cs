@@ -12,6 +12,7 @@ public sealed class LoadingView : Component;
 /// <summary>A graphic that draws nothing, yet stops the pointer: an invisible touch area.</summary>
 public sealed class EmptyCanvasRenderer : Graphic
 {
+    /// <summary>Does nothing; a developer's button may be bound to it.</summary>
     public void Test() { }
 
     protected override void Paint(in UiPainter painter, Rect area) { }

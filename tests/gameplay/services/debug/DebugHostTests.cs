@@ -117,6 +117,20 @@ public sealed class DebugHostTests : IDisposable
     }
 
     [Fact]
+    public void The_stored_timer_scale_survives_a_joystick_tab_that_comes_before_the_record_is_loaded()
+    {
+        Prefs.SetString("playerData", """{"mainTimerScale":3}""");
+        var slider = Slider(max: 10);
+        var host = Host(
+            bench.Add(new JoystickChanger { playerParameters = player, mainTimerScaleSlider = slider }),
+            bench.Add(new ParametersChanger { playerParameters = player }));
+
+        host.OpenPanel();
+
+        Assert.Equal((3, 3), (player.parameters.mainTimerScale, slider.Value));
+    }
+
+    [Fact]
     public void The_creature_tuning_is_edited_in_whole_numbers_where_it_must_be_and_written_out()
     {
         var (creature, slider, label) = (new BotParametersObject(), Slider(max: 100), bench.Label());
@@ -138,9 +152,13 @@ public sealed class DebugHostTests : IDisposable
         ConsumablesController.HandleConsumableChange("energy", before, ChangeType.INCREASE);
         var cheats = bench.Add(new CheatPanel
         {
-            gatesOpenButton = bench.Button(), addEnergyButton = bench.Button(), addBookletButton = bench.Button(),
-            evolveToolButton = bench.Button(), addPointsButton = bench.Button(),
-            enableDebugPanelButton = bench.Button(), enableVornButton = bench.Button(),
+            gatesOpenButton = bench.Button(),
+            addEnergyButton = bench.Button(),
+            addBookletButton = bench.Button(),
+            evolveToolButton = bench.Button(),
+            addPointsButton = bench.Button(),
+            enableDebugPanelButton = bench.Button(),
+            enableVornButton = bench.Button(),
         });
         Host(cheats).OpenPanel();
 

@@ -63,7 +63,9 @@ public sealed class BotParametersChanger : TuningPanel
         Open();
     }
 
-    public override void Save()
+    public override void Save() => SaveData();
+
+    public void SaveData()
     {
         Prefs.SetString(filePath, JsonSerializer.Serialize(Tuning, Json.Compact));
         CheckParamsAfterSaveEvent?.Invoke();

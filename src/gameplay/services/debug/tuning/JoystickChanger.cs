@@ -42,7 +42,13 @@ public sealed class JoystickChanger : TuningPanel
         LoadData();
     }
 
-    public override void Save()
+    public override void Save() => SaveData();
+
+    /// <summary>
+    /// Hands the thresholds to the record. The timer scale gets there as its slider moves: copied here, a slider that was set
+    /// before the stored record had loaded would overwrite the stored value.
+    /// </summary>
+    public void SaveData()
     {
         Prefs.SetInt(TypeKey, (int)joystickType);
         Tuning?.thresholdStrafe = strafeVal;

@@ -60,11 +60,11 @@ public sealed class ParametersChanger : TuningPanel
 
     public override void Save() => SaveData();
 
+    public void SaveData() => Store(Tuning);
+
     public void ChangeSaves(bool enabled) => Tuning.saveEnabled = enabled;
 
     static void Store(Parameters tuning) => Prefs.SetString(filePath, JsonSerializer.Serialize(tuning, Json.Compact));
-
-    void SaveData() => Store(Tuning);
 
     void LoadData()
     {
