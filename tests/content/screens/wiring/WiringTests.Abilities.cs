@@ -60,13 +60,18 @@ public sealed partial class WiringTests
             .WhenPressed(Offer.m_ConfirmBtn)
             .Hides(Offer.Object)
             .Then(() => Message == "ADS not ready")
-            .Then(() => !IsOfferStanding),
+            .Then(() => StandingOffers == (0, 0)),
 
         ["The offer of an advertisement is declined"] = wire => wire.Given(OpenOffer)
             .WhenPressed(Offer.m_DeclineBtn)
             .Hides(Offer.Object)
-            .Then(() => !IsOfferStanding)
+            .Then(() => StandingOffers == (0, 0))
             .Never(() => Message is not null),
+
+        ["An offer that was closed unanswered is followed by another"] = wire => wire.Given(OpenOffer).Given(Offer.Hide)
+            .When(AbilityBar.ButtonSmartHintClick)
+            .Shows(Offer.Object)
+            .Never(() => StandingOffers != (1, 1)),
 
         ["An ability has a message before the round"] = wire => wire
             .When(() => Abilities.OnGetInfo?.Invoke("Hello", 1))
@@ -77,7 +82,9 @@ public sealed partial class WiringTests
             .Then(() => Message == "Hello"),
     };
 
-    bool IsOfferStanding => Wire.ListenersOf(Offer, nameof(Offer.OnConfirmClicked)).Length > 0;
+    (int ToConfirm, int ToDecline) StandingOffers => (
+        Wire.ListenersOf(Offer, nameof(Offer.OnConfirmClicked)).Length,
+        Wire.ListenersOf(Offer, nameof(Offer.OnDeclineClicked)).Length);
 
     static Func<bool> Changes<T>(Func<T> read)
     {

@@ -19,7 +19,7 @@ public sealed partial class WiringTests
     {
         ["The scene starts"] = wire => wire.Given(Play.LeaveLobby).Given(() => Play.Restart())
             .When(() => Play.Step(3))
-            .Then(heard => MapModel.OpenZoneEvent += _ => heard())
+            .Then(MapRemembersTheDepot)
             .Then(Changes(() => Play.Log.Count(entry => entry.Message == "The creature is spawned when the round starts.")))
             .Then(heard => State.missionManager.OnQuestRegistered += (_, _) => heard())
             .Then(() => UIPanelsController.GetStateName() == PanelStates.Game),
@@ -80,6 +80,8 @@ public sealed partial class WiringTests
             .Then(heard => Pause.OnGamePaused += heard),
 
         ["The map's close button"] = wire => wire.Given(Play.LeaveLobby).Given(Map.Open).Given(() => Play.Run(seconds: 1))
+            // The icons go last, so even one that is added as the game goes on goes with them.
+            .Given(() => Pause.OnGameContinued += () => MapIcons.GetNewIcon())
             .When(() => Play.Click(Map.closeButton))
             .Hides(Map.panel)
             .Then(heard => Pause.OnGameContinued += heard)
@@ -127,6 +129,13 @@ public sealed partial class WiringTests
             })
             .Then(heard => Pause.OnGameContinued += heard)
             .Never(heard => Hud.TapPauseEvent += heard),
+    };
+
+    // Not the lobby, which the player uncovers anew by standing in it.
+    void MapRemembersTheDepot(Action heard) => MapModel.OpenZoneEvent += room =>
+    {
+        if (FloorPlan.Rooms[room].Area == Area.Depot)
+            heard();
     };
 
     void SetEverythingGoing()
