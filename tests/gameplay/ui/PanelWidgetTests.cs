@@ -76,13 +76,16 @@ public sealed class PanelWidgetTests : IDisposable
         Assert.False(hud.wrongObjectText.IsRunning);
     }
 
-    [Fact]
-    public void The_pick_slider_keeps_off_the_edges_of_the_canvas()
+    [Theory]
+    [InlineData(5000, -40, 1152, 72)]
+    [InlineData(400, 300, 400, 300)]
+    public void The_pick_slider_follows_a_pixel_but_keeps_off_the_edges_of_a_scaled_canvas(float x, float y, float atX, float atY)
     {
+        var canvas = Canvas.Create("scaled").Object.Add(new ScaledCanvas { ReferenceResolution = new(2560, 1080) }).Rect;
         var panel = bench.Add(new InteractionPanel
         {
-            canvasRectT = bench.Layer(),
-            pickSliderRectTransform = bench.Spot(),
+            canvasRectT = canvas,
+            pickSliderRectTransform = bench.Spot(canvas),
             cupboardButton = bench.Button().Rect,
             pickupObject = bench.Panel(),
             activateObject = bench.Panel(),
@@ -90,9 +93,9 @@ public sealed class PanelWidgetTests : IDisposable
             applicateImage = bench.Image(),
         });
 
-        panel.SetPickSliderProgress(0, new(5000, -40));
+        panel.SetPickSliderProgress(0, new(x, y));
 
-        Assert.Equal(new Vector2(1152, 72), panel.pickSliderRectTransform.AnchoredPosition);
+        Assert.InRange(Vector2.Distance(new(atX, atY), panel.pickSliderRectTransform.Position.XY), 0, 0.01f);
     }
 
     [Fact]
@@ -115,15 +118,16 @@ public sealed class PanelWidgetTests : IDisposable
     {
         bench.Add(new Camera());
         var layer = bench.Layer();
+        var scaler = layer.Add(new ScaledCanvas { ReferenceResolution = Screen.Size * 2 });
         var template = Template.Place(layer, () => UiRect.Create("mark").Add(new Image()));
-        var backlight = bench.Add(new BacklightPanel { templateForPoint = template.Rect });
+        var backlight = bench.Add(new BacklightPanel { templateForPoint = template.Rect, canvasScaler = scaler });
         var point = new SceneObject("point") { Transform = { Position = new(1, 0, 5) } }.Transform;
 
         backlight.CreatePoint(point, isVisible: true, Color.Red);
         point.Position = new(0, 0, 5);
         backlight.CreatePoint(point, isVisible: true, Color.Blue);
         var mark = Assert.Single(layer.Object.GetAllInChildren<Image>());
-        Assert.Equal((new Vector2(640, 360), Color.Red), (mark.Rect.AnchoredPosition, mark.Color));
+        Assert.Equal((new Vector2(1280, 720), Color.Red), (mark.Rect.AnchoredPosition, mark.Color));
 
         backlight.ClearList();
         Assert.False(mark.IsRunning);

@@ -10,6 +10,9 @@ public sealed class BacklightPanel : Component
     /// <summary>A placed template of a mark, anchored at the screen's bottom left corner.</summary>
     public required UiRect templateForPoint { get; init; }
 
+    /// <summary>That of the marks' canvas, if it has one.</summary>
+    public ScaledCanvas? canvasScaler { get; init; }
+
     /// <summary>Gives the point a mark of that colour, unless it has one already, and places it.</summary>
     public void CreatePoint(Transform point, bool isVisible, Color color)
     {
@@ -31,7 +34,7 @@ public sealed class BacklightPanel : Component
         mark.Object.SetActive(isVisible);
         // Not taken at creation, when the scene's camera may not be running yet.
         if (isVisible && (gameCamera ??= Camera.Main) is { } camera)
-            mark.AnchoredPosition = camera.WorldToScreen(point.Position).XY;
+            mark.AnchoredPosition = camera.WorldToScreen(point.Position).XY * ScaledCanvas.UnitsPerPixel(canvasScaler);
     }
 
     public void DeactivateObject(Transform tform)

@@ -7,6 +7,7 @@ public sealed class InteractionPanel : Component
     const float Margin = 0.1f;
 
     Rect sliderBounds;
+    Vector2 unitsPerPixel = Vector2.One;
 
     public event Action? TapCupboardButtonEvent;
 
@@ -24,7 +25,9 @@ public sealed class InteractionPanel : Component
     /// <summary>Its look without the key.</summary>
     public Sprite? disableIcon { get; init; }
 
+    /// <summary>It may carry a <see cref="ScaledCanvas"/>.</summary>
     public required UiRect canvasRectT { get; init; }
+
     public required UiRect pickSliderRectTransform { get; init; }
 
     public void SetCupboardButton(bool isActive, Vector2 point)
@@ -36,7 +39,7 @@ public sealed class InteractionPanel : Component
 
     /// <summary>Moves the slider to a screen position. The progress is not shown.</summary>
     public void SetPickSliderProgress(float progress, Vector2 newPos) =>
-        pickSliderRectTransform.AnchoredPosition = Vector2.Clamp(newPos, sliderBounds.Min, sliderBounds.Max);
+        pickSliderRectTransform.AnchoredPosition = Vector2.Clamp(newPos * unitsPerPixel, sliderBounds.Min, sliderBounds.Max);
 
     public void SetPickButtonState(bool isActive) => pickupObject.SetActive(isActive);
 
@@ -55,6 +58,7 @@ public sealed class InteractionPanel : Component
 
     protected override void OnCreate()
     {
+        unitsPerPixel = ScaledCanvas.UnitsPerPixel(canvasRectT.Object.Get<ScaledCanvas>());
         sliderBounds = Rect.Between(canvasRectT.Size * Margin, canvasRectT.Size * (1 - Margin));
         cupboardButton.Object.Require<Button>().Clicked += () => TapCupboardButtonEvent?.Invoke();
         cupboardButton.Object.SetActive(false);
