@@ -35,7 +35,7 @@ public sealed class Fingers
     {
         var (now, then) = (AnglesOf(Eyes.Forward), AnglesOf(direction));
         var most = new Vector2(TurnDegreesPerSecond * Time.RealDelta);
-        var turn = Vector2.Clamp(new(Maths.DeltaAngle(now.X, then.X), then.Y - now.Y), -most, most);
+        var turn = Vector2.Clamp(new(Maths.TurnBetween(now.X, then.X), then.Y - now.Y), -most, most);
         Input.Queue.MoveMouse(turn / DesktopControls.DegreesPerMouseCount);
     }
 

@@ -84,7 +84,7 @@ public sealed class VornFigure : Component
     void Swerve()
     {
         var heading = Transform.Forward.Yaw;
-        var turnSpeed = Time.Delta > 0 ? Maths.DeltaAngle(lastHeading, heading) / Time.Delta : 0;
+        var turnSpeed = Time.Delta > 0 ? Maths.TurnBetween(lastHeading, heading) / Time.Delta : 0;
         swerve = float.Lerp(swerve, Math.Clamp(turnSpeed * SwervePerTurnSpeed, -WidestSwerve, WidestSwerve), Share(SwerveRate));
         lastHeading = heading;
     }

@@ -25,7 +25,7 @@ public sealed class MyTweenUIAnchoredPosition3D : MyTweenBetween<Vector3>
 {
     public UiRect? m_Rt { get => field ?? TR as UiRect; set; }
 
-    protected override Vector3 Value { get => m_Rt?.AnchoredPosition3D ?? default; set => m_Rt?.AnchoredPosition3D = value; }
+    protected override Vector3 Value { get => m_Rt?.AnchoredWithDepth ?? default; set => m_Rt?.AnchoredWithDepth = value; }
 
     public override void Validate()
     {

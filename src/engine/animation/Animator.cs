@@ -44,9 +44,6 @@ public sealed class Animator : Component
     /// <summary>Whether the animator has a place in the frame's step.</summary>
     public bool IsMoving { get; private set; }
 
-    /// <summary>The id of a state or parameter name, for callers that keep it.</summary>
-    public static int Hash(string name) => AnimationId.Of(name);
-
     /// <summary>The trigger stays set until a transition takes it. One that the graph does not know is ignored.</summary>
     public void SetTrigger(AnimationId trigger)
     {

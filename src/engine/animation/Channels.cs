@@ -116,7 +116,7 @@ sealed class VisibilityChannel(SceneObject part) : AnimationChannel
 
     internal override Vector4 Rest => rest;
 
-    internal override void CaptureRest() => rest = part.ActiveSelf ? Vector4.One : Vector4.Zero;
+    internal override void CaptureRest() => rest = part.IsSwitchedOn ? Vector4.One : Vector4.Zero;
 
     internal override void Write() => part.SetActive(Value.X >= 0.5f);
 }

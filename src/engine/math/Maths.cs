@@ -32,8 +32,8 @@ public static class Maths
     }
 
     /// <summary>Runs from 0 to <paramref name="length"/> and back as the value grows.</summary>
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, 2 * length) - length);
+    public static float Zigzag(float value, float length) => length - MathF.Abs(Repeat(value, 2 * length) - length);
 
     /// <summary>The shorter turn from one angle to another, in [-180, 180).</summary>
-    public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
+    public static float TurnBetween(float from, float to) => Repeat(to - from + 180, 360) - 180;
 }

@@ -39,9 +39,9 @@ public sealed class NavAgent : Component
     /// <summary>Holds the agent where it is; it keeps its path.</summary>
     public bool IsStopped { get; set; }
 
-    public bool UpdatePosition { get; set; } = true;
+    public bool MovesObject { get; set; } = true;
 
-    public bool UpdateRotation { get; set; } = true;
+    public bool TurnsObject { get; set; } = true;
 
     public Vector3? Destination { get; private set; }
 
@@ -95,9 +95,9 @@ public sealed class NavAgent : Component
         Velocity = Time.Delta > 0 ? (ground - before) / Time.Delta : default;
 
         var ahead = Quaternion.Facing(Velocity.Flat);
-        if (UpdateRotation && Velocity.Flat != default)
+        if (TurnsObject && Velocity.Flat != default)
             Transform.Rotation = Quaternion.RotateTowards(Transform.Rotation, ahead, AngularSpeed * Time.Delta);
-        if (UpdatePosition)
+        if (MovesObject)
             Transform.Position = ground + Vector3.Up * BaseOffset;
         placed = Transform.Position;
     }

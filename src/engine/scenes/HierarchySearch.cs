@@ -16,7 +16,7 @@ public static class HierarchySearch
             var children = obj.Transform.Children;
             for (var i = 0; found is null && i < children.Count; i++)
             {
-                if (includeInactive || children[i].Object.ActiveSelf)
+                if (includeInactive || children[i].Object.IsSwitchedOn)
                     found = children[i].Object.GetInChildren<T>(includeInactive);
             }
 
@@ -43,7 +43,7 @@ public static class HierarchySearch
         found.Add(obj);
         foreach (var child in obj.Transform.Children)
         {
-            if (includeInactive || child.Object.ActiveSelf)
+            if (includeInactive || child.Object.IsSwitchedOn)
                 Collect(child.Object, includeInactive, found);
         }
     }

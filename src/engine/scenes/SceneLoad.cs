@@ -20,7 +20,7 @@ public sealed class SceneLoad
     public float Progress { get; private set; }
 
     /// <summary>Switch this off to keep the built scene waiting.</summary>
-    public bool AllowActivation { get; set; } = true;
+    public bool MayOpen { get; set; } = true;
 
     public bool IsDone { get; private set; }
 

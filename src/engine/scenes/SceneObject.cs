@@ -40,7 +40,7 @@ public sealed class SceneObject
     public IReadOnlyList<Component> Components => components;
 
     /// <summary>This object's own switch.</summary>
-    public bool ActiveSelf { get; private set; } = true;
+    public bool IsSwitchedOn { get; private set; } = true;
 
     /// <summary>Whether it takes part in the game: switched on, as are all its ancestors, in a loaded scene.</summary>
     public bool IsActive { get; private set; }
@@ -50,7 +50,7 @@ public sealed class SceneObject
     /// <summary>What built this object, where it can be copied.</summary>
     internal Func<SceneObject>? Recipe { get; set; }
 
-    bool ShouldBeActive => ActiveSelf && !dying && (Transform.Parent?.Object.IsActive ?? Scene.IsLoaded);
+    bool ShouldBeActive => IsSwitchedOn && !dying && (Transform.Parent?.Object.IsActive ?? Scene.IsLoaded);
 
     /// <summary>Attaches a component. On an active object it is created and enabled before this returns.</summary>
     public T Add<T>(T component) where T : Component
@@ -81,9 +81,9 @@ public sealed class SceneObject
 
     public void SetActive(bool active)
     {
-        if (ActiveSelf == active)
+        if (IsSwitchedOn == active)
             return;
-        ActiveSelf = active;
+        IsSwitchedOn = active;
         Transform.Parent?.OnChildrenChanged();
         RefreshActivity();
     }

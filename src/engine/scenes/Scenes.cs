@@ -74,7 +74,7 @@ public static class Scenes
             return;
         }
 
-        if (!load.IsBuilt || !load.AllowActivation)
+        if (!load.IsBuilt || !load.MayOpen)
             return;
 
         scenes.Load = null;

@@ -51,7 +51,7 @@ public static class Template
     {
         var copy = Asset(template.Recipe ?? throw new InvalidOperationException($"{template} was not built as a template."));
         copy.Name = template.Name;
-        copy.SetActive(template.ActiveSelf);
+        copy.SetActive(template.IsSwitchedOn);
         return copy;
     }
 

@@ -23,10 +23,10 @@ public static class EaseExtensions
 }
 
 /// <summary>How often a tween plays, and whether every second pass runs backwards.</summary>
-public readonly record struct TweenLoops(int Count, bool Yoyo = false)
+public readonly record struct TweenLoops(int Count, bool Alternates = false)
 {
     public const int Endless = int.MaxValue;
 
     public static TweenLoops Once => new(1);
-    public static TweenLoops EndlessYoyo => new(Endless, Yoyo: true);
+    public static TweenLoops BackAndForth => new(Endless, Alternates: true);
 }

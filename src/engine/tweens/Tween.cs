@@ -89,7 +89,7 @@ public abstract class Tween
         var finished = time >= TotalSeconds;
         var pass = finished ? loops.Count - 1 : (int)(time / Seconds);
         var fraction = finished ? 1 : (float)(time / Seconds - pass);
-        Show(loops.Yoyo && pass % 2 == 1 ? 1 - fraction : fraction);
+        Show(loops.Alternates && pass % 2 == 1 ? 1 - fraction : fraction);
 
         if (finished && !ended)
         {

@@ -49,7 +49,7 @@ public sealed class ViewShake : Component
     public float Turn { get; init; } = 1;
 
     /// <summary>Starts a shake that swings <paramref name="roughness"/> times a second and lasts until it is faded out.</summary>
-    public Shake StartShake(float magnitude, float roughness, float fadeInSeconds)
+    public Shake Begin(float magnitude, float roughness, float fadeInSeconds)
     {
         shakes.Add(new Shake(magnitude, roughness, fadeInSeconds));
         return shakes[^1];

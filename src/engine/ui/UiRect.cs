@@ -18,12 +18,12 @@ public sealed class UiRect : Transform
     public Vector2 Pivot { get; set => Reshape(ref field, value); } = Middle;
 
     /// <summary>How much larger the rectangle is than the span between its anchors.</summary>
-    public Vector2 SizeDelta { get; set => Reshape(ref field, value); } = new(100);
+    public Vector2 ExtraSize { get; set => Reshape(ref field, value); } = new(100);
 
     /// <summary>The pivot's offset from the anchors.</summary>
     public Vector2 AnchoredPosition { get; set => Change(ref field, value); }
 
-    public Vector3 AnchoredPosition3D
+    public Vector3 AnchoredWithDepth
     {
         get => new(AnchoredPosition, depth);
         set
@@ -35,28 +35,28 @@ public sealed class UiRect : Transform
 
     public override Vector3 LocalPosition
     {
-        get => AnchoredPosition3D + AnchorPoint;
-        set => AnchoredPosition3D = value - AnchorPoint;
+        get => AnchoredWithDepth + AnchorPoint;
+        set => AnchoredWithDepth = value - AnchorPoint;
     }
 
     /// <summary>The bottom left corner's offset from the lower anchor.</summary>
     public Vector2 OffsetMin
     {
-        get => AnchoredPosition - SizeDelta * Pivot;
+        get => AnchoredPosition - ExtraSize * Pivot;
         set => SetOffsets(value, OffsetMax);
     }
 
     /// <summary>The top right corner's offset from the upper anchor.</summary>
     public Vector2 OffsetMax
     {
-        get => OffsetMin + SizeDelta;
+        get => OffsetMin + ExtraSize;
         set => SetOffsets(OffsetMin, value);
     }
 
     public Vector2 Size
     {
-        get => AnchorSpan + SizeDelta;
-        set => SizeDelta = value - AnchorSpan;
+        get => AnchorSpan + ExtraSize;
+        set => ExtraSize = value - AnchorSpan;
     }
 
     /// <summary>The rectangle in its own coordinates, whose origin is the pivot.</summary>
@@ -118,7 +118,7 @@ public sealed class UiRect : Transform
     public UiRect Pin(Alignment at, Vector2 size, Vector2 offset = default)
     {
         AnchorMin = AnchorMax = Pivot = at.Fraction;
-        (SizeDelta, AnchoredPosition) = (size, offset);
+        (ExtraSize, AnchoredPosition) = (size, offset);
         return this;
     }
 
@@ -132,7 +132,7 @@ public sealed class UiRect : Transform
 
     /// <summary>Sets the width or the height, whatever the anchors.</summary>
     public void SetLength(UiAxis axis, float length) =>
-        SizeDelta = SizeDelta.WithElement((int)axis, length - AnchorSpan[(int)axis]);
+        ExtraSize = ExtraSize.WithElement((int)axis, length - AnchorSpan[(int)axis]);
 
     /// <summary>
     /// A point of the screen in the coordinates of <see cref="Area"/>; not a number when the rectangle has no extent.
@@ -147,7 +147,7 @@ public sealed class UiRect : Transform
 
     protected internal override void OnChildrenChanged() => UiLayout.Invalidate();
 
-    void SetOffsets(Vector2 min, Vector2 max) => (SizeDelta, AnchoredPosition) = (max - min, Vector2.Lerp(min, max, Pivot));
+    void SetOffsets(Vector2 min, Vector2 max) => (ExtraSize, AnchoredPosition) = (max - min, Vector2.Lerp(min, max, Pivot));
 
     void Reshape(ref Vector2 field, Vector2 value)
     {

@@ -20,7 +20,7 @@ public class ControlsTests
             game.Run(seconds: 0.1f);
             var velocity = (game.Position - from) / 0.1f;
             Assert.InRange(velocity.Length(), 4.4f, Tuning.Player.directionalSpeed + 0.01f);
-            Assert.InRange(Maths.DeltaAngle(heading, velocity.Yaw), -5, 5);
+            Assert.InRange(Maths.TurnBetween(heading, velocity.Yaw), -5, 5);
 
             Array.ForEach(keys, Input.Queue.KeyUp);
             game.Run(seconds: 0.1f);

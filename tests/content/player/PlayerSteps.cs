@@ -9,9 +9,9 @@ static class PlayerSteps
 
     extension(TestGame game)
     {
-        public float Yaw => Maths.DeltaAngle(0, game.Player.Transform.EulerAngles.Y);
+        public float Yaw => Maths.TurnBetween(0, game.Player.Transform.EulerAngles.Y);
 
-        public float Pitch => Maths.DeltaAngle(0, game.Player.cameraController.Transform.EulerAngles.X);
+        public float Pitch => Maths.TurnBetween(0, game.Player.cameraController.Transform.EulerAngles.X);
 
         public bool IsPaused => Time.Scale < 1;
 
@@ -37,7 +37,7 @@ static class PlayerSteps
         public void LookAt(Vector3 point)
         {
             var wanted = Quaternion.Facing(point - game.Player.cameraController.Transform.Position).EulerAngles;
-            var turn = new Vector2(Maths.DeltaAngle(game.Yaw, wanted.Y), Maths.DeltaAngle(wanted.X, game.Pitch));
+            var turn = new Vector2(Maths.TurnBetween(game.Yaw, wanted.Y), Maths.TurnBetween(wanted.X, game.Pitch));
             game.MoveMouse(turn.X / DesktopControls.DegreesPerMouseCount, turn.Y / DesktopControls.DegreesPerMouseCount);
             game.Step();
         }
@@ -98,7 +98,7 @@ static class PlayerSteps
         {
             var (yaw, place) = (game.Yaw, game.Position);
             game.MoveMouse(100, 0);
-            Assert.Equal(10, Maths.DeltaAngle(yaw, game.Yaw), 0.1f);
+            Assert.Equal(10, Maths.TurnBetween(yaw, game.Yaw), 0.1f);
 
             var farthest = 0f;
             foreach (var key in (Key[])[Key.S, Key.W, Key.A])

@@ -64,7 +64,7 @@ public sealed class RoundViewTests
         ClickSparks();
         game.Find<AbilityPanel>().ButtonDoubleScoreClick();
         game.Run(seconds: 0.5f);
-        Assert.Equal((2, 50, false), (battle.battleButtons.Count(spark => spark.IsRunning), game.Tokens, carried.ActiveSelf));
+        Assert.Equal((2, 50, false), (battle.battleButtons.Count(spark => spark.IsRunning), game.Tokens, carried.IsSwitchedOn));
         Assert.True(converter.LocalScale.X > 1);
 
         game.Press(Key.Digit4);

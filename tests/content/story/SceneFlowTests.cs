@@ -31,7 +31,7 @@ public sealed class SceneFlowTests
         using var game = TestGame.PastTutorial();
         GameController.Current.LoadGame();
         var load = Scenes.LoadInBackground(GameData.gameScene);
-        load.AllowActivation = false;
+        load.MayOpen = false;
 
         while (load.Progress is var before && before < SceneLoad.Built)
         {

@@ -27,8 +27,8 @@ public sealed class HierarchyTests : IDisposable
         Assert.Equal(expected, bodies.Select(body => body.IsKinematic));
         Assert.Equal(expected, bodies.SetEnabledOne(index, state)?.Select(body => body.Enabled));
         Assert.Equal(expected, EnabledColliderEx.SetEnabledOne(boxes, index, state)?.Select(box => box.Enabled));
-        Assert.Equal(expected, objects.SetActiveOne(index, state)?.Select(obj => obj.ActiveSelf));
-        Assert.Equal(expected, children.SetActiveOne(index, state)?.Select(child => child.Object.ActiveSelf));
+        Assert.Equal(expected, objects.SetActiveOne(index, state)?.Select(obj => obj.IsSwitchedOn));
+        Assert.Equal(expected, children.SetActiveOne(index, state)?.Select(child => child.Object.IsSwitchedOn));
         Assert.Null(default(SceneObject[]).SetActiveOne(index, state));
     }
 

@@ -106,7 +106,7 @@ public sealed class MyTweenTests : IDisposable
         Assert.Equal((0.5f, Color.Blue), (group.Alpha, image.Color));
         Near.Equal(new(1.2f), rect.LocalScale);
         Near.Equal(new(0, 60, 0), rect.LocalEulerAngles);
-        Near.Equal(new(12, 24, 0), rect.AnchoredPosition3D);
+        Near.Equal(new(12, 24, 0), rect.AnchoredWithDepth);
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class AnimatorTests : AnimatedRig
         var animator = Animate(new AnimationGraph().State("idle").OneShot("grab", Raise(1).AtEnd(Note("done"))));
         (animator.Speed, Time.Scale) = (speed, timeScale);
 
-        animator.SetTrigger(Animator.Hash("grab"));
+        animator.SetTrigger(AnimationId.Of("grab"));
         Run.Run(seconds - 0.05f);
         Assert.Empty(Heard);
         Run.Step(2);

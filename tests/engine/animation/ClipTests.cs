@@ -54,10 +54,10 @@ public sealed class ClipTests : AnimatedRig
 
         animator.SetTrigger("flare");
         Run.Run(seconds: 0.8f);
-        Assert.Equal((Color.Red, false), (shown, Part.Object.ActiveSelf));
+        Assert.Equal((Color.Red, false), (shown, Part.Object.IsSwitchedOn));
 
         Run.Run(seconds: 1);
-        Assert.Equal((Color.Blue, true), (shown, Part.Object.ActiveSelf));
+        Assert.Equal((Color.Blue, true), (shown, Part.Object.IsSwitchedOn));
     }
 
     [Theory]

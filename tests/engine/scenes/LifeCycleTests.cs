@@ -80,14 +80,14 @@ public class LifeCycleTests
         kept.Object.KeepAcrossScenes();
 
         var load = Scenes.LoadInBackground("second");
-        load.AllowActivation = false;
+        load.MayOpen = false;
         run.Step();
         Assert.Equal(0.45f, load.Progress, 3);
         run.Step(5);
         Assert.Equal((0.9f, "first"), (load.Progress, Scenes.Active.Name));
         Assert.DoesNotContain("new create", calls);
 
-        load.AllowActivation = true;
+        load.MayOpen = true;
         run.Step();
         Assert.Equal((true, false, true), (load.IsDone, old.IsLive, kept.IsRunning));
         Assert.Equal(["old disable", "old destroy", "new create", "new enable"], calls[^4..]);

@@ -60,10 +60,10 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void A_yoyo_swings_between_its_start_and_its_goal()
+    public void An_alternating_loop_swings_between_its_start_and_its_goal()
     {
         box.Position = Vector3.UnitX;
-        Move(5, seconds: 1).Looped(TweenLoops.EndlessYoyo);
+        Move(5, seconds: 1).Looped(TweenLoops.BackAndForth);
 
         run.Run(1.25f);
         Assert.Equal(4, box.Position.X, 0.001f);
@@ -105,7 +105,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_shake_sways_within_its_magnitude_and_leaves_the_view_at_rest()
     {
-        var shake = box.Object.Add(new ViewShake { Travel = 1 }).StartShake(magnitude: 0.2f, roughness: 1, fadeInSeconds: 0.1f);
+        var shake = box.Object.Add(new ViewShake { Travel = 1 }).Begin(magnitude: 0.2f, roughness: 1, fadeInSeconds: 0.1f);
         var widest = 0f;
         for (var frame = 0; frame < 64; frame++)
         {

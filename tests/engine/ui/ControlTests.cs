@@ -105,7 +105,7 @@ public sealed class ControlTests : UiFixture
         Run.Scroll(view, notches: -100);
         Assert.Equal(1, view.VerticalPosition);
 
-        content.SizeDelta = new(300, 150);
+        content.ExtraSize = new(300, 150);
         Run.Step();
         AssertCovers(new(0, 300, 300, 150), content);
     }

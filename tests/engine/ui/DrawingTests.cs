@@ -92,7 +92,7 @@ public sealed class DrawingTests : UiFixture
             row.Add(new Image { Sprite = new(Picture) { Border = new(4) } });
         }
 
-        Tween.Run(column.Object, 1, grown => column.SizeDelta = new(300 + grown * 50, 600)).Looped(TweenLoops.EndlessYoyo);
+        Tween.Run(column.Object, 1, grown => column.ExtraSize = new(300 + grown * 50, 600)).Looped(TweenLoops.BackAndForth);
         var list = new UiDrawList();
         Play();
 

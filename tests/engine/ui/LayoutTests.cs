@@ -11,7 +11,7 @@ public sealed class LayoutTests : UiFixture
         AssertCovers(new(450, 225, 40, 20), corner);
         AssertCovers(new(110, 70, 360, 140), inner);
 
-        panel.SizeDelta = new(500, 300);
+        panel.ExtraSize = new(500, 300);
 
         AssertCovers(new(550, 325, 40, 20), corner);
         AssertCovers(new(110, 70, 460, 240), inner);

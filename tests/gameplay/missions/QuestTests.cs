@@ -222,7 +222,7 @@ public sealed class QuestTests
         Quests.OnQuestUnRegistered += list.RemoveQuest;
         Gain("points", 1500);
         game.StartQuests(101);
-        Assert.False(rows.Object.ActiveSelf);
+        Assert.False(rows.Object.IsSwitchedOn);
         list.ShowHidePanel();
 
         game.InsertBatteries(3);

@@ -126,7 +126,7 @@ sealed class StoryRun : TestRun, IPopupWindow
         public CutSceneBehaviour Lift { get; }
         public DialogManager Director { get; }
 
-        public bool StationIsUsable => Station.marker?.innerDetector.Object.ActiveSelf == true;
+        public bool StationIsUsable => Station.marker?.innerDetector.Object.IsSwitchedOn == true;
 
         public static CutSceneBehaviour NewCutScene()
         {

@@ -17,13 +17,13 @@ public sealed class TutorialTests
         game.CloseSlide();
         ActivateStep(enter_to_lobby);
         game.CloseSlide();
-        Assert.True(lobby.m_LaserWall.ActiveSelf);
+        Assert.True(lobby.m_LaserWall.IsSwitchedOn);
         ActivateStep(take_battery);
         ActivateStep(enter_to_reactor);
-        Assert.False(lobby.m_LaserWall.ActiveSelf || set.StationIsUsable);
+        Assert.False(lobby.m_LaserWall.IsSwitchedOn || set.StationIsUsable);
 
         game.InsertBatteries(1);
-        Assert.False(lobby.m_EmergencyEffects[0].ActiveSelf);
+        Assert.False(lobby.m_EmergencyEffects[0].IsSwitchedOn);
         game.Run(seconds: 45.5f);
         Assert.DoesNotContain("column", game.Story);
         game.Run(seconds: 1);
@@ -89,8 +89,8 @@ public sealed class TutorialTests
         ActivateStep(enter_to_lobby);
         ActivateStep(enter_to_reactor);
 
-        Assert.True(game.Set.Reactor.workingSource.ActiveSelf && game.Set.StationIsUsable);
-        Assert.Equal((true, false), (game.Set.Lobby.IsLobbyDoorActive, game.Set.Lobby.m_LaserWall.ActiveSelf));
+        Assert.True(game.Set.Reactor.workingSource.IsSwitchedOn && game.Set.StationIsUsable);
+        Assert.Equal((true, false), (game.Set.Lobby.IsLobbyDoorActive, game.Set.Lobby.m_LaserWall.IsSwitchedOn));
     }
 
     [Fact]
@@ -103,7 +103,7 @@ public sealed class TutorialTests
         game.Run(seconds: 60);
 
         Assert.Empty(game.Story);
-        Assert.True(game.Set.Lobby.m_LaserWall.ActiveSelf);
+        Assert.True(game.Set.Lobby.m_LaserWall.IsSwitchedOn);
     }
 
     [Fact]

@@ -82,7 +82,7 @@ public sealed class MovementTests : IDisposable
         PlayerBehaviour.ActivateShelterMode(false, Quaternion.Identity);
         run.Turn(-100);
         run.Steer(Vector2.UnitY, seconds: 0.2f);
-        Assert.Equal(0, Maths.DeltaAngle(yaw - 100, run.Yaw), 0.01f);
+        Assert.Equal(0, Maths.TurnBetween(yaw - 100, run.Yaw), 0.01f);
         Assert.NotEqual(place, run.Body.Position);
     }
 

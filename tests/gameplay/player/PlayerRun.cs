@@ -32,7 +32,7 @@ sealed class PlayerRun : TestRun
 
     public Transform Body => Player.Transform;
     public Transform Eye => Player.cameraController.GetTransform();
-    public float Yaw => Maths.DeltaAngle(0, Body.EulerAngles.Y);
+    public float Yaw => Maths.TurnBetween(0, Body.EulerAngles.Y);
     public GameStateBody State => GameStateBody.Current;
 
     public static int ToolStage

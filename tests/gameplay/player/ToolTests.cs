@@ -76,6 +76,6 @@ public sealed class ToolTests : IDisposable
         Tool.UpgradeTool(force: true);
         Tool.ShowInfo(1);
 
-        Assert.DoesNotContain(View.stageParts, part => part.ActiveSelf);
+        Assert.DoesNotContain(View.stageParts, part => part.IsSwitchedOn);
     }
 }

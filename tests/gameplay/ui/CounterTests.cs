@@ -59,7 +59,7 @@ public sealed class CounterTests : IDisposable
         Assert.Empty(bench.Heard);
 
         bench.RunUntil(() => bench.Heard is ["points"]);
-        Assert.Equal((Counter, false), (icon.Transform.Position.XY, icon.Object.ActiveSelf));
+        Assert.Equal((Counter, false), (icon.Transform.Position.XY, icon.Object.IsSwitchedOn));
     }
 
     [Fact]

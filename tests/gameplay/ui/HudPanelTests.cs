@@ -31,7 +31,7 @@ public sealed class HudPanelTests : IDisposable
         hud.TapQuestEvent += bench.Note("quests");
         hud.TapMinimapEvent += bench.Note("map");
         hud.TapHelpScreenEvent += bench.Note("help");
-        Assert.False(hud.keyCardIndicator.ActiveSelf);
+        Assert.False(hud.keyCardIndicator.IsSwitchedOn);
         Assert.DoesNotContain([help, hud.shelterButton, hud.questButton], button => button.IsRunning);
 
         hud.SetShelterButtonActive(true);
@@ -55,10 +55,10 @@ public sealed class HudPanelTests : IDisposable
         bench.Run(seconds: 1);
         messages.Show("Second", 3);
         bench.Run(seconds: 2.9f);
-        Assert.Equal(("Second", true), (line.Text, line.Object.ActiveSelf));
+        Assert.Equal(("Second", true), (line.Text, line.Object.IsSwitchedOn));
 
         bench.Run(seconds: 0.2f);
-        Assert.False(line.Object.ActiveSelf);
+        Assert.False(line.Object.IsSwitchedOn);
     }
 
     [Fact]
@@ -106,18 +106,18 @@ public sealed class HudPanelTests : IDisposable
             itemMap = new() { itemsList = [new() { id = "battery", description = "Battery", icon = icon }] },
         });
         bench.Step();
-        Assert.False(inventory.inventoryPanel.ActiveSelf);
+        Assert.False(inventory.inventoryPanel.IsSwitchedOn);
 
         InventoryManager.I.TakeObject("battery", 1, 0);
-        Assert.True(inventory.inventoryPanel.ActiveSelf);
+        Assert.True(inventory.inventoryPanel.IsSwitchedOn);
         Assert.Equal((icon, "items/Battery"), (inventory.itemIcon.Sprite, inventory.itemName.Text));
 
         InventoryManager.I.ClearItem("battery");
-        Assert.False(inventory.inventoryPanel.ActiveSelf);
+        Assert.False(inventory.inventoryPanel.IsSwitchedOn);
 
         inventory.DestroyNow();
         InventoryManager.I.TakeObject("battery", 1, 0);
-        Assert.False(inventory.inventoryPanel.ActiveSelf);
+        Assert.False(inventory.inventoryPanel.IsSwitchedOn);
     }
 
     static BattleButton BattleButtonIn(UiRect root, int id)

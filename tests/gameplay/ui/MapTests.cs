@@ -62,7 +62,7 @@ public sealed class MapTests : IDisposable
 
         for (var opening = 0; opening < 2; opening++)
         {
-            Assert.False(overlay.panel.ActiveSelf);
+            Assert.False(overlay.panel.IsSwitchedOn);
             Assert.Empty(Icons());
             overlay.Open();
             Assert.Equal([new(200, 100), new(300, 0)], Icons());
@@ -87,7 +87,7 @@ public sealed class MapTests : IDisposable
         foreach (var look in new[] { (false, true), (false, false), (true, false) })
         {
             bench.Click(compass.compassButton);
-            Assert.Equal(look, (compass.compassStrip.ActiveSelf, compass.compassCircle.ActiveSelf));
+            Assert.Equal(look, (compass.compassStrip.IsSwitchedOn, compass.compassCircle.IsSwitchedOn));
         }
 
         Assert.Equal(0.25f, compass.compass.UvRect.X, tolerance: 1e-4f);

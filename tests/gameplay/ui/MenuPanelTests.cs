@@ -200,7 +200,7 @@ public sealed class MenuPanelTests : IDisposable
         bench.Click(shop);
 
         Assert.Equal([dark, lit, dark], looks.Select(look => look.image.Sprite));
-        Assert.Equal(("Settings", true), (UIPanelsController.GetStateName(), message.Object.ActiveSelf));
+        Assert.Equal(("Settings", true), (UIPanelsController.GetStateName(), message.Object.IsSwitchedOn));
     }
 
     [Theory]
@@ -226,6 +226,6 @@ public sealed class MenuPanelTests : IDisposable
             shop.DoChangePage(increase: turn == '>');
 
         Assert.Equal((page, left, right), (shop.pageIndicator.Text, Ui.CanPress(shop.leftButton), Ui.CanPress(shop.rightButton)));
-        Assert.Same(shopPages[shop.currPageIndex], Assert.Single(shopPages, each => each.ActiveSelf));
+        Assert.Same(shopPages[shop.currPageIndex], Assert.Single(shopPages, each => each.IsSwitchedOn));
     }
 }

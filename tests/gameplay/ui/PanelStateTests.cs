@@ -36,7 +36,7 @@ public class PanelStateTests
             act();
         }
 
-        Assert.Equal(shown, string.Join(' ', states.Where(state => state.Value.ActiveSelf).Select(state => state.Key)));
+        Assert.Equal(shown, string.Join(' ', states.Where(state => state.Value.IsSwitchedOn).Select(state => state.Key)));
         Assert.Equal(top, UIPanelsController.GetStateName());
     }
 
@@ -52,11 +52,11 @@ public class PanelStateTests
 
         controller.SetStateByName("Game");
         controller.SetStateByName("Pause");
-        Assert.True(shared.ActiveSelf);
+        Assert.True(shared.IsSwitchedOn);
 
         controller.SetStateByName("Settings");
         controller.CloseState(openNextPanel: true);
-        Assert.True(shared.ActiveSelf);
+        Assert.True(shared.IsSwitchedOn);
         Assert.Equal("Pause", controller.GetActiveStateName());
     }
 
@@ -69,13 +69,13 @@ public class PanelStateTests
         bench.Step();
 
         UIPanelsController.SetState("Menu");
-        Assert.Equal((true, false), (first["Menu"].ActiveSelf, second["Menu"].ActiveSelf));
+        Assert.Equal((true, false), (first["Menu"].IsSwitchedOn, second["Menu"].IsSwitchedOn));
 
         Assert.Single(Scenes.FindAll<UIPanelsController>()).Object.DestroyNow();
         Assert.Equal("", UIPanelsController.GetStateName());
 
         var next = bench.States("Loading");
         UIPanelsController.OpenLoading();
-        Assert.True(next["Loading"].ActiveSelf);
+        Assert.True(next["Loading"].IsSwitchedOn);
     }
 }

@@ -21,13 +21,13 @@ public sealed class PanelWidgetTests : IDisposable
 
         Time.Scale = TimeController.PausedScale;
         bench.Run(seconds: 1.9f);
-        Assert.True(taskToast.ActiveSelf);
+        Assert.True(taskToast.IsSwitchedOn);
         bench.Run(seconds: 0.2f);
-        Assert.Equal((false, true), (taskToast.ActiveSelf, bonusToast.ActiveSelf));
+        Assert.Equal((false, true), (taskToast.IsSwitchedOn, bonusToast.IsSwitchedOn));
 
         Time.Scale = 1;
         bench.Run(seconds: 2.1f);
-        Assert.False(bonusToast.ActiveSelf);
+        Assert.False(bonusToast.IsSwitchedOn);
     }
 
     [Fact]

@@ -23,9 +23,9 @@ public sealed class PopupTests : IDisposable
 
         var second = NoCoins();
         bench.Step();
-        Assert.False(first.Object.ActiveSelf);
+        Assert.False(first.Object.IsSwitchedOn);
         Assert.Same(first, PopupController.Show(WindowType.no_coins));
-        Assert.Equal((true, false), (first.Object.ActiveSelf, second.Object.ActiveSelf));
+        Assert.Equal((true, false), (first.Object.IsSwitchedOn, second.Object.IsSwitchedOn));
 
         Scenes.Load(0);
         bench.Step(2);
@@ -97,11 +97,11 @@ public sealed class PopupTests : IDisposable
         bench.Click(restore.restoreByAd);
         bench.Run(seconds: 1);
         Assert.Equal("No internet connection", message.description.Text);
-        Assert.Equal((false, true, true), (restore.Object.ActiveSelf, IsPaused, tint.Object.ActiveSelf));
+        Assert.Equal((false, true, true), (restore.Object.IsSwitchedOn, IsPaused, tint.Object.IsSwitchedOn));
 
         bench.Click(Assert.IsType<Button>(message.closeButton));
         bench.Run(seconds: 1);
-        Assert.Equal((false, false, false), (message.Object.ActiveSelf, IsPaused, tint.Object.ActiveSelf));
+        Assert.Equal((false, false, false), (message.Object.IsSwitchedOn, IsPaused, tint.Object.IsSwitchedOn));
     }
 
     (RestoreCoinsWindow, MessageWindow, UITint) ShowRestoreWindow()

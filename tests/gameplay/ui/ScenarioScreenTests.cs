@@ -51,14 +51,14 @@ public sealed class ScenarioScreenTests : IDisposable
         Assert.Equal(["First", "", ""], cards.Select(card => card.headerText?.Text));
         Assert.Equal([false, true, false], cards.Select(card => card.lockImage?.IsRunning));
         Assert.Equal(720, row.Size.X, tolerance: 0.01f);
-        Assert.False(next.Object.ActiveSelf);
+        Assert.False(next.Object.IsSwitchedOn);
     }
 
     [Fact]
     public void With_four_stories_a_held_arrow_scrolls_the_row_to_its_end()
     {
         Add([.. Enumerable.Range(0, 4).Select(id => new Scenario { innerID = id })]);
-        Assert.True(next.Object.ActiveSelf);
+        Assert.True(next.Object.IsSwitchedOn);
         bench.Step();
 
         view.NextLevelsPointerDown();
@@ -77,8 +77,8 @@ public sealed class ScenarioScreenTests : IDisposable
     [Fact]
     public void The_tabs_swap_the_two_modes()
     {
-        (bool, bool, bool, bool) Shown() => (view.storyModePanel.ActiveSelf, view.storyModeActiveButton.IsRunning,
-            view.challengeModePanel.ActiveSelf, view.challengeModeActiveButton.IsRunning);
+        (bool, bool, bool, bool) Shown() => (view.storyModePanel.IsSwitchedOn, view.storyModeActiveButton.IsRunning,
+            view.challengeModePanel.IsSwitchedOn, view.challengeModeActiveButton.IsRunning);
 
         bench.Click(view.challengeModeButton);
         Assert.Equal((false, false, true, true), Shown());

@@ -7,7 +7,7 @@ sealed class DoorAlbum() : Album("doors")
     {
         using var game = TestGame.PastTutorial(host: studio.Equip);
         Array.ForEach(game.All<Canvas>(), canvas => canvas.Object.SetActive(false));
-        Array.ForEach(game.All<DrawGroup>(), group => group.Object.SetActive(group.Object.ActiveSelf && !group.Overlay));
+        Array.ForEach(game.All<DrawGroup>(), group => group.Object.SetActive(group.Object.IsSwitchedOn && !group.Overlay));
         new SceneObject("Camera").Add(new Camera { FieldOfView = PlayerRig.FieldOfView, Priority = 10 });
 
         Lobby();

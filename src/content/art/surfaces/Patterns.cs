@@ -16,7 +16,7 @@ static class Patterns
         var tall = Noise.Hash((int)(uv.X * 4), (int)(uv.Y * 2), 3) > 0.4f;
         var sheet = Slab.At(uv, across: 4, up: tall ? 2 : 4, metres: 4);
         var rivet = Bump(Vector2.Distance(sheet.FromEdge, new(0.075f)), radius: 0.02f);
-        var louvre = !tall && sheet.Id > 0.75f && sheet.Inset > 0.24f ? Groove(Maths.PingPong(uv.Y * 4, 0.04f), 0.022f) : 0;
+        var louvre = !tall && sheet.Id > 0.75f && sheet.Inset > 0.24f ? Groove(Maths.Zigzag(uv.Y * 4, 0.04f), 0.022f) : 0;
         var seam = Groove(sheet.Inset, 0.018f);
         var runs = 1 - 0.09f * Maths.SmoothStep(0.5f, 0.9f, Noise.Blotches(uv, 70, 3, seed: 8));
         var tone = (0.85f + 0.09f * sheet.Id) * Grime(uv) * runs * (1 - 0.07f * Groove(sheet.Inset, 0.16f));
@@ -80,7 +80,7 @@ static class Patterns
     /// <summary>Corrugated sheet, the ribs upright.</summary>
     public static Relief Ribs(Vector2 uv)
     {
-        var rib = Maths.SmoothStep(0.25f, 0.75f, Maths.PingPong(uv.X * 16, 1));
+        var rib = Maths.SmoothStep(0.25f, 0.75f, Maths.Zigzag(uv.X * 16, 1));
         var runs = 1 - 0.12f * Maths.SmoothStep(0.45f, 0.9f, Noise.Blotches(uv, 40, 2, seed: 14));
         return new((0.78f + 0.13f * rib) * Grime(uv) * runs, 3 * rib);
     }
@@ -123,7 +123,7 @@ static class Patterns
     /// <summary>Slanted warning stripes: the paint's colour, and near black.</summary>
     public static Relief Stripes(Vector2 uv)
     {
-        var stripe = Maths.SmoothStep(0.47f, 0.53f, Maths.PingPong((uv.X + uv.Y) * 10, 1));
+        var stripe = Maths.SmoothStep(0.47f, 0.53f, Maths.Zigzag((uv.X + uv.Y) * 10, 1));
         var paint = Paintwork(uv);
         return paint with { Tone = paint.Tone * float.Lerp(0.17f, 1, stripe) };
     }

@@ -60,7 +60,7 @@ sealed class Footing : Component
             Bearing.Roaming when Agent.Velocity.Flat != default => Agent.Velocity.Yaw,
             _ => heading,
         };
-        heading += Maths.DeltaAngle(heading, wantedHeading) * VornFigure.Share(TurnRate);
+        heading += Maths.TurnBetween(heading, wantedHeading) * VornFigure.Share(TurnRate);
         (Figure.Transform.Position, Figure.Transform.Rotation) = (floor + offset, Quaternion.Euler(0, heading, 0));
         Anchor.Position = floor;
     }

@@ -6,7 +6,7 @@ static class VornGraph
     /// <summary>The rules set this much speed for a creature that is held still; less is a walk, and more a chase.</summary>
     const float HeldSpeed = 1;
 
-    static readonly int speed = Animator.Hash(BotAnimations.Speed);
+    static readonly int speed = AnimationId.Of(BotAnimations.Speed);
 
     public static AnimationGraph For(VornFigure figure, Egg egg)
     {

@@ -66,6 +66,6 @@ public sealed class HandSway : Component
     {
         var back = (Quaternion.Conjugate(Eyes.Rotation) * lastFacing).EulerAngles;
         lastFacing = Eyes.Rotation;
-        return new(Maths.DeltaAngle(0, back.X), Maths.DeltaAngle(0, back.Y), 0);
+        return new(Maths.TurnBetween(0, back.X), Maths.TurnBetween(0, back.Y), 0);
     }
 }

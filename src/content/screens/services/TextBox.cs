@@ -17,7 +17,7 @@ static class TextBox
         var line = window.Child("Line").Label("", Theme.Heading);
         (line.RichText, line.Wrap) = (false, false);
         var caret = line.Rect.Child("Caret").Pin(Alignment.Right, new(2, 28), new(3, 0)).Picture(null, Theme.Accent);
-        caret.TweenAlpha(0, BlinkSeconds).InRealTime().Looped(TweenLoops.EndlessYoyo);
+        caret.TweenAlpha(0, BlinkSeconds).InRealTime().Looped(TweenLoops.BackAndForth);
 
         // The keyboard itself answers to Enter; the space bar is for typing.
         box.Offer(Texts.Common("Done"), Icons.Check, new("Enter"), ButtonStyle.Main).Does(entry.Confirm);

@@ -24,7 +24,7 @@ public sealed class Subtitles : Component
         plate.Object.SetActive(false);
     }
 
-    public bool IsSpeaking => plate.Object.ActiveSelf;
+    public bool IsSpeaking => plate.Object.IsSwitchedOn;
 
     /// <summary>The words on the screen, if any.</summary>
     public string? Shown => IsSpeaking ? words.Text : null;

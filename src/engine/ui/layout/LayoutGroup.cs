@@ -22,7 +22,7 @@ public abstract class LayoutGroup : Widget, IContentSize
         {
             var size = item.Size;
             item.AnchorMin = item.AnchorMax = Vector2.Zero;
-            item.SizeDelta = size;
+            item.ExtraSize = size;
             if (ItemLength(axis) is { } length)
                 item.SetLength(axis, length);
         }

@@ -29,16 +29,16 @@ public static class BotAnimations
 /// </summary>
 public sealed class BotAnimator : Component
 {
-    static readonly int speedID = Animator.Hash(BotAnimations.Speed);
-    static readonly int isActiveID = Animator.Hash(BotAnimations.IsActive);
-    static readonly int attackID = Animator.Hash(BotAnimations.Attack);
-    static readonly int objectAttackID = Animator.Hash(BotAnimations.AttackObject);
-    static readonly int hibernationID = Animator.Hash(BotAnimations.Hibernation);
-    static readonly int awakeningID = Animator.Hash(BotAnimations.Awakening);
-    static readonly int landingID = Animator.Hash(BotAnimations.Landing);
-    static readonly int shockedID = Animator.Hash(BotAnimations.Shocked);
-    static readonly int chaseEndID = Animator.Hash(BotAnimations.ChaseEnd);
-    static readonly int confuseID = Animator.Hash(BotAnimations.Confuse);
+    static readonly int speedID = AnimationId.Of(BotAnimations.Speed);
+    static readonly int isActiveID = AnimationId.Of(BotAnimations.IsActive);
+    static readonly int attackID = AnimationId.Of(BotAnimations.Attack);
+    static readonly int objectAttackID = AnimationId.Of(BotAnimations.AttackObject);
+    static readonly int hibernationID = AnimationId.Of(BotAnimations.Hibernation);
+    static readonly int awakeningID = AnimationId.Of(BotAnimations.Awakening);
+    static readonly int landingID = AnimationId.Of(BotAnimations.Landing);
+    static readonly int shockedID = AnimationId.Of(BotAnimations.Shocked);
+    static readonly int chaseEndID = AnimationId.Of(BotAnimations.ChaseEnd);
+    static readonly int confuseID = AnimationId.Of(BotAnimations.Confuse);
 
     AnimationGraph? defaultAnimator;
 

@@ -113,7 +113,7 @@ public sealed partial class BotMovement : Component
 
     protected override void OnCreate()
     {
-        (agent.UpdateRotation, agent.UpdatePosition) = (isUpdateRotation, isUpdatePosition);
+        (agent.TurnsObject, agent.MovesObject) = (isUpdateRotation, isUpdatePosition);
         stopDistanceSqr = agent.StoppingDistance * agent.StoppingDistance * ArrivalSlack;
     }
 

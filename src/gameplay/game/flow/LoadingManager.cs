@@ -28,14 +28,14 @@ public sealed class LoadingManager : Component
     public IEnumerator ShowProcess(string sceneName)
     {
         var load = currentLoadingOperation = Scenes.LoadInBackground(sceneName);
-        load.AllowActivation = false;
+        load.MayOpen = false;
         for (float timeElapsed = 0; timeElapsed < MinimumSeconds; timeElapsed += Time.RealDelta)
         {
             SetProgress(load.Progress / SceneLoad.Built);
             yield return null;
         }
 
-        load.AllowActivation = true;
+        load.MayOpen = true;
         while (!load.IsDone)
             yield return null;
         Hide();

@@ -20,7 +20,7 @@ public sealed class QuestPanel : Component
 
     public void Deactivate() => panel.SetActive(false);
 
-    public void ShowHidePanel() => panel.SetActive(!panel.ActiveSelf);
+    public void ShowHidePanel() => panel.SetActive(!panel.IsSwitchedOn);
 
     public void AddQuest(AbstractQuest quest, QuestPriority priority)
     {

@@ -87,7 +87,7 @@ public sealed class AbilityPanel : Component
         var face = ability.button.Transform;
         if (active)
         {
-            currLightProcess ??= face.TweenScale(new(PulseScale, PulseScale, 1), PulseSeconds).Looped(TweenLoops.EndlessYoyo);
+            currLightProcess ??= face.TweenScale(new(PulseScale, PulseScale, 1), PulseSeconds).Looped(TweenLoops.BackAndForth);
             return;
         }
 

@@ -25,7 +25,7 @@ public sealed class CameraController : Component
         if (isActive && vecMouse.Y != 0)
         {
             var angles = pivotTransform.LocalEulerAngles;
-            var pitch = Maths.DeltaAngle(0, angles.X) + vecMouse.Y * playerParameters.parameters.rotationAxisX;
+            var pitch = Maths.TurnBetween(0, angles.X) + vecMouse.Y * playerParameters.parameters.rotationAxisX;
             pivotTransform.LocalEulerAngles = angles with { X = Math.Clamp(pitch, -SteepestPitch, SteepestPitch) };
         }
         SetStartPosition(vecMouse);

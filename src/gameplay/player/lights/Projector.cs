@@ -38,7 +38,7 @@ public sealed class Projector : Component
     /// <summary>Turns the beam on or off. Only going on is announced.</summary>
     public void Switch()
     {
-        if ((lightBeam?.ActiveSelf ?? lightBeamVolumetric?.Enabled) is not { } wasOn)
+        if ((lightBeam?.IsSwitchedOn ?? lightBeamVolumetric?.Enabled) is not { } wasOn)
             return;
 
         SetLit(!wasOn);

@@ -20,7 +20,7 @@ sealed class WalkShake
         {
             var strength = (1 - forwardSpeed) * shakeRate;
             shakeTime = Time.Delta + SecondsPerSpeed * forwardSpeed;
-            shake = shaker.StartShake(Magnitude * strength, Roughness * strength, Time.Delta);
+            shake = shaker.Begin(Magnitude * strength, Roughness * strength, Time.Delta);
         }
 
         if (shake is not null && (shakeTime -= Time.Delta) <= 0)

@@ -23,7 +23,7 @@ public sealed class DebugPanelsController : Component
     /// <summary>In the order in which they are shown and saved.</summary>
     public DebugPanelAndButton[] debugPanels { get; init; } = [];
 
-    public bool IsOpen => topPanel.ActiveSelf;
+    public bool IsOpen => topPanel.IsSwitchedOn;
 
     public void OpenPanel()
     {

@@ -78,7 +78,7 @@ public sealed class ConsumablePanel : Widget
         while (Vector2.Distance(selfTransform.AnchoredPosition, target) > hideDistance)
         {
             yield return null;
-            selfTransform.AnchoredPosition3D = Vector3.MoveTowards(selfTransform.AnchoredPosition3D, new(target, 0), step);
+            selfTransform.AnchoredWithDepth = Vector3.MoveTowards(selfTransform.AnchoredWithDepth, new(target, 0), step);
         }
 
         IsActive = false;

@@ -69,7 +69,7 @@ public sealed class UIMarker : Widget
 
     public Vector2 GetSize() => selfTransform.Size;
 
-    protected override void OnCreate() => imageSize = selfTransform.SizeDelta;
+    protected override void OnCreate() => imageSize = selfTransform.ExtraSize;
 
     Sprite? SpriteOf(MarkerMode mode) => mode switch
     {

@@ -24,7 +24,7 @@ public sealed class MiniMapZoom : Component
 
     public void SetZoom(float zoom)
     {
-        m_MapContainer.SizeDelta = m_Size * zoom;
+        m_MapContainer.ExtraSize = m_Size * zoom;
         m_Map.LocalScale = new Vector3(zoom, zoom, 1);
         m_LayoutGroup?.Enabled = false;
         m_LayoutGroup?.Enabled = true;
@@ -35,7 +35,7 @@ public sealed class MiniMapZoom : Component
     {
         (m_ZoomSlider.Min, m_ZoomSlider.Max, m_ZoomSlider.Value) = (m_Zoom.Min, m_Zoom.Max, m_Zoom.Value);
         m_ZoomSlider.ValueChanged += SetZoom;
-        m_Size = m_Map.SizeDelta;
+        m_Size = m_Map.ExtraSize;
         SetZoom(m_Zoom);
     }
 

@@ -16,7 +16,7 @@ public sealed class WheelSlider : MonoValidate
 
     public Orientation Orient => m_Orient;
 
-    public Vector2 Size => m_RTr.SizeDelta;
+    public Vector2 Size => m_RTr.ExtraSize;
 
     UiRect m_RTr => (UiRect)Transform;
 

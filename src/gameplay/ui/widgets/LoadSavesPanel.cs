@@ -17,7 +17,7 @@ public sealed class LoadSavesPanel : Component
 
     public void ClosePanel() => panel.SetActive(false);
 
-    public bool GetPanelStatus() => panel.ActiveSelf;
+    public bool GetPanelStatus() => panel.IsSwitchedOn;
 
     protected override void OnCreate()
     {

@@ -5,8 +5,8 @@ public sealed class LobbyController : Component
 {
     public const string openSoundRef = WorldSounds.MainGate;
 
-    static readonly int m_OpenID = Animator.Hash(WorldAnimations.LobbyDoorOpenState);
-    static readonly int m_CloseID = Animator.Hash(WorldAnimations.LobbyDoorCloseState);
+    static readonly int m_OpenID = AnimationId.Of(WorldAnimations.LobbyDoorOpenState);
+    static readonly int m_CloseID = AnimationId.Of(WorldAnimations.LobbyDoorCloseState);
 
     Animator? m_LobbyDoorAnim;
     bool m_IsLobbyDoorActive;

@@ -8,9 +8,9 @@ public sealed class Shelter : EnergyActivatedObject, IDestroyable
 {
     const float CollapseSeconds = 1;
 
-    static readonly int m_OpenID = Animator.Hash(WorldAnimations.DoorOpen);
-    static readonly int m_CloseID = Animator.Hash(WorldAnimations.DoorClose);
-    static readonly int m_DestroyID = Animator.Hash(WorldAnimations.Destroy);
+    static readonly int m_OpenID = AnimationId.Of(WorldAnimations.DoorOpen);
+    static readonly int m_CloseID = AnimationId.Of(WorldAnimations.DoorClose);
+    static readonly int m_DestroyID = AnimationId.Of(WorldAnimations.Destroy);
 
     bool m_IsAlive = true;
 

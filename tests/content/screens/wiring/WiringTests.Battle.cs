@@ -40,7 +40,7 @@ public sealed partial class WiringTests
 
         ["A battle is prepared"] = wire => wire
             .WhenRaised(Battle, nameof(Battle.OnBattlePrepared), new BattleInfo(difficulty: 7, buttonsCount: 1))
-            .Then(() => SparkColumn.ActiveSelf)
+            .Then(() => SparkColumn.IsSwitchedOn)
             .Then(() => Hologram.infoText.Text == "7")
             .Shows(Hologram.infoPanel),
 
@@ -102,7 +102,7 @@ public sealed partial class WiringTests
 
     Wire ClosesTheBattle(Wire wire) => wire
         .Hides(BattleScreen.panel)
-        .Then(() => !SparkColumn.ActiveSelf)
+        .Then(() => !SparkColumn.IsSwitchedOn)
         .Hides(Inventory.inventoryPanel);
 
     void ConverterRests(Action heard) => Abilities.OnAbilityHighlight += (id, on) =>

@@ -13,7 +13,7 @@ public sealed partial class WiringTests
     TutorialPanel Slides => Play.Find<TutorialPanel>();
     SceneObject Pickup => Play.Find<ConsumablePanel>(icon => icon.IsActive).Object;
     int CreatureIcons => MapIcons.m_MapRect.Children.Count(
-        icon => icon.Object is { ActiveSelf: true, Name: var name } && name == MapIcons.m_IconTemplate.Object.Name);
+        icon => icon.Object is { IsSwitchedOn: true, Name: var name } && name == MapIcons.m_IconTemplate.Object.Name);
 
     Dictionary<string, Func<Wire, Wire>> HudRows => new()
     {

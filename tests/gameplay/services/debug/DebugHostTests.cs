@@ -23,15 +23,16 @@ public sealed class DebugHostTests : IDisposable
         var counter = bench.Add(new FpsCounter());
 
         host.OpenPanel();
-        Assert.Equal((true, false, TimeController.PausedScale), (movement.Object.ActiveSelf, bot.panel?.ActiveSelf, Time.Scale));
+        Assert.Equal(
+            (true, false, TimeController.PausedScale), (movement.Object.IsSwitchedOn, bot.panel?.IsSwitchedOn, Time.Scale));
 
         bench.Click(host.debugPanels[1].button ?? throw new InvalidOperationException());
-        Assert.Equal((false, true), (movement.Object.ActiveSelf, bot.panel?.ActiveSelf));
+        Assert.Equal((false, true), (movement.Object.IsSwitchedOn, bot.panel?.IsSwitchedOn));
         Assert.Equal([Color.White, Color.Green], host.debugPanels.Select(tab => tab.button?.Object.Require<Image>().Color));
 
         host.ClosePanel();
         bench.Run(seconds: 1.1f);
-        Assert.Equal((false, false, 1, 60), (host.IsOpen, bot.panel?.ActiveSelf, Time.Scale, counter.MaxFrameRate));
+        Assert.Equal((false, false, 1, 60), (host.IsOpen, bot.panel?.IsSwitchedOn, Time.Scale, counter.MaxFrameRate));
         Assert.Equal(["saved", "saved"], bench.Heard);
     }
 

@@ -44,7 +44,7 @@ public sealed class AdditionalParamsViewer : Component
 
     void CheckParameters()
     {
-        if (!Object.ActiveSelf)
+        if (!Object.IsSwitchedOn)
             return;
 
         if (playerMove is { Move: var move })
