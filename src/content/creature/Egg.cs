@@ -6,8 +6,6 @@ public sealed class Egg : Component
     const string BurstTrigger = "burst";
     const float SwellSeconds = 1.5f, RipeSeconds = 15, WitherSeconds = 9;
 
-    static readonly Color glow = new Stance().Color;
-
     public bool HasBurst { get; private set; }
 
     /// <summary>From 0 to 1 and back with each beat, by the seconds since it was laid.</summary>
@@ -29,12 +27,12 @@ public sealed class Egg : Component
         var shine = new AnimatedFloat(1, strength =>
         {
             foreach (var renderer in all)
-                (renderer.GlowTint, renderer.GlowStrength) = (glow, strength);
+                (renderer.GlowTint, renderer.GlowStrength) = (Stance.Violet, strength);
         });
         var spray = obj.Child("Spray", Vector3.Up * 0.8f).Add(new ParticleEmitter
         {
-            PlayOnEnable = false, Additive = true, Color = Color.White, EndColor = glow, Rate = 0, Burst = 140, Lifetime = 1.3f,
-            Area = new(0.6f), Velocity = Vector3.Up * 3, Scatter = 3.2f, Acceleration = Physics.Gravity * 0.7f,
+            PlayOnEnable = false, Additive = true, Color = Color.White, EndColor = Stance.Violet, Rate = 0, Burst = 140,
+            Lifetime = 1.3f, Area = new(0.6f), Velocity = Vector3.Up * 3, Scatter = 3.2f, Acceleration = Physics.Gravity * 0.7f,
             Size = 0.07f, Streak = 0.05f,
         });
 

@@ -54,5 +54,5 @@ public sealed class ShockRing : Effect
         Object.SetActive(progress < 1);
     }
 
-    Vector3 Spoke(int side) => Quaternion.Euler(0, 360f * side / Sides, 0) * Vector3.Forward * (reach * Ease.Out.Apply(progress));
+    Vector3 Spoke(int side) => Vector3.FromYaw(360f * side / Sides) * (reach * Ease.Out.Apply(progress));
 }

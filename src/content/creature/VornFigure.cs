@@ -27,7 +27,7 @@ public sealed class VornFigure : Component
         aura = trunk.Add(new Halo { Radius = 1.7f });
         eyes = [Eye(-1), Eye(1)];
 
-        obj.Add(new Shadow());
+        obj.Add(new HoverShadow());
 
         // Under the chin, so that it lights the vorn from below as well as the room.
         light = head.Child("Light", new(0, -0.5f, 0.3f)).Add(new Light { Range = 8 });
@@ -52,9 +52,6 @@ public sealed class VornFigure : Component
 
     public static VornFigure AddTo(SceneObject obj, Act act) => obj.Add(new VornFigure(obj, act));
 
-    /// <summary>The share of the way that something covers in this frame, if it closes in at a rate per second.</summary>
-    internal static float Share(float rate) => 1 - MathF.Exp(-rate * Time.Delta);
-
     public void Play(Act act)
     {
         if (act == Act)
@@ -72,7 +69,7 @@ public sealed class VornFigure : Component
     protected override void LateUpdate()
     {
         seconds += Time.Delta;
-        Stance = Stance.Lerp(Stance, Act.At(seconds), Share(Act.Snap));
+        Stance = Stance.Lerp(Stance, Act.At(seconds), Maths.CatchUp(Act.Snap, Time.Delta));
         beat = (beat + Stance.Tempo * MathF.Tau * Time.Delta) % MathF.Tau;
         Swerve();
         skeleton.Pose(Stance, beat, swerve);
@@ -85,7 +82,8 @@ public sealed class VornFigure : Component
     {
         var heading = Transform.Forward.Yaw;
         var turnSpeed = Time.Delta > 0 ? Maths.TurnBetween(lastHeading, heading) / Time.Delta : 0;
-        swerve = float.Lerp(swerve, Math.Clamp(turnSpeed * SwervePerTurnSpeed, -WidestSwerve, WidestSwerve), Share(SwerveRate));
+        var wanted = Math.Clamp(turnSpeed * SwervePerTurnSpeed, -WidestSwerve, WidestSwerve);
+        swerve = float.Lerp(swerve, wanted, Maths.CatchUp(SwerveRate, Time.Delta));
         lastHeading = heading;
     }
 
@@ -94,7 +92,7 @@ public sealed class VornFigure : Component
         var to = Quaternion.Conjugate(Transform.Rotation) * (Viewer - Head.Position);
         var pitch = -MathF.Atan2(to.Y, to.XZ.Length()) * Maths.RadToDeg;
         var wanted = MathF.Abs(to.Yaw) < WidestGlance ? new Vector3(pitch, to.Yaw, 0) : default;
-        glance = Vector3.Lerp(glance, wanted, Share(GlanceRate));
+        glance = Vector3.Lerp(glance, wanted, Maths.CatchUp(GlanceRate, Time.Delta));
         Head.Rotation = Transform.Rotation * Quaternion.Euler(Stance.Look + glance * Stance.Stare);
     }
 

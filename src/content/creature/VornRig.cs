@@ -60,15 +60,9 @@ public static class VornRig
             attackBehaviour = root.Add<AttackBehaviour>(),
             patrolBehaviour = root.Add<PatrolBehaviour>(),
             chaseBehaviour = root.Add<ChaseBehaviour>(),
-            outerDetector = Ring(root.Child("Senses"), SenseRadius),
-            innerDetector = Ring(root.Child("Grasp"), CatchRadius),
+            outerDetector = root.Child("Senses").Sense(Column(SenseRadius)),
+            innerDetector = root.Child("Grasp").Sense(Column(CatchRadius)),
         });
-    }
-
-    static ObjectDetector Ring(SceneObject ring, float radius)
-    {
-        ring.Add(Column(radius)).IsTrigger = true;
-        return ring.Add(new ObjectDetector { isTriggered = true });
     }
 
     /// <summary>Holds the origin, which the vorn looks out from, and meets Wenda whether it hovers or lies.</summary>

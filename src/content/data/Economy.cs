@@ -9,6 +9,7 @@ public static class Economy
 {
     public const int LootBoxCost = 3;
     public const int ShelterCost = 2;
+    public const int VaultSwitchCost = 2;
 
     /// <summary>A charge station holds a full tank, and refills by one unit in this many seconds.</summary>
     public const int StationCharge = 20, StationSecondsPerUnit = 4;

@@ -22,9 +22,6 @@ public sealed class Facility
 
     public IReadOnlyList<Section> Sections { get; }
 
-    /// <summary>No rule can tell whether the light was baked, so a game that nobody watches skips it.</summary>
-    static bool IsWatched => Runtime.Current.Host.PaintCamera is not null;
-
     /// <summary>The places kept for one kind of thing, in the blueprint's order of rooms.</summary>
     public IEnumerable<Spot> Spots(SpotKind kind) =>
         Sections.SelectMany(section => section.Spots).Where(spot => spot.Kind == kind);
@@ -40,7 +37,8 @@ public sealed class Facility
         var done = 0f;
         foreach (var section in Sections)
         {
-            foreach (var share in IsWatched ? Chore.Await(() => light.Of(section)) : [])
+            // No rule can tell whether the light was baked, so a game that nobody watches skips it.
+            foreach (var share in Video.IsWatched ? Chore.Await(() => light.Of(section)) : [])
                 yield return (done + share * Weight(section)) / whole;
 
             SetUp(section, view.RootOf(section.Space));
@@ -62,7 +60,7 @@ public sealed class Facility
 
         var renderer = section.Model.AddTo(root);
 
-        if (IsWatched)
+        if (Video.IsWatched)
             (renderer.Parts, renderer.Lightmap) = light.Of(section);
     }
 }

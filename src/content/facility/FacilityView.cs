@@ -29,7 +29,7 @@ public sealed class FacilityView : Component
     /// <summary>Makes an object at a spot, as part of its room.</summary>
     public SceneObject At(Spot spot, string name) => spot.Pose.Child(RootOf(spot.Room), name);
 
-    protected override void Start() => Enabled = Runtime.Current.Host.PaintCamera is not null;
+    protected override void Start() => Enabled = Video.IsWatched;
 
     protected override void LateUpdate()
     {
@@ -63,7 +63,7 @@ public sealed class FacilityView : Component
         const float TurnMargin = 12;
         var ahead = view.Forward.Flat.Length() - MathF.Abs(view.Forward.Y) * view.Spread.Y;
         var halfAngle = ahead > 0 ? MathF.Atan2(view.Spread.X, ahead) * Maths.RadToDeg + TurnMargin : 180;
-        return Quaternion.Euler(0, view.Forward.Yaw + halfAngle * (2f * line / (SightLines - 1) - 1), 0) * Vector3.Forward;
+        return Vector3.FromYaw(view.Forward.Yaw + halfAngle * (2f * line / (SightLines - 1) - 1));
     }
 
     /// <summary>Walks tile by tile to the first wall, showing every space on the way.</summary>

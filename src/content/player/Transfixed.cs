@@ -10,7 +10,7 @@ public sealed class Transfixed : Component
         if (!PlayerBehaviour.IsInBattle)
             return;
 
-        var share = 1 - MathF.Exp(-SettlePerSecond * Time.Delta);
+        var share = Maths.CatchUp(SettlePerSecond, Time.Delta);
         Transform.LocalRotation = Quaternion.Slerp(Transform.LocalRotation, Quaternion.Identity, share);
     }
 }

@@ -29,17 +29,11 @@ public static class Tappable
             {
                 meshRenderer = model,
                 markerTransform = root.Child("Marker", anchor ?? center).Transform,
-                innerDetector = Ring(root.Child("Inner ring", center), reach),
-                outerDetector = Ring(root.Child("Outer ring", center), reach + NoticeDistance),
+                innerDetector = root.Child("Inner ring", center).Sense(new SphereCollider { Radius = reach }),
+                outerDetector = root.Child("Outer ring", center).Sense(new SphereCollider { Radius = reach + NoticeDistance }),
             });
             RisingMarker.AddTo(marker);
             return marker;
         }
-    }
-
-    static ObjectDetector Ring(SceneObject ring, float radius)
-    {
-        ring.Add(new SphereCollider { IsTrigger = true, Radius = radius });
-        return ring.Add(new ObjectDetector { isTriggered = true });
     }
 }

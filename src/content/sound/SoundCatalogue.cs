@@ -24,7 +24,7 @@ public static class SoundCatalogue
         AddVorn(bank);
         bank.ScaleAllBy(SoundController.GetSound);
 
-        AddThoseOfTheRules(bank);
+        AddAtFullVolume(bank);
         bank[Sounds.ChaseMusic] = new(Pieces.Chase) { Loops = true, Spatial = false, Fader = SoundController.GetMusic };
         return bank;
     }
@@ -115,8 +115,8 @@ public static class SoundCatalogue
         bank.Placed(Sounds.VornBatters, 2.2f, Huge, Hall, VornRecipes.Batter);
     }
 
-    /// <summary>No slider scales these.</summary>
-    static void AddThoseOfTheRules(SoundBank bank)
+    /// <summary>The events that gameplay code plays by itself. No slider scales them.</summary>
+    static void AddAtFullVolume(SoundBank bank)
     {
         bank.Placed(WorldSounds.MainGate, 5.2f, Huge, Afar, MachineRecipes.MainGate);
         bank.Placed(WorldSounds.MinorGate, 3.5f, Loud, Afar, MachineRecipes.MinorGate);

@@ -24,6 +24,13 @@ public static class Maths
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(maxStep, to - from);
 
+    /// <summary>
+    /// The share of the way that a follower covers in a step. Unlike a fixed share, it looks the same at any frame rate.
+    /// </summary>
+    /// <param name="rate">Per second: after one over this, about a third of the gap is left.</param>
+    /// <param name="seconds">The length of the step.</param>
+    public static float CatchUp(float rate, float seconds) => 1 - MathF.Exp(-rate * seconds);
+
     /// <summary>Wraps into [0, length).</summary>
     public static float Repeat(float value, float length)
     {

@@ -34,6 +34,9 @@ public static class VectorMath
 
         public Vector3 ClampedTo(float maxLength) => vector.Length() > maxLength ? vector.Normalized * maxLength : vector;
 
+        /// <summary>The level direction of a heading in degrees: the inverse of <c>Yaw</c>.</summary>
+        public static Vector3 FromYaw(float yaw) => Quaternion.Euler(0, yaw, 0) * Vector3.Forward;
+
         public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
             Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized * maxStep;
 

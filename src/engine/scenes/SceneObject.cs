@@ -64,8 +64,9 @@ public sealed class SceneObject
 
     public T Add<T>() where T : Component, new() => Add(new T());
 
-    /// <summary>Makes a child at a local position.</summary>
-    public SceneObject Child(string name, Vector3 at = default) => new(name, Transform) { Transform = { LocalPosition = at } };
+    /// <summary>Makes a child at a local position, turned by some degrees.</summary>
+    public SceneObject Child(string name, Vector3 at = default, float yaw = 0, float pitch = 0) =>
+        new(name, Transform) { Transform = { LocalPosition = at, LocalRotation = Quaternion.Euler(pitch, yaw, 0) } };
 
     /// <summary>The first component on this object that is a <typeparamref name="T"/>.</summary>
     public T? Get<T>() where T : class

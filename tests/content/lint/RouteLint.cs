@@ -3,8 +3,6 @@ namespace Vorn.Content.Tests;
 /// <summary>Checks what can be walked to while a main quest runs: all that it needs, and nothing beyond its gate.</summary>
 static class RouteLint
 {
-    const int BatteriesPerArea = 5;
-
     /// <param name="newest">The last area whose way in is open.</param>
     public static IEnumerable<string> Faults(Area newest)
     {
@@ -12,8 +10,7 @@ static class RouteLint
         foreach (var gap in floor.Gaps.Take(1))
             yield return $"{FloorPlan.RoomAt(gap)}: there is a gap out of the level at {gap}";
 
-        var surface = FloorPlan.Doorway(DoorKind.Gate3).To;
-        foreach (var room in floor.Rooms.Where(room => room.Area > newest || room == surface))
+        foreach (var room in floor.Rooms.Where(room => room.Area > newest || room == FloorPlan.Outside))
             yield return $"{room}: there is a way in round a closed gate";
 
         var things = Scenes.FindAll<PlayableObject>();
@@ -27,7 +24,7 @@ static class RouteLint
 
         var batteries = Scenes.FindAll<ToolPart>(includeInactive: true)
             .Count(battery => (Area)Math.Max((int)AreaOf(battery), (int)Area.Depot) == newest);
-        if (batteries != BatteriesPerArea)
+        if (batteries != QuestTable.BatteriesPerQuest)
             yield return $"{newest}: has {batteries} batteries";
 
         var paths = Navigation.PathfinderFor(HuntingGround.Mesh);

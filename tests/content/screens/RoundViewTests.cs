@@ -87,7 +87,7 @@ public sealed class RoundViewTests
     public void The_end_panel_leads_to_the_menu()
     {
         using var game = TestGame.PastTutorial();
-        game.PutAt(FloorPlan.Doorway(DoorKind.Gate3).To.Center);
+        game.PutAt(FloorPlan.Outside.Center);
         game.Run(seconds: 1);
 
         game.Click(game.Find<EndGamePanel>().mainMenuButton);

@@ -18,7 +18,7 @@ public sealed class RoundEndTests
         game.Run(seconds: 5);
         game.PutAt(Depot);
         game.Run(seconds: 7.2f);
-        game.PutAt(FloorPlan.Doorway(DoorKind.Gate3).To.Center);
+        game.PutAt(FloorPlan.Outside.Center);
 
         Assert.Equal(PanelStates.EndGame, UIPanelsController.GetStateName());
         Assert.Equal(("340", "00:07", "50 / 50"), (panel.scoreText.Text, panel.timerText.Text, panel.energyRateText?.Text));

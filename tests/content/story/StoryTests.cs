@@ -38,7 +38,7 @@ public sealed class StoryTests : IDisposable
             OpenGate(game.Find<Gate>(gate => gate.zoneIndex == number), area);
         }
 
-        game.PutAt(FloorPlan.Doorway(DoorKind.Gate3).To.Center);
+        game.PutAt(FloorPlan.Outside.Center);
         Assert.Equal(PanelStates.EndGame, UIPanelsController.GetStateName());
     }
 

@@ -95,7 +95,7 @@ sealed class Skeleton
 
     Transform Part(Transform parent, string name, Model model, Vector3 at)
     {
-        renderers.Add(model.AddTo(parent.Object.Child(name, at)));
+        renderers.Add(parent.Object.Piece(name, model, at));
         return renderers[^1].Transform;
     }
 

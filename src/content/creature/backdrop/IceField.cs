@@ -29,7 +29,7 @@ static class IceField
     /// <summary>Level in the middle, and drifted ever higher further out.</summary>
     static Vector3 Ground(float bearing, float distance)
     {
-        var point = Quaternion.Euler(0, bearing, 0) * Vector3.Forward * distance;
+        var point = Vector3.FromYaw(bearing) * distance;
         return point with { Y = (Noise.At(point * 0.45f) - 0.3f) * Maths.SmoothStep(1.8f, 9, distance) * 1.3f };
     }
 
@@ -78,7 +78,7 @@ static class IceField
             m.Polygon(shade * 1.25f, a + b, highA, highB, tip);
         }
 
-        Vector3 Spoke(int facet) => Quaternion.Euler(0, turn + 360f * facet / Facets, 0) * Vector3.Forward * radius;
+        Vector3 Spoke(int facet) => Vector3.FromYaw(turn + 360f * facet / Facets) * radius;
     }
 
     /// <summary>All that shows of the station: the head of the lift, with its door lit, and the radio mast.</summary>

@@ -31,7 +31,7 @@ public sealed class MenuBackdrop : Component
             Color = Palette.ColdLight.WithAlpha(0.8f), Rate = 110, Lifetime = 6, Area = new(18, 5, 12),
             Velocity = new(0.7f, -0.85f, 0), Scatter = 0.2f, Sway = 0.15f, Size = 0.04f,
         });
-        VornFigure.AddTo(new Pose(default, Quaternion.Euler(0, 200, 0)).Child(set, "Vorn"), Acts.Brood);
+        VornFigure.AddTo(set.Child("Vorn", yaw: 200), Acts.Brood);
 
         var camera = set.Child("Camera");
         camera.Add(new Camera { FieldOfView = 42 });
@@ -56,12 +56,11 @@ public sealed class MenuBackdrop : Component
 
     void Lay(SceneObject egg, float size)
     {
-        var glow = new Stance().Color;
         egg.Transform.LocalScale = new(size);
         egg.Transform.Rotate(5, 100 * clutch.Count, 0);
-        egg.Child("Glow", Vector3.Up * 0.7f).Add(new Halo { Color = glow.WithAlpha(0.3f), Radius = 1.2f * size });
-        egg.Add(new Shadow { Radius = size });
+        egg.Glow(Vector3.Up * 0.7f, Stance.Violet, radius: 1.2f * size, strength: 0.3f);
+        egg.Add(new HoverShadow { Radius = size });
         clutch.Add(EggModels.Whole.AddTo(egg));
-        clutch[^1].GlowTint = glow;
+        clutch[^1].GlowTint = Stance.Violet;
     }
 }

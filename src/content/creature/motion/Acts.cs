@@ -6,8 +6,8 @@ namespace Vorn.Content;
 /// </summary>
 public static class Acts
 {
-    /// <summary>It is in step with the rules, which hit a shelter every five seconds.</summary>
-    const float BlowSeconds = 1.25f;
+    /// <summary>Between two blows on a shelter. Four fill the time in which it gives way.</summary>
+    public const float BlowSeconds = 1.25f;
 
     static readonly Stance calm = new();
 
@@ -46,7 +46,7 @@ public static class Acts
 
     /// <summary>Small enough to lie inside its egg, which shines by its light.</summary>
     public static Act Unborn { get; } = new("unborn", Bearing.Lying, Snap: 12, t =>
-        curled with { Size = 0.15f, Height = 0.7f, Color = calm.Color, Glow = 0.5f + 0.7f * Egg.Heartbeat(t) });
+        curled with { Size = 0.15f, Height = 0.7f, Color = Stance.Violet, Glow = 0.5f + 0.7f * Egg.Heartbeat(t) });
 
     public static Act Sleep { get; } = new("sleep", Bearing.Lying, Snap: 2, t =>
         curled with { Glow = 0.85f + 0.3f * Wave(t, 4.5f) });
@@ -55,7 +55,7 @@ public static class Acts
     public static Act Wake { get; } = new("wake", Bearing.Roaming, Snap: 4.5f, t => t > 1.4f ? calm : rampant with
     {
         Height = 1.65f, Lean = new(-50, 0, 0), Look = new(-22, 0, 14 * Wave(t, 0.2f)), Stare = 0, Arms = new(15, 80, 35),
-        Tail = new(8, 0), Bristle = 1, Color = calm.Color, Glow = 1.5f,
+        Tail = new(8, 0), Bristle = 1, Color = Stance.Violet, Glow = 1.5f,
     });
 
     public static Act Prowl { get; } = new("prowl", Bearing.Roaming, Snap: 4, t =>

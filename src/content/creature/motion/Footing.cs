@@ -50,7 +50,8 @@ sealed class Footing : Component
         if (bearing == Bearing.Roaming)
             wantedOffset = Shy(Vector3.Right) + Shy(Vector3.Left) + Shy(Vector3.Forward) + Shy(Vector3.Back);
 
-        offset = Vector3.Lerp(offset, wantedOffset, VornFigure.Share(bearing == Bearing.Confronting ? BattleRate : DriftRate));
+        var rate = bearing == Bearing.Confronting ? BattleRate : DriftRate;
+        offset = Vector3.Lerp(offset, wantedOffset, Maths.CatchUp(rate, Time.Delta));
         if (Vector3.Distance(offset, eye) < Figure.Stance.Berth)
             offset = eye + (offset == eye ? -Transform.Forward : (offset - eye).Normalized) * Figure.Stance.Berth;
 
@@ -60,7 +61,7 @@ sealed class Footing : Component
             Bearing.Roaming when Agent.Velocity.Flat != default => Agent.Velocity.Yaw,
             _ => heading,
         };
-        heading += Maths.TurnBetween(heading, wantedHeading) * VornFigure.Share(TurnRate);
+        heading += Maths.TurnBetween(heading, wantedHeading) * Maths.CatchUp(TurnRate, Time.Delta);
         (Figure.Transform.Position, Figure.Transform.Rotation) = (floor + offset, Quaternion.Euler(0, heading, 0));
         Anchor.Position = floor;
     }

@@ -10,6 +10,9 @@ public readonly record struct LimbPose(float Lift, float Splay, float Bend)
 /// <summary>How the vorn holds itself and shines at one moment. The defaults are those of its patrol.</summary>
 public readonly record struct Stance()
 {
+    /// <summary>Its light when nothing has roused it, and that of its eggs.</summary>
+    public static readonly Color Violet = Color.Hex(0xA45CFF);
+
     /// <summary>Of the trunk's middle above the floor.</summary>
     public float Height { get; init; } = 1.6f;
 
@@ -56,7 +59,7 @@ public readonly record struct Stance()
     /// <summary>From 0 for tendrils that hang to 1 for tendrils that stand out all round.</summary>
     public float Bristle { get; init; } = 0.15f;
 
-    public Color Color { get; init; } = Color.Hex(0xA45CFF);
+    public Color Color { get; init; } = Violet;
 
     public float Glow { get; init; } = 1;
 

@@ -1,23 +1,5 @@
 namespace Vorn.Content;
 
-/// <summary>What stands in a doorway; each value is its character in the blueprint.</summary>
-public enum DoorKind
-{
-    Open = '+',
-    LiftDoor = '|',
-    LaserWall = '!',
-    LobbyDoor = '=',
-    DisplayWall = '?',
-    HingedDoors = '%',
-    Gate0 = '0',
-    Gate1 = '1',
-    Gate2 = '2',
-    Gate3 = '3',
-    MinorGate0 = '7',
-    MinorGate1 = '8',
-    MinorGate2 = '9',
-}
-
 /// <summary>A way through a wall, four metres wide and two deep.</summary>
 public sealed class Doorway : Space
 {
@@ -26,7 +8,7 @@ public sealed class Doorway : Space
     public const float GateHeight = 4;
 
     internal Doorway(DoorKind kind, IEnumerable<Tile> tiles, Room from, Room to)
-        : base(tiles, kind is DoorKind.LobbyDoor or (>= DoorKind.Gate0 and <= DoorKind.Gate3) ? GateHeight : LowHeight) =>
+        : base(tiles, kind == DoorKind.LobbyDoor || kind.MainGate is not null ? GateHeight : LowHeight) =>
         (Kind, From, To) = (kind, from, to);
 
     public DoorKind Kind { get; }

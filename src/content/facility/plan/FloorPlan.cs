@@ -30,6 +30,9 @@ public static class FloorPlan
 
     public static Bounds Bounds => new(Vector3.Zero, new Tile(Columns, Rows).Corner with { Y = Top });
 
+    /// <summary>The snow beyond the last gate.</summary>
+    public static Room Outside => Doorway(DoorKind.Gate3).To;
+
     public static IEnumerable<Tile> AllTiles =>
         Enumerable.Range(0, Columns * Rows).Select(i => new Tile(i % Columns, i / Columns));
 

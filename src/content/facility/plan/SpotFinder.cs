@@ -63,7 +63,7 @@ sealed class SpotFinder(Room room, IReadOnlyList<Solid> solids, IReadOnlyList<Sp
 
     bool IsFree(Vector3 floor, float radius) =>
         Enumerable.Range(0, 8).All(
-            i => FloorPlan.SpaceAt(floor + Quaternion.Euler(0, 45 * i, 0) * Vector3.Forward * radius) == room)
+            i => FloorPlan.SpaceAt(floor + Vector3.FromYaw(45 * i) * radius) == room)
         && solids.All(
             solid => solid.DistanceTo(floor with { Y = 0.2f }) > radius && solid.DistanceTo(floor with { Y = 1.5f }) > radius);
 

@@ -13,9 +13,9 @@ static class DoorFrames
             using (m.At(doorway.MouthIn(room)))
             {
                 Frame(m, room.Style, doorway.Height);
-                if (room == doorway.From && doorway.Kind is >= DoorKind.Gate0 and <= DoorKind.Gate3)
-                    GateModels.Housing(m, doorway.Kind - DoorKind.Gate0);
-                var hasOwnSign = doorway.Kind is DoorKind.DisplayWall or (>= DoorKind.Gate0 and <= DoorKind.Gate3);
+                if (room == doorway.From && doorway.Kind.MainGate is { } gate)
+                    GateModels.Housing(m, gate);
+                var hasOwnSign = doorway.Kind == DoorKind.DisplayWall || doorway.Kind.MainGate is not null;
                 if (!hasOwnSign && room.Height >= doorway.Height + 1)
                     Sign(m, doorway.Beyond(room), Signposts.GoalThrough(doorway, room), doorway.Height);
             }

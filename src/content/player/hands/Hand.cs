@@ -23,8 +23,8 @@ public sealed class Hand
     {
         this.side = side;
         wrist = parent.Child(side > 0 ? "Right hand" : "Left hand").Transform;
-        forearm = Bone(wrist, "Sleeve", default, GloveModels.Sleeve);
-        Palm = Bone(wrist, "Palm", default, side > 0 ? GloveModels.RightPalm : GloveModels.LeftPalm).Object;
+        forearm = wrist.Object.Piece("Sleeve", GloveModels.Sleeve).Transform;
+        Palm = wrist.Object.Piece("Palm", side > 0 ? GloveModels.RightPalm : GloveModels.LeftPalm).Object;
 
         var bends = Enumerable.Range(0, FingerCount).Select(Finger).ToArray();
         index = new(0, bends[0]);
@@ -58,14 +58,11 @@ public sealed class Hand
 
     static Vector3 Heading(Vector3 direction) => new(-MathF.Asin(direction.Normalized.Y) * Maths.RadToDeg, direction.Yaw, 0);
 
-    static Transform Bone(Transform parent, string name, Vector3 at, Model model) =>
-        model.AddTo(parent.Object.Child(name, at)).Transform;
-
     (Transform Root, Transform Tip) Digit(string name, Vector3 at, Vector3 scale)
     {
-        var root = Bone(Palm.Transform, name, at, GloveModels.Phalanx);
+        var root = Palm.Piece(name, GloveModels.Phalanx, at).Transform;
         root.LocalScale = scale;
-        return (root, Bone(root, "Tip", Vector3.Forward * GloveModels.PhalanxLength, GloveModels.Fingertip));
+        return (root, root.Object.Piece("Tip", GloveModels.Fingertip, Vector3.Forward * GloveModels.PhalanxLength).Transform);
     }
 
     Action<float> Finger(int finger)

@@ -72,7 +72,7 @@ sealed class HandActs(Hand left, Hand right, Multitool? tool, AnimatedFloat item
 
     AnimationClip Charge()
     {
-        const float Plugged = 0.3f, Unplugged = 0.95f, Seconds = 1.2f;
+        const float Plugged = ChargeStationProp.Plugged, Seconds = ChargeStationProp.Seconds, Unplugged = Seconds - 0.25f;
         var docked = Aiming.Moved(-0.04f, 0, 0.08f);
         var braced = Pushing.Moved(0.07f, -0.03f, 0.05f, tilt: -12);
         var clip = Act(Seconds,

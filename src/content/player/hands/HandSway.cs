@@ -35,7 +35,7 @@ public sealed class HandSway : Component
 
     protected override void Start()
     {
-        Enabled = Runtime.Current.Host.PaintCamera is not null;
+        Enabled = Video.IsWatched;
         lastFacing = Eyes.Rotation;
     }
 
@@ -44,7 +44,7 @@ public sealed class HandSway : Component
         if (Time.Delta <= 0)
             return;
 
-        var settle = 1 - MathF.Exp(-SettlePerSecond * Time.Delta);
+        var settle = Maths.CatchUp(SettlePerSecond, Time.Delta);
         velocity = Vector3.Lerp(velocity, WalkingVelocity(), settle);
         lag = Vector3.Lerp(lag, (TurnUndone() * (LagSeconds / Time.Delta)).ClampedTo(MostLagDegrees), settle);
         stride = (stride + velocity.Length() * Time.Delta / StrideMetres) % 1;

@@ -15,14 +15,14 @@ sealed class Multitool
     {
         var mount = InFist.Child(palm, "Multitool");
         var model = mount.Child("Model");
-        SceneObject[] parts = [.. MultitoolModels.Stages.Select((part, i) => part.AddTo(model.Child($"Stage {i + 1}")).Object)];
+        SceneObject[] parts = [.. MultitoolModels.Stages.Select((part, i) => model.Piece($"Stage {i + 1}", part).Object)];
         foreach (var hidden in parts.Append(model))
             hidden.SetActive(false);
 
         var halo = model.Child("Flash", MultitoolModels.Muzzle).Add(new Halo { Radius = FlashRadius, Enabled = false });
         flash = new(0, strength => (halo.Color, halo.Enabled) = (Palette.TealLight.WithAlpha(strength), strength > 0));
 
-        var wave = MultitoolModels.Wave.AddTo(model.Child("Wave", MultitoolModels.Muzzle));
+        var wave = model.Piece("Wave", MultitoolModels.Wave, MultitoolModels.Muzzle);
         wave.Enabled = false;
         waveSize = new(0, radius => wave.Transform.LocalScale = new(radius));
         waveLight = new(0, strength => (wave.Tint, wave.Enabled) = (Color.White * strength, strength > 0));

@@ -12,7 +12,7 @@ sealed class PricePanel
     {
         Glow = lens.Child("Glow");
         Glow.Add(new Halo { Color = Palette.TealLight.WithAlpha(0.6f), Radius = 0.03f });
-        Panel = Hologram.AddTo(lens.Child("Price panel")).Object;
+        Panel = lens.Piece("Price panel", Hologram).Object;
         Panel.Transform.LocalScale = Vector3.Zero;
 
         // Turned square to the eyes, although the tool points inwards. The text stands well clear, so that it is drawn last.

@@ -15,7 +15,7 @@ static class GateModels
 
     /// <summary>By gate, the left leaf and the right.</summary>
     public static readonly Model[][] Leaves =
-        [.. Enumerable.Range(1, 4).Select(number => new[] { Leaf(number, side: -1), Leaf(number, side: 1) })];
+        [.. Enumerable.Range(1, GameData.mainQuestCount).Select(gate => new[] { Leaf(gate, side: -1), Leaf(gate, side: 1) })];
 
     public static readonly Model Wheel = Model.Of(m => m.Wheel(Red, default, 0.3f));
 
@@ -68,7 +68,7 @@ static class GateModels
     {
         m.Box(Gunmetal, new(0, SignY, 0.35f), new(2 * PylonX + 1, 1.3f, 0.7f), bevel: 0.1f);
         m.Box(Rubber, new(0, SignY, SignFront - 0.07f), new(4.5f, 1.06f, 0.1f), bevel: 0.03f);
-        m.Plate(Paint.Glowing(Color.Hex(0x0C1216), 1), new(0, SignY, SignFront - 0.016f), 4.34f, 0.92f);
+        m.Plate(Machinery.BlankScreen, new(0, SignY, SignFront - 0.016f), 4.34f, 0.92f);
         m.Plate(Paint.Glowing(Yellow.Color, 0.8f), new(0.1f, SignY, SignFront - 0.01f), 0.025f, 0.74f);
         m.Stencil($"GATE {gate + 1}", new(1.14f, SignY, SignFront), 0.44f, Yellow.Color, glow: 1.4f);
         m.Box(Paint.Glowing(WhiteLight, 3), new(0, SignY - 0.66f, 0.5f), new(3, 0.04f, 0.1f));
@@ -90,7 +90,8 @@ static class GateModels
         m.Box(Hazard, new(0, 0.35f, 0.28f), new(0.9f, 0.7f, 0.58f), bevel: 0.04f);
         m.Plate(Rubber, new(0, 2.42f, Front - 0.007f), 0.72f, 0.6f);
         m.Stencil("TO OPEN", new(0, 2.62f, Front), 0.09f, Yellow.Color, glow: 1.2f);
-        foreach (var (line, need) in new[] { "5 BATTERIES", $"{points} POINTS", "KEY CARD" }.Index())
+        string[] needs = [$"{QuestTable.BatteriesPerQuest} BATTERIES", $"{points} POINTS", "KEY CARD"];
+        foreach (var (line, need) in needs.Index())
             m.Stencil(need, new(0, 2.47f - line * 0.125f, Front), 0.078f, WhiteLight, glow: 0.8f);
 
         foreach (var side in ModelBuilder.Sides)

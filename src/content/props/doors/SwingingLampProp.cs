@@ -14,7 +14,7 @@ public static class SwingingLampProp
 
     public static void Build(SceneObject hook)
     {
-        var pivot = new Pose(default, Quaternion.Euler(Lean, 0, 0)).Child(hook, "Pivot");
+        var pivot = hook.Child("Pivot", pitch: Lean);
         pivot.Add(new LampRotator
         {
             rotation = Vector3.Right * DegreesPerSecond,
@@ -22,9 +22,9 @@ public static class SwingingLampProp
             maxAngle = Vector3.Right * (Lean + SwingDegrees),
         });
 
-        var lamp = new Pose(default, Quaternion.Euler(-Lean, 0, 0)).Child(pivot, "Lamp");
+        var lamp = pivot.Child("Lamp", pitch: -Lean);
         Lamp.AddTo(lamp);
-        var bulb = new Pose(Vector3.Down * Cord, Quaternion.Euler(90, 0, 0)).Child(lamp, "Bulb");
+        var bulb = lamp.Child("Bulb", Vector3.Down * Cord, pitch: 90);
         var drop = bulb.Transform.Position.Y;
         bulb.Add(new Light { Kind = LightKind.Spot, Color = AmberLight, Intensity = 3, Range = drop + 4, SpotAngle = 60 });
         bulb.Add(new LightBeam { Color = AmberLight.WithAlpha(0.3f), Length = drop * 0.7f, Angle = 40, StartRadius = 0.35f });

@@ -25,7 +25,7 @@ public static class ContactShadow
 
             (int Inner, int Outer) Spoke(int corner)
             {
-                var outward = Quaternion.Euler(0, 360f * (corner + 0.5f) / Corners, 0) * Vector3.Forward;
+                var outward = Vector3.FromYaw(360f * (corner + 0.5f) / Corners);
                 var foot = Vector3.CopySign(half, outward);
                 return (Vertex(foot, Darkness), Vertex(foot + outward * spread * 1.5f, 0));
             }

@@ -45,8 +45,8 @@ public static class CarriedItem
         ObjectPoint place, ObjectItem item, Model shape, Color accent)
     {
         var root = place.Object.Child(item.name);
-        var model = shape.AddTo(root.Child("Model"));
-        root.Child("Glow", Middle).Add(new Halo { Color = accent.WithAlpha(0.3f), Radius = 0.9f });
+        var model = root.Piece("Model", shape);
+        root.Glow(Middle, accent, radius: 0.9f, strength: 0.3f);
         return (root, model, root.MakeTappable(model, Middle, Size, AboveIt, blocks: false));
     }
 }

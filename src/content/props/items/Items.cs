@@ -47,5 +47,5 @@ public static class Items
     }
 
     static CollectedObject AddCollectable(this SceneObject root, ObjectItem item, Model model) =>
-        root.Add(new CollectedObject { itemInfo = item, objectMesh = model.AddTo(root.Child("Model")) });
+        root.Add(new CollectedObject { itemInfo = item, objectMesh = root.Piece("Model", model) });
 }

@@ -37,7 +37,7 @@ static class IceShaft
     static Vector3 WallAt(float y, float yaw)
     {
         var swell = Swell * MathF.Sqrt(MathF.Max(0, MathF.Sin(MathF.PI * Maths.InverseLerp(CavernFloor, CavernRoof, y))));
-        var point = new Vector3(0, y, swell * 0.9f) + Quaternion.Euler(0, yaw, 0) * Vector3.Forward * (Bore + swell);
+        var point = new Vector3(0, y, swell * 0.9f) + Vector3.FromYaw(yaw) * (Bore + swell);
         var grain = point * 0.7f;
         var lumps = new Vector3(Noise.At(grain, 1), Noise.At(grain, 2), Noise.At(grain, 3)) - new Vector3(0.5f);
         return point + lumps * (1.3f + swell * 0.16f);

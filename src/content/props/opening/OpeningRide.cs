@@ -61,7 +61,7 @@ public static class OpeningRide
     {
         set.Add(new Atmosphere { FogColor = Color.Hex(0x0C1C38), FogDensity = 0.016f, Ambient = Color.Hex(0x6A80A0) });
         // It is the largest model outside the facility, and only a watched ride needs it.
-        if (Runtime.Current.Host.PaintCamera is not null)
+        if (Video.IsWatched)
             set.Piece("Shaft", IceShaft.Model);
 
         var car = set.Piece("Car", LiftCage.Car).Object;

@@ -52,21 +52,15 @@ static class HoistPuzzle
         foreach (var side in ModelBuilder.Sides)
             RaiseRail(lift, platform, new(0, Floor, side * Edge), () => lift.state == LiftState.MOVE);
 
-        var ground = Landing(
-            lift,
-            root.Child("Ground", Vector3.Down * Overrun),
-            new(new(0, 0, Shaft + Sill), Quaternion.Identity));
+        var ground = Landing(lift, root.Child("Ground", Vector3.Down * Overrun), new(0, 0, Shaft + Sill), yaw: 0);
         var deck = Landing(
-            lift,
-            root.Child("Deck", Vector3.Up * (DeckHeight - Floor + Overrun)),
-            new(new(0, DeckHeight, -Shaft - Sill), Quaternion.Euler(0, 180, 0)));
+            lift, root.Child("Deck", Vector3.Up * (DeckHeight - Floor + Overrun)), new(0, DeckHeight, -Shaft - Sill), yaw: 180);
 
-        var lever = new Pose(new(-1.25f, Floor, 0), Quaternion.Euler(0, 90, 0)).Child(platform, "Switch");
+        var lever = platform.Child("Switch", new(-1.25f, Floor, 0), yaw: 90);
         Label(lever, "UP / DOWN");
         SwitchProp.Build(lever, cost: 0, reach: 1.3f).OnInteract += _ => Send(lift, IsAt(lift, ground) ? deck : ground);
 
-        var prize = Facility.Whole.Spots(SpotKind.EarnedBattery).Single(spot => spot.Room == Level.Spot(SpotKind.Lift).Room);
-        return CarriedItem.Battery(level.Items.PickPoint(prize), prize.Room.Zone);
+        return level.BatteryAt(Level.Spot(SpotKind.EarnedBattery, Level.Spot(SpotKind.Lift).Room));
     }
 
     static bool IsAt(Lift lift, Transform stage) =>
@@ -81,10 +75,10 @@ static class HoistPuzzle
         lift.CallLift(stage);
     }
 
-    /// <param name="threshold">Faces away from the shaft.</param>
-    static Transform Landing(Lift lift, SceneObject stage, Pose threshold)
+    /// <param name="yaw">Faces away from the shaft.</param>
+    static Transform Landing(Lift lift, SceneObject stage, Vector3 threshold, float yaw)
     {
-        var landing = threshold.Child(lift.Object, $"{stage.Name} landing");
+        var landing = lift.Object.Child($"{stage.Name} landing", threshold, yaw);
         var bar = Bar(landing, Vector3.Back * Sill);
         RaiseRail(lift, landing, default, () => !IsAt(lift, stage.Transform));
         var call = SwitchProp.Build(landing.Child("Call switch", new(Shaft + 0.45f, 0, 0.1f)), cost: 0);
@@ -136,8 +130,7 @@ static class HoistPuzzle
 
     static IEnumerable<Transform> Rays(SceneObject platform)
     {
-        var across = Quaternion.Euler(0, 90, 0);
         for (var z = -2; z <= 2; z++)
-            yield return new Pose(new(-Shaft + 0.01f, 1, z * RaySpacing), across).Child(platform, "Ray").Transform;
+            yield return platform.Child("Ray", new(-Shaft + 0.01f, 1, z * RaySpacing), yaw: 90).Transform;
     }
 }

@@ -59,8 +59,7 @@ static class StrongroomPuzzle
 
     static void BuildDisplay(Level level, Spot spot, Doorway doorway)
     {
-        var prize = Facility.Whole.Spots(SpotKind.EarnedBattery).Single(each => each.Room == doorway.To);
-        var point = level.Items.RewardPoint(spot, prize);
+        var point = level.Items.RewardPoint(spot, Level.Spot(SpotKind.EarnedBattery, doorway.To));
         point.reward = CarriedItem.Battery(point.releasePoint ?? point, spot.Room.Zone);
 
         var door = level.View.In(doorway, "Display wall");

@@ -5,7 +5,6 @@ namespace Vorn.Content;
 /// <summary>The labs' earned battery: a switch at the far end of the archive opens the vault for the length of a run.</summary>
 static class VaultPuzzle
 {
-    const int Cost = 2;
     const float OpenSeconds = 12;
     const float HingeX = Doorway.Width / 2 - 0.1f, HingeZ = 0.8f, Thickness = 0.18f, LampY = 1.9f;
 
@@ -63,16 +62,16 @@ static class VaultPuzzle
         var obstacle = root.KeepOut(doorway);
         doors[0].OpenDoorEvent += open => obstacle.Enabled = !open;
 
-        var beyond = root.Child("Beyond", new(0, 1, -1));
-        beyond.Add(new BoxCollider { IsTrigger = true, Size = new(Doorway.Width, 2, 2 * (1 + HingeZ - Thickness)) });
+        var beyond = root.Child("Beyond", new(0, 1, -1))
+            .Sense(new BoxCollider { Size = new(Doorway.Width, 2, 2 * (1 + HingeZ - Thickness)) });
 
         var wall = level.At(SpotKind.Switch);
         root.Add(new TimeLock
         {
-            Switch = SwitchProp.Build(wall.Child("Switch"), Cost),
+            Switch = SwitchProp.Build(wall.Child("Switch"), Economy.VaultSwitchCost),
             Doors = doors,
             Searchlights = [.. level.Each(SpotKind.Searchlight).Select(each => BuildSearchlight(each.Object, root))],
-            Beyond = beyond.Add(new ObjectDetector { isTriggered = true }),
+            Beyond = beyond,
             Clocks =
             [
                 BuildClock(wall, SwitchSign, new(0, 2.25f, 0.25f)),
@@ -80,8 +79,7 @@ static class VaultPuzzle
             ],
         });
 
-        var prize = Facility.Whole.Spots(SpotKind.EarnedBattery).Single(spot => spot.Room == doorway.To);
-        return CarriedItem.Battery(level.Items.PickPoint(prize), prize.Room.Zone);
+        return level.BatteryAt(Level.Spot(SpotKind.EarnedBattery, doorway.To));
     }
 
     /// <summary>It swings away from the archive, and lies along the side of the doorway when open.</summary>
@@ -122,7 +120,7 @@ static class VaultPuzzle
     static Model Notice(string title, string advice) => Model.Of(m =>
     {
         m.Box(Gunmetal, new(0, 0, -0.15f), new(1.6f, 0.95f, 0.3f), bevel: 0.03f);
-        m.Plate(Paint.Glowing(Color.Hex(0x0C1216), 1), new(0, 0, 0.005f), 1.48f, 0.83f);
+        m.Plate(Machinery.BlankScreen, new(0, 0, 0.005f), 1.48f, 0.83f);
         m.Stencil(title, new(0, 0.28f, 0.015f), 0.125f, WhiteLight, glow: 1);
         m.Stencil(advice, new(0, -0.28f, 0.015f), 0.095f, Yellow.Color, glow: 1.3f);
     });

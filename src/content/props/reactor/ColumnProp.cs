@@ -6,6 +6,7 @@ namespace Vorn.Content;
 public static class ColumnProp
 {
     const int Sides = 10;
+    const float LetterSpacing = 0.05f;
     const float Radius = 0.5f, Table = 1, Hood = 2.05f, Top = 3.3f;
 
     static readonly Vector3 Chamber = new(0, 1.5f, 0), Screen = new(0, 2.42f, 0.575f);
@@ -14,13 +15,13 @@ public static class ColumnProp
     /// <param name="stage">The stage of the tool at which its part is handed out.</param>
     public static WorkbenchColumn Build(SceneObject root, int stage)
     {
-        var body = Body.AddTo(root.Child("Body"));
+        var body = root.Piece("Body", Body);
         var part = Exhibit(root.Child("Tool part", Chamber), MultitoolModels.Stages[stage]);
         var beacon = Beacon(part.Child("Beacon"));
-        Label(root.Child("Number", new(0, 0.62f, 0.47f)), size: 0.26f).Text = $"{stage + 1}";
+        root.Readout($"{stage + 1}", new(0, 0.62f, 0.47f), size: 0.26f, Accents.Reactor, LetterSpacing);
         var display = root.Add(new WorkbenchDisplay
         {
-            displayText = Label(root.Child("Display", Screen), size: 0.19f),
+            displayText = root.Readout("", Screen, size: 0.19f, Accents.Reactor, LetterSpacing),
             activeColor = GreenLight,
             inactiveColor = RedLight,
         });
@@ -30,7 +31,7 @@ public static class ColumnProp
             itemInfo = Items.Column,
             marker = root.MakeTappable(body, new(0, Top / 2, 0), new(2 * Radius, Top, 2 * Radius), anchor: Vector3.Up * 1.35f),
             ID = stage,
-            barrier = Field.AddTo(root.Child("Barrier")).Object,
+            barrier = root.Piece("Barrier", Field).Object,
             toolPart = part,
         });
 
@@ -85,12 +86,6 @@ public static class ColumnProp
             Size = 0.05f,
         });
         return beacon;
-    }
-
-    static WorldText Label(SceneObject obj, float size)
-    {
-        obj.Transform.LocalRotation = Quaternion.Facing(-Vector3.Forward);
-        return obj.Add(new WorldText { Size = size, Font = Font.Bold, Color = Accents.Reactor, LetterSpacing = 0.05f });
     }
 
     static Model Body => field ??= Model.Of(m =>

@@ -28,7 +28,7 @@ static class ReactorModels
 
     /// <summary>Where the batteries stand: along the front, from the player's left to right.</summary>
     public static IEnumerable<Pose> Sockets =>
-        from slot in Enumerable.Range(-2, 5)
+        from slot in Enumerable.Range(-QuestTable.BatteriesPerQuest / 2, QuestTable.BatteriesPerQuest)
         let turn = Quaternion.Euler(0, -slot * SocketDegrees, 0)
         select new Pose(turn * new Vector3(0, Deck, SocketRadius), turn);
 

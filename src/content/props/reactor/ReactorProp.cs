@@ -18,12 +18,12 @@ public sealed class ReactorProp
 
     ReactorProp(SceneObject root)
     {
-        var body = Body.AddTo(root.Child("Body"));
+        var body = root.Piece("Body", Body);
         heart = root.Child("Heart", Vector3.Up * CoreHeight);
-        MeshRenderer[] moving = [Crystal.AddTo(heart.Child("Core")), .. Rings.Select(ring => ring.AddTo(heart.Child("Ring")))];
+        MeshRenderer[] moving = [heart.Piece("Core", Crystal), .. Rings.Select(ring => heart.Piece("Ring", ring))];
         core = moving[0].Transform;
         rings = [.. moving.Skip(1).Select(ring => ring.Transform)];
-        var band = Wave.AddTo(heart.Child("Shock wave"));
+        var band = heart.Piece("Shock wave", Wave);
         (wave, waveStrength) = (band.Transform, new(1, strength => band.Tint = Color.White.WithAlpha(strength)));
         wave.Object.SetActive(false);
 
@@ -103,7 +103,7 @@ public sealed class ReactorProp
     {
         ItemModels.Battery.AddTo(slot);
         slot.Transform.LocalScale = new(1.15f);
-        slot.Child("Glow", Vector3.Up * 0.22f).Add(new Halo { Color = Accents.Battery.WithAlpha(0.25f), Radius = 0.55f });
+        slot.Glow(Vector3.Up * 0.22f, Accents.Battery, radius: 0.55f, strength: 0.25f);
         slot.Add(new ParticleEmitter
         {
             Additive = true,

@@ -31,17 +31,14 @@ public static class ShelterProp
             m_MarkerType = MarkerMode.SHELTER,
             cost = Economy.ShelterCost,
             m_ShelterCollider = root.Require<Collider>(),
-            m_StartPoint = Point("Start", Doorstep, yaw: 180),
-            m_InnerPoint = Point("Inside", Inside, yaw: 0),
-            m_OuterPoint = Point("Outside", Doorstep, yaw: 0),
-            m_AttackPoint = Point("Attack", Lurk, yaw: 180),
+            m_StartPoint = root.Child("Start", Doorstep, yaw: 180).Transform,
+            m_InnerPoint = root.Child("Inside", Inside).Transform,
+            m_OuterPoint = root.Child("Outside", Doorstep).Transform,
+            m_AttackPoint = root.Child("Attack", Lurk, yaw: 180).Transform,
             m_DefaultShelterAnim = Whole(parts),
             m_DestroyedShelterAnim = Wreck(parts),
         });
         return root.Add<SpawnedObject>();
-
-        Transform Point(string name, Vector3 at, float yaw) =>
-            new Pose(at, Quaternion.Euler(0, yaw, 0)).Child(root, name).Transform;
     }
 
     /// <summary>No way leads out of the collapse, so that leaving in the middle of it cannot mend the door.</summary>
@@ -88,13 +85,13 @@ public static class ShelterProp
     {
         public Parts(SceneObject root)
         {
-            Body = ShelterModels.Body.AddTo(root.Child("Body"));
-            Roof = ShelterModels.Roof.AddTo(Body.Object.Child("Roof", new(0, Height, (Front + Back) / 2)));
-            Door = ShelterModels.Door.AddTo(Body.Object.Child("Door", new(-DoorWidth / 2, 0, Front))).Transform;
-            Damage = ShelterModels.Damage.AddTo(root.Child("Damage")).Object;
+            Body = root.Piece("Body", ShelterModels.Body);
+            Roof = Body.Object.Piece("Roof", ShelterModels.Roof, new(0, Height, (Front + Back) / 2));
+            Door = Body.Object.Piece("Door", ShelterModels.Door, new(-DoorWidth / 2, 0, Front)).Transform;
+            Damage = root.Piece("Damage", ShelterModels.Damage).Object;
             Damage.SetActive(false);
 
-            var halo = Roof.Object.Child("Glow", Beacon).Add(new Halo { Color = Accents.Shelter.WithAlpha(0.55f), Radius = 1 });
+            var halo = Roof.Object.Glow(Beacon, Accents.Shelter, radius: 1, strength: 0.55f);
             Power = new(1, power =>
             {
                 Body.GlowStrength = Roof.GlowStrength = power;

@@ -5,7 +5,9 @@ namespace Vorn.Content;
 /// <summary>A yellow pump for the multitool, with a gauge on its chest and two coils that spark while it charges.</summary>
 public static class ChargeStationProp
 {
-    const float Plugged = 0.3f, Seconds = 1.2f;
+    /// <summary>When the multitool goes in, and how long a charge takes. The hands keep the same time.</summary>
+    public const float Plugged = 0.3f, Seconds = 1.2f;
+
     const float Width = 1.1f, Top = 2.05f, Front = -0.1f, Middle = -0.38f;
     const float GaugeWidth = 0.72f, GaugeHeight = 1.82f, SocketHeight = 1.53f;
 
@@ -14,9 +16,9 @@ public static class ChargeStationProp
 
     public static ChargeStation Build(SceneObject root)
     {
-        var body = Cabinet.AddTo(root.Child("Cabinet"));
-        var gauge = Gauge.AddTo(root.Child("Gauge", new(GaugeWidth / 2, GaugeHeight, Front + 0.056f)));
-        var collar = Collar.AddTo(root.Child("Collar", new(0, SocketHeight, Front + 0.04f))).Transform;
+        var body = root.Piece("Cabinet", Cabinet);
+        var gauge = root.Piece("Gauge", Gauge, new(GaugeWidth / 2, GaugeHeight, Front + 0.056f));
+        var collar = root.Piece("Collar", Collar, new(0, SocketHeight, Front + 0.04f)).Transform;
         var current = Current(root.Child("Current"));
         var surge = new AnimatedFloat(1, strength => body.GlowStrength = gauge.GlowStrength = strength);
 
@@ -26,7 +28,7 @@ public static class ChargeStationProp
             itemInfo = Items.ChargeStation,
             marker = root.MakeTappable(body, new(0, Top / 2, Middle), new(Width, Top, 0.66f), new(0, SocketHeight, Middle), 2.3f),
             objectCollider = root.Require<Collider>(),
-            animPoint = new Pose(new(0, 0, 0.95f), Quaternion.Facing(-Vector3.Forward)).Child(root, "Stand").Transform,
+            animPoint = root.Child("Stand", new(0, 0, 0.95f), yaw: 180).Transform,
             chargeValueView = gauge.Transform,
             maxChargeValue = Economy.StationCharge,
             timeToCharge = Economy.StationSecondsPerUnit,
@@ -51,7 +53,7 @@ public static class ChargeStationProp
         ElectricArc.Add(current, CoilTip, CoilTip with { X = -CoilTip.X }, Accents.Charge, width: 0.5f);
         foreach (var side in ModelBuilder.Sides)
             ElectricArc.Add(current, socket + new Vector3(side * 0.42f, 0, -0.02f), socket, Accents.Charge, width: 0.22f);
-        current.Child("Flash", socket).Add(new Halo { Color = Accents.Charge.WithAlpha(0.7f), Radius = 0.3f });
+        current.Glow(socket, Accents.Charge, radius: 0.3f, strength: 0.7f);
         return current;
     }
 

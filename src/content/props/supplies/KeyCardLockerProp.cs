@@ -11,10 +11,10 @@ public static class KeyCardLockerProp
     public static Container Build(SceneObject root)
     {
         var window = new Vector3(0, (Sill + Lintel) / 2, Middle);
-        var body = Post.AddTo(root.Child("Post"));
-        var pane = Pane.AddTo(root.Child("Pane", window with { Z = Front - 0.05f })).Transform;
-        var card = Card.AddTo(root.Child("Card", window));
-        var lamp = Lamp.AddTo(root.Child("Lamp", new(0, Top, Middle)));
+        var body = root.Piece("Post", Post);
+        var pane = root.Piece("Pane", Pane, window with { Z = Front - 0.05f }).Transform;
+        var card = root.Piece("Card", Card, window);
+        var lamp = root.Piece("Lamp", Lamp, new(0, Top, Middle));
         var halo = lamp.Object.Child("Glow", new(0, 0.08f, 0)).Add(new Halo { Radius = 0.55f });
         var status = new AnimatedColor(RedLight, Signal);
         Signal(RedLight);

@@ -16,11 +16,10 @@ public static class LootBoxProp
     public static SpawnedLootBox Build()
     {
         var root = new SceneObject("Loot box") { Tag = GameData.lootboxId };
-        var body = Case.AddTo(root.Child("Case"));
-        var lid = Lid.AddTo(body.Object.Child("Lid", new(0, RimHeight, -Depth / 2))).Transform;
-        var latches = Latches.AddTo(body.Object.Child("Latches", new(0, RimHeight - 0.12f, Depth / 2 + 0.02f))).Transform;
-        var halo = body.Object.Child("Glow", Vector3.Up * Height)
-            .Add(new Halo { Color = Accents.Loot.WithAlpha(Gleam), Radius = 1 });
+        var body = root.Piece("Case", Case);
+        var lid = body.Object.Piece("Lid", Lid, new(0, RimHeight, -Depth / 2)).Transform;
+        var latches = body.Object.Piece("Latches", Latches, new(0, RimHeight - 0.12f, Depth / 2 + 0.02f)).Transform;
+        var halo = body.Object.Glow(Vector3.Up * Height, Accents.Loot, radius: 1, strength: Gleam);
         var shine = new AnimatedFloat(Gleam, strength => halo.Color = Accents.Loot.WithAlpha(strength));
 
         var animator = root.Add<Animator>();

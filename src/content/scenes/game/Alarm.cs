@@ -75,7 +75,7 @@ sealed class Alarm : Component
 
         var lamp = housing.Child("Lamp");
         lamp.Add(new Halo { Color = Palette.RedLight.WithAlpha(0.9f), Radius = 0.7f });
-        var beam = new Pose(default, Quaternion.Euler(18, 0, 0)).Child(lamp, "Beam");
+        var beam = lamp.Child("Beam", pitch: 18);
         beam.Add(new LightBeam { Color = Palette.RedLight.WithAlpha(0.45f), Length = 3, Angle = 32 });
         lamp.SetActive(false);
         beacons.Add(lamp.Transform);

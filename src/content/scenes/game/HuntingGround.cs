@@ -24,10 +24,9 @@ public static class HuntingGround
 
     static NavMesh Survey()
     {
-        var surface = FloorPlan.Doorway(DoorKind.Gate3).To;
         var doorstep = FloorPlan.Doorway(DoorKind.LobbyDoor).Bounds.Grown(VornRig.Overreach);
         var solids = Facility.Whole.Sections
-            .Where(section => !LobbyFixtures.Holds(section.Space) && section.Space != surface)
+            .Where(section => !LobbyFixtures.Holds(section.Space) && section.Space != FloorPlan.Outside)
             .SelectMany(section => Shell.FloorSolids(section.Space).Concat(section.Model.Solids));
         return NavMesh.Build(solids.Select(solid => Shape.Box(solid.Pose.Position, solid.Size, solid.Pose.Rotation)), new()
         {

@@ -10,6 +10,12 @@ public sealed class Level(FacilityView view, SceneRules rules)
     /// <summary>The only spot of its kind.</summary>
     public static Spot Spot(SpotKind kind) => Facility.Whole.Spots(kind).Single();
 
+    /// <summary>The only spot of its kind in a room.</summary>
+    public static Spot Spot(SpotKind kind, Room room) => Facility.Whole.Spots(kind).Single(spot => spot.Room == room);
+
+    /// <summary>A new battery, on a pick point of its own.</summary>
+    public ToolPart BatteryAt(Spot spot) => CarriedItem.Battery(Items.PickPoint(spot), spot.Room.Zone);
+
     /// <summary>A new object at the only spot of its kind.</summary>
     public SceneObject At(SpotKind kind) => view.At(Spot(kind), kind.ToString());
 

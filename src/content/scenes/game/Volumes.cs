@@ -27,5 +27,12 @@ static class Volumes
     }
 
     public static ObjectDetector Detector(SceneObject parent, string name, Bounds box) =>
-        Add(parent, name, box).Add(new ObjectDetector { isTriggered = true });
+        parent.Child(name, box.Center).Sense(new BoxCollider { Size = box.Size });
+
+    /// <summary>Makes an object notice whoever enters a shape.</summary>
+    public static ObjectDetector Sense(this SceneObject obj, Collider shape)
+    {
+        obj.Add(shape).IsTrigger = true;
+        return obj.Add(new ObjectDetector { isTriggered = true });
+    }
 }

@@ -18,17 +18,3 @@ public sealed class Entrance : Widget
         Group.TweenAlpha(1, Seconds).Eased(Ease.Out).InRealTime();
     }
 }
-
-/// <summary>A large picture, which is not painted until its screen is first shown.</summary>
-public sealed class Illustration : Widget
-{
-    public required Drawing Drawing { get; init; }
-
-    protected override void OnCreate() => Rect.Picture(Drawing);
-}
-
-/// <summary>Brings a screen up to date each time that it is shown.</summary>
-public sealed class WhenShown(Action refresh) : Component
-{
-    protected override void OnEnable() => refresh();
-}

@@ -22,7 +22,7 @@ public sealed class Icon(string lines = "", string solid = "")
 }
 
 /// <summary>The symbols that several screens share.</summary>
-public static partial class Icons
+public static class Icons
 {
     public static readonly Icon Play = new("M8 5L19 12L8 19Z", "M8 5L19 12L8 19Z");
     public static readonly Icon Pause = new(solid: Box(6, 4.5f, 4.2f, 15, 1.2f) + Box(13.8f, 4.5f, 4.2f, 15, 1.2f));

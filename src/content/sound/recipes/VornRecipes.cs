@@ -67,7 +67,7 @@ static class VornRecipes
 
     /// <summary>Limbs on a cupboard's door.</summary>
     public static Wave Batter() =>
-        (Wave.Series(2, 1.25f, blow => Slam(70 + 23 * blow))
+        (Wave.Series(2, Acts.BlowSeconds, blow => Slam(70 + 23 * blow))
         + Creak(0.7f, Glide(300, 700, 420), 1500).At(0.6f) * 0.3f
         + Throat(1.9f, Glide(90, 150, 110, 200, 80), Glide(500, 950, 600)).Swell() * 0.6f)
         .InRoom(0.6f);

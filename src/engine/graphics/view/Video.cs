@@ -17,6 +17,9 @@ public static class Video
     /// <summary>Anything below <see cref="LowQuality"/> draws as low, anything above <see cref="HighQuality"/> as high.</summary>
     public static ref int QualityLevel => ref state.Value.QualityLevel;
 
+    /// <summary>False without a window. What is only for the eye may then be skipped, if no rule can tell.</summary>
+    public static bool IsWatched => Runtime.Current.Host.PaintCamera is not null;
+
     public static ref bool VerticalSync => ref state.Value.VerticalSync;
 
     /// <summary>The frames a second to aim for, up to <see cref="MaxFrameRate"/>; 0 or less stands for that.</summary>

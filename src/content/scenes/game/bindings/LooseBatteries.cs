@@ -7,16 +7,11 @@ sealed class LooseBatteries : Component
     public required ToolPart[] Others { get; init; }
 
     /// <param name="guarded">Batteries that are already built, and are shown with these.</param>
-    public static void Place(Level level, IEnumerable<ToolPart> guarded)
+    public static void Place(Level level, IEnumerable<ToolPart> guarded) => level.Rules.Add(new LooseBatteries
     {
-        level.Rules.Add(new LooseBatteries
-        {
-            First = At(Level.Spot(SpotKind.FirstBattery)),
-            Others = [.. Facility.Whole.Spots(SpotKind.Battery).Select(At), .. guarded],
-        });
-
-        ToolPart At(Spot spot) => CarriedItem.Battery(level.Items.PickPoint(spot), spot.Room.Zone);
-    }
+        First = level.BatteryAt(Level.Spot(SpotKind.FirstBattery)),
+        Others = [.. Facility.Whole.Spots(SpotKind.Battery).Select(level.BatteryAt), .. guarded],
+    });
 
     protected override void Start() => StartRoutine(ShowOnceStarted());
 

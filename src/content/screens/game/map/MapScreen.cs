@@ -5,12 +5,6 @@ public sealed class MapScreen
 {
     const float Top = 28, Left = 96, SideWidth = 280, Gutter = 40;
 
-    static readonly IReadOnlyList<(DoorKind Door, int Zone)> Gates =
-    [
-        (DoorKind.Gate0, 0), (DoorKind.Gate1, 1), (DoorKind.Gate2, 2), (DoorKind.Gate3, 3),
-        (DoorKind.MinorGate0, 0), (DoorKind.MinorGate1, 1), (DoorKind.MinorGate2, 2),
-    ];
-
     public MapScreen(MiniMapController record)
     {
         var canvas = Canvas.Create("Map", ScreenOrder.Pages).Rect;
@@ -101,9 +95,12 @@ public sealed class MapScreen
 
     void ShowGates(MapPicture picture)
     {
-        foreach (var (door, zone) in Gates)
+        foreach (var door in Enum.GetValues<DoorKind>())
         {
-            var isMain = door <= DoorKind.Gate3;
+            if ((door.MainGate ?? door.MinorGate) is not { } zone)
+                continue;
+
+            var isMain = door.MainGate is not null;
             var sign = picture.Pin(door.ToString(), FloorPlan.Doorway(door).Center, new(isMain ? 24 : 16)).Picture(null);
             if (isMain)
             {

@@ -1,11 +1,11 @@
 namespace Vorn.Content;
 
 /// <summary>A soft patch of dark on the floor, which shows where a thing lies, or what it hovers over.</summary>
-sealed class Shadow : Effect
+sealed class HoverShadow : Effect
 {
     const float Clearance = 0.03f;
 
-    public Shadow() => (Additive, Color) = (false, Color.Black.WithAlpha(0.5f));
+    public HoverShadow() => (Additive, Color) = (false, Color.Black.WithAlpha(0.5f));
 
     public float Radius { get; init; } = 1.3f;
 

@@ -12,7 +12,7 @@ static class Chore
     public static IEnumerable<float> Await(Action work)
     {
         // Without a window nobody waits, and the number of frames must not depend on the machine's speed.
-        if (Runtime.Current.Host.PaintCamera is null)
+        if (!Video.IsWatched)
         {
             work();
             yield break;

@@ -1,0 +1,14 @@
+namespace Vorn.Content;
+
+/// <summary>A sprite that is painted when it is first shown, and then kept for the life of the process.</summary>
+public class Drawing(Func<Sprite> paint)
+{
+    readonly Lazy<Sprite> sprite = new(paint);
+
+    public Drawing(float width, float height, Action<Sketch> draw, float border = 0)
+        : this(() => Sketch.Paint(width, height, draw) with { Border = new(border) }) { }
+
+    public Sprite Sprite => sprite.Value;
+
+    public static implicit operator Sprite(Drawing drawing) => drawing.Sprite;
+}
