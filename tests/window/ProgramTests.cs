@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.RegularExpressions;
 
 namespace Vorn.Window.Tests;
@@ -5,18 +6,20 @@ namespace Vorn.Window.Tests;
 /// <summary>The whole program from outside: its window on an X server, its input, its terminal and its exit code.</summary>
 public sealed class ProgramTests : IDisposable
 {
+    static readonly Assembly Fixture = typeof(FixtureRoom).Assembly;
+
     readonly VirtualDisplay display = new();
 
-    nint WindowId => nint.Parse(display.Xdotool($"search --name {FixtureRoom.Game.Name}"));
+    nint WindowId => display.WindowNamed(FixtureRoom.Game.Name);
 
     [WindowFact]
     public void The_window_shows_the_lit_room_and_no_quick_click_or_key_is_lost()
     {
         using var game = Ready();
 
-        game.WaitUntil(() => IsButton(display.PixelAt(200, 630)));
-        Assert.True(display.PixelAt(60, 340) is { R: > 0.4f, B: < 0.3f }, "The left wall is not lit red.");
-        Assert.True(display.PixelAt(1220, 340) is { R: < 0.3f, B: > 0.4f }, "The right wall is not lit blue.");
+        game.WaitUntil(() => IsButton(display.Look()[200, 630]));
+        Assert.True(display.Look()[60, 340] is { R: > 0.4f, B: < 0.3f }, "The left wall is not lit red.");
+        Assert.True(display.Look()[1220, 340] is { R: < 0.3f, B: > 0.4f }, "The right wall is not lit blue.");
 
         display.Xdotool("mousemove 200 620");
         for (var i = 1; i <= 5; i++)
@@ -35,10 +38,10 @@ public sealed class ProgramTests : IDisposable
 
         // Half the size, under a bar 120 high.
         display.Xdotool($"windowsize {WindowId} 640 600");
-        game.WaitUntil(() => IsButton(display.PixelAt(100, 120 + 315)));
-        Assert.Equal(Color.Black, display.PixelAt(320, 119));
-        Assert.NotEqual(Color.Black, display.PixelAt(320, 120));
-        Assert.Equal(Color.Black, display.PixelAt(320, 480));
+        game.WaitUntil(() => IsButton(display.Look()[100, 120 + 315]));
+        Assert.Equal(Color.Black, display.Look()[320, 119]);
+        Assert.NotEqual(Color.Black, display.Look()[320, 120]);
+        Assert.Equal(Color.Black, display.Look()[320, 480]);
 
         display.Xdotool("mousemove 100 430 click 1");
         game.WaitFor("clicked");
@@ -110,8 +113,8 @@ public sealed class ProgramTests : IDisposable
     [WindowFact]
     public void Without_a_display_or_OpenGL_the_game_says_so_in_one_line()
     {
-        using var noDisplay = new FixtureProcess(display: null);
-        using var oldDriver = new FixtureProcess(display, ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+        using var noDisplay = new GameProcess(Fixture, display: null);
+        using var oldDriver = new GameProcess(Fixture, display, ("MESA_GL_VERSION_OVERRIDE", "2.1"));
 
         foreach (var (game, reason) in new[] { (noDisplay, "no display"), (oldDriver, "OpenGL 3.3") })
         {
@@ -125,15 +128,15 @@ public sealed class ProgramTests : IDisposable
 
     static bool IsButton(Color pixel) => pixel is { R: 0, G: > 0.5f, B: 0 };
 
-    static void AssertCleanExit(FixtureProcess game)
+    static void AssertCleanExit(GameProcess game)
     {
         Assert.Equal((0, ""), game.Exit());
         Assert.EndsWith("quit\n", game.Log);
     }
 
-    FixtureProcess Ready(params (string Name, string Value)[] environment)
+    GameProcess Ready(params (string Name, string Value)[] environment)
     {
-        var game = new FixtureProcess(display, environment);
+        var game = new GameProcess(Fixture, display, environment);
         game.WaitFor("ready");
         return game;
     }

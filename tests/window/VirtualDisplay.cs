@@ -42,16 +42,9 @@ public sealed class VirtualDisplay : IDisposable
         return tool.StandardOutput.ReadToEnd().Trim();
     }
 
-    /// <summary>
-    /// What the server shows at a point counted from its top left. The pixels end its framebuffer file, as BGRX.
-    /// </summary>
-    public Color PixelAt(int x, int y)
-    {
-        using var file = File.OpenHandle(Path.Combine(folder, "Xvfb_screen0"), share: FileShare.ReadWrite);
-        var pixel = new byte[4];
-        RandomAccess.Read(file, pixel, RandomAccess.GetLength(file) - ((Screen.Height - y) * Screen.Width - x) * pixel.Length);
-        return Color.Hex(BitConverter.ToUInt32(pixel));
-    }
+    public nint WindowNamed(string name) => nint.Parse(Xdotool($"search --name {name}"));
+
+    public Snapshot Look() => new(File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0")));
 
     public void Dispose()
     {

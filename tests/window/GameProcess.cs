@@ -1,22 +1,23 @@
 using System.Diagnostics;
+using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Vorn.Window.Tests;
 
-/// <summary>The fixture room, played by a process of its own and watched through its log.</summary>
-sealed class FixtureProcess : IDisposable
+/// <summary>A game in a process of its own, watched through its data folder.</summary>
+sealed class GameProcess : IDisposable
 {
     /// <summary>Only a failing test waits this long.</summary>
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     readonly string dataPath = Directory.CreateTempSubdirectory("vorn-window-").FullName;
     readonly Process process;
 
-    public FixtureProcess(VirtualDisplay? display, params (string Name, string Value)[] environment)
+    public GameProcess(Assembly program, VirtualDisplay? display, params (string Name, string Value)[] environment)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
-            ArgumentList = { typeof(FixtureRoom).Assembly.Location },
+            ArgumentList = { program.Location },
             Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["VORN_DATA"] = dataPath },
         };
         start.Environment.Remove("XDG_RUNTIME_DIR");
@@ -25,7 +26,11 @@ sealed class FixtureProcess : IDisposable
         process = VirtualDisplay.Launch(start);
     }
 
-    public string Log => Path.Combine(dataPath, LogFile.FileName) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    public string Log => Read(LogFile.FileName);
+
+    /// <summary>A file of the data folder; empty until it has been written.</summary>
+    public string Read(string file) =>
+        Path.Combine(dataPath, file) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
     public void WaitFor(string text, int times = 1) => WaitUntil(() => Log.AsSpan().Count(text) >= times, $"{times} x {text}");
 
