@@ -34,12 +34,13 @@ static class ExitRooms
     public static void Outside(RoomBuilder room)
     {
         room.Lamp(new(8, 8, 4), Sun, intensity: 5, range: 30);
+        room.Place(Vista.Shape, at: (14, 4), facing: South);
         room.Place(Frost.Snowfall(width: 14, height: 7), at: (14, 7), up: 7);
         room.Row(DigEquipment.Flag, from: (11.4f, 12), to: (10, 3), count: 4, facing: 20);
         room.Row(DigEquipment.Flag, from: (16.6f, 12), to: (15.2f, 3), count: 4, facing: 30);
         room.Place(Frost.Outcrop, at: (5, 5), scale: 2);
         room.Place(Frost.Outcrop, at: (22, 4), facing: 100, scale: 2.4f);
-        room.Place(Frost.Drift(12, 5, height: 1.6f), at: (13, 0));
+        room.Place(Frost.Drift(12, 5, height: 0.7f), at: (13, 0));
         room.Place(Frost.Drift(6, 5), at: (20, 11));
     }
 

@@ -16,11 +16,12 @@ sealed class Cavern(Room room)
 
     public void Build(ModelBuilder m)
     {
-        foreach (var wall in Wall.Of(room))
+        var isOutdoors = room.Style.IsOutdoors;
+        foreach (var wall in Wall.Of(room).Where(wall => !isOutdoors || wall.Pose.Position.Z > room.Bounds.Min.Z))
             Facets(
                 m, room.Style.Wall, wall.Start with { Y = wall.Bottom }, wall.Along * wall.Length,
                 Vector3.Up * (room.Height - wall.Bottom));
-        foreach (var box in Tile.Cover(room.Tiles, room.Height, room.Height))
+        foreach (var box in Tile.Cover(room.Tiles, room.Height, room.Height).Where(_ => !isOutdoors))
             Facets(m, room.Style.Ceiling, box.Min, Vector3.Right * box.Size.X, Vector3.Forward * box.Size.Z);
     }
 

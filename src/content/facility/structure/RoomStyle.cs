@@ -22,6 +22,9 @@ public sealed record RoomStyle
     /// <summary>Hewn out of the ground: uneven walls and no trim. The room's height must be whole metres.</summary>
     public bool IsHewn { get; init; }
 
+    /// <summary>A hewn room that lies under the sky: it has no roof, and its south side is left open for the view.</summary>
+    public bool IsOutdoors { get; init; }
+
     /// <summary>The colour of guide lights and signs.</summary>
     public required Color Accent { get; init; }
 

@@ -120,10 +120,10 @@ public static class Styles
         IsHewn = true,
         Floor = Palette.Snow,
         Wall = Palette.Ice,
-        Ceiling = Paint.Glowing(Color.Hex(0xD5E6FA), glow: 1),
+        IsOutdoors = true,
         Ambient = Color.Hex(0xC4D2E6),
         Fog = Color.Hex(0xDCE8F5),
-        FogDensity = 0.05f,
+        FogDensity = 0.004f,
     };
 
     /// <summary>Only its paints are used; a doorway's air is that of the rooms on either side.</summary>
