@@ -6,7 +6,9 @@ namespace Vorn.Content;
 /// </summary>
 public sealed class DesktopControls : Component
 {
-    public const float DegreesPerMouseCount = 0.1f;
+    /// <summary>A full turn takes 16 cm at 800 counts to the inch, and 8 cm at 1600.</summary>
+    public const float DegreesPerMouseCount = 0.07f;
+
     public const float ArrowDegreesPerSecond = 140;
 
     /// <summary>The keys throw the stick over in a few frames, which takes the jolt out of a start and a stop.</summary>

@@ -39,12 +39,12 @@ public class ControlsTests
         game.StepOutside();
         game.FrameSeconds = 1f / framesPerSecond;
 
-        game.MoveMouse(300, 200);
+        game.MoveMouse(30, 20);
         AssertView(30, -20);
         game.Run(seconds: 1);
         AssertView(30, -20);
         for (var i = 0; i < 100; i++)
-            game.MoveMouse(-3, -2);
+            game.MoveMouse(-0.3f, -0.2f);
         AssertView(0, 0);
 
         game.Hold(Key.Left, seconds: 1);
@@ -65,7 +65,7 @@ public class ControlsTests
         foreach (var way in (int[])[1, -1])
         {
             for (var i = 0; i < 5; i++)
-                game.MoveMouse(0, way * 700);
+                game.MoveMouse(0, way * 70);
             Assert.Equal(-way * 89, game.Pitch, 0.1f);
             Assert.Equal(yaw, game.Yaw, 0.01f);
         }
@@ -88,7 +88,7 @@ public class ControlsTests
         Assert.True(game.IsPaused);
         Assert.False(Input.PointerCaptured);
 
-        game.MoveMouse(200, 0);
+        game.MoveMouse(20, 0);
         Array.ForEach([Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4], game.Press);
         game.Hold(Key.W, seconds: 0.2f);
         Assert.Equal(Vector2.Zero, game.Find<Joystick>().Direction);

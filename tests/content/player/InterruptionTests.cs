@@ -58,7 +58,7 @@ public class InterruptionTests
     {
         using var game = TestGame.PastTutorial();
         game.WakeCreature();
-        game.MoveMouse(0, -150);
+        game.MoveMouse(0, -15);
         game.Press(Prepare(game, process));
         Assert.Equal(process == Process.ChargeStation, PlayerBehaviour.IsMovingProcess);
 

@@ -27,9 +27,10 @@ static class PlayerSteps
         public T InDepot<T>() where T : PlayableObject => game.Find<T>(thing =>
             thing.Object.IsActive && thing.IsActive() && FloorPlan.RoomAt(thing.Transform.Position) is { Area: Area.Depot });
 
+        /// <summary>By as much as should turn the view so many degrees.</summary>
         public void MoveMouse(float right, float up)
         {
-            Input.Queue.MoveMouse(new(right, up));
+            Input.Queue.MoveMouse(new Vector2(right, up) / DesktopControls.DegreesPerMouseCount);
             game.Step();
         }
 
@@ -37,8 +38,7 @@ static class PlayerSteps
         public void LookAt(Vector3 point)
         {
             var wanted = Quaternion.Facing(point - game.Player.cameraController.Transform.Position).EulerAngles;
-            var turn = new Vector2(Maths.TurnBetween(game.Yaw, wanted.Y), Maths.TurnBetween(wanted.X, game.Pitch));
-            game.MoveMouse(turn.X / DesktopControls.DegreesPerMouseCount, turn.Y / DesktopControls.DegreesPerMouseCount);
+            game.MoveMouse(Maths.TurnBetween(game.Yaw, wanted.Y), Maths.TurnBetween(wanted.X, game.Pitch));
             game.Step();
         }
 
@@ -97,7 +97,7 @@ static class PlayerSteps
         public void AssertInControl()
         {
             var (yaw, place) = (game.Yaw, game.Position);
-            game.MoveMouse(100, 0);
+            game.MoveMouse(10, 0);
             Assert.Equal(10, Maths.TurnBetween(yaw, game.Yaw), 0.1f);
 
             var farthest = 0f;
