@@ -47,6 +47,9 @@ static class Handlers
         Delegate chain => chain.GetInvocationList().Select(handler => handler.Target),
         Array items => items is byte[] or float[] or int[] ? [] : items.Cast<object?>(),
         Mesh or Texture => [],
+
+        // A shared picture or sound drops its recipe once any run has made it.
+        _ when thing.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == typeof(Lazy<>) => [],
         _ when thing.GetType().IsPrimitive => [],
         _ => FieldsOf(thing.GetType()).Select(field => field.GetValue(thing)),
     };

@@ -23,11 +23,17 @@ public sealed class PauseTests
     }
 
     [Fact]
-    public void Restart_brings_a_fresh_round_that_can_be_played_and_paused()
+    public void Restart_asks_first_and_then_brings_a_fresh_round_that_can_be_played_and_paused()
     {
         using var game = TestGame.PastTutorial();
         var before = game.Player;
         game.Answer(Key.Escape);
+        game.Choose("Restart");
+        Assert.True(game.Shows("Give up this round?"));
+        game.Answer(Key.Escape);
+        AssertStopped(PanelStates.Pause);
+
+        game.Choose("Restart");
         game.Choose("Restart");
         Assert.Equal(GameData.loadingScene, Scenes.Active.Name);
 
@@ -74,6 +80,7 @@ public sealed class PauseTests
             Assert.Empty(Handlers.Of(game.Runtime).Where(Handlers.IsStale).Select(Handlers.Name));
 
             game.Answer(Key.Escape);
+            game.Choose("Main menu");
             game.Choose("Main menu");
             game.ArriveIn(GameData.menuScene);
             Assert.Equal((PanelStates.Menu, 1, false), (UIPanelsController.GetStateName(), Time.Scale, Input.PointerCaptured));

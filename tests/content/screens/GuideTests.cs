@@ -84,7 +84,7 @@ public sealed class GuideTests
         game.Gain(GameData.energyId, Economy.LootBoxCost);
         Expect("Next_points");
         game.Gain(GameData.pointsId, GameData.gatesScore[0]);
-        Expect("Next_open_gate");
+        Expect("Next_gate_depot");
 
         void Expect(string advice)
         {

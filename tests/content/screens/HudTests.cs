@@ -52,14 +52,15 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void An_ability_that_cannot_be_paid_offers_an_advertisement()
+    public void An_ability_that_cannot_be_paid_says_so_and_offers_no_advertisement_while_none_is_ready()
     {
         using var game = TestGame.PastTutorial(new() { Tokens = 24 });
         game.Press(Key.Digit3);
         game.Run(seconds: 1);
-        game.Click(game.Find<NoCoinsPopupWindow>().m_ConfirmBtn);
+        Assert.Equal((true, false), (game.Shows("Not enough tokens"), game.Offers("Watch an advert")));
 
-        Assert.Equal(("ADS not ready", 24), (Message(game), game.Tokens));
+        game.Choose("Carry on");
+        Assert.Equal((1, 24), (Time.Scale, game.Tokens));
     }
 
     [Fact]

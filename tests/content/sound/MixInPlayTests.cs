@@ -21,11 +21,10 @@ public sealed class MixInPlayTests
         SoundEvents.Started += sound => heard.Add(sound.Path);
 
         game.Hold(Key.W, seconds: 1);
-        var vorn = AwaitTheVorn(game);
+        AwaitTheVorn(game);
         game.Use(game.Find<ConsumableContainer>(box => box.IsRunning && FloorPlan.RoomAt(box.Transform.Position)?.Zone == 0));
         game.Press(Key.Space);
-        game.PutAt(vorn.Position.Flat + vorn.Forward * 2, facing: vorn.Position);
-        RunClosingSlides(game, until: () => BotsController.CurrState == BehaviourType.BATTLE);
+        game.ProvokeBattle();
         game.Run(seconds: 2);
 
         mix.SaveWav(Path.Combine(AppContext.BaseDirectory, "a-stretch-of-play.wav"));

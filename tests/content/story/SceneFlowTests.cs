@@ -17,6 +17,7 @@ public sealed class SceneFlowTests
             game.Run(seconds: 1);
             Assert.Equal((1, true), (TestGame.State.gatesManager.CountOpened(), paths.CanReach(near, far, within: 1)));
 
+            game.Choose("Restart");
             game.Click(game.Find<ComingSoonWindow>().m_LoadGameBtn);
             game.RunUntil(() => Scenes.Active.Name == GameData.loadingScene);
             game.RunUntil(() => UIPanelsController.GetStateName() == PanelStates.Game);

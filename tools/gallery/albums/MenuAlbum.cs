@@ -21,7 +21,7 @@ sealed class MenuAlbum() : Album("menu")
         PostScores();
         Visit("Leaderboards", "leaderboards", leave: true);
         EnergyController.ChangeEnergy(-32);
-        Visit("18 / 50", "play energy");
+        Visit("18 play energy", "play energy");
         Visit("Watch an advert for 5 more", "placard");
         run.Run(AdService.PlacardSeconds);
         run.Press(Key.Escape);

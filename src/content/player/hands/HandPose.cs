@@ -13,11 +13,11 @@ public readonly record struct Grip(float Index, float Fingers, float Thumb)
 /// <summary>A right hand as seen from the eyes, in metres and Euler degrees. The left takes the same poses in a mirror.</summary>
 public readonly record struct HandPose(Vector3 Wrist, Vector3 Angles, Grip Grip)
 {
-    public static readonly HandPose Resting = new(new(0.25f, -0.243f, 0.5f), new(-30, -2, -16), Grip.Slack);
+    public static readonly HandPose Resting = new(new(0.27f, -0.295f, 0.52f), new(-26, -2, -20), Grip.Slack);
     public static readonly HandPose Lowered = new(new(0.28f, -0.52f, 0.36f), new(20, -14, -60), Grip.OnTrigger);
     public static readonly HandPose Carrying = new(new(0.265f, -0.236f, 0.5f), new(-8, -24, -90), Grip.Fist);
     public static readonly HandPose Offering = new(new(0.27f, -0.26f, 0.5f), new(-4, -30, -180), Grip.Cupped);
-    public static readonly HandPose HoldingTool = new(new(0.29f, -0.258f, 0.49f), new(-3, -12, -86), Grip.OnTrigger);
+    public static readonly HandPose HoldingTool = new(new(0.275f, -0.268f, 0.5f), new(-3, -12, -86), Grip.OnTrigger);
     public static readonly HandPose Aiming = new(new(0.18f, -0.22f, 0.53f), new(-6, -12, -90), Grip.OnTrigger);
     public static readonly HandPose Reaching = new(new(0.12f, -0.17f, 0.6f), new(-38, -2, -16), Grip.Open);
     public static readonly HandPose Pushing = new(new(0.17f, -0.19f, 0.54f), new(-68, 4, -8), Grip.Open);

@@ -5,6 +5,10 @@ sealed class OpeningTitles
 {
     const float BarHeight = 72;
 
+    /// <summary>The title is cut from ice, and would be lost against the shaft.</summary>
+    static readonly Drawing Shade =
+        new(64, 64, sketch => sketch.Blur(Sketch.Circle(32, 32, 18), Theme.Night.WithAlpha(0.85f), 5));
+
     readonly UiRect[] bars;
 
     public OpeningTitles()
@@ -18,12 +22,12 @@ sealed class OpeningTitles
         bars = [Bar(Alignment.Top), Bar(Alignment.Bottom)];
         Letterbox = new(1, share => Array.ForEach(bars, bar => bar.LocalScale = new(1, share, 1)));
 
-        var shadow = new TextShadow(Theme.Night.WithAlpha(0.6f), new(2, -3));
-        var card = screen.Child("Title").Pin(Alignment.Center, new(900, 220), new(0, 60));
-        var name = card.Child("Name").Label("VORN", new(Font.Bold, 132, Theme.Ink, Spacing: 0.3f), Alignment.Center);
-        var line = card.Child("Line").Label(Texts.Menu("Header"), Theme.Overline.At(19), Alignment.Bottom);
-        (name.Shadow, line.Shadow) = (shadow, TextShadow.Soft);
-        Title = new(0, alpha => name.Alpha = line.Alpha = alpha);
+        var card = screen.Child("Title").Pin(Alignment.Center, new(900, 200), new(0, 60));
+        var shade = card.Child("Shade").Pin(Alignment.Center, new(900, 460)).Picture(Shade);
+        var name = card.Child("Name").Pin(Alignment.Center, new(Logo.Width, Logo.Height)).Picture(Logo.Title);
+        var line = card.Child("Line").Label(Texts.Menu("Header"), Theme.Overline.At(19).In(Theme.Ink), Alignment.Bottom);
+        line.Shadow = TextShadow.Soft;
+        Title = new(0, alpha => shade.Alpha = name.Alpha = line.Alpha = alpha);
         Card = card;
 
         var caption = screen.Child("Caption").Pin(Alignment.Bottom, new(800, BarHeight))

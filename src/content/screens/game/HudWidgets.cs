@@ -7,7 +7,7 @@ static class HudWidgets
     public const float Margin = 20;
 
     /// <summary>Lighter than a window's panel, so that the room shows through.</summary>
-    public static readonly Color Glass = Theme.Night.WithAlpha(0.82f);
+    public static readonly Color Glass = Theme.Night.WithAlpha(0.88f);
 
     public static readonly Typography Caption = Theme.Overline.At(11).In(Theme.Muted);
     public static readonly Typography Figure = new(Font.Bold, 20, Theme.Ink);

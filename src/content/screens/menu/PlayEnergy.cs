@@ -10,7 +10,7 @@ static class PlayEnergy
     {
         var chip = rect.Button("", ButtonStyle.Plain with { Symbol = Theme.Energy }, icon: Icons.Bolt);
         var caption = chip.Caption;
-        Follow(rect, (energy, most) => caption.Text = $"{energy} / {most}");
+        Follow(rect, (energy, _) => caption.Text = Texts.Fill(Texts.Menu("Play_energy_count"), energy));
         return chip;
     }
 

@@ -37,10 +37,10 @@ sealed class TitlePage
             descrText = page.Child("Description").At(Left, 250, 372, 56).Label("", Theme.Body.At(17), Alignment.TopLeft),
         });
 
-        var profile = controls.Child("Profile").Pin(Alignment.TopRight, new(600, ChipHeight), new(-32, -28));
+        var profile = controls.Child("Profile").Pin(Alignment.TopRight, new(640, ChipHeight), new(-32, -28));
         profile.Row(spacing: 8, Alignment.Right);
-        Wallet = Tokens(profile.Item("Tokens", 108, ChipHeight));
-        PlayEnergy.Chip(profile.Item("Play energy", 140, ChipHeight)).Does(energy.OpenPanel);
+        Wallet = Tokens(profile.Item("Tokens", 156, ChipHeight));
+        PlayEnergy.Chip(profile.Item("Play energy", 204, ChipHeight)).Does(energy.OpenPanel);
         Name(profile.Item("Name", 220, ChipHeight), names);
         Reveal(controls.Add(new UiGroup { Alpha = 0, Interactable = false }), layer);
     }
@@ -55,8 +55,9 @@ sealed class TitlePage
     {
         chip.Picture(Plates.Control, Theme.Panel);
         chip.Child("Symbol").Pin(Alignment.Left, new(22), new(16, 0)).Icon(Icons.Token, Theme.Accent);
-        var amount = chip.Child("Amount").Stretch(new(48, 0, 8, 0)).Label("0", Theme.Action);
-        amount.MinFontSize = Theme.Overline.Size;
+        var words = chip.Child("Words").Stretch(new(48, 0, 8, 0)).Row(spacing: 5);
+        var amount = words.Phrase("0", Theme.Action);
+        words.Phrase(Texts.Menu("Token_count"), Theme.Action);
         return chip.Add(new InterfacePanel { consumables = [new(GameData.tokenId, amount)] });
     }
 

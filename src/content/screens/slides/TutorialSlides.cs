@@ -69,6 +69,12 @@ public static class TutorialSlides
         card.Child("Next").At(Frames.Margin + 36, FooterTop + 14, Inner - 250, 52).Label(Text(5), Theme.Action.In(Theme.Accent));
         return slide.Object;
 
-        string Text(int text) => TutorialPanel.SlideText(number, text).Text;
+        string Text(int text) => WithFigures(TutorialPanel.SlideText(number, text).Text);
     }
+
+    /// <summary>An ability's id in braces stands for its price.</summary>
+    static string WithFigures(string text) => GameData.Abilities
+        .Aggregate(text, (filled, ability) => filled.Replace($"{{{ability.id}}}", $"{ability.DefaultLevel.cost}"))
+        .Replace("{seconds}", $"{AbilityTable.Row(GameData.doubleScoreId).DefaultLevel.Seconds:0}")
+        .Replace("{yield}", $"{AbilityTable.Row(GameData.converterId).DefaultLevel.Yield}");
 }

@@ -40,4 +40,21 @@ public sealed class DialogBox
 
     public Button Offer(string text, Icon icon, Shortcut? key = null, ButtonStyle? style = null) =>
         Row($"Answer: {text}", Widgets.ButtonHeight).Button(text, style, key, icon);
+
+    /// <summary>An answer that would cost the player the round, and so asks again. Returns the button that means it.</summary>
+    public Button OfferGivingUp(string text, Icon icon)
+    {
+        var question = new DialogBox(Root, Texts.Popup("Give_up_title"), Icons.Warning, Theme.Danger);
+        question.Root.Hidden();
+        question.Say(Texts.Popup("Give_up_text"));
+        question.Suggest(Texts.Common("Back"), Icons.Back).PressedBy(Shortcut.Back).Does(() => Ask(false));
+        Offer(text, icon).Does(() => Ask(true));
+        return question.Offer(text, icon, style: ButtonStyle.Grave).Does(() => Ask(false));
+
+        void Ask(bool isAsking)
+        {
+            card.Object.SetActive(!isAsking);
+            question.Root.Object.SetActive(isAsking);
+        }
+    }
 }

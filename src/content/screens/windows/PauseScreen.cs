@@ -12,8 +12,8 @@ sealed class PauseScreen
         var box = new DialogBox(popup, Texts.Popup("Paused"), Icons.Pause);
         var resume = box.Offer(PanelTexts.Continue.Text, Icons.Play, Shortcut.Back, ButtonStyle.Main).PressedBy(Shortcut.Confirm);
         var settings = box.Offer(Texts.Common("Settings_and_controls"), Icons.Sliders);
-        var restart = box.Offer(Texts.Common("Restart"), Icons.Restart);
-        var leave = box.Offer(Texts.Common("Main_menu"), Icons.Home);
+        var restart = box.OfferGivingUp(Texts.Common("Restart"), Icons.Restart);
+        var leave = box.OfferGivingUp(Texts.Common("Main_menu"), Icons.Home);
         box.Row("Warning", 44).Label(Texts.Popup("Paused_warning"), Theme.Small, Alignment.BottomLeft);
 
         Page = box.Root.Hidden().Object;

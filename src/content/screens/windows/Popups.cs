@@ -58,7 +58,7 @@ public static class Popups
         {
             description = box.Say(Texts.Popup("Restore_text")),
             restoreByShop = box.Suggest(take, Icons.Token),
-            restoreByAd = box.Offer(Texts.Common("Watch_advert"), Icons.Film),
+            restoreByAd = Advert(box),
             closeButton = NotNow(box),
         });
     }
@@ -70,7 +70,7 @@ public static class Popups
         return box.Root.Add(new NoCoinsPopupWindow
         {
             m_DeclineBtn = box.Suggest(Texts.Common("Carry_on"), Icons.Play).PressedBy(Shortcut.Back),
-            m_ConfirmBtn = box.Offer(Texts.Common("Watch_advert"), Icons.Film),
+            m_ConfirmBtn = Advert(box),
         });
     }
 
@@ -81,7 +81,7 @@ public static class Popups
         return box.Root.Add(new EndGameWindow
         {
             closeButton = box.Suggest(Texts.Popup("Fight_back"), Icons.Bolt),
-            m_LoadGameBtn = box.Offer(Texts.Popup("Restart_after_advert"), Icons.Film),
+            m_LoadGameBtn = box.OfferGivingUp(Texts.Popup("Restart_after_advert"), Icons.Film),
             m_GoToMenuBtn = ToMenu(box),
             m_PauseController = pause,
             m_RoundController = round,
@@ -95,7 +95,7 @@ public static class Popups
         return box.Root.Add(new ComingSoonWindow
         {
             closeButton = box.Suggest(Texts.Common("Carry_on"), Icons.Play).PressedBy(Shortcut.Back),
-            m_LoadGameBtn = box.Offer(Texts.Common("Restart"), Icons.Restart),
+            m_LoadGameBtn = box.OfferGivingUp(Texts.Common("Restart"), Icons.Restart),
             m_GoToMenuBtn = ToMenu(box),
             m_PauseController = pause,
             m_RoundController = round,
@@ -105,7 +105,17 @@ public static class Popups
     static DialogBox Box(UiRect layer, string key, Icon icon, Color? accent = null) =>
         new(layer, Texts.Popup($"{key}_title"), icon, accent);
 
-    static Button ToMenu(DialogBox box) => box.Offer(Texts.Common("Main_menu"), Icons.Home);
+    static Button ToMenu(DialogBox box) => box.OfferGivingUp(Texts.Common("Main_menu"), Icons.Home);
+
+    /// <summary>
+    /// Tokens for an advertisement are on offer only if one is ready: otherwise the answer could only be an apology.
+    /// </summary>
+    static Button Advert(DialogBox box)
+    {
+        var offer = box.Offer(Texts.Common("Watch_advert"), Icons.Film);
+        offer.Object.SetActive(ADS.IsReady);
+        return offer;
+    }
 
     static Button NotNow(DialogBox box) => box.Offer(Texts.Common("Not_now"), Icons.Close, Shortcut.Back);
 }

@@ -18,6 +18,7 @@ static class SettingsScreen
         ("Confirm", ["Space", "Enter"]),
         ("Pointer", ["Left Ctrl"]),
         ("Full_screen", ["F11"]),
+        ("Tuning", ["F1"]),
     ];
 
     public static SettingsPanel Build(UiRect layer, float shade = 0)

@@ -3,8 +3,8 @@ namespace Vorn.Content;
 /// <summary>Shows the words of whichever voice line is playing, a phrase at a time, above the foot of the screen.</summary>
 public sealed class Subtitles : Component
 {
-    /// <summary>Just above the messages, which are the highest thing at the foot of the game's screen.</summary>
-    const float Lift = 214;
+    /// <summary>Just above the counters.</summary>
+    const float Lift = 92;
 
     const float Height = 40, Margin = 16, Gap = 12;
 

@@ -56,7 +56,8 @@ public sealed partial class WiringTests
             .Shows(Offer.Object)
             .Never(Changes(() => Play.Tokens)),
 
-        ["The offer of an advertisement is taken"] = wire => wire.Given(OpenOffer)
+        ["The offer of an advertisement is taken"] = wire => wire.Given(() => Offer.m_ConfirmBtn.Object.SetActive(true))
+            .Given(OpenOffer)
             .WhenPressed(Offer.m_ConfirmBtn)
             .Hides(Offer.Object)
             .Then(() => Message == "ADS not ready")

@@ -36,6 +36,7 @@ static class Hub
 
         StoryBindings.FightBack(screens.Menus.Caught, rules.Battle);
         StoryBindings.OpenFirstGate(screens.Menus.SectorClear);
+        StoryBindings.ShowGoalWhenMet(screens.MainView);
         root.Add(new RoundEnd
         {
             Round = rules.Round,

@@ -20,6 +20,24 @@ static class StoryBindings
     public static void OpenFirstGate(PopupWindow sectorClear) =>
         sectorClear.OnShowed += GameStateBody.Current.gatesManager.OpenNextGates;
 
+    /// <summary>The quest counts points while they are still flying to the wallet, whose total the sign would show.</summary>
+    public static void ShowGoalWhenMet(Component scene)
+    {
+        var gates = GameStateBody.Current.gatesManager;
+        gates.OnGatesAvailable += ShowSoon;
+        scene.WhenDestroyed(() => gates.OnGatesAvailable -= ShowSoon);
+
+        void ShowSoon() => scene.StartRoutine(Show());
+
+        IEnumerator Show()
+        {
+            yield return null;
+            var points = ConsumablesController.GetConsumableCount(GameData.pointsId);
+            if (gates.GetNextGates() is { } gate)
+                gate.UpdateInfo(Math.Max(points, GameData.gatesScore[gate.ZoneIndex]), null);
+        }
+    }
+
     /// <summary>
     /// A gate's reader takes taps once the points are there, but ignores them until the batteries are in.
     /// </summary>

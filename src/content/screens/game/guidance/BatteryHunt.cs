@@ -6,7 +6,7 @@ sealed class BatteryHunt
     const float SameSpotMetres = 1.5f;
 
     readonly ToolPart[][] looseByArea;
-    readonly CollectedObject crowbar, queen;
+    readonly CollectedObject crowbar, queen, strongroomPrize;
 
     /// <summary>Takes stock of the scene's items.</summary>
     public BatteryHunt()
@@ -16,18 +16,21 @@ sealed class BatteryHunt
         queen = items.First(item => item.itemInfo.id == Items.ChessQueenId);
 
         var prizes = Facility.Whole.Spots(SpotKind.EarnedBattery).ToArray();
-        var loose = items.OfType<ToolPart>()
-            .Where(battery => prizes.All(prize => Vector3.Distance(prize.Position, battery.Transform.Position) > SameSpotMetres))
-            .ToLookup(battery => FloorPlan.RoomAt(battery.Transform.Position)?.Area);
-        looseByArea = [.. Enum.GetValues<Area>().Select(area => loose[area].ToArray())];
+        var batteries = items.OfType<ToolPart>().ToLookup(battery => (
+            FloorPlan.RoomAt(battery.Transform.Position)?.Area,
+            IsPrize: prizes.Any(prize => Vector3.Distance(prize.Position, battery.Transform.Position) <= SameSpotMetres)));
+        looseByArea = [.. Enum.GetValues<Area>().Select(area => batteries[(area, IsPrize: false)].ToArray())];
+        strongroomPrize = batteries[(Area.Depot, IsPrize: true)].Single();
     }
 
     /// <summary>The key of the advice.</summary>
     public string In(Area area) => (area, Array.Exists(looseByArea[(int)area], static battery => battery.IsActive())) switch
     {
+        // A puzzle that has been begun comes first.
+        (Area.Depot, _) when queen.IsActive() => "Next_take_queen",
+        (Area.Depot, _) when strongroomPrize.IsActive() => "Next_strongroom",
         (Area.Depot, true) => "Next_battery_depot",
         (Area.Depot, _) when crowbar.IsActive() => "Next_take_crowbar",
-        (Area.Depot, _) when queen.IsActive() => "Next_take_queen",
         (Area.Depot, _) => "Next_strongroom",
         (Area.Labs, true) => "Next_battery_labs",
         (Area.Labs, _) => "Next_vault",

@@ -6,6 +6,8 @@ public readonly record struct Advice(string Key, bool IsUrgent = false);
 /// <summary>Reads the state of the game and says what the player should do next. It changes nothing.</summary>
 public sealed class Guide
 {
+    static readonly int PulseCost = AbilityTable.Row(GameData.toolActionId).DefaultLevel.cost;
+
     readonly GameStateBody state = GameStateBody.Current;
     readonly DialogManager director;
     WorkbenchColumn[]? columns;
@@ -31,18 +33,22 @@ public sealed class Guide
 
     string? Carried => state.playerInventory.items is [var item, ..] ? item.id : null;
 
-    static bool IsShortOfEnergy => ConsumablesController.GetConsumableCount(GameData.energyId) < Economy.LootBoxCost;
+    static int Energy => ConsumablesController.GetConsumableCount(GameData.energyId);
 
     public Advice Next()
     {
         if (isHiding)
             return new("Next_stay_hidden");
         if (isChased)
-            return new("Next_run", IsUrgent: true);
+            return new(InChase(), IsUrgent: true);
         if (IsPartWaiting())
             return new(state.toolManager.IsToolEnabled ? "Next_take_part" : "Next_take_tool");
         return new(state.tutorialManager.IsTutorial ? InTutorial() : InStory());
     }
+
+    static string InChase() => BotsController.CurrState == BehaviourType.STUNNED ? "Next_get_away"
+        : Energy < PulseCost ? "Next_run_drained"
+        : "Next_run";
 
     string InTutorial() => DialogManager.CurrentStep switch
     {
@@ -58,13 +64,23 @@ public sealed class Guide
     string InStory() => (Quest, Carried) switch
     {
         (null, _) => "Next_walk_out",
-        ({ currBlockNumber: > 0 }, _) => "Next_open_gate",
-        _ when Batteries >= QuestTable.BatteriesPerQuest => IsShortOfEnergy ? "Next_recharge" : "Next_points",
+        ({ currBlockNumber: > 0 } quest, _) => GateOf(AreaOf(quest)),
+        _ when Batteries >= QuestTable.BatteriesPerQuest => Energy < Economy.LootBoxCost ? "Next_recharge" : "Next_points",
         (_, Items.BatteryId) => "Next_to_reactor",
         (_, Items.CrowbarId) => "Next_use_crowbar",
         (_, Items.ChessQueenId) => "Next_use_queen",
-        // Each main quest is played out in the next place.
-        ({ templateId: var quest }, _) => (hunt ??= new()).In((Area)Math.Clamp(quest, (int)Area.Depot, (int)Area.Exit)),
+        ({ } quest, _) => (hunt ??= new()).In(AreaOf(quest)),
+    };
+
+    /// <summary>Each main quest is played out in the next place.</summary>
+    static Area AreaOf(QuestInfo quest) => (Area)Math.Clamp(quest.templateId, (int)Area.Depot, (int)Area.Exit);
+
+    static string GateOf(Area area) => area switch
+    {
+        Area.Depot => "Next_gate_depot",
+        Area.Labs => "Next_gate_labs",
+        Area.Excavation => "Next_gate_dig",
+        _ => "Next_gate_exit",
     };
 
     bool IsPartWaiting()

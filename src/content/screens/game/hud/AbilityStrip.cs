@@ -1,11 +1,14 @@
 namespace Vorn.Content;
 
-/// <summary>The multitool's four abilities along the bottom of the screen, each with its key and its price.</summary>
+/// <summary>The multitool's four abilities down the right edge, clear of the hands, each with its key and its price.</summary>
 static class AbilityStrip
 {
-    const float Gap = 8;
+    const float Gap = 6;
 
-    static readonly Vector2 TileSize = new(140, 54);
+    /// <summary>Over the right sleeve, and over the battle's way to give up.</summary>
+    const float Lift = 110;
+
+    static readonly Vector2 TileSize = new(158, 48);
     static readonly Typography Price = Theme.Small.At(14).In(Theme.Ink);
 
     /// <summary>A running ability shows a clock and is not greyed out, so that its countdown can be read.</summary>
@@ -14,8 +17,8 @@ static class AbilityStrip
     public static AbilityPanel Build(UiRect parent, UiRect owner)
     {
         var strip = parent.Child("Abilities")
-            .Pin(Alignment.Bottom, new(4 * TileSize.X + 3 * Gap, TileSize.Y), new(0, HudWidgets.Margin))
-            .Row(Gap, Alignment.Center);
+            .Pin(Alignment.BottomRight, new(TileSize.X, 4 * TileSize.Y + 3 * Gap), new(-HudWidgets.Margin, Lift))
+            .Column(Gap);
 
         var toolAction = Tile(strip, GameData.toolActionId, HudIcons.Pulse, HudKeys.ToolAction);
         var smartHint = Tile(strip, GameData.smartHintId, HudIcons.Target, HudKeys.SmartHint);
@@ -51,11 +54,11 @@ static class AbilityStrip
         tile.Pivot = Alignment.Center.Fraction;
         var button = tile.Plate().Add(new Button { Look = Look }).PressedBy(key);
         tile.Add(new EmptyCanvasRenderer());
-        var symbol = tile.Child("Symbol").At(11, 16, 27, 27).Icon(icon, Theme.Accent);
-        tile.Child("Name").At(46, 7, 88, 20).Label(Texts.Game(id), HudWidgets.Words.At(15));
-        tile.KeyCap(key.Name, Alignment.TopLeft, new(12, 13));
+        var symbol = tile.Child("Symbol").At(10, 11, 26, 26).Icon(icon, Theme.Accent);
+        tile.Child("Name").At(44, 4, 80, 20).Label(Texts.Game(id), HudWidgets.Words.At(15));
+        tile.KeyCap(key.Name, Alignment.Right, new(-8, 0));
 
-        var terms = tile.Child("Terms").At(45, 27, 90, 20).Row(3);
+        var terms = tile.Child("Terms").At(43, 24, 84, 20).Row(3);
         var costsEnergy = AbilityTable.Row(id).resType == GameData.energyId;
         terms.Symbol(costsEnergy ? Icons.Bolt : Icons.Token, costsEnergy ? Theme.Energy : Theme.Accent, size: 14);
         var price = terms.Phrase("", Price);

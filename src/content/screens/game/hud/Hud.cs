@@ -83,7 +83,7 @@ public sealed class Hud
             questButton = CornerButton(corner, "Quests", HudIcons.List, HudKeys.Quests),
             minimapButton = CornerButton(corner, "Map", HudIcons.Map, HudKeys.Map),
             pauseButton = CornerButton(corner, "Pause", Icons.Pause, Shortcut.Back),
-            shelterButton = parent.Child("Leave the shelter").Pin(Alignment.Bottom, new(260, Widgets.ButtonHeight), new(0, 190))
+            shelterButton = parent.Child("Leave the shelter").Pin(Alignment.Bottom, new(260, Widgets.ButtonHeight), new(0, 144))
                 .Button(Texts.Game("Leave_shelter"), key: HudKeys.Use, icon: HudIcons.Cupboard),
             visibleIndicator = seen,
             aggroIndicator = chased,

@@ -8,12 +8,13 @@ sealed class MapPicture
 {
     const float UnitsPerMetre = 6.5f;
     const float WallMetres = 0.3f;
+    const float SmallestName = 12;
 
     /// <summary>Anything whose underside is higher than this is no obstacle on the floor.</summary>
     const float HeadroomMetres = 1.5f;
 
     static readonly Color Paper = Color.Hex(0x08131A), UnseenFloor = Color.Hex(0x0C1B23), UnseenWall = Color.Hex(0x26434F);
-    static readonly Typography RoomName = HudWidgets.Words.At(12);
+    static readonly Typography RoomName = HudWidgets.Words.At(15);
 
     readonly Dictionary<Space, (Patches Walls, Patches Floor, SceneObject Details)> spaces = [];
     readonly List<UiRect> pins = [];
@@ -95,8 +96,11 @@ sealed class MapPicture
 
         // The reactor's sign stands in the middle of its hall.
         var middle = room.Center + Vector3.Forward * (section.Spots.Any(spot => spot.Kind == SpotKind.Reactor) ? -6 : 0);
-        if (RoomName.Font.Measure(room.Name) * RoomName.Size <= room.Bounds.Size.X * UnitsPerMetre)
-            Pin("Name", middle, new(120, 16), layer).Label(room.Name, RoomName, Alignment.Center).Shadow = TextShadow.Soft;
+        var width = room.Bounds.Size.X * UnitsPerMetre;
+        var size = MathF.Min(RoomName.Size, MathF.Floor(width / room.Name.Split(' ').Max(word => RoomName.Font.Measure(word))));
+        if (size >= SmallestName)
+            Pin("Name", middle, new(width, 40), layer).Label(room.Name, RoomName.At(size), Alignment.Center).Shadow =
+                TextShadow.Soft;
         return layer.Object;
     }
 

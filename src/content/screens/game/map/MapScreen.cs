@@ -104,10 +104,10 @@ public sealed class MapScreen
             var sign = picture.Pin(door.ToString(), FloorPlan.Doorway(door).Center, new(isMain ? 24 : 16)).Picture(null);
             if (isMain)
             {
-                var name = sign.Rect.Child("Name").Pin(Alignment.Bottom, new(0, 16), new(0, -15))
+                var name = sign.Rect.Child("Name").Pin(Alignment.Bottom, new(0, 17), new(0, -16))
                     .Add(new FitToContent { Width = true }).Rect;
                 name.Picture(Plates.Rounded, Theme.Night);
-                name.Label(Texts.Fill(Texts.Game("Map_gate"), zone + 1), HudWidgets.Words.At(11), Alignment.Center).Wrap = false;
+                name.Label(Texts.Fill(Texts.Game("Map_gate"), zone + 1), HudWidgets.Words.At(13), Alignment.Center).Wrap = false;
             }
 
             Panel.OpenPanelEvent += () =>
