@@ -39,14 +39,16 @@ public sealed class EarnedBatteryTests
         game.Use(timeLock.Switch);
         game.Run(seconds: 10);
         Assert.Equal(energy - 2 * timeLock.Switch.cost, game.Energy);
-        Assert.Equal((true, true), State());
+        Assert.Equal((true, true, "0:02"), State());
 
         game.Run(seconds: 5);
-        Assert.Equal((false, false), State());
+        Assert.Equal((false, false, "LOCKED"), State());
         Assert.False(game.CanWalkThrough(VaultDoors));
 
-        (bool Open, bool Lit) State() =>
-            (timeLock.Doors.Any(door => door.isOpened), timeLock.Searchlights.Any(each => each.lightBeam?.IsActive is true));
+        (bool Open, bool Lit, string Clock) State() => (
+            timeLock.Doors.Any(door => door.isOpened),
+            timeLock.Searchlights.Any(each => each.lightBeam?.IsActive is true),
+            game.Find<WorldText>(clock => clock.Transform.Parent?.Object.Name == "Notice").Text);
     }
 
     [Fact]

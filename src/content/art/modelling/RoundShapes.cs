@@ -105,13 +105,9 @@ public static class RoundShapes
             m.Tube(paint, Arc(from, (from + to) / 2 + Vector3.Down * 2 * sag, to), radius, sides: 4);
     }
 
-    /// <summary>Points on a curve between two ends that is drawn towards a third, for a <c>Tube</c>.</summary>
+    /// <summary>Points along a <see cref="Bow"/>, for a <c>Tube</c>.</summary>
     public static Vector3[] Arc(Vector3 from, Vector3 towards, Vector3 to, int pieces = 6) =>
-    [
-        .. Enumerable.Range(0, pieces + 1)
-            .Select(i => i / (float)pieces)
-            .Select(t => Vector3.Lerp(Vector3.Lerp(from, towards, t), Vector3.Lerp(towards, to, t), t)),
-    ];
+        [.. Enumerable.Range(0, pieces + 1).Select(i => new Bow(from, towards, to).At(i / (float)pieces))];
 
     static Vector2 Outward(Vector2[] profile, int segment)
     {

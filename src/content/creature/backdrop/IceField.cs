@@ -22,7 +22,7 @@ static class IceField
         Shards(m, Ground(-112, 3.6f), height: 0.8f, lean: 20);
         for (var bearing = -75; bearing < 50; bearing += 11)
             Shard(m, frost.In(0xB4CCF0), Ground(bearing, m.Rng.Range(30f, 38f)), m.Rng.Range(5f, 9f), radius: 7);
-        Mast(m, Ground(-22, 24));
+        Station(m, Ground(-22, 24));
         Aurora(m);
     });
 
@@ -82,30 +82,11 @@ static class IceField
     }
 
     /// <summary>All that shows of the station: the head of the lift, with its door lit, and the radio mast.</summary>
-    static void Mast(ModelBuilder m, Vector3 at)
+    static void Station(ModelBuilder m, Vector3 at)
     {
-        const int Storeys = 6;
         using var place = m.At(at, yaw: 165);
-        m.Prism(steel, default, 3, new(-2, -1), new(2, -1), new(2, 1.9f), new(1.3f, 2.6f), new(-1.3f, 2.6f), new(-2, 1.9f));
-        m.Box(snow, new(0, 2.65f, 0), new(2.8f, 0.2f, 3.2f));
-        m.Plate(new(frost, Palette.AmberLight, 1.2f), new(0, 0.8f, 1.52f), 0.9f, 1.7f);
-        foreach (var side in ModelBuilder.Sides)
-            m.Plate(new(frost, Palette.AmberLight, 0.8f), new(1.2f * side, 1.4f, 1.52f), 0.55f, 0.3f);
-        m.Box(steel, new(0, 0.8f, 1.55f), new(0.06f, 1.7f, 0.05f));
-        m.Box(snow, new(0, 1.85f, 1.8f), new(1.5f, 0.14f, 0.7f));
-        m.Halo(new(0, 0.9f, 1.8f), Palette.AmberLight, radius: 2.6f);
-        for (var storey = 0; storey < Storeys; storey++)
-        {
-            foreach (var side in ModelBuilder.Sides)
-            {
-                m.Beam(steel, Corner(storey, side), Corner(storey + 1, side), 0.1f);
-                m.Beam(steel, Corner(storey, side), Corner(storey + 1, -side), 0.06f);
-            }
-        }
-
-        m.Halo(Corner(Storeys, 0), Palette.RedLight, radius: 0.6f, strength: 1.5f);
-
-        static Vector3 Corner(int storey, float side) => new(-2.8f + side * 0.11f * (Storeys + 0.5f - storey), 1.25f * storey, 0);
+        LiftHead(m);
+        RadioMast(m);
     }
 
     static void Aurora(ModelBuilder m)
@@ -118,5 +99,34 @@ static class IceField
             var fold = 24 + 2 * MathF.Sin(u * 23);
             return Quaternion.Euler(0, -70 + 120 * u + 4 * v, 0) * new Vector3(0, hem + 8 * v * v + v, fold);
         }, (u, v) => curtain.At(v) * (0.45f + 0.55f * Noise.Hash((int)(u * 48), 1)));
+    }
+
+    static void LiftHead(ModelBuilder m)
+    {
+        m.Prism(steel, default, 3, new(-2, -1), new(2, -1), new(2, 1.9f), new(1.3f, 2.6f), new(-1.3f, 2.6f), new(-2, 1.9f));
+        m.Box(snow, new(0, 2.65f, 0), new(2.8f, 0.2f, 3.2f));
+        m.Plate(new(frost, Palette.AmberLight, 1.2f), new(0, 0.8f, 1.52f), 0.9f, 1.7f);
+        foreach (var side in ModelBuilder.Sides)
+            m.Plate(new(frost, Palette.AmberLight, 0.8f), new(1.2f * side, 1.4f, 1.52f), 0.55f, 0.3f);
+        m.Box(steel, new(0, 0.8f, 1.55f), new(0.06f, 1.7f, 0.05f));
+        m.Box(snow, new(0, 1.85f, 1.8f), new(1.5f, 0.14f, 0.7f));
+        m.Halo(new(0, 0.9f, 1.8f), Palette.AmberLight, radius: 2.6f);
+    }
+
+    static void RadioMast(ModelBuilder m)
+    {
+        const int Storeys = 6;
+        for (var storey = 0; storey < Storeys; storey++)
+        {
+            foreach (var side in ModelBuilder.Sides)
+            {
+                m.Beam(steel, Corner(storey, side), Corner(storey + 1, side), 0.1f);
+                m.Beam(steel, Corner(storey, side), Corner(storey + 1, -side), 0.06f);
+            }
+        }
+
+        m.Halo(Corner(Storeys, 0), Palette.RedLight, radius: 0.6f, strength: 1.5f);
+
+        static Vector3 Corner(int storey, float side) => new(-2.8f + side * 0.11f * (Storeys + 0.5f - storey), 1.25f * storey, 0);
     }
 }

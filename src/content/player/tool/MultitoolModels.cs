@@ -47,28 +47,10 @@ public static class MultitoolModels
 
     static void Body(ModelBuilder m)
     {
-        m.Loft(Shell, 16, 0.5f,
-            new(-0.05f, 0.024f, 0.024f), new(-0.04f, 0.028f, 0.029f), new(0.03f, 0.028f, 0.029f), new(0.066f, 0.023f, 0.022f),
-            new(0.07f, 0.016f, 0.016f));
-        m.Loft(Frame, 16, 0.5f, new(-0.058f, 0), new(-0.058f, 0.019f), new(-0.057f, 0.023f), new(-0.048f, 0.0262f));
-        m.Loft(Trim, 16, 0.5f, new(0.012f, 0.0288f, 0.0298f), new(0.03f, 0.0288f, 0.0298f));
-        for (var stage = 0; stage < GameData.toolMaxStage; stage++)
-            Pip(m, Alloy * 0.6f, stage, proud: 0);
-        m.Box(Power, new(0, -0.01f, -0.058f), new(0.03f, 0.003f, 0.002f));
-        for (var vent = 0; vent < 4; vent++)
-            m.Box(Frame, new(-0.0275f, 0.004f, -0.032f + vent * 0.011f), new(0.002f, 0.02f, 0.005f));
-
-        m.Cylinder(Frame, new(0, 0.026f, Lens.Z), new(0, 0.035f, Lens.Z), 0.015f, 0.012f);
-        m.Ball(Power, Lens - Vector3.Up * Bore, new(0.016f, 0.007f, 0.016f), sides: 8);
-
-        m.Cylinder(Alloy, new(0, 0, 0.06f), new(0, 0, 0.15f), 0.012f);
-        m.Loft(Frame, 12, 0, new(0.136f, 0.012f), new(0.142f, 0.019f), new(0.16f, 0.019f), new(0.172f, 0.011f));
-        m.Loft(Power, 12, 0, new(0.148f, 0.0196f), new(0.154f, 0.0196f));
-        m.Cylinder(Power, new(0, 0, 0.17f), new(0, 0, 0.19f), 0.008f, 0.002f, sides: 6);
-
-        m.Box(Frame, new(0, -Bore + 0.005f, 0), new(0.028f, 0.125f, 0.036f), bevel: 0.009f);
-        m.Box(Trim, new(0, -Bore - 0.06f, 0.002f), new(0.036f, 0.014f, 0.048f), bevel: 0.005f);
-        m.Box(Warning, new(0, -0.044f, 0.026f), new(0.01f, 0.026f, 0.012f), bevel: 0.003f);
+        Casing(m);
+        Projector(m);
+        Barrel(m);
+        Handle(m);
     }
 
     static void Coils(ModelBuilder m)
@@ -139,4 +121,41 @@ public static class MultitoolModels
         m.Box(paint, new((stage - 2) * 0.007f, 0.005f, -0.058f - proud), new(0.0042f, 0.014f, 0.0008f));
 
     static Paint Finish(uint rgb) => Surface.Smooth.In(rgb) with { Glow = OwnLight };
+
+    /// <summary>The white shell, with the stage pips on its back plate and vents down its side.</summary>
+    static void Casing(ModelBuilder m)
+    {
+        m.Loft(Shell, 16, 0.5f,
+            new(-0.05f, 0.024f, 0.024f), new(-0.04f, 0.028f, 0.029f), new(0.03f, 0.028f, 0.029f), new(0.066f, 0.023f, 0.022f),
+            new(0.07f, 0.016f, 0.016f));
+        m.Loft(Frame, 16, 0.5f, new(-0.058f, 0), new(-0.058f, 0.019f), new(-0.057f, 0.023f), new(-0.048f, 0.0262f));
+        m.Loft(Trim, 16, 0.5f, new(0.012f, 0.0288f, 0.0298f), new(0.03f, 0.0288f, 0.0298f));
+        for (var stage = 0; stage < GameData.toolMaxStage; stage++)
+            Pip(m, Alloy * 0.6f, stage, proud: 0);
+        m.Box(Power, new(0, -0.01f, -0.058f), new(0.03f, 0.003f, 0.002f));
+        for (var vent = 0; vent < 4; vent++)
+            m.Box(Frame, new(-0.0275f, 0.004f, -0.032f + vent * 0.011f), new(0.002f, 0.02f, 0.005f));
+    }
+
+    static void Projector(ModelBuilder m)
+    {
+        m.Cylinder(Frame, new(0, 0.026f, Lens.Z), new(0, 0.035f, Lens.Z), 0.015f, 0.012f);
+        m.Ball(Power, Lens - Vector3.Up * Bore, new(0.016f, 0.007f, 0.016f), sides: 8);
+    }
+
+    static void Barrel(ModelBuilder m)
+    {
+        m.Cylinder(Alloy, new(0, 0, 0.06f), new(0, 0, 0.15f), 0.012f);
+        m.Loft(Frame, 12, 0, new(0.136f, 0.012f), new(0.142f, 0.019f), new(0.16f, 0.019f), new(0.172f, 0.011f));
+        m.Loft(Power, 12, 0, new(0.148f, 0.0196f), new(0.154f, 0.0196f));
+        m.Cylinder(Power, new(0, 0, 0.17f), new(0, 0, 0.19f), 0.008f, 0.002f, sides: 6);
+    }
+
+    /// <summary>The grip, its butt and the trigger.</summary>
+    static void Handle(ModelBuilder m)
+    {
+        m.Box(Frame, new(0, -Bore + 0.005f, 0), new(0.028f, 0.125f, 0.036f), bevel: 0.009f);
+        m.Box(Trim, new(0, -Bore - 0.06f, 0.002f), new(0.036f, 0.014f, 0.048f), bevel: 0.005f);
+        m.Box(Warning, new(0, -0.044f, 0.026f), new(0.01f, 0.026f, 0.012f), bevel: 0.003f);
+    }
 }

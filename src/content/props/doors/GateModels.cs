@@ -85,23 +85,11 @@ static class GateModels
 
     static void Pylon(ModelBuilder m, int points)
     {
-        const float Front = PylonDepth + 0.012f;
         m.Block(Gunmetal, new(0, 2.05f, PylonDepth / 2), new(0.8f, 4.1f, PylonDepth));
         m.Box(Hazard, new(0, 0.35f, 0.28f), new(0.9f, 0.7f, 0.58f), bevel: 0.04f);
-        m.Plate(Rubber, new(0, 2.42f, Front - 0.007f), 0.72f, 0.6f);
-        m.Stencil("TO OPEN", new(0, 2.62f, Front), 0.09f, Yellow.Color, glow: 1.2f);
-        string[] needs = [$"{QuestTable.BatteriesPerQuest} BATTERIES", $"{points} POINTS", "KEY CARD"];
-        foreach (var (line, need) in needs.Index())
-            m.Stencil(need, new(0, 2.47f - line * 0.125f, Front), 0.078f, WhiteLight, glow: 0.8f);
-
-        foreach (var side in ModelBuilder.Sides)
-        {
-            m.Cylinder(Yellow, new(side * 0.19f, 2.85f, 0.52f), new(side * 0.19f, 3.55f, 0.52f), 0.12f, sides: 8);
-            m.Cylinder(Enamel, new(side * 0.19f, 3.55f, 0.52f), new(side * 0.19f, 4.1f, 0.52f), 0.055f, sides: 6);
-        }
-
-        m.Cylinder(Iron, new(0, SignY, 0.7f), new(0, SignY, 0.76f), 0.22f, sides: 8);
-        m.Ball(Paint.Glowing(Orange.Color, 0.7f), new(0, SignY, 0.78f), new(0.32f), sides: 8);
+        Notice(m, points);
+        Pistons(m);
+        WarningLamp(m);
     }
 
     /// <summary>Reaches from the seam to one side.</summary>
@@ -135,4 +123,29 @@ static class GateModels
                    select new Vector2(side * MathF.Sin(angle), MathF.Cos(angle)) * radius,
             ]);
     });
+
+    static void Notice(ModelBuilder m, int points)
+    {
+        const float Front = PylonDepth + 0.012f;
+        m.Plate(Rubber, new(0, 2.42f, Front - 0.007f), 0.72f, 0.6f);
+        m.Stencil("TO OPEN", new(0, 2.62f, Front), 0.09f, Yellow.Color, glow: 1.2f);
+        string[] needs = [$"{QuestTable.BatteriesPerQuest} BATTERIES", $"{points} POINTS", "KEY CARD"];
+        foreach (var (line, need) in needs.Index())
+            m.Stencil(need, new(0, 2.47f - line * 0.125f, Front), 0.078f, WhiteLight, glow: 0.8f);
+    }
+
+    static void Pistons(ModelBuilder m)
+    {
+        foreach (var side in ModelBuilder.Sides)
+        {
+            m.Cylinder(Yellow, new(side * 0.19f, 2.85f, 0.52f), new(side * 0.19f, 3.55f, 0.52f), 0.12f, sides: 8);
+            m.Cylinder(Enamel, new(side * 0.19f, 3.55f, 0.52f), new(side * 0.19f, 4.1f, 0.52f), 0.055f, sides: 6);
+        }
+    }
+
+    static void WarningLamp(ModelBuilder m)
+    {
+        m.Cylinder(Iron, new(0, SignY, 0.7f), new(0, SignY, 0.76f), 0.22f, sides: 8);
+        m.Ball(Paint.Glowing(Orange.Color, 0.7f), new(0, SignY, 0.78f), new(0.32f), sides: 8);
+    }
 }

@@ -61,29 +61,9 @@ static class IceShaft
 
     static void Cavern(ModelBuilder m)
     {
-        for (var i = 0; i < 70; i++)
-        {
-            var hangs = i % 2 == 0;
-            var inset = m.Rng.Range(1.2f, 7);
-            var root = WallAt(hangs ? CavernRoof - inset : CavernFloor + inset, m.Rng.Range(-85f, 85f));
-            var spike = Vector3.Up * m.Rng.Range(3f, 11f) * (hangs ? -1 : 0.8f);
-            m.Cylinder(Ice, root - spike * 0.45f, root + spike, spike.Length() * 0.13f, 0.02f, sides: 5);
-        }
-
-        for (var egg = 0; egg < 14; egg++)
-        {
-            var at = WallAt(CavernFloor + m.Rng.Range(4f, 13f), m.Rng.Range(-12f, 40f)) + Vector3.Back;
-            m.Ball(Paint.Glowing(VioletLight, 2.5f), at, new Vector3(0.8f, 1.15f, 0.8f) * m.Rng.Range(0.6f, 1.3f), sides: 6);
-            m.Halo(at, VioletLight, radius: 2.4f, strength: 0.5f);
-        }
-
-        m.Lamp(Nest + Vector3.Up * 3, VioletLight, intensity: 16, range: 26);
-        m.Lamp(new(-7, 42, 17), Color.Hex(0x70D8FF), intensity: 15, range: 34);
-        m.Fixture("Daylight", new(-8, CavernRoof - 2, 19), obj =>
-        {
-            obj.Transform.LocalEulerAngles = new(72, 90, 0);
-            obj.Add(new LightBeam { Color = ColdLight.WithAlpha(0.35f), Length = 34, Angle = 14, StartRadius = 0.6f });
-        });
+        Icicles(m);
+        Eggs(m);
+        Daylight(m);
     }
 
     static void Storey(ModelBuilder m, float y)
@@ -134,5 +114,39 @@ static class IceShaft
         }
 
         return light;
+    }
+
+    static void Icicles(ModelBuilder m)
+    {
+        for (var i = 0; i < 70; i++)
+        {
+            var hangs = i % 2 == 0;
+            var inset = m.Rng.Range(1.2f, 7);
+            var root = WallAt(hangs ? CavernRoof - inset : CavernFloor + inset, m.Rng.Range(-85f, 85f));
+            var spike = Vector3.Up * m.Rng.Range(3f, 11f) * (hangs ? -1 : 0.8f);
+            m.Cylinder(Ice, root - spike * 0.45f, root + spike, spike.Length() * 0.13f, 0.02f, sides: 5);
+        }
+    }
+
+    static void Eggs(ModelBuilder m)
+    {
+        for (var egg = 0; egg < 14; egg++)
+        {
+            var at = WallAt(CavernFloor + m.Rng.Range(4f, 13f), m.Rng.Range(-12f, 40f)) + Vector3.Back;
+            m.Ball(Paint.Glowing(VioletLight, 2.5f), at, new Vector3(0.8f, 1.15f, 0.8f) * m.Rng.Range(0.6f, 1.3f), sides: 6);
+            m.Halo(at, VioletLight, radius: 2.4f, strength: 0.5f);
+        }
+
+        m.Lamp(Nest + Vector3.Up * 3, VioletLight, intensity: 16, range: 26);
+    }
+
+    static void Daylight(ModelBuilder m)
+    {
+        m.Lamp(new(-7, 42, 17), Color.Hex(0x70D8FF), intensity: 15, range: 34);
+        m.Fixture("Daylight", new(-8, CavernRoof - 2, 19), obj =>
+        {
+            obj.Transform.LocalEulerAngles = new(72, 90, 0);
+            obj.Add(new LightBeam { Color = ColdLight.WithAlpha(0.35f), Length = 34, Angle = 14, StartRadius = 0.6f });
+        });
     }
 }

@@ -29,36 +29,16 @@ static class LiftCage
 
     public static void Shape(ModelBuilder m)
     {
-        m.Box(Iron, new(0, -0.09f, 0), new(2 * Half, 0.2f, 2 * Half));
-        m.Patch(Grating, new(0, 0.015f, -0.15f), 2 * Half - 0.2f, 2 * Half - 0.5f);
-        m.Patch(Hazard, new(0, 0.015f, Half - 0.2f), 2 * Half - 0.2f, 0.3f);
-        m.Box(Gunmetal, new(0, Height + 0.04f, 0), new(2 * Half, 0.08f, 2 * Half));
-        m.Box(Paint.Glowing(AmberLight, 2.5f), new(0, Height - 0.07f, 0.85f), new(0.7f, 0.05f, 0.12f));
-        foreach (var z in (float[])[-0.85f, 0, 0.85f])
-            m.Box(Iron, new(0, Height - 0.03f, z), new(2 * Half - 0.1f, 0.06f, 0.2f));
-        m.Box(Teal, new(0, Height - 0.11f, Half - 0.05f), new(2 * Half, 0.22f, 0.1f));
-        m.Box(Rubber, Counter + Vector3.Forward * 0.08f, new(0.95f, 0.32f, 0.14f), bevel: 0.025f);
+        Floor(m);
+        Roof(m);
         for (var turn = 90; turn < 360; turn += 90)
         {
             using (m.At(yaw: turn))
                 Side(m);
         }
 
-        foreach (var side in ModelBuilder.Sides)
-        {
-            var x = side * (Half + GateHalf) / 2;
-            m.Block(Teal, new(x, Height / 2, Half - 0.06f), new(Half - GateHalf, Height, 0.14f), bevel: 0.025f);
-            m.Box(Hazard, new(side * GateHalf, 0.6f, Half - 0.06f), new(0.1f, 1.2f, 0.18f));
-            m.Beam(Gunmetal, new(side * GateHalf, 2.15f, Half - 0.05f), new(side * 0.75f, 2.52f, Half - 0.05f), 0.06f);
-            m.Box(Teal, new(side * (Half - 0.05f), Height / 2, 0.05f - Half), new(0.14f, Height, 0.14f));
-        }
-
-        using var inside = m.At(new Vector3(0, 0, Half - 0.135f), yaw: 180);
-        m.Box(Steel, new(-1.3f, 1.5f, 0.01f), new(0.22f, 0.55f, 0.04f), bevel: 0.01f);
-        foreach (var (row, color) in new[] { WhiteLight * 0.3f, WhiteLight * 0.3f, AmberLight, RedLight }.Index())
-            m.Ball(Paint.Glowing(color, 1.5f), new(-1.3f, 1.68f - row * 0.12f, 0.03f), new(0.06f, 0.06f, 0.03f), sides: 6);
-        m.Stencil("RIME", new(1.3f, 1.75f, 0.01f), 0.1f, Color.White);
-        m.Stencil("↓", new(1.3f, 1.55f, 0.01f), 0.2f, Color.White);
+        Posts(m);
+        Buttons(m);
     }
 
     static void Side(ModelBuilder m)
@@ -80,4 +60,46 @@ static class LiftCage
         m.Box(Teal, new(side * 1.1f, 1.7f, 0), new(1.78f, 0.6f, 0.16f));
         m.Stencil(side > 0 ? "RIME" : "STATION", new(side * 0.85f, 1.7f, 0.09f), 0.22f, Color.White, glow: 0.3f);
     });
+
+    static void Floor(ModelBuilder m)
+    {
+        m.Box(Iron, new(0, -0.09f, 0), new(2 * Half, 0.2f, 2 * Half));
+        m.Patch(Grating, new(0, 0.015f, -0.15f), 2 * Half - 0.2f, 2 * Half - 0.5f);
+        m.Patch(Hazard, new(0, 0.015f, Half - 0.2f), 2 * Half - 0.2f, 0.3f);
+    }
+
+    /// <summary>With the lamp, and the housing of the depth counter over the way out.</summary>
+    static void Roof(ModelBuilder m)
+    {
+        m.Box(Gunmetal, new(0, Height + 0.04f, 0), new(2 * Half, 0.08f, 2 * Half));
+        m.Box(Paint.Glowing(AmberLight, 2.5f), new(0, Height - 0.07f, 0.85f), new(0.7f, 0.05f, 0.12f));
+        foreach (var z in (float[])[-0.85f, 0, 0.85f])
+            m.Box(Iron, new(0, Height - 0.03f, z), new(2 * Half - 0.1f, 0.06f, 0.2f));
+        m.Box(Teal, new(0, Height - 0.11f, Half - 0.05f), new(2 * Half, 0.22f, 0.1f));
+        m.Box(Rubber, Counter + Vector3.Forward * 0.08f, new(0.95f, 0.32f, 0.14f), bevel: 0.025f);
+    }
+
+    /// <summary>One at each corner. The front two are the jambs of the gate.</summary>
+    static void Posts(ModelBuilder m)
+    {
+        foreach (var side in ModelBuilder.Sides)
+        {
+            var x = side * (Half + GateHalf) / 2;
+            m.Block(Teal, new(x, Height / 2, Half - 0.06f), new(Half - GateHalf, Height, 0.14f), bevel: 0.025f);
+            m.Box(Hazard, new(side * GateHalf, 0.6f, Half - 0.06f), new(0.1f, 1.2f, 0.18f));
+            m.Beam(Gunmetal, new(side * GateHalf, 2.15f, Half - 0.05f), new(side * 0.75f, 2.52f, Half - 0.05f), 0.06f);
+            m.Box(Teal, new(side * (Half - 0.05f), Height / 2, 0.05f - Half), new(0.14f, Height, 0.14f));
+        }
+    }
+
+    /// <summary>Inside, on the jambs.</summary>
+    static void Buttons(ModelBuilder m)
+    {
+        using var inside = m.At(new Vector3(0, 0, Half - 0.135f), yaw: 180);
+        m.Box(Steel, new(-1.3f, 1.5f, 0.01f), new(0.22f, 0.55f, 0.04f), bevel: 0.01f);
+        foreach (var (row, color) in new[] { WhiteLight * 0.3f, WhiteLight * 0.3f, AmberLight, RedLight }.Index())
+            m.Ball(Paint.Glowing(color, 1.5f), new(-1.3f, 1.68f - row * 0.12f, 0.03f), new(0.06f, 0.06f, 0.03f), sides: 6);
+        m.Stencil("RIME", new(1.3f, 1.75f, 0.01f), 0.1f, Color.White);
+        m.Stencil("↓", new(1.3f, 1.55f, 0.01f), 0.2f, Color.White);
+    }
 }

@@ -69,33 +69,9 @@ public static class OpeningRide
         var counter = Counter(car);
         var lamp = set.Child("Passing lamp", IceShaft.LampOffset + Vector3.Back)
             .Add(new Light { Intensity = 1.7f, Range = 4.6f });
-        car.Child("Frost", new(0, -1.5f, 2.6f)).Add(new ParticleEmitter
-        {
-            Color = new(0.85f, 0.93f, 1, 0.5f),
-            Rate = 40,
-            Lifetime = 1,
-            Area = new(5, 0, 1.6f),
-            Velocity = Vector3.Up * 7,
-            Size = 0.02f,
-            Streak = 0.025f,
-        });
+        car.Child("Frost", new(0, -1.5f, 2.6f)).Add(Frost());
         foreach (var side in ModelBuilder.Sides)
-        {
-            var sparks = car.Child("Brake", new(side * 1.1f, 0.3f, 1.7f)).Add(new ParticleEmitter
-            {
-                PlayOnEnable = false,
-                Additive = true,
-                Color = Color.Hex(0xFFE0A0),
-                EndColor = Palette.RedLight,
-                Rate = 70,
-                Lifetime = 0.6f,
-                Velocity = new(-side * 1.1f, 4.5f, 0),
-                Scatter = 1.1f,
-                Size = 0.025f,
-                Streak = 0.04f,
-            });
-            clip.At(Braking - 0.3f, sparks.Play);
-        }
+            clip.At(Braking - 0.3f, car.Child("Brake", new(side * 1.1f, 0.3f, 1.7f)).Add(BrakeSparks(side)).Play);
 
         set.SetActive(false);
         clip.Show(set, until: Cut)
@@ -149,6 +125,32 @@ public static class OpeningRide
                 (7.2f, (-3, 6, 0)), (8.8f, (-3, 0, 0)), (Jolt, (-2, 0, 1)),
                 (Jolt + 0.12f, (9, 0, -6), Ease.Out), (Cut, (7, 0, -4)), (WalkOut, Vector3.Zero));
     }
+
+    /// <summary>Streams upwards past the falling car.</summary>
+    static ParticleEmitter Frost() => new()
+    {
+        Color = new(0.85f, 0.93f, 1, 0.5f),
+        Rate = 40,
+        Lifetime = 1,
+        Area = new(5, 0, 1.6f),
+        Velocity = Vector3.Up * 7,
+        Size = 0.02f,
+        Streak = 0.025f,
+    };
+
+    static ParticleEmitter BrakeSparks(float side) => new()
+    {
+        PlayOnEnable = false,
+        Additive = true,
+        Color = Color.Hex(0xFFE0A0),
+        EndColor = Palette.RedLight,
+        Rate = 70,
+        Lifetime = 0.6f,
+        Velocity = new(-side * 1.1f, 4.5f, 0),
+        Scatter = 1.1f,
+        Size = 0.025f,
+        Streak = 0.04f,
+    };
 
     static Transform Gate(SceneObject car) =>
         car.Piece("Gate", LiftCage.Gate, new(-LiftCage.GateHalf, 0, LiftCage.Half - 0.06f)).Transform;

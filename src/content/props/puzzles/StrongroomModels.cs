@@ -9,6 +9,11 @@ static class StrongroomModels
 
     const float Half = 0.9f, Height = 2.3f;
 
+    /// <summary>The face of the wall, from its middle.</summary>
+    const float Front = 0.15f;
+
+    static readonly Paint Gold = Yellow with { Glow = 0.45f };
+
     public static readonly Model Booth = Model.Of(m =>
     {
         m.Shadow(default, 2 * Half + 0.2f, 1.2f);
@@ -50,49 +55,20 @@ static class StrongroomModels
     /// <summary>A game that is one move from its end, with a glowing square where the queen belongs.</summary>
     public static readonly Model Display = Model.Of(m =>
     {
-        m.Shadow(default, 0.8f, 0.8f);
-        m.Box(Iron, new(0, 0.05f, 0), new(0.7f, 0.1f, 0.7f), bevel: 0.03f);
-        m.Lathe(DarkWood, default, 8, new(0.26f, 0.1f), new(0.15f, 0.3f), new(0.15f, 0.75f), new(0.34f, 0.92f));
-        m.Box(Copper, new(0, BoardY - 0.06f, 0), new(0.8f, 0.1f, 0.8f), bevel: 0.025f);
-        Chequers(m, new(0, BoardY, 0));
-        m.Patch(Paint.Glowing(AmberLight, 3), new(Square / 2, BoardY + 0.004f, Square / 2), Square, Square);
-        m.Halo(new(Square / 2, BoardY + 0.05f, Square / 2), AmberLight, radius: 0.22f, strength: 0.7f);
-        foreach (var (file, rank) in ((int, int)[])[(1, 1), (2, 0), (6, 1), (7, 5), (1, 6), (0, 4)])
-        {
-            var at = SquareAt(file, rank) with { Y = BoardY };
-            m.Lathe(rank < 4 ? Red : Enamel, at, 6, new(0.032f, 0), new(0.012f, 0.07f), new(0.024f, 0.095f), new(0, 0.12f));
-        }
-
-        m.Box(Copper, new(0, 1.2f, -0.42f), new(0.08f, 0.5f, 0.04f));
-        m.Box(Rubber, new(0, 1.62f, -0.4f), new(0.98f, 0.56f, 0.06f), bevel: 0.02f);
-        m.Stencil("STRONGROOM LOCK", new(0, 1.79f, -0.36f), 0.075f, WhiteLight, glow: 0.8f);
+        Pedestal(m);
+        Endgame(m);
+        SignBoard(m);
     });
 
     /// <summary>Riveted steel with a queen inlaid in it.</summary>
     public static readonly Model Wall = Model.Of(m =>
     {
-        const float Front = 0.15f;
-        var gold = Yellow with { Glow = 0.45f };
         m.Block(Surface.Panels.In(0x66705A), new(0, Doorway.LowHeight / 2, 0), new(Doorway.Width, Doorway.LowHeight, 2 * Front));
-        m.Cylinder(Copper, new(0, 1.75f, Front), new(0, 1.75f, Front + 0.04f), 0.82f, sides: 16);
-        m.Cylinder(Rubber, new(0, 1.75f, Front), new(0, 1.75f, Front + 0.06f), 0.74f, sides: 16);
-        using (m.At(new Vector3(0, 1.25f, Front + 0.07f)))
-        {
-            m.Prism(gold, default, 0.03f, new(-0.3f, 0), new(0.3f, 0), new(0.24f, 0.1f), new(-0.24f, 0.1f));
-            m.Prism(gold, default, 0.03f, new(-0.2f, 0.13f), new(0.2f, 0.13f), new(0.08f, 0.58f), new(-0.08f, 0.58f));
-            m.Prism(gold, default, 0.03f, new(-0.16f, 0.61f), new(0.16f, 0.61f), new(0.2f, 0.78f), new(-0.2f, 0.78f));
-            for (var point = -2; point <= 2; point++)
-                m.Prism(gold, new(point * 0.08f, 0.78f, 0), 0.03f, new(-0.04f, 0), new(0.04f, 0), new(point * 0.06f, 0.26f));
-        }
+        Medallion(m);
 
         m.Box(Iron, new(0, 0.55f, Front), new(2.2f, 0.42f, 0.06f), bevel: 0.015f);
-        m.Stencil("STRONGROOM", new(0, 0.55f, Front + 0.04f), 0.24f, gold.Color, glow: 0.4f);
-        foreach (var side in ModelBuilder.Sides)
-        {
-            m.Box(Gunmetal, new(side * 1.45f, Doorway.LowHeight / 2, Front), new(0.26f, Doorway.LowHeight - 0.01f, 0.1f));
-            for (var y = 0.3f; y < Doorway.LowHeight; y += 0.4f)
-                m.Cylinder(Copper, new(side * 1.45f, y, Front), new(side * 1.45f, y, Front + 0.08f), 0.05f, 0.03f, sides: 5);
-        }
+        m.Stencil("STRONGROOM", new(0, 0.55f, Front + 0.04f), 0.24f, Gold.Color, glow: 0.4f);
+        RivetedStraps(m);
     });
 
     static Vector3 SquareAt(int file, int rank) => new Vector3(file - 3.5f, 0, rank - 3.5f) * Square;
@@ -103,6 +79,57 @@ static class StrongroomModels
         {
             var (file, rank) = (square % 8, square / 8);
             m.Patch((file + rank) % 2 == 0 ? Rubber : Enamel, center + SquareAt(file, rank), Square, Square);
+        }
+    }
+
+    static void Pedestal(ModelBuilder m)
+    {
+        m.Shadow(default, 0.8f, 0.8f);
+        m.Box(Iron, new(0, 0.05f, 0), new(0.7f, 0.1f, 0.7f), bevel: 0.03f);
+        m.Lathe(DarkWood, default, 8, new(0.26f, 0.1f), new(0.15f, 0.3f), new(0.15f, 0.75f), new(0.34f, 0.92f));
+        m.Box(Copper, new(0, BoardY - 0.06f, 0), new(0.8f, 0.1f, 0.8f), bevel: 0.025f);
+    }
+
+    static void Endgame(ModelBuilder m)
+    {
+        Chequers(m, new(0, BoardY, 0));
+        m.Patch(Paint.Glowing(AmberLight, 3), new(Square / 2, BoardY + 0.004f, Square / 2), Square, Square);
+        m.Halo(new(Square / 2, BoardY + 0.05f, Square / 2), AmberLight, radius: 0.22f, strength: 0.7f);
+        foreach (var (file, rank) in ((int, int)[])[(1, 1), (2, 0), (6, 1), (7, 5), (1, 6), (0, 4)])
+        {
+            var at = SquareAt(file, rank) with { Y = BoardY };
+            m.Lathe(rank < 4 ? Red : Enamel, at, 6, new(0.032f, 0), new(0.012f, 0.07f), new(0.024f, 0.095f), new(0, 0.12f));
+        }
+    }
+
+    static void SignBoard(ModelBuilder m)
+    {
+        m.Box(Copper, new(0, 1.2f, -0.42f), new(0.08f, 0.5f, 0.04f));
+        m.Box(Rubber, new(0, 1.62f, -0.4f), new(0.98f, 0.56f, 0.06f), bevel: 0.02f);
+        m.Stencil("STRONGROOM LOCK", new(0, 1.79f, -0.36f), 0.075f, WhiteLight, glow: 0.8f);
+    }
+
+    static void Medallion(ModelBuilder m)
+    {
+        m.Cylinder(Copper, new(0, 1.75f, Front), new(0, 1.75f, Front + 0.04f), 0.82f, sides: 16);
+        m.Cylinder(Rubber, new(0, 1.75f, Front), new(0, 1.75f, Front + 0.06f), 0.74f, sides: 16);
+        using (m.At(new Vector3(0, 1.25f, Front + 0.07f)))
+        {
+            m.Prism(Gold, default, 0.03f, new(-0.3f, 0), new(0.3f, 0), new(0.24f, 0.1f), new(-0.24f, 0.1f));
+            m.Prism(Gold, default, 0.03f, new(-0.2f, 0.13f), new(0.2f, 0.13f), new(0.08f, 0.58f), new(-0.08f, 0.58f));
+            m.Prism(Gold, default, 0.03f, new(-0.16f, 0.61f), new(0.16f, 0.61f), new(0.2f, 0.78f), new(-0.2f, 0.78f));
+            for (var point = -2; point <= 2; point++)
+                m.Prism(Gold, new(point * 0.08f, 0.78f, 0), 0.03f, new(-0.04f, 0), new(0.04f, 0), new(point * 0.06f, 0.26f));
+        }
+    }
+
+    static void RivetedStraps(ModelBuilder m)
+    {
+        foreach (var side in ModelBuilder.Sides)
+        {
+            m.Box(Gunmetal, new(side * 1.45f, Doorway.LowHeight / 2, Front), new(0.26f, Doorway.LowHeight - 0.01f, 0.1f));
+            for (var y = 0.3f; y < Doorway.LowHeight; y += 0.4f)
+                m.Cylinder(Copper, new(side * 1.45f, y, Front), new(side * 1.45f, y, Front + 0.08f), 0.05f, 0.03f, sides: 5);
         }
     }
 }

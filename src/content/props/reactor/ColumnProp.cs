@@ -91,28 +91,9 @@ public static class ColumnProp
     static Model Body => field ??= Model.Of(m =>
     {
         m.Shadow(default, 0.95f, 0.95f, spread: 0.5f);
-        m.Lathe(Iron, default, Sides, new(0.62f, 0), new(0.62f, 0.1f), new(0.46f, 0.22f), new(0, 0.22f));
-        m.Lathe(Enamel, default, Sides, new(0.38f, 0.2f), new(0.42f, 0.8f), new(0.54f, 0.9f));
-        m.Lathe(Gunmetal, default, Sides, new(0.54f, 0.9f), new(0.54f, Table), new(0, Table));
-        m.Lathe(Light, default, Sides, new(0.45f, Table + 0.005f), new(0.4f, Table + 0.005f));
-        m.Lathe(Steel, default, Sides, new(0.24f, Table), new(0.16f, Table + 0.07f), new(0, Table + 0.07f));
-        m.Box(Rubber, new(0, 0.62f, 0.4f), new(0.26f, 0.32f, 0.12f), bevel: 0.025f);
-
-        m.Lathe(Gunmetal, default, Sides, new(0, Hood), new(0.54f, Hood), new(0.54f, Hood + 0.1f));
-        m.Lathe(Light, default, Sides, new(0.4f, Hood - 0.005f), new(0.45f, Hood - 0.005f));
-        m.Lathe(Enamel, default, Sides, new(0.54f, Hood + 0.1f), new(0.5f, 2.75f), new(0.3f, 3));
-        m.Lathe(Teal, default, Sides, new(0.3f, 3), new(0.3f, Top), new(0, Top));
-        m.Box(Iron, Screen with { Z = 0.45f }, new(0.98f, 0.4f, 0.22f), bevel: 0.04f);
-        m.Plate(Rubber * 0.4f, Screen with { Z = 0.565f }, 0.88f, 0.3f);
-
-        m.Box(Teal, new(0, 1.45f, -0.52f), new(0.4f, 2.7f, 0.2f), bevel: 0.05f);
-        for (var plate = -1; plate <= 1; plate++)
-        {
-            using (m.At(yaw: 36 * plate))
-                m.Box(Rubber, new(0, Chamber.Y, -0.455f), new(0.31f, Hood - Table + 0.1f, 0.08f));
-        }
-
-        m.Tube(Steel, RoundShapes.Arc(new(0, Top - 0.1f, 0), new(0, 3.9f, 0), new(0, 3.85f, -1.5f)), 0.13f, sides: 8);
+        Pedestal(m);
+        Canopy(m);
+        Spine(m);
     });
 
     static Model Field => field ??= Model.Of(m =>
@@ -126,4 +107,39 @@ public static class ColumnProp
             m.Lathe(new(Surface.Energy, Accents.Reactor.WithAlpha(0.4f)), at, Sides, new(Reach, -0.005f), new(Reach, 0.005f));
         }
     });
+
+    /// <summary>The foot, with a plate for the number, and the table over which the part floats.</summary>
+    static void Pedestal(ModelBuilder m)
+    {
+        m.Lathe(Iron, default, Sides, new(0.62f, 0), new(0.62f, 0.1f), new(0.46f, 0.22f), new(0, 0.22f));
+        m.Lathe(Enamel, default, Sides, new(0.38f, 0.2f), new(0.42f, 0.8f), new(0.54f, 0.9f));
+        m.Lathe(Gunmetal, default, Sides, new(0.54f, 0.9f), new(0.54f, Table), new(0, Table));
+        m.Lathe(Light, default, Sides, new(0.45f, Table + 0.005f), new(0.4f, Table + 0.005f));
+        m.Lathe(Steel, default, Sides, new(0.24f, Table), new(0.16f, Table + 0.07f), new(0, Table + 0.07f));
+        m.Box(Rubber, new(0, 0.62f, 0.4f), new(0.26f, 0.32f, 0.12f), bevel: 0.025f);
+    }
+
+    /// <summary>The hood over the chamber, with the display on its front.</summary>
+    static void Canopy(ModelBuilder m)
+    {
+        m.Lathe(Gunmetal, default, Sides, new(0, Hood), new(0.54f, Hood), new(0.54f, Hood + 0.1f));
+        m.Lathe(Light, default, Sides, new(0.4f, Hood - 0.005f), new(0.45f, Hood - 0.005f));
+        m.Lathe(Enamel, default, Sides, new(0.54f, Hood + 0.1f), new(0.5f, 2.75f), new(0.3f, 3));
+        m.Lathe(Teal, default, Sides, new(0.3f, 3), new(0.3f, Top), new(0, Top));
+        m.Box(Iron, Screen with { Z = 0.45f }, new(0.98f, 0.4f, 0.22f), bevel: 0.04f);
+        m.Plate(Rubber * 0.4f, Screen with { Z = 0.565f }, 0.88f, 0.3f);
+    }
+
+    /// <summary>What joins the two at the back: a post, a dark backdrop for the part, and a pipe into the wall.</summary>
+    static void Spine(ModelBuilder m)
+    {
+        m.Box(Teal, new(0, 1.45f, -0.52f), new(0.4f, 2.7f, 0.2f), bevel: 0.05f);
+        for (var plate = -1; plate <= 1; plate++)
+        {
+            using (m.At(yaw: 36 * plate))
+                m.Box(Rubber, new(0, Chamber.Y, -0.455f), new(0.31f, Hood - Table + 0.1f, 0.08f));
+        }
+
+        m.Tube(Steel, RoundShapes.Arc(new(0, Top - 0.1f, 0), new(0, 3.9f, 0), new(0, 3.85f, -1.5f)), 0.13f, sides: 8);
+    }
 }

@@ -12,6 +12,9 @@ static class ShelterModels
 
     const float Depth = Front - Back, Middle = (Front + Back) / 2;
 
+    // Of the door.
+    const float Sill = 1.22f, Top = 2.19f, SlatPitch = 0.105f;
+
     static readonly Paint Shell = Surface.Painted.In(0x3A7CD0) with { Glow = 0.08f };
     static readonly Paint Lining = Surface.Painted.In(0x232E40);
     static readonly Paint Light = Paint.Glowing(Color.Hex(0x2C70FF));
@@ -52,12 +55,43 @@ static class ShelterModels
     /// <summary>Hinged on its origin. A wide gap between the slats lies level with the eyes.</summary>
     public static Model Door => field ??= Model.Of(m =>
     {
-        const float Sill = 1.22f, Top = 2.19f, SlatPitch = 0.105f;
         using var middle = m.At(new Vector3(DoorWidth / 2, 0, 0));
+        Leaf(m);
+        FrameAndSlats(m);
+        Pictogram(m);
+    });
+
+    /// <summary>Torn slats and plates on the floor, and a cable that spits sparks.</summary>
+    public static Model Damage => field ??= Model.Of(m =>
+    {
+        Shards(m);
+        TornCable(m);
+    });
+
+    /// <summary>A side wall, with its outside towards +Z.</summary>
+    static void Flank(ModelBuilder m)
+    {
+        m.Box(Shell, new(0, Height / 2, 0), new(Depth - 0.2f, Height, 0.05f));
+        m.Box(Lining, new(0, Height / 2, -0.035f), new(Depth - 0.2f, Height, 0.01f));
+        m.Plate(Enamel, new(0, 1.25f, 0.029f), Depth - 0.2f, 0.14f);
+        for (var rib = -1; rib <= 1; rib++)
+        {
+            m.Box(Shell * 0.8f, new(rib * 0.3f, 0.62f, 0.03f), new(0.12f, 0.85f, 0.05f), bevel: 0.02f);
+            m.Box(Rubber, new(0, 1.85f + rib * 0.11f, 0.025f), new(0.7f, 0.045f, 0.02f));
+        }
+    }
+
+    /// <summary>The closed lower half with its kick plate and handle, and the top rail.</summary>
+    static void Leaf(ModelBuilder m)
+    {
         m.Box(Shell, new(0, (0.1f + Sill) / 2, 0), new(DoorWidth - 0.02f, Sill - 0.1f, 0.05f), bevel: 0.02f);
         m.Box(Shell, new(0, Top - 0.05f, 0), new(DoorWidth - 0.02f, 0.1f, 0.05f));
         m.Box(Steel, new(0, 0.24f, 0.02f), new(DoorWidth - 0.14f, 0.18f, 0.03f));
         m.Box(Enamel, new(0.42f, 1.02f, 0.06f), new(0.05f, 0.28f, 0.05f), bevel: 0.015f);
+    }
+
+    static void FrameAndSlats(ModelBuilder m)
+    {
         foreach (var side in ModelBuilder.Sides)
         {
             m.Box(Shell, new(side * (DoorWidth / 2 - 0.045f), (Sill + Top) / 2 - 0.01f, 0), new(0.07f, Top - Sill, 0.048f));
@@ -75,18 +109,20 @@ static class ShelterModels
                 }
             }
         }
+    }
 
-        // A figure under a roof.
+    /// <summary>A figure under a roof.</summary>
+    static void Pictogram(ModelBuilder m)
+    {
         var sign = Enamel with { Glow = 0.2f };
         using var front = m.At(new Vector3(0, 0.78f, 0.03f));
         m.Cylinder(sign, new(0, 0.04f, -0.01f), new(0, 0.04f, 0), 0.065f);
         m.Prism(sign, default, 0.004f, new(-0.13f, -0.26f), new(0.13f, -0.26f), new(0.09f, -0.05f), new(-0.09f, -0.05f));
         foreach (var side in ModelBuilder.Sides)
             m.Prism(sign, default, 0.004f, new(0, 0.3f), new(side * 0.3f, 0.08f), new(side * 0.3f, 0), new(0, 0.22f));
-    });
+    }
 
-    /// <summary>Torn slats and plates on the floor, and a cable that spits sparks.</summary>
-    public static Model Damage => field ??= Model.Of(m =>
+    static void Shards(ModelBuilder m)
     {
         for (var shard = 0; shard < 9; shard++)
         {
@@ -99,7 +135,10 @@ static class ShelterModels
                     m.Polygon(Blue, Vector3.Up, new(-0.15f, 0, 0), new(0.16f, 0, -0.06f), new(0.04f, 0.08f, 0.24f));
             }
         }
+    }
 
+    static void TornCable(ModelBuilder m)
+    {
         var end = new Vector3(0.5f, 1.75f, Front + 0.16f);
         var cable = RoundShapes.Arc(new(0.45f, Height + 0.1f, Front - 0.1f), new(0.55f, Height + 0.1f, Front + 0.25f), end);
         m.Tube(Rubber, cable, 0.018f, sides: 4);
@@ -115,18 +154,5 @@ static class ShelterModels
             Size = 0.025f,
             Streak = 0.04f,
         }));
-    });
-
-    /// <summary>A side wall, with its outside towards +Z.</summary>
-    static void Flank(ModelBuilder m)
-    {
-        m.Box(Shell, new(0, Height / 2, 0), new(Depth - 0.2f, Height, 0.05f));
-        m.Box(Lining, new(0, Height / 2, -0.035f), new(Depth - 0.2f, Height, 0.01f));
-        m.Plate(Enamel, new(0, 1.25f, 0.029f), Depth - 0.2f, 0.14f);
-        for (var rib = -1; rib <= 1; rib++)
-        {
-            m.Box(Shell * 0.8f, new(rib * 0.3f, 0.62f, 0.03f), new(0.12f, 0.85f, 0.05f), bevel: 0.02f);
-            m.Box(Rubber, new(0, 1.85f + rib * 0.11f, 0.025f), new(0.7f, 0.045f, 0.02f));
-        }
     }
 }

@@ -59,41 +59,10 @@ public static class ChargeStationProp
 
     static Model Cabinet => field ??= Model.Of(m =>
     {
-        var shell = Yellow with { Glow = 0.1f };
-        m.Shadow(new(0, 0, Middle), Width + 0.1f, 0.72f);
-        m.Box(Iron, new(0, 0.09f, Middle), new(Width + 0.1f, 0.18f, 0.72f), bevel: 0.04f);
-        m.Prism(shell, new(0, 0, Middle), 0.56f, new(-0.42f, 0.18f), new(0.42f, 0.18f), new(0.55f, 1.1f), new(0.55f, 1.85f),
-            new(0.4f, Top), new(-0.4f, Top), new(-0.55f, 1.85f), new(-0.55f, 1.1f));
-        m.Box(Iron, new(0, 1.53f, Front), new(0.88f, 0.84f, 0.08f), bevel: 0.035f);
-        m.Stencil("CHARGE", new(0, 1.24f, Front + 0.05f), 0.11f, Accents.Charge, glow: 1.5f);
-        m.Plate(Rubber * 0.5f, new(0, GaugeHeight, Front + 0.048f), GaugeWidth + 0.05f, 0.15f);
-        for (var tick = 1; tick < 10; tick++)
-            m.Plate(Rubber, new(GaugeWidth * (tick / 10f - 0.5f), GaugeHeight, Front + 0.062f), 0.014f, 0.13f);
-        m.Cylinder(Rubber, new(0, SocketHeight, Front), new(0, SocketHeight, Front + 0.06f), 0.16f);
-        m.Cylinder(Light, new(0, SocketHeight, Front), new(0, SocketHeight, Front + 0.07f), 0.055f, sides: 8);
-        foreach (var side in ModelBuilder.Sides)
-            m.Ball(Copper, new(side * 0.39f, SocketHeight, Front + 0.04f), new(0.07f), sides: 6);
-        Bolt(m, Rubber, new(0, 0.6f, Front + 0.008f), 0.6f);
-        m.Patch(Hazard, new(0, 0.015f, 0.4f), Width + 0.1f, 0.5f);
-
-        m.Cylinder(Iron, new(0, 2.27f, Middle - 0.06f), new(0, 2.27f, Middle + 0.06f), 0.26f, sides: 12);
-        Bolt(m, Light, new(0, 2.27f, Middle + 0.07f), 0.42f);
-        m.Halo(new(0, 2.27f, Middle + 0.1f), Accents.Charge, radius: 0.8f, strength: 0.35f);
-        foreach (var side in ModelBuilder.Sides)
-        {
-            var tip = CoilTip with { X = side * CoilTip.X };
-            m.Cylinder(Enamel, tip with { Y = 1.95f }, tip, 0.06f, 0.03f, sides: 6);
-            for (var turn = 0; turn < 3; turn++)
-            {
-                var radius = 0.125f - 0.02f * turn;
-                m.Lathe(Copper, tip with { Y = 2.18f + 0.14f * turn }, 8, new(0, 0), new(radius, 0.02f), new(0, 0.08f));
-            }
-
-            m.Ball(Light, tip, new(0.12f), sides: 6);
-            m.Box(Light, new(side * 0.55f, 1.48f, Middle), new(0.03f, 0.55f, 0.07f));
-            m.Tube(Rubber, RoundShapes.Arc(new(side * 0.48f, 0.9f, Middle), new(side * 0.95f, 0.8f, Middle),
-                new(side * 0.72f, 0, -0.6f)), 0.045f, sides: 5);
-        }
+        Housing(m);
+        Fascia(m);
+        Emblems(m);
+        Coils(m);
     });
 
     /// <summary>Runs from its origin to the reader's right.</summary>
@@ -115,6 +84,60 @@ public static class ChargeStationProp
         {
             using (m.At(center, roll: 90 + 90 * half, scale: height))
                 m.Polygon(paint, Vector3.Forward, new(-0.12f, 0.5f, 0), new(0.26f, -0.08f, 0), new(-0.04f, -0.08f, 0));
+        }
+    }
+
+    static void Housing(ModelBuilder m)
+    {
+        var shell = Yellow with { Glow = 0.1f };
+        m.Shadow(new(0, 0, Middle), Width + 0.1f, 0.72f);
+        m.Box(Iron, new(0, 0.09f, Middle), new(Width + 0.1f, 0.18f, 0.72f), bevel: 0.04f);
+        m.Prism(shell, new(0, 0, Middle), 0.56f, new(-0.42f, 0.18f), new(0.42f, 0.18f), new(0.55f, 1.1f), new(0.55f, 1.85f),
+            new(0.4f, Top), new(-0.4f, Top), new(-0.55f, 1.85f), new(-0.55f, 1.1f));
+    }
+
+    /// <summary>The dark panel on its chest: the gauge's scale, and the socket between two contacts.</summary>
+    static void Fascia(ModelBuilder m)
+    {
+        m.Box(Iron, new(0, 1.53f, Front), new(0.88f, 0.84f, 0.08f), bevel: 0.035f);
+        m.Stencil("CHARGE", new(0, 1.24f, Front + 0.05f), 0.11f, Accents.Charge, glow: 1.5f);
+        m.Plate(Rubber * 0.5f, new(0, GaugeHeight, Front + 0.048f), GaugeWidth + 0.05f, 0.15f);
+        for (var tick = 1; tick < 10; tick++)
+            m.Plate(Rubber, new(GaugeWidth * (tick / 10f - 0.5f), GaugeHeight, Front + 0.062f), 0.014f, 0.13f);
+        m.Cylinder(Rubber, new(0, SocketHeight, Front), new(0, SocketHeight, Front + 0.06f), 0.16f);
+        m.Cylinder(Light, new(0, SocketHeight, Front), new(0, SocketHeight, Front + 0.07f), 0.055f, sides: 8);
+        foreach (var side in ModelBuilder.Sides)
+            m.Ball(Copper, new(side * 0.39f, SocketHeight, Front + 0.04f), new(0.07f), sides: 6);
+    }
+
+    /// <summary>A bolt on its belly, a mat to stand on, and a lit roundel that shows from across a room.</summary>
+    static void Emblems(ModelBuilder m)
+    {
+        Bolt(m, Rubber, new(0, 0.6f, Front + 0.008f), 0.6f);
+        m.Patch(Hazard, new(0, 0.015f, 0.4f), Width + 0.1f, 0.5f);
+
+        m.Cylinder(Iron, new(0, 2.27f, Middle - 0.06f), new(0, 2.27f, Middle + 0.06f), 0.26f, sides: 12);
+        Bolt(m, Light, new(0, 2.27f, Middle + 0.07f), 0.42f);
+        m.Halo(new(0, 2.27f, Middle + 0.1f), Accents.Charge, radius: 0.8f, strength: 0.35f);
+    }
+
+    /// <summary>One on each shoulder, with a strip of light and a hose down the flank below it.</summary>
+    static void Coils(ModelBuilder m)
+    {
+        foreach (var side in ModelBuilder.Sides)
+        {
+            var tip = CoilTip with { X = side * CoilTip.X };
+            m.Cylinder(Enamel, tip with { Y = 1.95f }, tip, 0.06f, 0.03f, sides: 6);
+            for (var turn = 0; turn < 3; turn++)
+            {
+                var radius = 0.125f - 0.02f * turn;
+                m.Lathe(Copper, tip with { Y = 2.18f + 0.14f * turn }, 8, new(0, 0), new(radius, 0.02f), new(0, 0.08f));
+            }
+
+            m.Ball(Light, tip, new(0.12f), sides: 6);
+            m.Box(Light, new(side * 0.55f, 1.48f, Middle), new(0.03f, 0.55f, 0.07f));
+            m.Tube(Rubber, RoundShapes.Arc(new(side * 0.48f, 0.9f, Middle), new(side * 0.95f, 0.8f, Middle),
+                new(side * 0.72f, 0, -0.6f)), 0.045f, sides: 5);
         }
     }
 }

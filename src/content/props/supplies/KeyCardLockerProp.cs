@@ -5,12 +5,15 @@ namespace Vorn.Content;
 /// <summary>A security post that shows a gate's key card behind glass. The glass sinks, and the card comes to hand.</summary>
 public static class KeyCardLockerProp
 {
+    const float Width = 0.76f, Depth = 0.46f;
+
     const float Seconds = 1;
-    const float Width = 0.76f, Depth = 0.46f, Middle = -0.2f, Front = Middle + Depth / 2, Sill = 1.15f, Lintel = 1.7f, Top = 2;
+    const float Middle = -0.2f, Front = Middle + Depth / 2, Sill = 1.15f, Lintel = 1.7f, Top = 2;
+    const float Face = Depth / 2, Window = (Sill + Lintel) / 2;
 
     public static Container Build(SceneObject root)
     {
-        var window = new Vector3(0, (Sill + Lintel) / 2, Middle);
+        var window = new Vector3(0, Window, Middle);
         var body = root.Piece("Post", Post);
         var pane = root.Piece("Pane", Pane, window with { Z = Front - 0.05f }).Transform;
         var card = root.Piece("Card", Card, window);
@@ -44,23 +47,9 @@ public static class KeyCardLockerProp
     static Model Post => field ??= Model.Of(m =>
     {
         using var middle = m.At(new Vector3(0, 0, Middle));
-        const float Face = Depth / 2, Window = (Sill + Lintel) / 2;
-        m.Shadow(default, Width, Depth + 0.1f);
-        m.Box(Iron, new(0, 0.06f, 0), new(Width, 0.12f, Depth + 0.1f), bevel: 0.03f);
-        m.Prism(Gunmetal, default, Depth - 0.12f, new(-0.2f, 0.1f), new(0.2f, 0.1f), new(0.3f, 0.6f), new(-0.3f, 0.6f));
-        m.Box(Enamel, new(0, (0.55f + Sill) / 2, 0), new(Width, Sill - 0.55f, Depth), bevel: 0.04f);
-        m.Box(Red, new(0, (Lintel + Top) / 2, 0), new(Width + 0.06f, Top - Lintel, Depth + 0.06f), bevel: 0.05f);
-        m.Stencil("KEY CARD", new(0, (Lintel + Top) / 2, Face + 0.04f), 0.115f, WhiteLight, glow: 1.2f);
-        m.Box(Rubber, new(0, Window, 0.04f - Face), new(Width - 0.1f, Lintel - Sill + 0.04f, 0.06f));
-        m.Cylinder(Paint.Glowing(Accents.Key, glow: 1.5f), new(0, Sill, 0), new(0, Sill + 0.02f, 0), 0.12f);
-        foreach (var side in ModelBuilder.Sides)
-            m.Box(Enamel, new(side * 0.33f, Window, 0), new(0.09f, Lintel - Sill + 0.1f, Depth - 0.02f), bevel: 0.02f);
-
-        m.Plate(Red, new(0, 0.66f, Face + 0.004f), Width - 0.08f, 0.07f);
-        m.Box(Iron, new(0, 0.92f, Face), new(0.5f, 0.28f, 0.04f), bevel: 0.015f);
-        m.Plate(Paint.Glowing(TealLight, glow: 0.8f), new(0.11f, 0.92f, Face + 0.024f), 0.19f, 0.19f);
-        for (var key = 0; key < 9; key++)
-            m.Plate(Steel, new(-0.06f - key % 3 * 0.06f, 0.855f + key / 3 * 0.065f, Face + 0.024f), 0.045f, 0.048f);
+        Plinth(m);
+        Showcase(m);
+        Keypad(m);
         m.Cylinder(Iron, new(0, Top - 0.01f, 0), new(0, Top + 0.03f, 0), 0.12f, sides: 8);
     });
 
@@ -83,5 +72,34 @@ public static class KeyCardLockerProp
 
     /// <summary>White, to take the colour of its renderer's tint.</summary>
     static Model Lamp => field ??= Model.Of(m => m.Lathe(
-        Paint.Glowing(Color.White, glow: 1.2f), default, 8, new(0.09f, 0.03f), new(0.085f, 0.11f), new(0.05f, 0.16f), new(0, 0.17f)));
+        Paint.Glowing(Color.White, glow: 1.2f), default, 8,
+        new(0.09f, 0.03f), new(0.085f, 0.11f), new(0.05f, 0.16f), new(0, 0.17f)));
+
+    static void Plinth(ModelBuilder m)
+    {
+        m.Shadow(default, Width, Depth + 0.1f);
+        m.Box(Iron, new(0, 0.06f, 0), new(Width, 0.12f, Depth + 0.1f), bevel: 0.03f);
+        m.Prism(Gunmetal, default, Depth - 0.12f, new(-0.2f, 0.1f), new(0.2f, 0.1f), new(0.3f, 0.6f), new(-0.3f, 0.6f));
+        m.Box(Enamel, new(0, (0.55f + Sill) / 2, 0), new(Width, Sill - 0.55f, Depth), bevel: 0.04f);
+    }
+
+    /// <summary>The red sign, and under it the niche in which the card is lit from below.</summary>
+    static void Showcase(ModelBuilder m)
+    {
+        m.Box(Red, new(0, (Lintel + Top) / 2, 0), new(Width + 0.06f, Top - Lintel, Depth + 0.06f), bevel: 0.05f);
+        m.Stencil("KEY CARD", new(0, (Lintel + Top) / 2, Face + 0.04f), 0.115f, WhiteLight, glow: 1.2f);
+        m.Box(Rubber, new(0, Window, 0.04f - Face), new(Width - 0.1f, Lintel - Sill + 0.04f, 0.06f));
+        m.Cylinder(Paint.Glowing(Accents.Key, glow: 1.5f), new(0, Sill, 0), new(0, Sill + 0.02f, 0), 0.12f);
+        foreach (var side in ModelBuilder.Sides)
+            m.Box(Enamel, new(side * 0.33f, Window, 0), new(0.09f, Lintel - Sill + 0.1f, Depth - 0.02f), bevel: 0.02f);
+    }
+
+    static void Keypad(ModelBuilder m)
+    {
+        m.Plate(Red, new(0, 0.66f, Face + 0.004f), Width - 0.08f, 0.07f);
+        m.Box(Iron, new(0, 0.92f, Face), new(0.5f, 0.28f, 0.04f), bevel: 0.015f);
+        m.Plate(Paint.Glowing(TealLight, glow: 0.8f), new(0.11f, 0.92f, Face + 0.024f), 0.19f, 0.19f);
+        for (var key = 0; key < 9; key++)
+            m.Plate(Steel, new(-0.06f - key % 3 * 0.06f, 0.855f + key / 3 * 0.065f, Face + 0.024f), 0.045f, 0.048f);
+    }
 }

@@ -53,25 +53,10 @@ public static class LootBoxProp
     static Model Case => field ??= Model.Of(m =>
     {
         Trestle(m);
-        m.Box(Shell, new(0, Legs + 0.27f, 0), new(Width - 0.06f, 0.42f, Depth - 0.06f), bevel: 0.05f);
-        m.Box(Iron, new(0, RimHeight - 0.05f, 0), new(Width, 0.07f, Depth), bevel: 0.02f);
-        m.Box(Light, new(0, RimHeight - 0.005f, 0), new(Width - 0.05f, 0.03f, Depth - 0.05f));
-        m.Patch(Rubber, new(0, RimHeight + 0.013f, 0), Width - 0.13f, Depth - 0.13f);
-        foreach (var side in ModelBuilder.Sides)
-        {
-            m.Box(Rubber, new(side * 0.36f, Legs + 0.04f, 0), new(0.16f, 0.08f, Depth + 0.02f), bevel: 0.025f);
-            m.Box(Iron, new(side * 0.36f, Legs + 0.26f, 0), new(0.11f, 0.4f, Depth - 0.02f));
-            var (eye, grip) = (new Vector3(side * 0.52f, Legs + 0.36f, 0.14f), new Vector3(side * 0.59f, Legs + 0.3f, 0.12f));
-            m.Tube(Steel, [eye, grip, grip with { Z = -grip.Z }, eye with { Z = -eye.Z }], 0.016f, sides: 4);
-        }
-
-        m.Box(Rubber, new(0, Legs + 0.27f, Depth / 2 - 0.03f), new(0.5f, 0.17f, 0.03f));
-        m.Stencil("SUPPLY", new(0, Legs + 0.27f, Depth / 2 - 0.005f), 0.095f, AmberLight, glow: 1.2f);
-        for (var cell = -2; cell <= 2; cell++)
-        {
-            var at = new Vector3(cell * 0.17f, RimHeight + 0.02f, 0);
-            m.Cylinder(cell % 2 == 0 ? Light : Steel, at with { Z = -0.19f }, at with { Z = 0.19f }, 0.06f, sides: 6);
-        }
+        Tub(m);
+        StrapsAndHandles(m);
+        NamePlate(m);
+        Cells(m);
     });
 
     /// <summary>Holds the case where a player who looks straight ahead sees it open.</summary>
@@ -118,4 +103,40 @@ public static class LootBoxProp
         foreach (var side in ModelBuilder.Sides)
             m.Box(Enamel, new(side * 0.36f, 0.1f, 0), new(0.085f, 0.2f, 0.035f), bevel: 0.012f);
     });
+
+    /// <summary>The open half of the case, with a seam of light round its rim.</summary>
+    static void Tub(ModelBuilder m)
+    {
+        m.Box(Shell, new(0, Legs + 0.27f, 0), new(Width - 0.06f, 0.42f, Depth - 0.06f), bevel: 0.05f);
+        m.Box(Iron, new(0, RimHeight - 0.05f, 0), new(Width, 0.07f, Depth), bevel: 0.02f);
+        m.Box(Light, new(0, RimHeight - 0.005f, 0), new(Width - 0.05f, 0.03f, Depth - 0.05f));
+        m.Patch(Rubber, new(0, RimHeight + 0.013f, 0), Width - 0.13f, Depth - 0.13f);
+    }
+
+    static void StrapsAndHandles(ModelBuilder m)
+    {
+        foreach (var side in ModelBuilder.Sides)
+        {
+            m.Box(Rubber, new(side * 0.36f, Legs + 0.04f, 0), new(0.16f, 0.08f, Depth + 0.02f), bevel: 0.025f);
+            m.Box(Iron, new(side * 0.36f, Legs + 0.26f, 0), new(0.11f, 0.4f, Depth - 0.02f));
+            var (eye, grip) = (new Vector3(side * 0.52f, Legs + 0.36f, 0.14f), new Vector3(side * 0.59f, Legs + 0.3f, 0.12f));
+            m.Tube(Steel, [eye, grip, grip with { Z = -grip.Z }, eye with { Z = -eye.Z }], 0.016f, sides: 4);
+        }
+    }
+
+    static void NamePlate(ModelBuilder m)
+    {
+        m.Box(Rubber, new(0, Legs + 0.27f, Depth / 2 - 0.03f), new(0.5f, 0.17f, 0.03f));
+        m.Stencil("SUPPLY", new(0, Legs + 0.27f, Depth / 2 - 0.005f), 0.095f, AmberLight, glow: 1.2f);
+    }
+
+    /// <summary>What shows when the lid is up.</summary>
+    static void Cells(ModelBuilder m)
+    {
+        for (var cell = -2; cell <= 2; cell++)
+        {
+            var at = new Vector3(cell * 0.17f, RimHeight + 0.02f, 0);
+            m.Cylinder(cell % 2 == 0 ? Light : Steel, at with { Z = -0.19f }, at with { Z = 0.19f }, 0.06f, sides: 6);
+        }
+    }
 }

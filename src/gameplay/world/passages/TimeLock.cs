@@ -1,4 +1,4 @@
-namespace Vorn.Content;
+namespace Vorn.Gameplay;
 
 /// <summary>
 /// Holds hinged doors open while the searchlights count down. Once the player is through they stay open for good, so that
@@ -16,7 +16,14 @@ public sealed class TimeLock : Component
     /// <summary>Covers everything behind the closed doors.</summary>
     public required ObjectDetector Beyond { get; init; }
 
-    public required WorldText[] Clocks { get; init; }
+    /// <summary>With the whole seconds that are left, once for each of them.</summary>
+    public event Action<int>? Ticked;
+
+    /// <summary>The doors have begun to open or to close.</summary>
+    public event Action? Swung;
+
+    public event Action? RanOut;
+    public event Action? Beaten;
 
     public bool IsBeaten { get; private set; }
 
@@ -48,18 +55,15 @@ public sealed class TimeLock : Component
         IsBeaten = true;
         Switch.marker?.Deactivate();
         Swing(open: true);
-        Show("OPEN", Palette.GreenLight);
+        Beaten?.Invoke();
     }
 
     IEnumerator CountDown()
     {
-        for (var shown = 0; MathF.Ceiling(Searchlights[0].GetTimer()) is > 0 and var left;)
+        for (var told = 0; MathF.Ceiling(Searchlights[0].GetTimer()) is > 0 and var left;)
         {
-            if (left != shown && !IsBeaten)
-            {
-                Show($"0:{shown = (int)left:00}", Palette.AmberLight);
-                SoundEvents.Play(Sounds.Countdown, Transform.Position);
-            }
+            if (left != told && !IsBeaten)
+                Ticked?.Invoke(told = (int)left);
 
             yield return null;
         }
@@ -69,7 +73,7 @@ public sealed class TimeLock : Component
             yield break;
 
         Swing(open: false);
-        Show("LOCKED", Palette.RedLight);
+        RanOut?.Invoke();
     }
 
     void Swing(bool open)
@@ -79,13 +83,7 @@ public sealed class TimeLock : Component
             return;
 
         isOpen = open;
-        SoundEvents.Play(Sounds.HingedDoor, Transform.Position);
+        Swung?.Invoke();
         Array.ForEach(Doors, open ? door => door.OpenDoor() : door => door.CloseDoor());
-    }
-
-    void Show(string text, Color color)
-    {
-        foreach (var clock in Clocks)
-            (clock.Text, clock.Color) = (text, color);
     }
 }
