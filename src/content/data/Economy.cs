@@ -22,9 +22,6 @@ public static class Economy
     /// <summary>The table that a box has until it is placed in a zone.</summary>
     public static SearchPattern Loot => LootByZone[0];
 
-    /// <summary>For working out how to reach an earned battery.</summary>
-    public static ConsumablesSet PuzzleReward { get; } = Set(points: 150);
-
     /// <summary>On average 1.3 times the points, 6 tokens and 3 energy.</summary>
     static SearchPattern Table(int points) => new()
     {

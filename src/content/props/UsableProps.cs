@@ -7,16 +7,14 @@ public sealed class UsableProps
     {
         Burst.Stock();
         Reactor = ReactorProp.Build(level.At(SpotKind.Reactor));
-        Columns = [.. level.Each(SpotKind.Column).Select((place, stage) => ColumnProp.Build(place.Object, stage))];
+        foreach (var (stage, place) in level.Each(SpotKind.Column).Index())
+            ColumnProp.Build(place.Object, stage);
         ChargeStations = [.. level.Each(SpotKind.ChargeStation).Select(place => ChargeStationProp.Build(place.Object))];
         Lockers = [.. level.Each(SpotKind.KeyCardLocker).Select(place => KeyCardLockerProp.Build(place.Object))];
         level.Rules.Spawner.SpawnObjectEvent += (spawned, _, _, _) => JoinRoom(spawned.Object, level.View);
     }
 
     public ReactorView Reactor { get; }
-
-    /// <summary>By the stage of the tool.</summary>
-    public IReadOnlyList<WorkbenchColumn> Columns { get; }
 
     /// <summary>The lobby's comes first.</summary>
     public IReadOnlyList<ChargeStation> ChargeStations { get; }

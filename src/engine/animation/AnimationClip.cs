@@ -81,9 +81,9 @@ public sealed class AnimationClip
     public AnimationClip Show(SceneObject part, float from = 0, float until = float.PositiveInfinity) =>
         Add(new(new VisibilityChannel(part), time => time >= from && time < until ? Vector4.One : Vector4.Zero, Wraps: true));
 
-    /// <summary>The opposite of <see cref="Show"/>.</summary>
-    public AnimationClip Hide(SceneObject part, float from = 0, float until = float.PositiveInfinity) =>
-        Add(new(new VisibilityChannel(part), time => time >= from && time < until ? Vector4.Zero : Vector4.One, Wraps: true));
+    /// <summary>Keeps an object inactive from a moment of the clip on, and active before it.</summary>
+    public AnimationClip Hide(SceneObject part, float from = 0) =>
+        Add(new(new VisibilityChannel(part), time => time >= from ? Vector4.Zero : Vector4.One, Wraps: true));
 
     /// <summary>Runs an action whenever play passes a moment, however long the frame.</summary>
     public AnimationClip At(float time, Action action)

@@ -36,9 +36,6 @@ public sealed class Animator : Component
     /// <summary>Multiplies the speed of every clip and fade.</summary>
     public float Speed { get; set => field = Math.Max(value, 0); } = 1;
 
-    /// <summary>Keeps playing while the game is paused.</summary>
-    public bool RealTime { get; init; }
-
     public AnimationState? State => head.State;
 
     /// <summary>Whether the animator has a place in the frame's step.</summary>
@@ -125,7 +122,7 @@ public sealed class Animator : Component
     void Step()
     {
         if (IsRunning)
-            Advance(RealTime ? Time.RealDelta : Time.Delta);
+            Advance(Time.Delta);
     }
 
     bool TakeTransition(AnimationGraph graph, AnimationState from)

@@ -44,13 +44,6 @@ public sealed class AudioClip
         string name, float seconds, Action<float[]> fill, int channels = 1, int sampleRate = Mixer.SampleRate) =>
         new(name, (int)Math.Round((double)seconds * sampleRate), channels, sampleRate, fill);
 
-    /// <summary>A clip from an Ogg Vorbis file. Only its header is read now.</summary>
-    public static AudioClip FromOgg(string name, Func<Stream> open)
-    {
-        using var header = new VorbisReader(open());
-        return new(name, (int)header.TotalSamples, header.Channels, header.SampleRate, buffer => Decode(open(), buffer));
-    }
-
     /// <summary>A clip from a mono Ogg Vorbis file whose length is known, so that nothing need be read now.</summary>
     public static AudioClip FromOgg(string name, Func<Stream> open, float seconds, int sampleRate) =>
         Synthesize(name, seconds, buffer => Decode(open(), buffer), channels: 1, sampleRate);

@@ -18,8 +18,6 @@ public sealed class AudioSource : Component, ISoundEmitter
         }
     }
 
-    public bool PlayOnEnable { get; set; }
-
     /// <summary>From 0 to 1.</summary>
     public float Volume { get; set => field = Maths.Clamp01(value); } = 1;
 
@@ -50,10 +48,10 @@ public sealed class AudioSource : Component, ISoundEmitter
     }
 
     /// <summary>Plays a clip once, over whatever else the source is playing.</summary>
-    public void PlayOnce(AudioClip clip, float volume = 1)
+    public void PlayOnce(AudioClip clip)
     {
         if (IsRunning)
-            oneShots.Add(Audio.Begin(new Playback(this, clip) { Gain = volume }));
+            oneShots.Add(Audio.Begin(new Playback(this, clip)));
     }
 
     public void Stop()
@@ -71,12 +69,6 @@ public sealed class AudioSource : Component, ISoundEmitter
             current = null;
         else
             oneShots.Remove(playback);
-    }
-
-    protected override void OnEnable()
-    {
-        if (PlayOnEnable)
-            Play();
     }
 
     protected override void OnDisable() => Stop();

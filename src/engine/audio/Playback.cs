@@ -35,9 +35,6 @@ sealed class Playback(ISoundEmitter emitter, AudioClip? clip, float delay = 0)
 
     public bool Loops { get; set; }
 
-    /// <summary>Multiplies the emitter's volume.</summary>
-    public float Gain { get; init; } = 1;
-
     public bool IsStopping => fadeLeft is not null;
 
     public void Stop(float fadeSeconds = 0)
@@ -69,7 +66,7 @@ sealed class Playback(ISoundEmitter emitter, AudioClip? clip, float delay = 0)
 
     void Sound(Mixer mixer, in Ear ear)
     {
-        var gain = ear.Hear(emitter.Placement) * emitter.Volume * Gain;
+        var gain = ear.Hear(emitter.Placement) * emitter.Volume;
         // A gain that is not a number would poison the limiter, and with it all sound from then on.
         var controls =
             new VoiceControls(float.IsFinite(gain.X + gain.Y) ? gain : Vector2.Zero, emitter.Pitch, Loops, emitter.Paused);

@@ -9,8 +9,6 @@ public sealed record SoundEvent(params AudioClip[] Clips)
     /// </summary>
     public Dictionary<string, AudioClip[]> ByParameter { get; init; } = [];
 
-    public float Volume { get; init; } = 1;
-
     /// <summary>Multiplies the volume, and is asked every frame: a slider in the settings, say.</summary>
     public Func<float>? Fader { get; init; }
 

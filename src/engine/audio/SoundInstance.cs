@@ -33,7 +33,7 @@ public sealed class SoundInstance : ISoundEmitter
 
     public object? UserData { get; set; }
 
-    /// <summary>Multiplies the event's own volume.</summary>
+    /// <summary>1 is the level at which the clip was made.</summary>
     public float Volume { get; set; } = 1;
 
     /// <summary>Multiplies the pitch drawn by the last start.</summary>
@@ -53,7 +53,7 @@ public sealed class SoundInstance : ISoundEmitter
     /// <summary>A loop whose transform has gone, and which nothing else would ever stop.</summary>
     internal bool IsOrphan => sound.Loops && followed is not null && !followed.IsLive;
 
-    float ISoundEmitter.Volume => Volume * sound.Volume * (sound.Fader?.Invoke() ?? 1);
+    float ISoundEmitter.Volume => Volume * (sound.Fader?.Invoke() ?? 1);
 
     float ISoundEmitter.Pitch => Pitch * drawnPitch;
 

@@ -7,9 +7,6 @@ public sealed class Curve(params Curve.Key[] keys)
     /// <summary>A point of the curve and its slope there.</summary>
     public readonly record struct Key(float Time, float Value, float Slope = 0);
 
-    /// <summary>The time of the last key.</summary>
-    public float Duration => keys.Length == 0 ? 0 : keys[^1].Time;
-
     public static Curve Linear(float startTime, float startValue, float endTime, float endValue)
     {
         var slope = (endValue - startValue) / (endTime - startTime);

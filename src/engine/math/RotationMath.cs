@@ -13,9 +13,6 @@ public static class RotationMath
 
         public static Quaternion Euler(Vector3 angles) => Quaternion.Euler(angles.X, angles.Y, angles.Z);
 
-        public static Quaternion Around(Vector3 axis, float degrees) =>
-            Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Maths.DegToRad);
-
         /// <summary>The upright rotation that faces <paramref name="forward"/>; the identity for a zero vector.</summary>
         public static Quaternion Facing(Vector3 forward) =>
             Quaternion.Euler(-MathF.Atan2(forward.Y, forward.XZ.Length()) * Maths.RadToDeg, forward.Yaw, 0);

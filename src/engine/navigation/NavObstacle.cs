@@ -8,11 +8,9 @@ public sealed class NavObstacle : Component
 {
     Shape blocked;
 
-    public Vector3 Center { get; init; }
-
     public Vector3 Size { get; init; } = Vector3.One;
 
-    public Shape Shape => Shape.Box(Transform.ToWorld(Center), Size * Vector3.Abs(Transform.Scale), Transform.Rotation);
+    public Shape Shape => Shape.Box(Transform.Position, Size * Vector3.Abs(Transform.Scale), Transform.Rotation);
 
     protected override void OnEnable() => Navigation.Block(blocked = Shape);
 

@@ -53,13 +53,13 @@ public static class Physics
     /// </summary>
     public static void SphereCastAll(
         Vector3 origin, float radius, Vector3 direction, List<RayHit> hits,
-        float maxDistance, int mask = AllLayers, bool hitTriggers = true)
+        float maxDistance, int mask = AllLayers)
     {
         var ray = new Ray(origin, direction.Normalized);
         hits.Clear();
         foreach (var collider in PhysicsWorld.Current.Near(Along(ray, radius, 0, maxDistance)))
         {
-            if (!Counts(collider, mask, hitTriggers))
+            if (!Counts(collider, mask, hitTriggers: true))
                 continue;
 
             if (collider.Filed.DistanceTo(origin) <= radius)

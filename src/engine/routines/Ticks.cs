@@ -15,9 +15,8 @@ public static class Ticks
 
     public static Observable<Unit> EveryPhysicsStep() => Observable.EveryUpdate(state.Value.PhysicsSteps);
 
-    /// <summary>Ticks once, after some game time or real time.</summary>
-    public static Observable<Unit> After(float seconds, bool realTime = false) =>
-        Observable.Timer(TimeSpan.FromSeconds(seconds), TimersFor(realTime));
+    /// <summary>Ticks once, after some game time.</summary>
+    public static Observable<Unit> After(float seconds) => Observable.Timer(TimeSpan.FromSeconds(seconds), state.Value.GameTimers);
 
     /// <summary>Ticks after every period, at most once a frame.</summary>
     public static Observable<Unit> Every(float seconds, bool realTime = false) => Every(seconds, firstAfter: seconds, realTime);

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Vorn.Engine;
 
 /// <summary>
@@ -10,8 +8,6 @@ public sealed class Runtime : IDisposable
 {
     [ThreadStatic]
     static Runtime? current;
-
-    readonly ConcurrentQueue<Action> posted = new();
 
     /// <summary>Begins a run on the calling thread. No game code runs until <see cref="Start"/>.</summary>
     public Runtime(GameDefinition game, Host host)
@@ -91,7 +87,6 @@ public sealed class Runtime : IDisposable
         Ticks.RunTimers();
 
         DeviceServices.Step();
-        RunPosted();
 
         TweenPlayer.Step();
 
@@ -111,9 +106,6 @@ public sealed class Runtime : IDisposable
         Demolition.Run();
         Scenes.AdvanceLoad();
     }
-
-    /// <summary>Queues work from any thread to run on the game's own, in its next frame.</summary>
-    public void Post(Action action) => posted.Enqueue(action);
 
     /// <summary>Tells the game that it went to the background or came back. The host stops the frames in between.</summary>
     public void SetFocus(bool focused)
@@ -151,11 +143,5 @@ public sealed class Runtime : IDisposable
     {
         if (current == this)
             current = null;
-    }
-
-    void RunPosted()
-    {
-        while (posted.TryDequeue(out var action))
-            Log.Guard(action);
     }
 }

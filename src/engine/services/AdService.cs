@@ -11,6 +11,7 @@ public sealed class AdService
     static readonly PerRun<AdService> Instance = new(() => new AdService());
 
     Action<AdResult>? answer;
+    float secondsLeft;
 
     AdService() { }
 
@@ -27,7 +28,6 @@ public sealed class AdService
 
     /// <summary>The placement on screen, if any.</summary>
     public string? Placement { get; private set; }
-    public float SecondsLeft { get; private set; }
     public bool IsShowing => Placement is not null;
     public bool CanSkip => Placement == SkippablePlacement;
 
@@ -42,7 +42,7 @@ public sealed class AdService
             return;
         }
 
-        (Placement, SecondsLeft, answer) = (placement, PlacardSeconds, onResult);
+        (Placement, secondsLeft, answer) = (placement, PlacardSeconds, onResult);
         Opened?.Invoke();
     }
 
@@ -54,14 +54,14 @@ public sealed class AdService
 
     internal void Step()
     {
-        if (IsShowing && (SecondsLeft -= Time.RealDelta) <= 0)
+        if (IsShowing && (secondsLeft -= Time.RealDelta) <= 0)
             Close(AdResult.Finished);
     }
 
     void Close(AdResult result)
     {
         var caller = answer;
-        (Placement, SecondsLeft, answer) = (null, 0, null);
+        (Placement, secondsLeft, answer) = (null, 0, null);
         Closed?.Invoke(result);
         caller?.Invoke(result);
     }

@@ -19,7 +19,6 @@ public sealed class NotificationService
     NotificationService() => Deliver(announce: false);
 
     public event Action<Notification>? FellDue;
-    public event Action? Cleared;
 
     public static NotificationService Current => Instance.Value;
 
@@ -34,11 +33,7 @@ public sealed class NotificationService
         Json.Save(FileName, scheduled);
     }
 
-    public void ClearShown()
-    {
-        shown.Clear();
-        Cleared?.Invoke();
-    }
+    public void ClearShown() => shown.Clear();
 
     internal void Step() => Deliver(announce: true);
 

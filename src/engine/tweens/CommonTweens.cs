@@ -6,17 +6,8 @@ public static class CommonTweens
     public static Tween TweenPosition(this Transform transform, Vector3 to, float seconds) =>
         Tween.To(transform.Object, () => transform.Position, value => transform.Position = value, to, seconds);
 
-    public static Tween TweenLocalPosition(this Transform transform, Vector3 to, float seconds) =>
-        Tween.To(transform.Object, () => transform.LocalPosition, value => transform.LocalPosition = value, to, seconds);
-
     public static Tween TweenScale(this Transform transform, Vector3 to, float seconds) =>
         Tween.To(transform.Object, () => transform.LocalScale, value => transform.LocalScale = value, to, seconds);
-
-    public static Tween TweenAnchoredPosition(this UiRect rect, Vector2 to, float seconds) =>
-        Tween.To(rect.Object, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, to, seconds);
-
-    public static Tween TweenColor(this Graphic graphic, Color to, float seconds) =>
-        Tween.To(graphic.Object, () => graphic.Color, value => graphic.Color = value, to, seconds);
 
     public static Tween TweenColor(this WorldText text, Color to, float seconds) =>
         Tween.To(text.Object, () => text.Color, value => text.Color = value, to, seconds);

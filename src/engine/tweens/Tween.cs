@@ -41,10 +41,6 @@ public abstract class Tween
         new ValueTween<float>(owner, seconds, get, (from, progress) => set(float.Lerp(from, to, progress)));
 
     /// <inheritdoc cref="To(SceneObject, Func{float}, Action{float}, float, float)"/>
-    public static Tween To(SceneObject owner, Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
-        new ValueTween<Vector2>(owner, seconds, get, (from, progress) => set(Vector2.Lerp(from, to, progress)));
-
-    /// <inheritdoc cref="To(SceneObject, Func{float}, Action{float}, float, float)"/>
     public static Tween To(SceneObject owner, Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
         new ValueTween<Vector3>(owner, seconds, get, (from, progress) => set(Vector3.Lerp(from, to, progress)));
 

@@ -20,12 +20,6 @@ public sealed class TweenSequence(SceneObject owner) : Tween(owner)
     /// <summary>Calls <paramref name="action"/>, if there is one, when the timeline reaches <paramref name="at"/>.</summary>
     public TweenSequence Insert(float at, Action? action) => Insert(at, Run(owner, 0, _ => action?.Invoke()));
 
-    public TweenSequence Append(Tween tween) => Insert(Seconds, tween);
-
-    public TweenSequence Append(Action action) => Insert(Seconds, action);
-
-    public TweenSequence AppendPause(float seconds) => Insert(Seconds + seconds, action: null);
-
     public override void Kill()
     {
         base.Kill();

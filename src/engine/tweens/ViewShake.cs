@@ -35,18 +35,18 @@ public sealed class Shake
 /// </summary>
 public sealed class ViewShake : Component
 {
+    /// <summary>How far a shake of magnitude one moves the object, in metres.</summary>
+    public const float Travel = 0.1f;
+
+    /// <summary>How far a shake of magnitude one turns the object, in degrees.</summary>
+    const float Turn = 1;
+
     static readonly PerRun<ViewShake?> main = new();
 
     readonly List<Shake> shakes = [];
 
     /// <summary>The one that was created last, while it lives.</summary>
     public static ViewShake? Main => main.Value.IsLive ? main.Value : null;
-
-    /// <summary>How far a shake of magnitude one moves the object, in metres.</summary>
-    public float Travel { get; init; } = 0.1f;
-
-    /// <summary>How far a shake of magnitude one turns the object, in degrees.</summary>
-    public float Turn { get; init; } = 1;
 
     /// <summary>Starts a shake that swings <paramref name="roughness"/> times a second and lasts until it is faded out.</summary>
     public Shake Begin(float magnitude, float roughness, float fadeInSeconds)

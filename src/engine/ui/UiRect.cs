@@ -40,24 +40,9 @@ public sealed class UiRect : Transform
     }
 
     /// <summary>The bottom left corner's offset from the lower anchor.</summary>
-    public Vector2 OffsetMin
-    {
-        get => AnchoredPosition - ExtraSize * Pivot;
-        set => SetOffsets(value, OffsetMax);
-    }
+    public Vector2 OffsetMin => AnchoredPosition - ExtraSize * Pivot;
 
-    /// <summary>The top right corner's offset from the upper anchor.</summary>
-    public Vector2 OffsetMax
-    {
-        get => OffsetMin + ExtraSize;
-        set => SetOffsets(OffsetMin, value);
-    }
-
-    public Vector2 Size
-    {
-        get => AnchorSpan + ExtraSize;
-        set => ExtraSize = value - AnchorSpan;
-    }
+    public Vector2 Size => AnchorSpan + ExtraSize;
 
     /// <summary>The rectangle in its own coordinates, whose origin is the pivot.</summary>
     public Rect Area
@@ -126,7 +111,7 @@ public sealed class UiRect : Transform
     public UiRect Stretch(Edges margin = default)
     {
         (AnchorMin, AnchorMax) = (Vector2.Zero, Vector2.One);
-        SetOffsets(margin.Min, -margin.Max);
+        (ExtraSize, AnchoredPosition) = (-margin.Total, Vector2.Lerp(margin.Min, -margin.Max, Pivot));
         return this;
     }
 
@@ -146,8 +131,6 @@ public sealed class UiRect : Transform
     public bool Contains(Vector2 screenPoint) => Area.Contains(ScreenToLocal(screenPoint));
 
     protected internal override void OnChildrenChanged() => UiLayout.Invalidate();
-
-    void SetOffsets(Vector2 min, Vector2 max) => (ExtraSize, AnchoredPosition) = (max - min, Vector2.Lerp(min, max, Pivot));
 
     void Reshape(ref Vector2 field, Vector2 value)
     {

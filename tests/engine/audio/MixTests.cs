@@ -33,7 +33,7 @@ public sealed class MixTests : IDisposable
             for (var i = 1; i < samples.Length; i += 2)
                 samples[i] = 0.5f;
         });
-        run.Add(new AudioSource { Clip = clip, PlayOnEnable = true });
+        run.Add(new AudioSource { Clip = clip }).Play();
 
         run.Run(seconds: 0.5f);
 
@@ -50,8 +50,8 @@ public sealed class MixTests : IDisposable
             Loop = true,
             SpatialBlend = 1,
             MaxDistance = 20,
-            PlayOnEnable = true,
         });
+        source.Play();
 
         Vector2 HeardFrom(float x)
         {
@@ -74,7 +74,8 @@ public sealed class MixTests : IDisposable
     public void Changing_pausing_restarting_and_destroying_a_source_never_clicks()
     {
         // No whole number of waves fits in a step, so each change lands in mid-wave.
-        var source = run.Add(new AudioSource { Clip = Tones.Sine(5, hertz: 101), PlayOnEnable = true });
+        var source = run.Add(new AudioSource { Clip = Tones.Sine(5, hertz: 101) });
+        source.Play();
         Action[] changes =
         [
             () => source.Volume = 0, () => source.Volume = 1,
@@ -96,7 +97,8 @@ public sealed class MixTests : IDisposable
     [Fact]
     public void A_pile_of_loud_sounds_stays_below_full_scale_and_the_mix_recovers()
     {
-        var source = run.Add(new AudioSource { Clip = Tones.Sine(1), Loop = true, PlayOnEnable = true });
+        var source = run.Add(new AudioSource { Clip = Tones.Sine(1), Loop = true });
+        source.Play();
         for (var i = 0; i < 12; i++)
             source.PlayOnce(Tones.Sine(0.3f, level: 1));
 
@@ -109,13 +111,12 @@ public sealed class MixTests : IDisposable
     [Fact]
     public void A_broken_clip_or_volume_silences_only_itself()
     {
-        run.Add(new AudioSource { Clip = Tones.Sine(1), PlayOnEnable = true });
-        run.Add(new AudioSource { Clip = Tones.Sine(1), PlayOnEnable = true, Volume = float.NaN });
+        run.Add(new AudioSource { Clip = Tones.Sine(1) }).Play();
+        run.Add(new AudioSource { Clip = Tones.Sine(1), Volume = float.NaN }).Play();
         run.Add(new AudioSource
         {
             Clip = AudioClip.Synthesize("broken", 1, samples => samples[0] = float.NaN),
-            PlayOnEnable = true,
-        });
+        }).Play();
 
         Assert.IsType<InvalidDataException>(Assert.Single(run.Catch(runtime => runtime.Frame(run.FrameSeconds))));
         run.Run(seconds: 0.5f);
@@ -124,13 +125,12 @@ public sealed class MixTests : IDisposable
     }
 
     [Fact]
-    public void An_ogg_file_knows_its_length_and_decodes_to_its_tone()
+    public void An_ogg_file_decodes_to_its_tone()
     {
-        var clip =
-            AudioClip.FromOgg("tone", () => File.OpenRead(Path.Combine(AppContext.BaseDirectory, "audio", "tone-400hz.ogg")));
-        Assert.Equal((0.5f, 1, 16_000), (clip.Length, clip.Channels, clip.SampleRate));
+        var path = Path.Combine(AppContext.BaseDirectory, "audio", "tone-400hz.ogg");
+        var clip = AudioClip.FromOgg("tone", () => File.OpenRead(path), seconds: 0.5f, sampleRate: 16_000);
 
-        run.Add(new AudioSource { Clip = clip, PlayOnEnable = true });
+        run.Add(new AudioSource { Clip = clip }).Play();
         run.Run(seconds: 1);
 
         Assert.Equal(200, mix.CountWaves(), 1f);
@@ -141,7 +141,8 @@ public sealed class MixTests : IDisposable
     {
         Audio.Output = new Mixer { WaitsForClips = true };
         Scenes.Persistent.Roots.Single().DestroyNow();
-        var source = run.Add(new AudioSource { Clip = Tones.Sine(1), Loop = true, SpatialBlend = 1, PlayOnEnable = true });
+        var source = run.Add(new AudioSource { Clip = Tones.Sine(1), Loop = true, SpatialBlend = 1 });
+        source.Play();
         run.Add(new Animator
         {
             Graph = new AnimationGraph().State("drift", AnimationClip.Loop(1).Move(source.Transform, t => new(t))),

@@ -78,9 +78,9 @@ public sealed class TweenTests : IDisposable
     {
         (run.FrameSeconds, Time.Scale) = (frameSeconds, 0);
         List<string> story = [];
-        var inner = new TweenSequence(box.Object).Append(Move(1, 0.03f)).Append(() => Note("there"));
+        var inner = new TweenSequence(box.Object).Insert(0, Move(1, 0.03f)).Insert(0.03f, () => Note("there"));
         new TweenSequence(box.Object)
-            .Append(inner).AppendPause(0.02f).Append(Move(3, 0.03f).OnComplete(() => Note("further")))
+            .Insert(0, inner).Insert(0.05f, Move(3, 0.03f).OnComplete(() => Note("further")))
             .Insert(0, () => story.Add("start"))
             .InRealTime().OnComplete(() => Note("done"));
 
@@ -95,7 +95,7 @@ public sealed class TweenTests : IDisposable
     public void Killing_a_sequence_from_inside_stops_the_rest_of_it()
     {
         var sequence = new TweenSequence(box.Object);
-        sequence.Append(sequence.Kill).Append(Move(1, 0)).OnComplete(() => Assert.Fail("It completed."));
+        sequence.Insert(0, sequence.Kill).Insert(0, Move(1, 0)).OnComplete(() => Assert.Fail("It completed."));
 
         run.Run(1);
 
@@ -105,7 +105,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_shake_sways_within_its_magnitude_and_leaves_the_view_at_rest()
     {
-        var shake = box.Object.Add(new ViewShake { Travel = 1 }).Begin(magnitude: 0.2f, roughness: 1, fadeInSeconds: 0.1f);
+        var shake = box.Object.Add(new ViewShake()).Begin(magnitude: 0.2f / ViewShake.Travel, roughness: 1, fadeInSeconds: 0.1f);
         var widest = 0f;
         for (var frame = 0; frame < 64; frame++)
         {

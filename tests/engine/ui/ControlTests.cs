@@ -96,14 +96,15 @@ public sealed class ControlTests : UiFixture
         Solid(content, new Button()).Clicked += () => clicks++;
 
         Run.Drag(view, by: new(3, 3));
-        Assert.Equal((1, 0), (clicks, view.VerticalPosition));
+        AssertCovers(new(0, -100, 300, 500), content);
+        Assert.Equal(1, clicks);
 
         Run.Drag(view, by: new(-30, 40));
         AssertCovers(new(0, -60, 300, 500), content);
         Assert.Equal(1, clicks);
 
         Run.Scroll(view, notches: -100);
-        Assert.Equal(1, view.VerticalPosition);
+        AssertCovers(new(0, 300, 300, 500), content);
 
         content.ExtraSize = new(300, 150);
         Run.Step();

@@ -16,7 +16,6 @@ public sealed class LayoutTests : UiFixture
         AssertCovers(new(550, 325, 40, 20), corner);
         AssertCovers(new(110, 70, 460, 240), inner);
         AssertNear(new(10, 20), inner.OffsetMin);
-        AssertNear(new(-30, -40), inner.OffsetMax);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed class TextTests : UiFixture
     [Fact]
     public void Every_weight_loads_with_its_own_measures()
     {
-        Font[] weights = [Font.Light, Font.Regular, Font.Medium, Font.SemiBold, Font.Bold];
+        Font[] weights = [Font.Regular, Font.Medium, Font.SemiBold, Font.Bold];
         var widths = weights.Select(font => font.Measure("Wenda")).ToArray();
 
         Assert.Equal(widths.Distinct().Order(), widths);

@@ -8,11 +8,7 @@ public sealed class RoomBuilder(Room room) : ModelBuilder(seed: room.Design.Symb
 {
     readonly List<Spot> spots = [];
 
-    public Room Room => room;
-
     public float Width => room.Bounds.Size.X;
-
-    public float Depth => room.Bounds.Size.Z;
 
     public float Height => room.Height;
 

@@ -20,7 +20,7 @@ public sealed class SceneRules
             m_MoveSpeedCoef = 1.5f,
             m_AnimSpeedCoef = 2,
         });
-        Switches = Add(new SwitchManager());
+        Add(new SwitchManager());
         Map = Add(new MiniMapController());
         ItemPoints = Add(new ObjectPointManager());
         Objects = Add(new SceneObjectManager { pointManager = ItemPoints });
@@ -34,7 +34,6 @@ public sealed class SceneRules
     public BattleManager Battle { get; }
     public AbilityManager Abilities { get; }
     public ShelterController Shelters { get; }
-    public SwitchManager Switches { get; }
 
     /// <summary>The map's zones are the rooms, numbered as in <see cref="FloorPlan.Rooms"/>.</summary>
     public MiniMapController Map { get; }

@@ -54,8 +54,7 @@ public static partial class Widgets
         }
 
         /// <summary>Lines the children up from top to bottom, each as wide as the rectangle.</summary>
-        public UiRect Column(float spacing, Alignment alignment = Alignment.TopLeft) =>
-            rect.Add(new StackLayout { Spacing = spacing, Stretch = true, Alignment = alignment }).Rect;
+        public UiRect Column(float spacing) => rect.Add(new StackLayout { Spacing = spacing, Stretch = true }).Rect;
 
         /// <summary>Lines the children up from left to right.</summary>
         public UiRect Row(float spacing, Alignment alignment = Alignment.Left) =>

@@ -13,7 +13,7 @@ static class Filters
 
         public Wave Around(Sweep centre, float q = 1.5f) => wave.Filtered(centre, q, Vector3.UnitY).Peaking(wave.Peak());
 
-        public Wave Above(Sweep cutoff, float q = Flat) => wave.Filtered(cutoff, q, Vector3.UnitZ).Peaking(wave.Peak());
+        public Wave Above(Sweep cutoff) => wave.Filtered(cutoff, Flat, Vector3.UnitZ).Peaking(wave.Peak());
 
         /// <summary>Sounds the wave through the resonances of a throat or a box, each weaker than the one before.</summary>
         public Wave Through(float q, params Sweep[] resonances) =>

@@ -6,16 +6,13 @@ public sealed class FitToContent : Widget
     public bool Width { get; init; }
     public bool Height { get; init; }
 
-    /// <summary>A text wider than this wraps.</summary>
-    public float MaxWidth { get; init; } = float.PositiveInfinity;
-
     internal void Fit(UiAxis axis)
     {
         if (Transform.FindEnabled<IContentSize>() is not { } content)
             return;
 
         if (axis == UiAxis.Horizontal && Width)
-            Rect.SetLength(axis, MathF.Min(content.ContentWidth, MaxWidth));
+            Rect.SetLength(axis, content.ContentWidth);
         else if (axis == UiAxis.Vertical && Height)
             Rect.SetLength(axis, content.ContentHeight);
     }

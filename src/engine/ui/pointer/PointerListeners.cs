@@ -52,13 +52,3 @@ public interface IWheelListener
     /// <summary>Positive notches roll away from the user.</summary>
     void OnWheel(float notches);
 }
-
-/// <summary>Offers its object's pointer events to code that is not a component on it.</summary>
-public sealed class PointerRelay : Widget, IPointerDownListener, IPointerUpListener
-{
-    public event Action? Pressed;
-    public event Action? Released;
-
-    void IPointerDownListener.OnPointerDown(PointerEvent pointer) => Pressed?.Invoke();
-    void IPointerUpListener.OnPointerUp(PointerEvent pointer) => Released?.Invoke();
-}

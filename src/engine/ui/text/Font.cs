@@ -22,7 +22,6 @@ public sealed class Font
         face = new(Load);
     }
 
-    public static Font Light { get; } = new("Light");
     public static Font Regular { get; } = new("Regular");
     public static Font Medium { get; } = new("Medium");
     public static Font SemiBold { get; } = new("SemiBold");

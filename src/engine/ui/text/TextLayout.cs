@@ -23,18 +23,16 @@ public sealed class TextLayout
     /// <summary>The width of the longest line and the height of all lines.</summary>
     public Vector2 Size { get; private set; }
 
-    public int LineCount { get; private set; }
-
     /// <summary>Lays the text out in a box of the given width, every font size multiplied by <paramref name="shrink"/>.</summary>
     public void Build(ReadOnlySpan<char> text, in TextStyle textStyle, float width, float shrink = 1)
     {
         (style, scale) = (textStyle, shrink);
         parser.Parse(text, style.RichText, characters);
         letters.Clear();
-        (Size, LineCount) = (Vector2.Zero, 0);
+        Size = Vector2.Zero;
 
         var top = 0f;
-        for (var start = 0; start < characters.Count; LineCount++)
+        for (var start = 0; start < characters.Count;)
         {
             var (end, next) = BreakLine(start, style.Wrap ? width + Slack : float.PositiveInfinity);
             var line = PlaceLine(start, end, top, width);

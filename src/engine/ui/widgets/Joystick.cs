@@ -9,13 +9,10 @@ public sealed class Joystick : Widget, IPointerDownListener, IDragListener, IPoi
     int? finger;
     Vector2 restingPlace;
 
-    /// <summary>The ring: its radius is the knob's full travel.</summary>
+    /// <summary>The ring, which jumps to where the finger lands. Its radius is the knob's full travel.</summary>
     public required UiRect Base { get; init; }
 
     public required UiRect Knob { get; init; }
-
-    /// <summary>Whether the ring jumps to where the finger lands.</summary>
-    public bool Floating { get; init; } = true;
 
     /// <summary>Right and up are positive, and the length is at most one.</summary>
     public Vector2 Direction { get; private set; }
@@ -44,8 +41,7 @@ public sealed class Joystick : Widget, IPointerDownListener, IDragListener, IPoi
             return;
 
         (finger, restingPlace) = (pointer.PointerId, Base.AnchoredPosition);
-        if (Floating)
-            Base.Position += new Vector3(pointer.Position - Base.ScreenBounds.Center, 0);
+        Base.Position += new Vector3(pointer.Position - Base.ScreenBounds.Center, 0);
         OnDrag(pointer);
     }
 
@@ -65,7 +61,7 @@ public sealed class Joystick : Widget, IPointerDownListener, IDragListener, IPoi
 
     void Push(Vector2 direction)
     {
-        Direction = direction.LengthSquared() > 1 ? Vector2.Normalize(direction) : direction;
+        Direction = direction.ClampedTo(1);
         Knob.AnchoredPosition = Direction * Base.Size / 2;
     }
 }

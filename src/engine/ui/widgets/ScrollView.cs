@@ -19,13 +19,6 @@ public sealed class ScrollView : UiClip, IDragListener, IWheelListener
         set => ScrollTo(Scrolled with { X = value * Overhang.X });
     }
 
-    /// <summary>0 shows the content's top, 1 its bottom.</summary>
-    public float VerticalPosition
-    {
-        get => Overhang.Y > 0 ? Scrolled.Y / Overhang.Y : 0;
-        set => ScrollTo(Scrolled with { Y = value * Overhang.Y });
-    }
-
     /// <summary>Leaves room for the wobble of a click on a button in the content.</summary>
     float IDragListener.DragThreshold => 8;
 

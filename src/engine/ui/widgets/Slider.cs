@@ -1,12 +1,10 @@
 namespace Vorn.Engine;
 
-/// <summary>A control for a number in a range, which grows to the right or upwards along the control's rectangle.</summary>
+/// <summary>A control for a number in a range, which grows to the right along the control's rectangle.</summary>
 public sealed class Slider : Control, IDragListener
 {
     /// <summary>Raised on every change, by the player or by code.</summary>
     public event Action<float>? ValueChanged;
-
-    public UiAxis Axis { get; init; }
 
     /// <summary>Stretched by its anchors from the start of its parent up to the value.</summary>
     public UiRect? Fill { get; init; }
@@ -36,7 +34,7 @@ public sealed class Slider : Control, IDragListener
     public float Fraction
     {
         get => Max > Min ? (Value - Min) / (Max - Min) : 0;
-        set => Value = float.Lerp(Min, Max, Math.Clamp(value, 0, 1));
+        set => Value = float.Lerp(Min, Max, Maths.Clamp01(value));
     }
 
     public override void OnPointerDown(PointerEvent pointer)
@@ -49,17 +47,16 @@ public sealed class Slider : Control, IDragListener
     {
         var track = Handle?.Parent as UiRect ?? Rect;
         if (IsUsable)
-            Fraction = ((track.ScreenToLocal(pointer.Position) - track.Area.Min) / track.Size)[(int)Axis];
+            Fraction = (track.ScreenToLocal(pointer.Position).X - track.Area.X) / track.Size.X;
     }
 
     protected override void OnEnable() => ShowValue();
 
     void ShowValue()
     {
-        var axis = (int)Axis;
-        Fill?.AnchorMin = Fill.AnchorMin.WithElement(axis, 0);
-        Fill?.AnchorMax = Fill.AnchorMax.WithElement(axis, Fraction);
-        Handle?.AnchorMin = Handle.AnchorMin.WithElement(axis, Fraction);
-        Handle?.AnchorMax = Handle.AnchorMax.WithElement(axis, Fraction);
+        Fill?.AnchorMin = Fill.AnchorMin with { X = 0 };
+        Fill?.AnchorMax = Fill.AnchorMax with { X = Fraction };
+        Handle?.AnchorMin = Handle.AnchorMin with { X = Fraction };
+        Handle?.AnchorMax = Handle.AnchorMax with { X = Fraction };
     }
 }

@@ -172,12 +172,14 @@ public sealed class DebugHostTests : IDisposable
     public void The_frame_time_label_settles_on_real_time()
     {
         bench.FrameSeconds = 0.02f;
-        var display = bench.Add(new FPSDisplay());
+        bench.Add(new FPSDisplay());
         TimeController.Pause();
 
         bench.Run(seconds: 3);
 
-        Assert.Equal("20.0 ms (50 fps)", display.Object.GetInChildren<Label>()?.Text);
+        var drawn = new UiDrawList();
+        Ui.Draw(drawn);
+        Assert.Equal("20.0ms(50fps)", string.Concat(drawn.GlyphsOf(drawn.Batches[^1]).ToArray().Select(glyph => glyph.Character)));
     }
 
     Slider Slider(float max)

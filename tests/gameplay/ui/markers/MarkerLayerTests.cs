@@ -90,8 +90,8 @@ public sealed class MarkerLayerTests : IDisposable
     [InlineData(MarkerMode.SWITCHER, "pad")]
     public void A_tap_runs_the_latest_handler_of_a_button_and_falls_through_any_other_marker(MarkerMode mode, string taker)
     {
-        var pad = run.Layer().Add(new Image()).Rect.Add(new PointerRelay());
-        pad.Pressed += run.Note("pad");
+        var pad = run.Layer().Add(new Image()).Rect.Add(new Button());
+        pad.Clicked += run.Note("pad");
         var layer = Layer();
         var marker = layer.PopMarker();
         marker.SetButtonClickHandler(run.Note("earlier object"));

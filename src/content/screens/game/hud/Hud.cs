@@ -29,10 +29,10 @@ public sealed class Hud
         // In front of the abilities, or they would keep the use key from the marker of a box on the floor.
         var roaming = readings.Child("Roaming");
         roaming.Child("Crosshair").Pin(Alignment.Center, Crosshair.Sprite.Size).Picture(Crosshair);
-        (Markers, Prompt) = MarkerLayer.Build(roaming, canvas, world.Camera);
+        (_, Prompt) = MarkerLayer.Build(roaming, canvas, world.Camera);
 
         var column = roaming.Child("Tasks").At(HudWidgets.Margin, HudWidgets.Margin, ColumnWidth, 0).Column(spacing: 8);
-        Objective = ObjectiveCard.Build(column, new Guide(world));
+        ObjectiveCard.Build(column, new Guide(world));
         Quests = QuestList.Build(column, canvas);
 
         var toolReadings = readings.Child("With the multitool").Hidden();
@@ -51,11 +51,9 @@ public sealed class Hud
 
     public GamePanel Panel { get; }
     public TouchControls Touch { get; }
-    public MarkersInterface Markers { get; }
     public UsePrompt Prompt { get; }
     public AbilityPanel Abilities { get; }
     public QuestPanel Quests { get; }
-    public ObjectiveCard Objective { get; }
     public BattlePanel Battle { get; }
     public MessagePanel Messages { get; }
     public ConsumablesVisualizer Flights { get; }

@@ -1,36 +1,30 @@
+using System.Globalization;
+
 namespace Vorn.Gameplay;
 
-/// <summary>Shows the smoothed frame time in red over everything else. It brings its own canvas.</summary>
+/// <summary>Shows the smoothed frame time in red over everything else.</summary>
 public sealed class FPSDisplay : Component
 {
     const float Smoothing = 0.1f;
-    const float FontShare = 0.05f;
+    const int FontSize = (int)(Screen.Height * 0.05f);
+    const int MaxLetters = 64;
 
-    /// <summary>From the top left corner, as shares of the screen.</summary>
-    static readonly Vector2 Corner = new(0.05f, -0.15f), Size = new(1, 0.25f);
+    /// <summary>A quarter of the screen high, and 15 % down from its top.</summary>
+    static readonly Rect Area = new(Screen.Width * 0.05f, Screen.Height * 0.6f, Screen.Width, Screen.Height * 0.25f);
 
     float deltaTime;
-    Label? label;
 
-    protected override void OnCreate()
+    protected override void OnEnable() => Overlay.Drawing += Draw;
+
+    protected override void OnDisable() => Overlay.Drawing -= Draw;
+
+    protected override void Update() => deltaTime += (Time.RealDelta - deltaTime) * Smoothing;
+
+    void Draw(Overlay overlay)
     {
-        var screen = new Vector2(Screen.Width, Screen.Height);
-        var canvas = Canvas.Create(nameof(FPSDisplay), sortOrder: int.MaxValue, Transform);
-        label = UiRect.Create("Text", canvas.Transform).Pin(Alignment.TopLeft, Size * screen, Corner * screen).Add(new Label
-        {
-            Color = Color.Red,
-            Alignment = Alignment.TopLeft,
-            FontSize = MathF.Truncate(Screen.Height * FontShare),
-        });
-    }
-
-    protected override void OnEnable() => label?.Enabled = true;
-
-    protected override void OnDisable() => label?.Enabled = false;
-
-    protected override void Update()
-    {
-        deltaTime += (Time.RealDelta - deltaTime) * Smoothing;
-        label?.Text = FormattableString.Invariant($"{deltaTime * 1000:0.0} ms ({1 / deltaTime:0.} fps)");
+        // Written on the stack, so that the read-out adds no garbage to the frames it measures.
+        Span<char> text = stackalloc char[MaxLetters];
+        text.TryWrite(CultureInfo.InvariantCulture, $"{deltaTime * 1000:0.0} ms ({1 / deltaTime:0.} fps)", out var length);
+        overlay.Label(Area, text[..length], FontSize, Color.Red);
     }
 }
