@@ -26,13 +26,17 @@ public static class Audio
         var ear = state.Output is null ? default : AudioListener.Ear;
         var seconds = Time.RealDelta;
 
-        // By index: an ending may start the next sound, which then follows it without a gap.
+        // An ending may start the next sound, which then follows it without a gap. That one never ends in the same step,
+        // or a chain of sounds shorter than the frame would hold the frame for ever.
+        var older = state.Playing.Count;
         for (var i = 0; i < state.Playing.Count; i++)
         {
             var playback = state.Playing[i];
-            if (playback.Advance(seconds, state.Output, ear))
+            if (playback.Advance(seconds, state.Output, ear) || i >= older)
                 continue;
+
             state.Playing.RemoveAt(i--);
+            older--;
             Log.Guard(playback, static playback => playback.End());
         }
     }

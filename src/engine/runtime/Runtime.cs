@@ -95,7 +95,7 @@ public sealed class Runtime : IDisposable
         calls.Run(Phase.Late);
         Ticks.RunStream(Phase.Late);
 
-        Audio.Step();
+        Log.Guard(Audio.Step);
 
         Log.Guard(UiLayout.Settle);
 

@@ -8,7 +8,6 @@ public sealed class SceneObject
     static readonly PerRun<int> lastId = new();
 
     readonly List<Component> components = [];
-    bool dying;
 
     /// <summary>Makes an object under <paramref name="parent"/>, or at the root of the scene being built or played.</summary>
     /// <param name="name">What the log and the lint call it.</param>
@@ -47,10 +46,13 @@ public sealed class SceneObject
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>True from the moment its destruction begins.</summary>
+    internal bool IsDying { get; private set; }
+
     /// <summary>What built this object, where it can be copied.</summary>
     internal Func<SceneObject>? Recipe { get; set; }
 
-    bool ShouldBeActive => IsSwitchedOn && !dying && (Transform.Parent?.Object.IsActive ?? Scene.IsLoaded);
+    bool ShouldBeActive => IsSwitchedOn && !IsDying && (Transform.Parent?.Object.IsActive ?? Scene.IsLoaded);
 
     /// <summary>Attaches a component. On an active object it is created and enabled before this returns.</summary>
     public T Add<T>(T component) where T : Component
@@ -95,6 +97,9 @@ public sealed class SceneObject
     /// <summary>Makes this a root object of <paramref name="scene"/>, keeping its world pose.</summary>
     public void MoveTo(Scene scene)
     {
+        if (IsDying)
+            return;
+
         Transform.SetParent(null);
         Transform.Detach();
         Transform.Attach(null, Scene = scene);
@@ -106,9 +111,9 @@ public sealed class SceneObject
 
     public void DestroyNow()
     {
-        if (dying || IsDestroyed)
+        if (IsDying)
             return;
-        dying = true;
+        IsDying = true;
         RefreshActivity();
         TearDown();
         Transform.Detach();
@@ -155,7 +160,7 @@ public sealed class SceneObject
 
     void TearDown()
     {
-        dying = true;
+        IsDying = true;
         foreach (var component in components.ToArray())
             component.TearDown();
         foreach (var child in Transform.Children.ToArray())

@@ -21,12 +21,12 @@ public static class Scenes
     internal static Scene Target => state.Value.Building ?? Active;
 
     /// <summary>Replaces the open scene at the end of this frame. A later request replaces an earlier one.</summary>
-    public static void Load(string name) => state.Value.Load = new(DefinitionOf(name), inBackground: false);
+    public static void Load(string name) => Request(name, inBackground: false);
 
     public static void Load(int index) => Load(Runtime.Current.Game.Scenes[index].Name);
 
     /// <summary>Builds a scene one step a frame while the open one plays on, then replaces it.</summary>
-    public static SceneLoad LoadInBackground(string name) => state.Value.Load = new(DefinitionOf(name), inBackground: true);
+    public static SceneLoad LoadInBackground(string name) => Request(name, inBackground: true);
 
     public static SceneLoad LoadInBackground(int index) => LoadInBackground(Runtime.Current.Game.Scenes[index].Name);
 
@@ -71,6 +71,7 @@ public static class Scenes
             // Half a scene is worse than none: the open one stays.
             Log.Exception(exception);
             scenes.Load = null;
+            load.Scene.Unload();
             return;
         }
 
@@ -91,6 +92,15 @@ public static class Scenes
     {
         Active.Unload();
         Persistent.Unload();
+    }
+
+    static SceneLoad Request(string name, bool inBackground)
+    {
+        var load = new SceneLoad(DefinitionOf(name), inBackground);
+
+        // What the replaced load has built so far may hold subscriptions, which only its destruction undoes.
+        state.Value.Load?.Scene.Unload();
+        return state.Value.Load = load;
     }
 
     static T? Find<T>(Scene scene) where T : class

@@ -125,10 +125,10 @@ public class Transform
     /// <summary>Whether this is <paramref name="ancestor"/> or lies below it.</summary>
     public bool IsUnder(Transform ancestor) => this == ancestor || (Parent?.IsUnder(ancestor) ?? false);
 
-    /// <summary>Moves under another transform, or to the root of its scene.</summary>
+    /// <summary>Moves under another transform, or to the root of its scene. What is being destroyed stays put.</summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
-        if (parent == Parent)
+        if (parent == Parent || Object.IsDying)
             return;
         if (parent is not null && parent.IsUnder(this))
             throw new InvalidOperationException($"{Object} cannot be put under itself.");

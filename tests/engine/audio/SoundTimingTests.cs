@@ -140,6 +140,23 @@ public sealed class SoundTimingTests : IDisposable
     }
 
     [Fact]
+    public void A_sound_of_no_length_that_restarts_itself_ends_once_a_frame()
+    {
+        var stops = 0;
+        var silence = SoundEvents.Create("");
+        silence.Stopped += _ =>
+        {
+            if (++stops < 100)
+                silence.Start();
+        };
+
+        silence.Start();
+        run.Step(3);
+
+        Assert.Equal(3, stops);
+    }
+
+    [Fact]
     public void An_unknown_event_warns_once_and_still_reports_its_end()
     {
         var stops = 0;

@@ -57,11 +57,14 @@ public class CharacterMotorTests
         Yard.Floor(20);
         Yard.Box(new(0, height / 2, 6), new(4, height, 10));
         var motor = AddMotor(run, new(0, Standing, 0));
+        var bumped = false;
+        motor.Bumped += _ => bumped = true;
 
         Walk(run, motor, Vector3.Forward * speed, seconds: 3 / speed);
 
         Assert.Equal(Standing + (climbs ? height : 0), motor.Transform.Position.Y, 0.015f);
         Assert.Equal(climbs ? 3 : 0.63f, motor.Transform.Position.Z, 0.1f);
+        Assert.Equal(!climbs, bumped);
     }
 
     [Theory]

@@ -15,12 +15,19 @@ public class LifeCycleTests
         probe.StartRoutine(NoteAfter(null, "routine"));
         probe.StartRoutine(NoteAfter(Wait.PhysicsStep, "after physics"));
         Ticks.After(0).Subscribe(_ => calls.Add("timer"));
+        Ticks.EveryPhysicsStep().Subscribe(_ => calls.Add("physics stream"));
+        Ticks.EveryFrame().Subscribe(_ => calls.Add("stream"));
+        Ticks.EveryLateFrame().Subscribe(_ => calls.Add("late stream"));
+        Tween.Run(probe.Object, seconds: 1, _ => calls.Add("tween"));
+        var clip = AnimationClip.Once(1).AtStart(() => calls.Add("cue"));
+        run.Add(new Animator { Graph = new AnimationGraph().State("idle", clip) });
         probe.Object.Destroy();
 
         run.Runtime.Frame(Time.PhysicsStep, draw: () => calls.Add("draw"));
 
         Assert.Equal(
-            "create, enable, start, physics, after physics, update, routine, timer, late, draw, end of frame, disable, destroy",
+            "create, enable, start, physics, physics stream, after physics, update, stream, routine, timer, tween, cue, "
+                + "late, late stream, draw, end of frame, disable, destroy",
             string.Join(", ", calls));
         Assert.False(probe.IsLive);
     }
@@ -97,6 +104,43 @@ public class LifeCycleTests
             yield return 0.5f;
             new SceneObject("new").Add(new Probe("new", calls));
         }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_load_that_is_replaced_or_fails_cleans_up_what_it_has_built(bool fails)
+    {
+        using var run = new TestRun(Game(SceneDefinition.Of("first", () => { }), new("second", BuildHalf)));
+        Scenes.LoadInBackground("second");
+        run.Step();
+
+        if (!fails)
+            Scenes.Load("first");
+
+        Assert.Equal(fails ? 1 : 0, run.Catch(runtime => runtime.Frame(run.FrameSeconds)).Length);
+        Assert.Equal(("first", "cleaned up"), (Scenes.Active.Name, Assert.Single(calls)));
+
+        IEnumerable<float> BuildHalf()
+        {
+            new SceneObject("new").Add(new Probe("new", calls)).WhenDestroyed(() => calls.Add("cleaned up"));
+            yield return 0.5f;
+            throw new InvalidOperationException("The other half is broken.");
+        }
+    }
+
+    [Fact]
+    public void An_object_cannot_leave_its_parent_to_outlive_its_own_destruction()
+    {
+        using var run = new TestRun();
+        var parent = new SceneObject("parent");
+        var child = parent.Child("child");
+        child.Add(new Probe("", calls)).WhenDestroyed(() => child.Transform.SetParent(null));
+
+        parent.DestroyNow();
+        child.KeepAcrossScenes();
+
+        Assert.Empty(Scenes.AllObjects(includeInactive: true));
     }
 
     [Fact]
