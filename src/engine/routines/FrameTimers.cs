@@ -17,13 +17,11 @@ sealed class FrameTimers(Func<double> now) : TimeProvider
         return timer;
     }
 
-    public void Run()
+    public void Run() => timers.RunAndDrop(now(), static (timer, time) =>
     {
-        var time = now();
-        for (int i = 0, count = timers.Count; i < count; i++)
-            timers[i].FireIfDue(time);
-        timers.RemoveAll(static timer => timer.IsDisposed);
-    }
+        timer.FireIfDue(time);
+        return !timer.IsDisposed;
+    });
 
     sealed class FrameTimer(Func<double> now, Action fire) : ITimer
     {

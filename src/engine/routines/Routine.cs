@@ -76,30 +76,3 @@ public sealed class Routine
 
     static double NowFor(Wait wait) => wait.InRealTime ? Time.Real : Time.Now;
 }
-
-/// <summary>The waiting routines, resumed in the order in which they were started.</summary>
-sealed class RoutineScheduler
-{
-    static readonly PerRun<RoutineScheduler> current = new(() => new());
-
-    readonly List<Routine> routines = [];
-
-    public static RoutineScheduler Current => current.Value;
-
-    public void Start(Routine routine)
-    {
-        routine.Advance(askFirst: false);
-        if (!routine.IsDone)
-            routines.Add(routine);
-    }
-
-    public void Resume(ResumePoint point)
-    {
-        // Routines started during this pass wait for the next one.
-        for (int i = 0, count = routines.Count; i < count; i++)
-            routines[i].Resume(point);
-
-        if (point == ResumePoint.EndOfFrame)
-            routines.RemoveAll(static routine => routine.IsDone);
-    }
-}

@@ -55,17 +55,6 @@ public static class Ticks
 
         public override void Register(IFrameRunnerWorkItem callback) => items.Add(callback);
 
-        public void Run()
-        {
-            frame++;
-            int count = items.Count, kept = 0;
-            for (var i = 0; i < count; i++)
-            {
-                if (items[i].MoveNext(frame))
-                    items[kept++] = items[i];
-            }
-
-            items.RemoveRange(kept, count - kept);
-        }
+        public void Run() => items.RunAndDrop(++frame, static (item, frame) => item.MoveNext(frame));
     }
 }

@@ -112,13 +112,18 @@ public abstract class Component
         _ => nameof(LateUpdate),
     };
 
-    internal static Action<Component> CallOf(Phase phase) => phase switch
+    /// <summary>Makes the call of a phase. A component that has stopped answers false, and leaves that phase's list.</summary>
+    internal bool Call(Phase phase)
     {
-        Phase.Physics => static component => component.PhysicsUpdate(),
-        Phase.Update => static component => component.Update(),
-        Phase.Agents => static component => component.UpdateAgent(),
-        _ => static component => component.LateUpdate(),
-    };
+        if (!IsRunning)
+        {
+            Listed &= ~phase;
+            return false;
+        }
+
+        Log.Guard(this, CallOf(phase));
+        return true;
+    }
 
     internal void Create()
     {
@@ -183,4 +188,12 @@ public abstract class Component
         whenDestroyed = null;
         IsDestroyed = true;
     }
+
+    static Action<Component> CallOf(Phase phase) => phase switch
+    {
+        Phase.Physics => static component => component.PhysicsUpdate(),
+        Phase.Update => static component => component.Update(),
+        Phase.Agents => static component => component.UpdateAgent(),
+        _ => static component => component.LateUpdate(),
+    };
 }

@@ -15,6 +15,8 @@ enum Phase
 /// <summary>The running components of each phase of the frame, in the order in which they began to run.</summary>
 sealed class ComponentCalls
 {
+    const BindingFlags Callbacks = BindingFlags.Instance | BindingFlags.NonPublic;
+
     static readonly PerRun<ComponentCalls> current = new(() => new());
     static readonly Phase[] Phases = Enum.GetValues<Phase>();
     static readonly ConcurrentDictionary<Type, Phase> PhasesByType = new();
@@ -47,28 +49,7 @@ sealed class ComponentCalls
     }
 
     /// <summary>Calls every running component, and drops those that have stopped on the way.</summary>
-    public void Run(Phase phase)
-    {
-        var list = ListOf(phase);
-        var call = Component.CallOf(phase);
-        int count = list.Count, kept = 0;
-        for (var i = 0; i < count; i++)
-        {
-            var component = list[i];
-            if (component.IsRunning)
-            {
-                list[kept++] = component;
-                Log.Guard(component, call);
-            }
-            else
-            {
-                component.Listed &= ~phase;
-            }
-        }
-
-        // What the calls enlisted lies past the old end, and stays.
-        list.RemoveRange(kept, count - kept);
-    }
+    public void Run(Phase phase) => ListOf(phase).RunAndDrop(phase, static (component, phase) => component.Call(phase));
 
     List<Component> ListOf(Phase phase) => lists[BitOperations.TrailingZeroCount((int)phase)];
 
@@ -77,6 +58,5 @@ sealed class ComponentCalls
         .Aggregate(default(Phase), (all, phase) => all | phase);
 
     static bool Overrides(Type type, string method) =>
-        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(
-            Component);
+        type.GetMethod(method, Callbacks, Type.EmptyTypes)?.DeclaringType != typeof(Component);
 }

@@ -11,7 +11,6 @@ public abstract class Tween
     TweenLoops loops = TweenLoops.Once;
     double elapsed;
     bool ended;
-    bool realTime;
 
     private protected Tween(SceneObject owner)
     {
@@ -29,6 +28,8 @@ public abstract class Tween
 
     /// <summary>Set while a sequence plays this tween on its own clock.</summary>
     internal bool IsNested { get; set; }
+
+    internal bool IsInRealTime { get; private set; }
 
     private protected Ease Curve { get; set; } = Ease.Out;
 
@@ -57,7 +58,7 @@ public abstract class Tween
     /// <summary>Ignores the time scale, so the tween also plays while the game is paused.</summary>
     public Tween InRealTime()
     {
-        realTime = true;
+        IsInRealTime = true;
         return this;
     }
 
@@ -77,7 +78,7 @@ public abstract class Tween
     /// <summary>Stops the tween where it is, without completing it.</summary>
     public virtual void Kill() => ended = true;
 
-    internal void Step() => Seek(elapsed + (realTime ? Time.RealDelta : Time.Delta));
+    internal void Advance(float seconds) => Seek(elapsed + seconds);
 
     internal void Seek(double time)
     {

@@ -7,27 +7,21 @@ static class TweenPlayer
 
     public static void Add(Tween tween) => playing.Value.Add(tween);
 
-    public static void Step()
+    public static void Step() => playing.Value.RunAndDrop((Game: Time.Delta, Real: Time.RealDelta), static (tween, seconds) =>
     {
-        var tweens = playing.Value;
-        // A tween that another one's completion starts waits for the next frame.
-        for (int i = 0, count = tweens.Count; i < count; i++)
+        if (!tween.IsPlaying || tween.IsNested)
+            return false;
+
+        try
         {
-            var tween = tweens[i];
-            try
-            {
-                if (IsDue(tween))
-                    tween.Step();
-            }
-            catch (Exception error)
-            {
-                tween.Kill();
-                Log.Exception(error);
-            }
+            tween.Advance(tween.IsInRealTime ? seconds.Real : seconds.Game);
+        }
+        catch (Exception exception)
+        {
+            tween.Kill();
+            Log.Exception(exception);
         }
 
-        tweens.RemoveAll(static tween => !IsDue(tween));
-    }
-
-    static bool IsDue(Tween tween) => tween.IsPlaying && !tween.IsNested;
+        return tween.IsPlaying;
+    });
 }
