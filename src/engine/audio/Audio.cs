@@ -3,18 +3,18 @@ namespace Vorn.Engine;
 /// <summary>Keeps time for everything that plays, in real time, and steers the mixer if there is one.</summary>
 public static class Audio
 {
-    static readonly PerRun<State> current = new(() => new State());
+    static readonly PerRun<State> state = new(() => new());
 
     /// <summary>Set once, by a host that has a sound device or by a recording. Without it the game runs silent.</summary>
     public static Mixer? Output
     {
-        get => current.Value.Output;
-        set => current.Value.Output = value;
+        get => state.Value.Output;
+        set => state.Value.Output = value;
     }
 
     internal static Playback Begin(Playback playback)
     {
-        current.Value.Playing.Add(playback);
+        state.Value.Playing.Add(playback);
         return playback;
     }
 
@@ -22,20 +22,20 @@ public static class Audio
     {
         SoundEvents.StopOrphans();
 
-        var state = current.Value;
-        var ear = state.Output is null ? default : AudioListener.Ear;
+        var audio = state.Value;
+        var ear = audio.Output is null ? default : AudioListener.Ear;
         var seconds = Time.RealDelta;
 
         // An ending may start the next sound, which then follows it without a gap. That one never ends in the same step,
         // or a chain of sounds shorter than the frame would hold the frame for ever.
-        var older = state.Playing.Count;
-        for (var i = 0; i < state.Playing.Count; i++)
+        var older = audio.Playing.Count;
+        for (var i = 0; i < audio.Playing.Count; i++)
         {
-            var playback = state.Playing[i];
-            if (playback.Advance(seconds, state.Output, ear) || i >= older)
+            var playback = audio.Playing[i];
+            if (playback.Advance(seconds, audio.Output, ear) || i >= older)
                 continue;
 
-            state.Playing.RemoveAt(i--);
+            audio.Playing.RemoveAt(i--);
             older--;
             Log.Guard(playback, static playback => playback.End());
         }

@@ -87,11 +87,11 @@ sealed class Playback(ISoundEmitter emitter, AudioClip? clip, float delay = 0)
             voice = new Voice(sound, samples.GetAwaiter().GetResult(), controls);
             mixer.Add(voice);
         }
-        catch (Exception error)
+        catch (Exception exception)
         {
             // A voice outside the mixer: the play goes on silently, and the fault is reported once.
             voice = new Voice(sound, [], controls);
-            Log.Exception(error);
+            Log.Exception(exception);
         }
     }
 }

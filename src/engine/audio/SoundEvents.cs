@@ -6,13 +6,13 @@ public static class SoundEvents
     const float SceneEndFadeSeconds = 0.1f;
     const ulong SeedSalt = 0x50_0D;
 
-    static readonly PerRun<State> current = new(() => new State());
+    static readonly PerRun<State> state = new(() => new());
 
     /// <summary>Raised with the instance whenever one starts.</summary>
     public static event Action<SoundInstance>? Started
     {
-        add => current.Value.Started += value;
-        remove => current.Value.Started -= value;
+        add => state.Value.Started += value;
+        remove => state.Value.Started -= value;
     }
 
     static SoundBank Bank => Runtime.Current.Game.Sounds;
@@ -22,7 +22,7 @@ public static class SoundEvents
     /// </summary>
     public static SoundInstance Create(string path)
     {
-        if (!Bank.TryGetValue(path, out var sound) && path.Length > 0 && current.Value.Unknown.Add(path))
+        if (!Bank.TryGetValue(path, out var sound) && path.Length > 0 && state.Value.Unknown.Add(path))
             Log.Warning($"There is no sound event \"{path}\".");
         return new SoundInstance(path, sound ?? new SoundEvent());
     }
@@ -44,25 +44,25 @@ public static class SoundEvents
         if (clips.Length == 0)
             return (null, 1);
 
-        var state = current.Value;
-        var index = state.LastDrawn.TryGetValue(clips, out var last) && clips.Length > 1
-            ? (last + state.Rng.Range(1, clips.Length)) % clips.Length
-            : state.Rng.Range(0, clips.Length);
-        state.LastDrawn[clips] = index;
-        return (clips[index], 1 + state.Rng.Range(-pitchSpread, pitchSpread));
+        var events = state.Value;
+        var index = events.LastDrawn.TryGetValue(clips, out var last) && clips.Length > 1
+            ? (last + events.Rng.Range(1, clips.Length)) % clips.Length
+            : events.Rng.Range(0, clips.Length);
+        events.LastDrawn[clips] = index;
+        return (clips[index], 1 + events.Rng.Range(-pitchSpread, pitchSpread));
     }
 
     internal static void Track(SoundInstance instance)
     {
-        current.Value.Live.Add(instance);
-        current.Value.Started?.Invoke(instance);
+        state.Value.Live.Add(instance);
+        state.Value.Started?.Invoke(instance);
     }
 
-    internal static void Forget(SoundInstance instance) => current.Value.Live.Remove(instance);
+    internal static void Forget(SoundInstance instance) => state.Value.Live.Remove(instance);
 
     internal static void StopOrphans()
     {
-        foreach (var instance in current.Value.Live)
+        foreach (var instance in state.Value.Live)
         {
             if (instance.IsOrphan)
                 instance.Stop();
@@ -72,9 +72,9 @@ public static class SoundEvents
     /// <summary>Nothing of a scene may be heard, or be called back, in the next one.</summary>
     internal static void EndScene()
     {
-        foreach (var instance in current.Value.Live)
+        foreach (var instance in state.Value.Live)
             instance.Abandon(SceneEndFadeSeconds);
-        current.Value.Live.Clear();
+        state.Value.Live.Clear();
     }
 
     sealed class State

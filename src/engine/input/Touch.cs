@@ -16,14 +16,3 @@ public readonly record struct Touch(int FingerId, Vector2 Position, Vector2 Delt
 {
     public bool IsLifted => Phase is TouchPhase.Ended or TouchPhase.Canceled;
 }
-
-/// <summary>The screen as the game sees it, whatever the window's size. The origin is at the bottom left.</summary>
-public static class Screen
-{
-    public const int Width = 1280;
-    public const int Height = 720;
-
-    public static Vector2 Size => new(Width, Height);
-
-    public static Vector2 Center => Size / 2;
-}

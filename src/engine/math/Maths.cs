@@ -15,11 +15,7 @@ public static class Maths
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 
     /// <summary>As <see cref="InverseLerp"/>, easing in and out.</summary>
-    public static float SmoothStep(float from, float to, float value)
-    {
-        var t = InverseLerp(from, to, value);
-        return t * t * (3 - 2 * t);
-    }
+    public static float SmoothStep(float from, float to, float value) => Ease.InOut.Apply(InverseLerp(from, to, value));
 
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(maxStep, to - from);

@@ -18,7 +18,7 @@ static class FloorSurvey
 
     static void LayFloors(FloorGrid grid, IReadOnlyList<Shape> solids, NavSettings settings)
     {
-        var leastFlatness = MathF.Cos(float.DegreesToRadians(settings.SlopeLimit));
+        var leastFlatness = MathF.Cos(settings.SlopeLimit * Maths.DegToRad);
         foreach (var solid in solids)
         {
             if (!solid.IsRound)

@@ -6,7 +6,7 @@ sealed class PhysicsWorld
     static readonly PerRun<PhysicsWorld> current = new(() => new());
 
     readonly ColliderGrid grid = new();
-    readonly Touches touches = new();
+    readonly Contacts contacts = new();
     readonly List<Collider> unfiled = [];
     readonly List<Collider> found = new(256);
     int lastId;
@@ -43,7 +43,7 @@ sealed class PhysicsWorld
     public void Step()
     {
         FileChanges();
-        touches.Update(this);
+        contacts.Update(this);
     }
 
     void FileChanges()
@@ -61,7 +61,7 @@ sealed class PhysicsWorld
                 grid.Add(collider, collider.Filed.Bounds);
             }
 
-            touches.NoteChange(collider);
+            contacts.NoteChange(collider);
         }
 
         unfiled.Clear();

@@ -16,7 +16,8 @@ public static class Ticks
     public static Observable<Unit> EveryPhysicsStep() => Observable.EveryUpdate(state.Value.PhysicsSteps);
 
     /// <summary>Ticks once, after some game time.</summary>
-    public static Observable<Unit> After(float seconds) => Observable.Timer(TimeSpan.FromSeconds(seconds), state.Value.GameTimers);
+    public static Observable<Unit> After(float seconds) =>
+        Observable.Timer(TimeSpan.FromSeconds(seconds), state.Value.GameTimers);
 
     /// <summary>Ticks after every period, at most once a frame.</summary>
     public static Observable<Unit> Every(float seconds, bool realTime = false) => Every(seconds, firstAfter: seconds, realTime);

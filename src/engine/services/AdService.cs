@@ -8,7 +8,7 @@ public sealed class AdService
     public const string SkippablePlacement = "video";
     public const float PlacardSeconds = 3f;
 
-    static readonly PerRun<AdService> Instance = new(() => new AdService());
+    static readonly PerRun<AdService> current = new(() => new());
 
     Action<AdResult>? answer;
     float secondsLeft;
@@ -18,7 +18,7 @@ public sealed class AdService
     public event Action? Opened;
     public event Action<AdResult>? Closed;
 
-    public static AdService Current => Instance.Value;
+    public static AdService Current => current.Value;
 
     public bool IsSupported { get; set; } = true;
     public string? GameId { get; private set; }

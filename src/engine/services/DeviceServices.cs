@@ -5,17 +5,17 @@ namespace Vorn.Engine;
 /// </summary>
 static class DeviceServices
 {
-    static readonly PerRun<Queue<(int Asked, Action Deliver)>> Answers = new(() => []);
+    static readonly PerRun<Queue<(int Asked, Action Deliver)>> queued = new(() => []);
 
     public static void AnswerNextFrame<T>(Action<T>? answer, T result)
     {
         if (answer is not null)
-            Answers.Value.Enqueue((Time.FrameCount, () => answer(result)));
+            queued.Value.Enqueue((Time.FrameCount, () => answer(result)));
     }
 
     public static void Step()
     {
-        var answers = Answers.Value;
+        var answers = queued.Value;
         while (answers.TryPeek(out var next) && next.Asked < Time.FrameCount)
             Log.Guard(answers.Dequeue().Deliver);
 

@@ -10,7 +10,7 @@ public sealed class NotificationService
 {
     public const string FileName = "notifications.json";
 
-    static readonly PerRun<NotificationService> Instance = new(() => new NotificationService());
+    static readonly PerRun<NotificationService> current = new(() => new());
 
     readonly List<Notification> scheduled = Json.LoadList<Notification>(FileName);
     readonly List<Notification> shown = [];
@@ -20,7 +20,7 @@ public sealed class NotificationService
 
     public event Action<Notification>? FellDue;
 
-    public static NotificationService Current => Instance.Value;
+    public static NotificationService Current => current.Value;
 
     public IReadOnlyList<Notification> Scheduled => scheduled;
     public IReadOnlyList<Notification> Shown => shown;
@@ -39,7 +39,7 @@ public sealed class NotificationService
 
     void Deliver(bool announce)
     {
-        for (int i = 0; i < scheduled.Count; i++)
+        for (var i = 0; i < scheduled.Count; i++)
         {
             var notification = scheduled[i];
             if (notification.DueUtc > Clock.UtcNow)

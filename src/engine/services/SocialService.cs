@@ -11,7 +11,7 @@ public sealed class SocialService
     public const int ScoresPerBoard = 10;
     const double Complete = 100;
 
-    static readonly PerRun<SocialService> Instance = new(() => new SocialService());
+    static readonly PerRun<SocialService> current = new(() => new());
 
     readonly List<Achievement> achievements = Json.LoadList<Achievement>(AchievementsFile);
     readonly List<LeaderboardScore> scores = Json.LoadList<LeaderboardScore>(ScoresFile);
@@ -20,7 +20,7 @@ public sealed class SocialService
 
     public event Action? LeaderboardsRequested;
 
-    public static SocialService Current => Instance.Value;
+    public static SocialService Current => current.Value;
 
     /// <summary>Who plays on this machine. The game puts in the name that the player chose.</summary>
     public UserProfile LocalUser { get; set; } = new("local", "Player");

@@ -9,7 +9,7 @@ public sealed class TextKeyboard
     const float RepeatDelay = 0.4f;
     const float RepeatPeriod = 0.04f;
 
-    static readonly PerRun<TextKeyboard> Instance = new(() => new TextKeyboard());
+    static readonly PerRun<TextKeyboard> current = new(() => new());
 
     double nextErase;
 
@@ -17,7 +17,7 @@ public sealed class TextKeyboard
 
     public event Action<TextEntry>? Opened;
 
-    public static TextKeyboard Current => Instance.Value;
+    public static TextKeyboard Current => current.Value;
 
     /// <summary>The entry being edited, if any.</summary>
     public TextEntry? Entry

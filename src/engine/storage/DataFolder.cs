@@ -13,25 +13,25 @@ public static class DataFolder
     public const string DamagedSuffix = ".bad";
     const string TemporarySuffix = ".tmp";
 
-    static readonly PerRun<State> Current = new(() => new State());
+    static readonly PerRun<State> state = new(() => new());
 
     /// <summary>
     /// Raised for the first refused write of a run. That may precede any screen: see <see cref="WriteFailure"/>.
     /// </summary>
     public static event Action<string> WriteFailed
     {
-        add => Current.Value.WriteFailed += value;
-        remove => Current.Value.WriteFailed -= value;
+        add => state.Value.WriteFailed += value;
+        remove => state.Value.WriteFailed -= value;
     }
 
     /// <summary>Why the first refused write of this run failed, or null while every write has succeeded.</summary>
-    public static string? WriteFailure => Current.Value.WriteFailure;
+    public static string? WriteFailure => state.Value.WriteFailure;
 
     public static string Root => Runtime.Current.Host.DataPath;
 
     static Disk Disk => Runtime.Current.Host.Disk;
 
-    static Dictionary<string, byte[]> Unwritten => Current.Value.Unwritten;
+    static Dictionary<string, byte[]> Unwritten => state.Value.Unwritten;
 
     public static string PathOf(string name) => Path.Join(Root, name);
 
@@ -50,9 +50,9 @@ public static class DataFolder
             if (parse(Read(path)) is { } content)
                 return content;
         }
-        catch (Exception error) when (IsDamage(error))
+        catch (Exception exception) when (IsDamage(exception))
         {
-            Log.Warning($"Could not read {path}: {error.Message}");
+            Log.Warning($"Could not read {path}: {exception.Message}");
         }
 
         SetAside(path);
@@ -60,8 +60,8 @@ public static class DataFolder
     }
 
     /// <summary>Whether an exception from reading and parsing a file means that the file is of no use.</summary>
-    public static bool IsDamage(Exception error) =>
-        Disk.IsRefusal(error) || error is JsonException or InvalidDataException or CryptographicException;
+    public static bool IsDamage(Exception exception) =>
+        Disk.IsRefusal(exception) || exception is JsonException or InvalidDataException or CryptographicException;
 
     /// <summary>Renames a file that can't be read, so that the defaults which replace it destroy nothing.</summary>
     public static void SetAside(string path)
@@ -116,9 +116,9 @@ public static class DataFolder
             change();
             failure = null;
         }
-        catch (Exception error) when (Disk.IsRefusal(error))
+        catch (Exception exception) when (Disk.IsRefusal(exception))
         {
-            failure = error.Message;
+            failure = exception.Message;
         }
 
         return failure is null;
@@ -126,13 +126,12 @@ public static class DataFolder
 
     static void Report(string failure)
     {
-        var state = Current.Value;
-        if (state.WriteFailure is not null)
+        if (state.Value.WriteFailure is not null)
             return;
 
-        state.WriteFailure = failure;
+        state.Value.WriteFailure = failure;
         Log.Warning($"The data folder can't be written: {failure}");
-        state.WriteFailed?.Invoke(failure);
+        state.Value.WriteFailed?.Invoke(failure);
     }
 
     sealed class State

@@ -16,5 +16,5 @@ public class Disk
     public virtual void Delete(string path) => File.Delete(path);
 
     /// <summary>Whether an exception is the file system's refusal, as opposed to a fault in our code.</summary>
-    public static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException;
+    public static bool IsRefusal(Exception exception) => exception is IOException or UnauthorizedAccessException;
 }

@@ -21,10 +21,10 @@ public sealed class NrbfReader
         {
             return new NrbfReader(bytes.Length).ValueOf(NrbfDecoder.Decode(new MemoryStream(bytes)), depth: 0);
         }
-        catch (Exception error) when (error is SerializationException or IOException or NotSupportedException
+        catch (Exception exception) when (exception is SerializationException or IOException or NotSupportedException
             or DecoderFallbackException or FormatException or InvalidOperationException)
         {
-            throw new InvalidDataException(error.Message, error);
+            throw new InvalidDataException(exception.Message, exception);
         }
     }
 

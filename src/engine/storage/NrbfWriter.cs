@@ -48,7 +48,7 @@ public sealed class NrbfWriter
                     ? SerializationRecordType.ArraySingleString
                     : SerializationRecordType.ArraySingleObject;
                 Record(kind, id, items.Length);
-                foreach (object? item in items)
+                foreach (var item in items)
                     WriteElement(item);
                 break;
             default:
@@ -76,7 +76,7 @@ public sealed class NrbfWriter
     void Record(SerializationRecordType type, params ReadOnlySpan<int> fields)
     {
         output.Write((byte)type);
-        foreach (int field in fields)
+        foreach (var field in fields)
             output.Write(field);
     }
 }

@@ -13,10 +13,10 @@ public static class Prefs
     // A dragged slider changes its setting every frame; the disk should hear of it once.
     const float FlushDelay = 2f;
 
-    static readonly PerRun<State> Current = new(() => new State());
+    static readonly PerRun<State> state = new(() => new());
 
     static SortedDictionary<string, object> Values =>
-        Current.Value.Values ??= DataFolder.Load(DataFolder.PathOf(FileName), Parse) ?? new(StringComparer.Ordinal);
+        state.Value.Values ??= DataFolder.Load(DataFolder.PathOf(FileName), Parse) ?? new(StringComparer.Ordinal);
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
 
@@ -54,16 +54,16 @@ public static class Prefs
     /// <summary>Writes any changes now.</summary>
     public static void Flush()
     {
-        if (Current.Value.FlushAt is null)
+        if (state.Value.FlushAt is null)
             return;
 
-        Current.Value.FlushAt = null;
+        state.Value.FlushAt = null;
         Json.Save(FileName, Values);
     }
 
     internal static void Step()
     {
-        if (Time.Real >= Current.Value.FlushAt)
+        if (Time.Real >= state.Value.FlushAt)
             Flush();
     }
 
@@ -76,7 +76,7 @@ public static class Prefs
         MarkChanged();
     }
 
-    static void MarkChanged() => Current.Value.FlushAt ??= Time.Real + FlushDelay;
+    static void MarkChanged() => state.Value.FlushAt ??= Time.Real + FlushDelay;
 
     static SortedDictionary<string, object>? Parse(byte[] bytes)
     {

@@ -38,9 +38,9 @@ static class Bubbling
                     if (node.Object.Components[i] is T listener and Component { Enabled: true, Object.IsActive: true })
                         tell(listener, argument);
                 }
-                catch (Exception error)
+                catch (Exception exception)
                 {
-                    Log.Exception(error);
+                    Log.Exception(exception);
                 }
             }
         }

@@ -179,7 +179,8 @@ public sealed class DebugHostTests : IDisposable
 
         var drawn = new UiDrawList();
         Ui.Draw(drawn);
-        Assert.Equal("20.0ms(50fps)", string.Concat(drawn.GlyphsOf(drawn.Batches[^1]).ToArray().Select(glyph => glyph.Character)));
+        Assert.Equal(
+            "20.0ms(50fps)", string.Concat(drawn.GlyphsOf(drawn.Batches[^1]).ToArray().Select(glyph => glyph.Character)));
     }
 
     Slider Slider(float max)

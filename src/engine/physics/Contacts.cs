@@ -1,7 +1,7 @@
 namespace Vorn.Engine;
 
 /// <summary>Keeps track of which colliders touch, and tells their listeners when that changes.</summary>
-sealed class Touches
+sealed class Contacts
 {
     /// <summary>Solids come to rest a skin apart, which must still count as contact.</summary>
     const float ContactGap = NearbySolids.Skin * 1.5f;

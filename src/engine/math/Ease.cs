@@ -1,6 +1,6 @@
 namespace Vorn.Engine;
 
-/// <summary>How a tween's progress follows its time.</summary>
+/// <summary>How the progress of a tween or an animation key follows its time, both from 0 to 1.</summary>
 public enum Ease { Linear, In, Out, InOut, Overshoot }
 
 public static class EaseExtensions
@@ -20,13 +20,4 @@ public static class EaseExtensions
             _ => time,
         };
     }
-}
-
-/// <summary>How often a tween plays, and whether every second pass runs backwards.</summary>
-public readonly record struct TweenLoops(int Count, bool Alternates = false)
-{
-    public const int Endless = int.MaxValue;
-
-    public static TweenLoops Once => new(1);
-    public static TweenLoops BackAndForth => new(Endless, Alternates: true);
 }

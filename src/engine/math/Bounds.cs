@@ -1,23 +1,5 @@
 namespace Vorn.Engine;
 
-/// <summary>An axis-aligned rectangle from its lowest corner.</summary>
-public readonly record struct Rect(float X, float Y, float Width, float Height)
-{
-    public Vector2 Min => new(X, Y);
-
-    public Vector2 Max => Min + Size;
-
-    public Vector2 Size => new(Width, Height);
-
-    public Vector2 Center => Min + Size / 2;
-
-    public static Rect Between(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
-
-    public bool Contains(Vector2 point) => point.X >= X && point.Y >= Y && point.X < X + Width && point.Y < Y + Height;
-
-    public override string ToString() => FormattableString.Invariant($"({X}, {Y}, {Width} x {Height})");
-}
-
 /// <summary>An axis-aligned box.</summary>
 public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 {
@@ -57,10 +39,4 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
             + Vector3.Abs(matrix.Y.AsVector3()) * extents.Y
             + Vector3.Abs(matrix.Z.AsVector3()) * extents.Z);
     }
-}
-
-/// <summary>A half-line. <paramref name="Direction"/> is a unit vector.</summary>
-public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
-{
-    public Vector3 At(float distance) => Origin + Direction * distance;
 }
