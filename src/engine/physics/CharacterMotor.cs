@@ -92,7 +92,10 @@ public sealed class CharacterMotor : CapsuleCollider
         // Measured between the places touched, or the round foot would roll up a ledge of twice the height.
         var climb = climber.Center.Y + FootingOn(ground) - before.Center.Y - footing;
         var gain = Vector3.Dot(climber.Center - capsule.Center, motion.Normalized);
-        if (climb > StepHeight + Negligible || gain < Negligible)
+
+        // A gain within the skin, with nothing climbed, is only a squeeze that the next move would push back out.
+        var leastGain = climber.Center.Y - before.Center.Y > Negligible ? Negligible : NearbySolids.Skin;
+        if (climb > StepHeight + Negligible || gain < leastGain)
             return wall;
 
         capsule = climber;
