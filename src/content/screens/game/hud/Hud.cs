@@ -29,7 +29,7 @@ public sealed class Hud
         // In front of the abilities, or they would keep the use key from the marker of a box on the floor.
         var roaming = readings.Child("Roaming");
         roaming.Child("Crosshair").Pin(Alignment.Center, Crosshair.Sprite.Size).Picture(Crosshair);
-        (_, Prompt) = MarkerLayer.Build(roaming, canvas, world.Camera);
+        Prompt = MarkerLayer.Build(roaming, canvas, world.Camera);
 
         var column = roaming.Child("Tasks").At(HudWidgets.Margin, HudWidgets.Margin, ColumnWidth, 0).Column(spacing: 8);
         ObjectiveCard.Build(column, new Guide(world));

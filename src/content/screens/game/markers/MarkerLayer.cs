@@ -23,7 +23,7 @@ static class MarkerLayer
     static readonly Drawing Shelter = Badge(HudIcons.Cupboard, Accents.Shelter);
     static readonly Drawing Switch = Badge(HudIcons.Lever, Theme.Ink);
 
-    public static (MarkersInterface Markers, UsePrompt Prompt) Build(UiRect parent, UiRect canvas, Camera camera)
+    public static UsePrompt Build(UiRect parent, UiRect canvas, Camera camera)
     {
         var markers = canvas.Add(new MarkersInterface
         {
@@ -37,7 +37,7 @@ static class MarkerLayer
             gameCamera = camera,
             gameCameraTransform = camera.Transform,
         });
-        return (markers, UsePrompt.Build(parent, lender));
+        return UsePrompt.Build(parent, lender);
     }
 
     static Drawing Badge(Icon icon, Color color) => new(Size, Size, sketch =>
