@@ -33,17 +33,13 @@ public sealed class StaticStateTests
 
     [Fact]
     public void The_search_finds_every_kind_of_leak() => Assert.Equal(
-        ["Leaky.<Level>k__BackingField", "Leaky.Changed", "Leaky.Seen", "Leaky.Shared"],
+        ["Leaky.<Cached>k__BackingField", "Leaky.<Level>k__BackingField", "Leaky.Changed", "Leaky.Seen", "Leaky.Shared"],
         MutableStatics(typeof(Leaky)).Order(StringComparer.Ordinal));
 
     static IEnumerable<string> MutableStatics(Type type) =>
         from member in type.GetFields(Statics)
-        where !IsGenerated(type) && !member.IsLiteral && (IsAssignable(member) || Changes(member.FieldType))
+        where !IsGenerated(type) && !member.IsLiteral && (!member.IsInitOnly || Changes(member.FieldType))
         select $"{type.Name}.{member.Name}";
-
-    /// <summary>A property without a setter can only fill its field on first use, as finished models and pictures do.</summary>
-    static bool IsAssignable(FieldInfo member) => !member.IsInitOnly
-        && member.DeclaringType?.GetProperty(member.Name.Split('>')[0].TrimStart('<'), Statics) is not { CanWrite: false };
 
     static bool IsGenerated(Type? type) =>
         type is not null && (type.IsDefined(typeof(CompilerGeneratedAttribute)) || IsGenerated(type.DeclaringType));
@@ -62,7 +58,7 @@ public sealed class StaticStateTests
         public static event Action? Changed;
 
         public static int Level { get; set; }
-        public static string Cached => field ??= "made once";
+        public static string Cached => field ??= "made by every thread that comes first";
 
         public static void Raise() => Changed?.Invoke();
     }

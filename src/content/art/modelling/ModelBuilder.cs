@@ -63,8 +63,8 @@ public class ModelBuilder(ulong seed = 1)
         }
     }
 
-    public Model Finish() =>
-        new([.. drafts.Select(draft => new MeshPart(draft.Value.Finish(), draft.Key.Material))], solids, lamps, fixtures);
+    public Model Finish() => new(new ModelContents(
+        [.. drafts.Select(draft => new MeshPart(draft.Value.Finish(), draft.Key.Material))], solids, lamps, fixtures));
 
     internal static int PiecesIn(float length) => Math.Max(1, (int)MathF.Ceiling(length / MaxEdge));
 

@@ -9,7 +9,7 @@ static class BodyModels
     public const float TailLinkLength = 0.32f;
 
     /// <summary>Overlapping plates above a lantern of a belly, caged in ribs.</summary>
-    public static Model Trunk { get; } = Model.Of(m =>
+    public static readonly Model Trunk = Model.Of(m =>
     {
         const int Plates = 4;
         var belly = new Bow(new(0, 0.04f, 0.55f), new(0, -0.14f, 0), new(0, 0, -0.7f));
@@ -26,7 +26,7 @@ static class BodyModels
         }
     });
 
-    public static Model Thigh { get; } = Model.Of(m =>
+    public static readonly Model Thigh = Model.Of(m =>
     {
         var knee = Vector3.Forward * ThighLength;
         var bone = new Bow(default, new(0, 0.08f, 0.3f), knee);
@@ -35,12 +35,12 @@ static class BodyModels
         m.Thorn(Horn, new(new(0, 0.04f, 0.42f), new(0, 0.08f, 0.62f), new(0, 0.15f, 0.8f)), 0.04f);
     });
 
-    public static Model Shin { get; } = Model.Of(m =>
+    public static readonly Model Shin = Model.Of(m =>
         m.Spindle(new(Chitin, Chitin, Slate, Smoulder, Ember), new(default, new(0, 0.14f, 0.5f), new(0, -0.14f, 0.95f)),
             new(0.034f, 0.056f), Bladed, sides: 4, rings: 6));
 
     /// <summary>What the first pair of limbs has in place of a shin.</summary>
-    public static Model Scythe { get; } = Model.Of(m =>
+    public static readonly Model Scythe = Model.Of(m =>
     {
         var blade = new Bow(default, new(0, 0.24f, 0.55f), new(0, -0.24f, 1.08f));
         m.Spindle(new(Pitch, Chitin, Slate, Bone, Bone), blade, new(0.036f, 0.085f), Bladed, sides: 4, rings: 8);
@@ -48,9 +48,9 @@ static class BodyModels
             m.Thorn(Sting, new(blade.At(share), blade.At(share) + new Vector3(0, -0.19f, -0.07f)), 0.02f, rings: 2);
     });
 
-    public static Model TailLink { get; } = Model.Of(Link);
+    public static readonly Model TailLink = Model.Of(Link);
 
-    public static Model TailTip { get; } = Model.Of(m =>
+    public static readonly Model TailTip = Model.Of(m =>
     {
         Link(m);
         m.Spindle(new(Ember, Ember, Smoulder, Bone), new(new(0, 0, -0.25f), new(0, -0.1f, -0.7f), new(0, 0.25f, -1.15f)),

@@ -15,18 +15,18 @@ static class EggModels
     /// <summary>Degrees by which the petals wind round it from foot to tip.</summary>
     const float Twist = 70;
 
-    public static Model Petal { get; } = Model.Of(m =>
+    public static readonly Model Petal = Model.Of(m =>
     {
         using (m.At(-Hinge))
             GrowPetal(m);
     });
 
-    public static Model Yolk { get; } = Model.Of(GrowYolk);
+    public static readonly Model Yolk = Model.Of(GrowYolk);
 
-    public static Model Roots { get; } = Model.Of(GrowRoots);
+    public static readonly Model Roots = Model.Of(GrowRoots);
 
     /// <summary>An egg that will not hatch, in one piece.</summary>
-    public static Model Whole { get; } = Model.Of(m =>
+    public static readonly Model Whole = Model.Of(m =>
     {
         GrowYolk(m);
         GrowRoots(m);

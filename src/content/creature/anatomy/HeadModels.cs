@@ -8,7 +8,7 @@ static class HeadModels
     public static readonly Vector3 Eye = new(0.14f, 0.045f, 0.3f);
     public static readonly Vector3 JawHinge = new(0.17f, -0.13f, 0.14f);
 
-    public static Model Skull { get; } = Model.Of(m =>
+    public static readonly Model Skull = Model.Of(m =>
     {
         m.Spindle(new(Pitch, Chitin), new(new(0, -0.02f, 0.36f), new(0, 0, -0.25f)), new(0.24f, 0.2f), Swollen, sides: 8);
         Throat(m);
@@ -26,7 +26,7 @@ static class HeadModels
     });
 
     /// <summary>The great pair, about their own height so that they shut when flattened.</summary>
-    public static Model Eyes { get; } = Model.Of(m =>
+    public static readonly Model Eyes = Model.Of(m =>
     {
         var iris = new Blush(Smoulder, Ember, Blaze, Blaze, Ember, Smoulder);
         foreach (var side in ModelBuilder.Sides)
@@ -41,10 +41,10 @@ static class HeadModels
     });
 
     /// <summary>The left one, then the right.</summary>
-    public static IReadOnlyList<Model> Jaws { get; } = [Jaw(-1), Jaw(1)];
+    public static readonly IReadOnlyList<Model> Jaws = [Jaw(-1), Jaw(1)];
 
     /// <inheritdoc cref="Jaws"/>
-    public static IReadOnlyList<Model> Frills { get; } = [Frill(-1), Frill(1)];
+    public static readonly IReadOnlyList<Model> Frills = [Frill(-1), Frill(1)];
 
     static void Mask(ModelBuilder m, float side)
     {

@@ -11,7 +11,7 @@ static class IceField
     static readonly Surface crystal = new(() => new() { Gloss = 0.8f, Rim = new(0.12f, 0.24f, 0.34f) });
     static readonly Paint snow = frost.In(0x9CB4D0), ice = crystal.In(0x4C86B4) with { Glow = 0.04f }, steel = frost.In(0x5A6878);
 
-    public static Model Model { get; } = Model.Of(m =>
+    public static readonly Model Model = Model.Of(m =>
     {
         Drifts(m);
         Shards(m, Ground(42, 7), height: 5.5f, lean: -16);

@@ -24,11 +24,11 @@ public static class GloveModels
     static readonly Paint Fleece = Dyed(0xF2E8D4);
     static readonly Paint Reflector = Dyed(0xD8E4EA) with { Glow = 0.35f };
 
-    public static Model LeftPalm => field ??= Palm(side: -1);
+    public static readonly Model LeftPalm = Palm(side: -1);
 
-    public static Model RightPalm => field ??= Palm(side: 1);
+    public static readonly Model RightPalm = Palm(side: 1);
 
-    public static Model Phalanx => field ??= Model.Of(m =>
+    public static readonly Model Phalanx = Model.Of(m =>
     {
         const float R = FingerRadius;
         m.Loft(Glove, 8, 0.15f,
@@ -38,7 +38,7 @@ public static class GloveModels
     });
 
     /// <summary>The last two bones of a finger, a little bent.</summary>
-    public static Model Fingertip => field ??= Model.Of(m =>
+    public static readonly Model Fingertip = Model.Of(m =>
     {
         const float R = FingerRadius * 0.95f;
         m.Loft(Glove, 8, 0.15f, new(0, R), new(0.011f, R * 0.97f), new(0.022f, R, R, -0.001f));
@@ -48,7 +48,7 @@ public static class GloveModels
     });
 
     /// <summary>A quilted sleeve with a fleece cuff, which runs back from the wrist to well out of sight.</summary>
-    public static Model Sleeve => field ??= Model.Of(m =>
+    public static readonly Model Sleeve = Model.Of(m =>
     {
         const int Sides = 12, Quilts = 7;
         const float Cuff = -0.052f, QuiltLength = 0.062f;

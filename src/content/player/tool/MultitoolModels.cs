@@ -18,7 +18,7 @@ public static class MultitoolModels
     static readonly Paint Power = Paint.Glowing(Palette.TealLight, 1.6f);
 
     /// <summary>What each stage adds. Each also lights one more pip on the back plate.</summary>
-    public static IReadOnlyList<Model> Stages => field ??=
+    public static readonly IReadOnlyList<Model> Stages =
     [
         .. new Action<ModelBuilder>[] { Body, Coils, Canister, Prongs, Crown }.Select((part, stage) => Model.Of(m =>
         {
@@ -31,7 +31,7 @@ public static class MultitoolModels
     ];
 
     /// <summary>A ring of light of radius one, across Z.</summary>
-    public static Model Wave => field ??= Model.Of(m =>
+    public static readonly Model Wave = Model.Of(m =>
     {
         const int Sides = 40, Bands = 7;
         const float BandWidth = 0.035f;

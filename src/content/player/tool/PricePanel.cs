@@ -27,7 +27,7 @@ sealed class PricePanel
 
     public WorldText Text { get; }
 
-    static Model Hologram => field ??= Model.Of(m =>
+    static readonly Model Hologram = Model.Of(m =>
     {
         var light = new Paint(Surface.Energy, Palette.TealLight);
         var foot = Middle.Y - HalfHeight;

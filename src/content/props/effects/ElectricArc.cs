@@ -10,7 +10,7 @@ public static class ElectricArc
         new(() => new() { Texture = PaintSheet(), Blend = Blend.Additive, Unlit = true, TwoSided = true });
 
     /// <summary>A metre long, along Z.</summary>
-    static Model Cards => field ??= Model.Of(m =>
+    static readonly Model Cards = Model.Of(m =>
     {
         foreach (var across in (Vector3[])[Vector3.Up, Vector3.Right])
         {

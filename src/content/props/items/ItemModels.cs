@@ -6,8 +6,7 @@ namespace Vorn.Content;
 public static class ItemModels
 {
     /// <summary>A caged green cell with a carrying handle, half a metre tall.</summary>
-    /// <remarks>It is told by its identity, so runs that ask for it at the same moment must get the same one.</remarks>
-    public static Model Battery => LazyInitializer.EnsureInitialized(ref field, () => Model.Of(m =>
+    public static readonly Model Battery = Model.Of(m =>
     {
         const int Sides = 8;
         m.Lathe(Gunmetal, default, Sides, new(0, 0), new(0.11f, 0), new(0.135f, 0.025f), new(0.135f, 0.08f), new(0, 0.1f));
@@ -24,10 +23,10 @@ public static class ItemModels
 
         m.Tube(Rubber, [new(-0.1f, 0.4f, 0), new(-0.09f, 0.49f, 0), new(-0.05f, 0.52f, 0), new(0.05f, 0.52f, 0),
             new(0.09f, 0.49f, 0), new(0.1f, 0.4f, 0)], 0.014f, sides: 5);
-    }));
+    });
 
     /// <summary>Lies on its side, with the claw towards +Z.</summary>
-    public static Model Crowbar => field ??= Model.Of(m =>
+    public static readonly Model Crowbar = Model.Of(m =>
     {
         const float Lift = 0.025f;
         var hook = RoundShapes.Arc(new(0, Lift, 0.24f), new(0.02f, Lift, 0.46f), new(0.13f, 0.06f, 0.34f), pieces: 5);
@@ -38,7 +37,7 @@ public static class ItemModels
             m.Cylinder(Steel, hook[^1], new(0.18f, 0.075f + side * 0.016f, 0.27f), 0.02f, 0.004f, sides: 5);
     });
 
-    public static Model ChessQueen => field ??= Model.Of(m =>
+    public static readonly Model ChessQueen = Model.Of(m =>
     {
         const int Points = 6;
         var ivory = Surface.Smooth.In(0xF4E8CE) with { Glow = 0.25f };

@@ -25,13 +25,13 @@ static class IceShaft
         (0, Color.Hex(0x3A2C38)), (CavernFloor, Color.Hex(0x3C4068)),
         (CavernRoof, Color.Hex(0x5880B0)), (Height, Color.Hex(0xE0F0FF)));
 
-    public static readonly Model Model = Lit(Model.Of(m =>
+    public static readonly Model Model = Model.Of(m =>
     {
         Walls(m);
         Cavern(m);
         for (var y = 0f; y < Height; y += LampSpacing / 2)
             Storey(m, y);
-    }));
+    }).LitBy(LightAt);
 
     /// <summary>A point of the wall. The cavern swells forwards only, so the tower runs down its back.</summary>
     static Vector3 WallAt(float y, float yaw)
@@ -92,22 +92,10 @@ static class IceShaft
     public static Color LampColor(float y) => y < CavernFloor ? RedLight : y < CavernRoof ? AmberLight : ColdLight;
 
     /// <summary>Nobody stops to look for shadows, so the lamps are simply added up at each vertex.</summary>
-    static Model Lit(Model model) => model with
-    {
-        Parts =
-        [
-            .. model.Parts.Select(part => part with
-            {
-                Mesh = part.Mesh.WithBakedLight(
-                    [.. part.Mesh.Positions.Zip(part.Mesh.Normals, (at, normal) => LightAt(model, at, normal))]),
-            }),
-        ],
-    };
-
-    static Vector3 LightAt(Model model, Vector3 point, Vector3 normal)
+    static Vector3 LightAt(IReadOnlyList<BakedLamp> lamps, Vector3 point, Vector3 normal)
     {
         var light = Gloom.Evaluate(point.Y).Linear * (0.8f + 0.6f * normal.Y);
-        foreach (var lamp in model.Lamps)
+        foreach (var lamp in lamps)
         {
             var way = lamp.Position - point;
             light += lamp.Light * lamp.Reach(way.Normalized, way.Length()) * MathF.Max(0.1f, Vector3.Dot(normal, way.Normalized));

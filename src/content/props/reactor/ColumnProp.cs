@@ -88,7 +88,7 @@ public static class ColumnProp
         return beacon;
     }
 
-    static Model Body => field ??= Model.Of(m =>
+    static readonly Model Body = Model.Of(m =>
     {
         m.Shadow(default, 0.95f, 0.95f, spread: 0.5f);
         Pedestal(m);
@@ -96,7 +96,7 @@ public static class ColumnProp
         Spine(m);
     });
 
-    static Model Field => field ??= Model.Of(m =>
+    static readonly Model Field = Model.Of(m =>
     {
         const int Bands = 7;
         const float Reach = 0.43f;

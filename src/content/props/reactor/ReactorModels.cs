@@ -32,7 +32,7 @@ static class ReactorModels
         let turn = Quaternion.Euler(0, -slot * SocketDegrees, 0)
         select new Pose(turn * new Vector3(0, Deck, SocketRadius), turn);
 
-    public static Model Body => field ??= Model.Of(m =>
+    public static readonly Model Body = Model.Of(m =>
     {
         Plinth(m);
         foreach (var (index, socket) in Sockets.Index())
@@ -58,7 +58,7 @@ static class ReactorModels
         m.Lathe(Light, default, Sides, new(1.31f, 5), new(1.31f, 5.05f));
     });
 
-    public static Model Crystal => field ??= Model.Of(m =>
+    public static readonly Model Crystal = Model.Of(m =>
     {
         const int Facets = 6;
         Vector3[] profile = [new(0, -0.6f, 0), new(0, -0.2f, 0.44f), new(0, 0.2f, 0.44f), new(0, 0.6f, 0)];
@@ -73,10 +73,10 @@ static class ReactorModels
     });
 
     /// <summary>From the innermost out.</summary>
-    public static IReadOnlyList<Model> Rings => field ??= [Ring(0.72f, Copper), Ring(0.95f, Steel), Ring(1.18f, Iron)];
+    public static readonly IReadOnlyList<Model> Rings = [Ring(0.72f, Copper), Ring(0.95f, Steel), Ring(1.18f, Iron)];
 
     /// <summary>A band of light, which the flare throws out across the hall.</summary>
-    public static Model Wave => field ??= Model.Of(m =>
+    public static readonly Model Wave = Model.Of(m =>
         m.Lathe(new(Trail, Accents.Reactor), default, 40, new(0.75f, 0), new(1, WaveDepth)));
 
     static void Plinth(ModelBuilder m)

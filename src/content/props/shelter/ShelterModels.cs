@@ -19,7 +19,7 @@ static class ShelterModels
     static readonly Paint Lining = Surface.Painted.In(0x232E40);
     static readonly Paint Light = Paint.Glowing(Color.Hex(0x2C70FF));
 
-    public static Model Body => field ??= Model.Of(m =>
+    public static readonly Model Body = Model.Of(m =>
     {
         m.Shadow(new(0, 0, Middle), Width + 0.1f, Depth + 0.1f, spread: 0.4f);
         m.Box(Iron, new(0, 0.04f, Middle), new(Width + 0.1f, 0.08f, Depth + 0.1f), bevel: 0.03f);
@@ -39,7 +39,7 @@ static class ShelterModels
         }
     });
 
-    public static Model Roof => field ??= Model.Of(m =>
+    public static readonly Model Roof = Model.Of(m =>
     {
         const float Half = Width / 2 + 0.06f, Face = Depth / 2 + 0.08f;
         m.Prism(Shell, default, 2 * Face, new(-Half, 0.02f), new(Half, 0.02f), new(Half, 0.16f), new(Half - 0.24f, 0.36f),
@@ -53,7 +53,7 @@ static class ShelterModels
     });
 
     /// <summary>Hinged on its origin. A wide gap between the slats lies level with the eyes.</summary>
-    public static Model Door => field ??= Model.Of(m =>
+    public static readonly Model Door = Model.Of(m =>
     {
         using var middle = m.At(new Vector3(DoorWidth / 2, 0, 0));
         Leaf(m);
@@ -62,7 +62,7 @@ static class ShelterModels
     });
 
     /// <summary>Torn slats and plates on the floor, and a cable that spits sparks.</summary>
-    public static Model Damage => field ??= Model.Of(m =>
+    public static readonly Model Damage = Model.Of(m =>
     {
         Shards(m);
         TornCable(m);

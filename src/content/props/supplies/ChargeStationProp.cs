@@ -57,7 +57,7 @@ public static class ChargeStationProp
         return current;
     }
 
-    static Model Cabinet => field ??= Model.Of(m =>
+    static readonly Model Cabinet = Model.Of(m =>
     {
         Housing(m);
         Fascia(m);
@@ -66,10 +66,10 @@ public static class ChargeStationProp
     });
 
     /// <summary>Runs from its origin to the reader's right.</summary>
-    static Model Gauge => field ??= Model.Of(m =>
+    static readonly Model Gauge = Model.Of(m =>
         m.Plate(Paint.Glowing(Accents.Charge, glow: 1.6f), new(-GaugeWidth / 2, 0, 0), GaugeWidth, 0.11f));
 
-    static Model Collar => field ??= Model.Of(m =>
+    static readonly Model Collar = Model.Of(m =>
     {
         for (var jaw = 0; jaw < 3; jaw++)
         {

@@ -44,7 +44,7 @@ public static class KeyCardLockerProp
         void Signal(Color color) => (lamp.Tint, halo.Color) = (color, color.WithAlpha(0.45f));
     }
 
-    static Model Post => field ??= Model.Of(m =>
+    static readonly Model Post = Model.Of(m =>
     {
         using var middle = m.At(new Vector3(0, 0, Middle));
         Plinth(m);
@@ -53,13 +53,13 @@ public static class KeyCardLockerProp
         m.Cylinder(Iron, new(0, Top - 0.01f, 0), new(0, Top + 0.03f, 0), 0.12f, sides: 8);
     });
 
-    static Model Pane => field ??= Model.Of(m =>
+    static readonly Model Pane = Model.Of(m =>
     {
         m.Plate(Glass with { Color = Glass.Color.WithAlpha(0.12f) }, default, Width - 0.16f, Lintel - Sill);
         m.Box(Steel, new(0, (Lintel - Sill) / 2 - 0.015f, 0), new(Width - 0.16f, 0.04f, 0.02f));
     });
 
-    static Model Card => field ??= Model.Of(m =>
+    static readonly Model Card = Model.Of(m =>
     {
         using var tilted = m.At(roll: 12);
         m.Box(Paint.Glowing(Accents.Key, glow: 0.9f), default, new(0.3f, 0.19f, 0.012f));
@@ -71,7 +71,7 @@ public static class KeyCardLockerProp
     });
 
     /// <summary>White, to take the colour of its renderer's tint.</summary>
-    static Model Lamp => field ??= Model.Of(m => m.Lathe(
+    static readonly Model Lamp = Model.Of(m => m.Lathe(
         Paint.Glowing(Color.White, glow: 1.2f), default, 8,
         new(0.09f, 0.03f), new(0.085f, 0.11f), new(0.05f, 0.16f), new(0, 0.17f)));
 

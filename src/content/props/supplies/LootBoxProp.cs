@@ -50,7 +50,7 @@ public static class LootBoxProp
         return root.Add<SpawnedLootBox>();
     }
 
-    static Model Case => field ??= Model.Of(m =>
+    static readonly Model Case = Model.Of(m =>
     {
         Trestle(m);
         Tub(m);
@@ -79,7 +79,7 @@ public static class LootBoxProp
     }
 
     /// <summary>Hinged on its origin.</summary>
-    static Model Lid => field ??= Model.Of(m =>
+    static readonly Model Lid = Model.Of(m =>
     {
         using var middle = m.At(new Vector3(0, 0, Depth / 2), yaw: 90);
         const float Half = Depth / 2;
@@ -98,7 +98,7 @@ public static class LootBoxProp
         m.Box(Light, new(0, 0.24f, 0), new(0.09f, 0.05f, 0.32f), bevel: 0.02f);
     });
 
-    static Model Latches => field ??= Model.Of(m =>
+    static readonly Model Latches = Model.Of(m =>
     {
         foreach (var side in ModelBuilder.Sides)
             m.Box(Enamel, new(side * 0.36f, 0.1f, 0), new(0.085f, 0.2f, 0.035f), bevel: 0.012f);

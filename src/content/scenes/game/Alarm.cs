@@ -8,13 +8,13 @@ sealed class Alarm : Component
 
     static readonly Vector3 Dim = new(0.62f, 0.17f, 0.15f), Bright = new(1.3f, 0.26f, 0.2f);
 
-    static readonly Lazy<Model> Housing = new(() => Model.Of(m =>
+    static readonly Model Housing = Model.Of(m =>
     {
         m.Box(Palette.Iron, new(0, -0.15f, -0.08f), new(0.26f, 0.05f, 0.4f), bevel: 0.01f);
         m.Cylinder(Palette.Gunmetal, new(0, -0.13f, 0), new(0, -0.07f, 0), 0.12f, sides: 8);
         var dome = Paint.Glowing(Palette.RedLight, glow: 0.25f);
         m.Lathe(dome, default, 8, new(0.1f, -0.07f), new(0.09f, 0.07f), new(0.05f, 0.12f), new(0, 0.13f));
-    }));
+    });
 
     readonly List<Transform> beacons = [];
 
@@ -71,7 +71,7 @@ sealed class Alarm : Component
     void AddBeacon(SceneObject mouth, float doorHeight)
     {
         var housing = mouth.Child("Housing", new(Doorway.Width / 2 - 0.15f, doorHeight + 0.5f, 0.36f));
-        Housing.Value.AddTo(housing);
+        Housing.AddTo(housing);
 
         var lamp = housing.Child("Lamp");
         lamp.Add(new Halo { Color = Palette.RedLight.WithAlpha(0.9f), Radius = 0.7f });

@@ -10,7 +10,7 @@ public static class MenuScene
     [
         () => _ = (Logo.Mark.Sprite, Logo.Title.Sprite, Covers.Descent.Sprite),
         () => _ = (Font.Regular.Ascent, Font.Medium.Ascent, Font.SemiBold.Ascent, Font.Bold.Ascent),
-        () => _ = IceField.Model,
+        () => _ = IceField.Model.Parts,
     ];
 
     public static void Build()
