@@ -30,7 +30,9 @@ sealed class Studio(GalleryOptions options, string album) : IDisposable
         camera.LookAt(at);
     }
 
-    public bool Wants(string name) => name.Contains(options.Filter, StringComparison.OrdinalIgnoreCase);
+    /// <summary>Whether a name holds the filter, or one of its parts if it has commas.</summary>
+    public bool Wants(string name) =>
+        options.Filter.Split(',').Any(part => name.Contains(part, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Saves what the current run's screen shows now.</summary>
     public void Shoot(string name)

@@ -5,13 +5,15 @@ namespace Vorn.Content;
 /// <param name="Faces">The flat floor, walls and ceiling, which take a lightmap.</param>
 /// <param name="Model">Everything else, which is lit at its vertices.</param>
 /// <param name="Spots">The places kept for the game's objects.</param>
-public sealed record Section(Space Space, LightmapAtlas Faces, Model Model, IReadOnlyList<Spot> Spots)
+/// <param name="Stains">What has been spilled on its faces.</param>
+public sealed record Section(
+    Space Space, LightmapAtlas Faces, Model Model, IReadOnlyList<Spot> Spots, IReadOnlyList<Stain> Stains)
 {
     public IReadOnlyList<MeshPart> FaceParts { get; } = Faces.Finish();
 
     public static Section Of(Space space) => space is Room room
         ? Furnished(room)
-        : new(space, Shell.FlatFaces(space), Model.Of(m => DoorFrames.Passage(m, (Doorway)space)), Spots: []);
+        : new(space, Shell.FlatFaces(space), Model.Of(m => DoorFrames.Passage(m, (Doorway)space)), Spots: [], Stains: []);
 
     static Section Furnished(Room room)
     {
@@ -26,6 +28,6 @@ public sealed record Section(Space Space, LightmapAtlas Faces, Model Model, IRea
         DoorFrames.Build(builder, room);
 
         var spots = room.IsCell ? new SpotFinder(room, builder.Solids, builder.Spots).WithFoundSpots() : builder.Spots;
-        return new(room, Shell.FlatFaces(room), builder.Finish(), spots);
+        return new(room, Shell.FlatFaces(room), builder.Finish(), spots, builder.Stains);
     }
 }

@@ -74,7 +74,7 @@ sealed class WorldPass(Gpu gpu, GpuAssets assets)
         overlay.Clear();
         foreach (var renderer in Stage.Current.Renderers)
         {
-            if (renderer.Group is { IsHidden: true })
+            if (renderer.Group is { IsHidden: true } || renderer.LeastQuality > Video.QualityLevel)
                 continue;
             var bounds = renderer.Bounds;
             if (view.Sees(bounds, renderer.Object.Layer))

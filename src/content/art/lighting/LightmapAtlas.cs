@@ -24,7 +24,7 @@ public sealed class LightmapAtlas
     public MeshPart[] Finish() =>
         [.. patches.GroupBy(patch => patch.Paint.Surface).Select(group => new MeshPart(MeshOf(group), group.Key.Material))];
 
-    public Lightmap Bake(LightSolver solver)
+    public Lightmap Bake(LightSolver solver, Weathering weathering)
     {
         // A texel on a face's very edge would lie inside the next wall.
         const float Margin = 0.06f;
@@ -35,7 +35,8 @@ public sealed class LightmapAtlas
             for (var column = 0; column < patch.Columns; column++)
             {
                 var point = patch.Corner + Along(patch.Across, column, patch.Columns) + Along(patch.Up, row, patch.Rows);
-                light[(patch.Y + row) * Width + patch.X + column] = solver.OnSurface(point, patch.Normal);
+                light[(patch.Y + row) * Width + patch.X + column] =
+                    solver.OnSurface(point, patch.Normal) * weathering.Tint(patch.Paint.Color, point, patch.Normal);
             }
         });
         return new(Width, height, light);

@@ -118,6 +118,30 @@ public static class FlatShapes
         }
 
         /// <summary>
+        /// A profile of (radius, height) points, turned as on a lathe but in rough, flat facets: a crag, a column of rock.
+        /// </summary>
+        public void Facets(Paint paint, Vector3 origin, int sides, float roughness, params Vector2[] profile)
+        {
+            // Each edge keeps most of its offset all the way up, so that the faces run on as if split along a grain.
+            var edges = Enumerable.Range(0, sides)
+                .Select(side => Quaternion.Euler(0, 360f * (side + Rough()) / sides, 0) * Vector3.Forward * (1 + Rough()))
+                .ToArray();
+            var rings = Array.ConvertAll(profile, ring => Array.ConvertAll(edges, edge =>
+                origin + edge * ring.X * (1 + Rough() / 2) + Vector3.Up * (ring.Y + Rough() * Math.Min(ring.X, ring.Y) / 2)));
+
+            for (var i = 0; i < sides * (profile.Length - 1); i++)
+            {
+                var (low, high, side, next) = (rings[i / sides], rings[i / sides + 1], i % sides, (i + 1) % sides);
+                var (a, b, c, d) = (low[side], low[next], high[next], high[side]);
+                var shade = paint * m.Rng.Range(0.88f, 1.05f);
+                m.Polygon(shade, Vector3.Cross(b - a, c - a), a, b, c);
+                m.Polygon(shade, Vector3.Cross(c - a, d - a), a, c, d);
+            }
+
+            float Rough() => m.Rng.Range(-roughness, roughness);
+        }
+
+        /// <summary>
         /// Capitals, digits and arrows, centred and facing +Z. Leave a centimetre between them and their ground.
         /// </summary>
         public void Stencil(string text, Vector3 center, float size, Color color, float glow = 0)

@@ -13,6 +13,7 @@ public class ModelBuilder(ulong seed = 1)
     readonly List<Solid> solids = [];
     readonly List<BakedLamp> lamps = [];
     readonly List<Fixture> fixtures = [];
+    readonly List<Stain> stains = [];
     Placement placement = new(Vector3.Zero, Quaternion.Identity, 1);
 
     /// <summary>Left and right, for shapes that come in pairs.</summary>
@@ -22,6 +23,8 @@ public class ModelBuilder(ulong seed = 1)
     public Rng Rng { get; } = new(seed);
 
     public IReadOnlyList<Solid> Solids => solids;
+
+    public IReadOnlyList<Stain> Stains => stains;
 
     /// <summary>Moves, turns and scales what is modelled until the result is disposed: <c>using (m.At(...))</c>.</summary>
     public Scope At(Vector3 position = default, float yaw = 0, float pitch = 0, float roll = 0, float scale = 1) =>
@@ -41,6 +44,9 @@ public class ModelBuilder(ulong seed = 1)
     /// <summary>Baked light: all round, or mostly <paramref name="towards"/> one side, in a cone of that many degrees.</summary>
     public void Lamp(Vector3 at, Color color, float intensity, float range, Vector3 towards = default, float cone = 170) =>
         lamps.Add(new(placement.Apply(at), color.Linear * intensity, range, placement.Rotation * towards.Normalized, cone));
+
+    /// <summary>Discolours the floor and walls round a point. Like a lamp, it counts only in a room.</summary>
+    public void Stain(Vector3 at, Vector3 radii, Color color) => stains.Add(new(PoseAt(at), radii * placement.Scale, color));
 
     /// <summary>Leaves a place for something live, such as steam, a turning fan or a sound.</summary>
     public void Fixture(string name, Vector3 at, Action<SceneObject> build) => fixtures.Add(new(name, PoseAt(at), build));

@@ -115,9 +115,11 @@ static class Patterns
     public static Relief Gravel(Vector2 uv)
     {
         var earth = Noise.Clouds(uv, 5, 6, seed: 33);
-        var (edge, middle, id) = Noise.Cells(uv, 34, seed: 34);
-        var stone = id > 1.1f - earth ? Math.Min(Bump(middle, 0.55f), edge * 6) : 0;
-        return new(0.62f + 0.2f * earth + 0.2f * stone * id, 3 * earth + 1.2f * stone);
+        var (edge, _, id) = Noise.Cells(Warped(uv), 19, seed: 34);
+        var stone = id > 1.3f - earth ? Maths.SmoothStep(0.14f, 0.3f, edge) : 0;
+        var (gritEdge, _, gritId) = Noise.Cells(uv, 70, seed: 37);
+        var grit = gritId < earth ? Maths.SmoothStep(0, 0.45f, gritEdge) * (1 - stone) : 0;
+        return new(0.62f + 0.2f * earth + 0.05f * stone + 0.16f * grit * (gritId - 0.2f), 3 * earth + 1.5f * stone + 0.6f * grit);
     }
 
     /// <summary>Slanted warning stripes: the paint's colour, and near black.</summary>

@@ -6,7 +6,7 @@ namespace Vorn.Content;
 /// </summary>
 sealed class AmbientMap
 {
-    const float Bounce = 0.45f;
+    const float Bounce = 0.3f;
     const int SeepPasses = 3;
 
     readonly Vector3[,] light = new Vector3[FloorPlan.Columns, FloorPlan.Rows];

@@ -40,7 +40,8 @@ public sealed class FacilityLight
 
             SetProbes(section.Space, local);
             return new(
-                [.. section.FaceParts, .. section.Model.Parts.Select(part => Lit(part, local))], section.Faces.Bake(local));
+                [.. section.FaceParts, .. section.Model.Parts.Select(part => Lit(part, local))],
+                section.Faces.Bake(local, new(section.Space.Style.Crust, section.Stains)));
         }
     }
 

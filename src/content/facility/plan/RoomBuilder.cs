@@ -33,6 +33,14 @@ public sealed class RoomBuilder(Room room) : ModelBuilder(seed: room.Design.Symb
         }
     }
 
+    /// <summary>Lays a prop that can be made to any length from one point to another.</summary>
+    public void Run(Action<ModelBuilder, float> prop, (float X, float Z) from, (float X, float Z) to, float up = 0)
+    {
+        var (start, end) = (new Vector3(from.X, up, from.Z), new Vector3(to.X, up, to.Z));
+        using (At((start + end) / 2, (end - start).Yaw))
+            prop(this, Vector3.Distance(start, end));
+    }
+
     /// <summary>Hangs a prop from the ceiling at each point.</summary>
     public void Hang(Action<ModelBuilder> prop, params (float X, float Z)[] points)
     {

@@ -5,7 +5,10 @@ namespace Vorn.Content;
 /// <summary>The exit hall, with daylight under its gate, and the snow beyond.</summary>
 static class ExitRooms
 {
-    static readonly Color Sun = Color.Hex(0xFFEFD4);
+    /// <summary>The way that the light falls through the roof.</summary>
+    const float SunHeading = -30, SunSlant = 72;
+
+    static readonly Color Sun = Color.Hex(0xFFDDB4), Sunrise = Color.Hex(0xFFB478);
 
     public static void Hall(RoomBuilder room)
     {
@@ -21,7 +24,6 @@ static class ExitRooms
         room.Place(Fittings.Sign("SURFACE", ground: Surface.Painted.In(0x2E8A4A), size: 0.9f), at: (12, 0.3f), up: 6.8f);
         room.Place(Lamps.Bulkhead(Palette.AmberLight, intensity: 2), at: (0, 20), facing: East, up: 3.2f);
         room.Place(Lamps.Bulkhead(Palette.AmberLight, intensity: 2), at: (24, 8), facing: West, up: 3.2f);
-        room.Hang(Frost.Icicles(20), (12, 6), (12, 18));
 
         room.Mark(SpotKind.KeyCardLocker, at: (16.5f, 0.6f));
         room.OnStand(SpotKind.Battery, at: (0.9f, 19), facing: East);
@@ -29,19 +31,35 @@ static class ExitRooms
         room.OnStand(SpotKind.Battery, at: (12, 12));
         room.OnStand(SpotKind.Battery, at: (23.1f, 6), facing: West);
         room.OnStand(SpotKind.Battery, at: (0.9f, 6), facing: East);
+
+        room.Run(WallPlant.Catwalk, from: (0, 4), to: (0, 24), up: 5);
+        room.Run(WallPlant.Catwalk, from: (24, 24), to: (24, 4), up: 5);
+        room.Hang(Overhead.Chain(drop: 4.4f), (6, 15.4f), (18, 9));
+        room.Run(Traces.Ruts, from: (12, 16), to: (12, -2));
+        room.Run(Traces.Footprints, from: (8, 23), to: (10.8f, 13));
+        room.Place(Traces.OilStain(2), at: (18, 15.4f));
+        room.Place(Frost.Drift(5, 3), at: (18.6f, 0.4f));
+        room.Place(Frost.Drift(3, 5), at: (0.2f, 9));
+        room.Place(Traces.Scrawl("KEEP GOING", size: 0.4f), at: (24, 16), facing: West, up: 2.4f);
     }
 
     public static void Outside(RoomBuilder room)
     {
-        room.Lamp(new(8, 8, 4), Sun, intensity: 5, range: 30);
-        room.Place(Vista.Shape, at: (14, 4), facing: South);
-        room.Place(Frost.Snowfall(width: 14, height: 7), at: (14, 7), up: 7);
-        room.Row(DigEquipment.Flag, from: (11.4f, 12), to: (10, 3), count: 4, facing: 20);
-        room.Row(DigEquipment.Flag, from: (16.6f, 12), to: (15.2f, 3), count: 4, facing: 30);
+        room.Place(Dawn.Vista, at: (14, room.Depth));
+        room.Lamp(new(16, 4.5f, 0.5f), Sunrise, intensity: 5.5f, range: 26);
+        room.Lamp(new(14, 7, 6), Sunrise, intensity: 1.5f, range: 20);
+        room.Place(Frost.Spindrift(width: 14, length: 26), at: (27, 5), facing: West);
+        room.Row(DigEquipment.Flag, from: (11.4f, 10), to: (12.4f, 1), count: 4, facing: 170);
+        room.Row(DigEquipment.Flag, from: (16.6f, 10), to: (16.2f, 1), count: 4, facing: 185);
+        room.Run(Traces.Ruts, from: (14, 15), to: (14.4f, -2));
         room.Place(Frost.Outcrop, at: (5, 5), scale: 2);
         room.Place(Frost.Outcrop, at: (22, 4), facing: 100, scale: 2.4f);
-        room.Place(Frost.Drift(12, 5, height: 0.7f), at: (13, 0));
-        room.Place(Frost.Drift(6, 5), at: (20, 11));
+
+        // Banks round the edge, where the shelf ends and the painted distance begins.
+        room.Row(Frost.Drift(7, 3, height: 0.7f), from: (3, 1), to: (9, 1), count: 2);
+        room.Row(Frost.Drift(7, 3, height: 0.7f), from: (19.6f, 1), to: (25, 1), count: 2);
+        room.Row(Frost.Drift(3, 8, height: 1.3f), from: (1, 4), to: (1, 11), count: 2);
+        room.Row(Frost.Drift(3, 8, height: 1.3f), from: (27, 4), to: (27, 11), count: 2);
     }
 
     /// <summary>A strip of frosted roof lights, running north to south.</summary>
@@ -51,7 +69,11 @@ static class ExitRooms
         {
             m.Box(Palette.Gunmetal, new(0, -0.35f, pane * 7), new(2.6f, 0.3f, 3.4f));
             m.Box(Paint.Glowing(Sun, glow: 2), new(0, -0.5f, pane * 7), new(2.2f, 0.04f, 3));
-            m.Lamp(new(0, -1.4f, pane * 7), Sun, intensity: 3.6f, range: 18, towards: Vector3.Down);
+            using (m.At(new Vector3(0, -0.5f, pane * 7), yaw: SunHeading, pitch: SunSlant))
+            {
+                m.Lamp(Vector3.Forward, Sun, intensity: 9, range: 20, towards: Vector3.Forward, cone: 56);
+                m.Shaft(Sun.WithAlpha(0.24f), length: 8, angle: 8, radius: 1.1f, from: pane == 0 ? 0 : Video.MiddleQuality);
+            }
         }
     }
 }

@@ -5,7 +5,7 @@ namespace Vorn.Content;
 /// <summary>The lobby: clean, teal and safe.</summary>
 static class LobbyRooms
 {
-    static readonly Action<ModelBuilder> CeilingLight = Lamps.Tubes(Palette.WhiteLight, intensity: 1.6f);
+    static readonly Action<ModelBuilder> CeilingLight = Lamps.Tubes(Palette.WhiteLight, intensity: 2.1f);
     static readonly Action<ModelBuilder> WallLight = Lamps.Bulkhead(Palette.TealLight);
 
     public static void Lift(RoomBuilder room)
@@ -13,6 +13,9 @@ static class LobbyRooms
         room.Place(LiftCage.Shape, at: (2, 2), facing: East);
         room.Lamp(new(2, 2, 2), Palette.WhiteLight, intensity: 2, range: 6);
         room.Mark(SpotKind.LiftCar, at: (2, 2), facing: East);
+
+        room.Place(Fittings.Sign("CAGE 1", "SIX PERSONS", Palette.Teal, size: 0.2f), at: (0.32f, 2), facing: East, up: 2);
+        room.Lamp(new(1.2f, 2.4f, 2), Palette.AmberLight, intensity: 0.8f, range: 4);
     }
 
     public static void Arrivals(RoomBuilder room)
@@ -29,6 +32,12 @@ static class LobbyRooms
         room.Place(Cargo.Crate, at: (1, 0.85f), facing: 8);
         room.Place(Cargo.Crate, at: (3, 0.6f), facing: -14, scale: 0.7f);
         room.Mark(SpotKind.TutorialStart, at: (1.5f, 4), facing: East);
+
+        room.Run(Overhead.CableTray, from: (0, 6.7f), to: (10, 6.7f), up: room.Height + 0.2f);
+        room.Place(WallPlant.Clock, at: (10, 7), facing: West, up: 2.7f);
+        room.Place(WallPlant.Poster("SIGN IN", "SIGN OUT", Palette.Teal), at: (10, 1), facing: West, up: 2.1f);
+        room.Place(Markings.Litter, at: (6.6f, 6));
+        room.Place(Traces.Helmet, at: (6.4f, 2.2f), facing: 250);
     }
 
     public static void Control(RoomBuilder room)
@@ -49,11 +58,18 @@ static class LobbyRooms
         room.Place(Fittings.Vent, at: (8, 0), up: 3);
         room.Place(Furniture.Plant, at: (11.2f, 2.9f));
         room.Place(Fittings.FuseBox, at: (12, 9), facing: West);
+
+        room.Run(Overhead.Duct, from: (0, 3), to: (12, 3), up: room.Height + 0.1f);
+        room.Run(Traces.Lead, from: (5, 0.8f), to: (11.8f, 3.7f));
+        room.Place(WallPlant.Shelves, at: (0, 3), facing: East);
+        room.Place(WallPlant.Poster("NO DRINKS", "ON DESKS", Palette.Red), at: (0, 9), facing: East, up: 2.1f);
+        room.Place(Markings.Litter, at: (5.4f, 9.4f));
+        room.Place(Markings.Litter, at: (7, 2.8f));
     }
 
     public static void ReactorHall(RoomBuilder room)
     {
-        room.Hang(Lamps.Tubes(Palette.WhiteLight, drop: 2.6f), (4, 12), (10, 15), (16, 12), (16, 6), (4, 4));
+        room.Hang(Lamps.Tubes(Palette.WhiteLight, drop: 2.6f, intensity: 2.8f), (4, 12), (10, 15), (16, 12), (16, 6), (4, 4));
         room.Place(ReactorPlant.Apron, at: (10, 7));
         room.Hang(ReactorPlant.Hood, (10, 7));
         room.Mark(SpotKind.Reactor, at: (10, 7), facing: 310);
@@ -79,6 +95,15 @@ static class LobbyRooms
 
         room.Mark(SpotKind.ChargeStation, at: (6, 17.2f), facing: South);
         room.Mark(SpotKind.Start, at: (10, 14));
+
+        room.Run(WallPlant.Catwalk, from: (0, 2), to: (0, 16), up: 4.6f);
+        room.Run(WallPlant.Catwalk, from: (2, 18), to: (18, 18), up: 4.6f);
+        room.Run(Traces.Lead, from: (8.4f, 5.6f), to: (6, 2));
+        room.Run(Traces.Lead, from: (11.6f, 5.6f), to: (14, 2));
+        room.Run(Traces.Lead, from: (8, 6.6f), to: (0.9f, 4.8f));
+        room.Run(Traces.Lead, from: (11.4f, 8.6f), to: (14.1f, 17.3f));
+        room.Place(Markings.Drain, at: (5, 13.4f));
+        room.Place(Markings.Litter, at: (3, 6));
     }
 
     public static void Airlock(RoomBuilder room)
@@ -92,6 +117,9 @@ static class LobbyRooms
         room.Row(Cargo.GasBottle(Palette.Yellow), from: (7.6f, 0.7f), to: (7.6f, 1.4f), count: 3);
         room.Place(Fittings.Vent, at: (0, 1), facing: East, up: 2.8f);
         room.Place(Fittings.Steam, at: (0.2f, 1), facing: East, up: 2.8f);
+
+        room.Place(WallPlant.Poster("NEVER GO", "ALONE", Palette.Red), at: (7, 6), facing: South, up: 2.1f);
+        room.Place(WallPlant.Risers(Palette.Steel, room.Height), at: (1, 6), facing: South);
     }
 
     /// <summary>A row of lit arrowheads on the floor, which leads a newcomer from the lift to the lobby door.</summary>

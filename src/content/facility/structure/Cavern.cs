@@ -16,13 +16,26 @@ sealed class Cavern(Room room)
 
     public void Build(ModelBuilder m)
     {
-        var isOutdoors = room.Style.IsOutdoors;
-        foreach (var wall in Wall.Of(room).Where(wall => !isOutdoors || wall.Pose.Position.Z > room.Bounds.Min.Z))
+        foreach (var wall in Wall.Of(room).Where(wall => !room.Style.IsOutdoors || wall.Along == Vector3.Left))
+        {
             Facets(
                 m, room.Style.Wall, wall.Start with { Y = wall.Bottom }, wall.Along * wall.Length,
                 Vector3.Up * (room.Height - wall.Bottom));
-        foreach (var box in Tile.Cover(room.Tiles, room.Height, room.Height).Where(_ => !isOutdoors))
+            if (wall.Bottom == 0 && !room.Style.IsOutdoors)
+                Scree(m, wall);
+        }
+
+        if (room.Style.IsOutdoors)
+            return;
+        foreach (var box in Tile.Cover(room.Tiles, room.Height, room.Height))
             Facets(m, room.Style.Ceiling, box.Min, Vector3.Right * box.Size.X, Vector3.Forward * box.Size.Z);
+    }
+
+    /// <summary>Fallen stones, which break the straight line where a wall meets the floor.</summary>
+    static void Scree(ModelBuilder m, Wall wall)
+    {
+        for (var along = 0.6f; along < wall.Length - 0.5f; along += m.Rng.Range(0.7f, 3.6f))
+            Geology.Stone(m, wall.Start + wall.Along * along + wall.Pose.Forward * 0.1f, radius: m.Rng.Range(0.25f, 0.6f));
     }
 
     void Facets(ModelBuilder m, Paint paint, Vector3 corner, Vector3 across, Vector3 up)

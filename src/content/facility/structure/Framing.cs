@@ -23,7 +23,7 @@ static class Framing
             m.Box(
                 room.Style.Trim, corner with { Y = room.Height / 2 },
                 new(2 * PillarDepth + 0.06f, room.Height, 2 * PillarDepth + 0.06f));
-            m.Box(room.Style.Trim * 0.75f, corner with { Y = 0.2f }, new(0.6f, 0.4f, 0.6f), bevel: 0.03f);
+            m.Box(room.Style.Trim * 0.75f, corner with { Y = 0.2f }, new(0.6f, 0.4f, 0.6f));
         }
 
         CeilingBeams(m, room);
@@ -72,7 +72,7 @@ static class Framing
     {
         const float Width = 0.42f, Knee = 1;
         m.Box(style.Trim, new(0, height / 2, PillarDepth / 2), new(Width, height, PillarDepth));
-        m.Box(style.Trim * 0.75f, new(0, 0.2f, 0.13f), new(Width + 0.1f, 0.4f, 0.28f), bevel: 0.03f);
+        m.Box(style.Trim * 0.75f, new(0, 0.2f, 0.13f), new(Width + 0.1f, 0.4f, 0.28f));
         m.Plate(Palette.Rubber, new(0, 0.8f, PillarDepth + 0.004f), 0.11f, 0.42f);
         m.Plate(Paint.Glowing(style.Accent, glow: 1.1f), new(0, 0.8f, PillarDepth + 0.008f), 0.04f, 0.34f);
         using (m.At(new Vector3(0, height, 0), yaw: Compass.West))
@@ -85,12 +85,15 @@ static class Framing
     {
         var (along, beside) = room.Bounds.Size.X < room.Bounds.Size.Z ? (new Tile(1, 0), new Tile(0, 1)) : (new(0, 1), new(1, 0));
         var lift = Vector3.Up * (room.Height - BeamDepth / 2);
+        var underside = lift + Vector3.Down * (BeamDepth / 2 - 0.02f);
         foreach (var first in room.Tiles.Where(tile => IsUnderBeam(tile) && !IsUnderBeam(tile - along)))
         {
             var end = first;
             while (IsUnderBeam(end))
                 end += along;
             m.Beam(room.Style.Trim, first.Corner + lift, end.Corner + lift, width: 0.28f, height: BeamDepth - 0.01f);
+            if (room.Style.IsFrozen)
+                Frost.Icicles(m, first.Corner + underside, end.Corner + underside, longest: room.Height / 4);
         }
 
         bool IsUnderBeam(Tile tile) => FloorPlan.SpaceAt(tile) == room && FloorPlan.SpaceAt(tile - beside) == room

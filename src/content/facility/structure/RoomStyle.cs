@@ -6,6 +6,7 @@ public sealed record RoomStyle
     public required Paint Floor { get; init; }
 
     public required FloorType Footsteps { get; init; }
+
     public required Paint Wall { get; init; }
 
     public required Paint Ceiling { get; init; }
@@ -22,8 +23,14 @@ public sealed record RoomStyle
     /// <summary>Hewn out of the ground: uneven walls and no trim. The room's height must be whole metres.</summary>
     public bool IsHewn { get; init; }
 
-    /// <summary>A hewn room that lies under the sky: it has no roof, and its south side is left open for the view.</summary>
+    /// <summary>Out of doors: no roof, and no wall but the cliff to the north.</summary>
     public bool IsOutdoors { get; init; }
+
+    /// <summary>Icicles hang from the beams.</summary>
+    public bool IsFrozen { get; init; }
+
+    /// <summary>What gathers in patches on the floor and runs down the walls; its alpha says how thickly.</summary>
+    public Color Crust { get; init; }
 
     /// <summary>The colour of guide lights and signs.</summary>
     public required Color Accent { get; init; }

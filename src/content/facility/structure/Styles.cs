@@ -12,6 +12,7 @@ public static class Styles
         Ceiling = Surface.Panels.In(0x93A6AB),
         Trim = Surface.Painted.In(0x587078),
         Accent = Palette.TealLight,
+        Crust = Color.Hex(0x3C4C50, 0.28f),
         Ambient = Color.Hex(0x38535A),
         Fog = Color.Hex(0x10262B),
         FogDensity = 0.014f,
@@ -21,20 +22,21 @@ public static class Styles
 
     public static readonly RoomStyle Depot = new()
     {
-        Floor = Surface.Planks.In(0x94795C),
+        Floor = Surface.Planks.In(0x8A7C6C),
         Footsteps = FloorType.Wood,
-        Wall = Surface.Ribs.In(0x9A9484),
-        Dado = Surface.Concrete.In(0x8B8375),
-        Ceiling = Surface.Ribs.In(0x5E5A55),
-        Trim = Surface.Painted.In(0x7A452C),
+        Wall = Surface.Ribs.In(0x8E9698),
+        Dado = Surface.Concrete.In(0x8A8780),
+        Ceiling = Surface.Ribs.In(0x62666C),
+        Trim = Surface.Painted.In(0x74483A),
         Accent = Palette.AmberLight,
-        Ambient = Color.Hex(0x3A3C48),
-        Fog = Color.Hex(0x231A13),
+        Crust = Color.Hex(0x3A322C, 0.5f),
+        Ambient = Color.Hex(0x3A465E),
+        Fog = Color.Hex(0x161B26),
     };
 
     public static readonly RoomStyle Workshop = Depot with
     {
-        Floor = Surface.Planks.In(0x7C6852),
+        Floor = Surface.Planks.In(0x7A6E60),
         Wall = Surface.Concrete.In(0xA99F8C),
         Dado = Surface.Panels.In(0x56684A),
         Trim = Palette.Gunmetal,
@@ -51,13 +53,15 @@ public static class Styles
 
     public static readonly RoomStyle Lab = new()
     {
-        Floor = Surface.Ice.In(0x86AECB),
+        Floor = Surface.Ice.In(0x6490B4),
         Footsteps = FloorType.Ice,
         Wall = Surface.Tiles.In(0xD6E4EE),
         Dado = Surface.Tiles.In(0x4D7FB5),
         Ceiling = Surface.Panels.In(0x8798AB),
         Trim = Surface.Painted.In(0x8FA5BA),
         Accent = Palette.ColdLight,
+        IsFrozen = true,
+        Crust = Color.Hex(0xD4E6F4, 0.5f),
         Ambient = Color.Hex(0x2F4162),
         Fog = Color.Hex(0x182A42),
         FogDensity = 0.026f,
@@ -76,6 +80,7 @@ public static class Styles
         Floor = Palette.Snow * 0.9f,
         Footsteps = FloorType.Snow,
         Wall = Surface.Concrete.In(0xB4C4D6),
+        Crust = Color.Hex(0x7C9CC4, 0.4f),
         Fog = Color.Hex(0x2C4466),
     };
 
@@ -88,16 +93,19 @@ public static class Styles
         Ceiling = Palette.Rock * 0.85f,
         Trim = Palette.Rust,
         Accent = Color.Hex(0xFFE2A0),
-        Ambient = Color.Hex(0x433858),
+        Crust = Color.Hex(0x463C40, 0.6f),
+        Ambient = Color.Hex(0x403C5C),
         Fog = Color.Hex(0x1D1529),
     };
 
     public static readonly RoomStyle Nest = Dig with
     {
-        Floor = Surface.Gravel.In(0x6F6078),
-        Wall = Surface.Rock.In(0x6E6084),
-        Ceiling = Surface.Rock.In(0x5C5070),
-        Fog = Color.Hex(0x2C1548),
+        Floor = Surface.Gravel.In(0x8A8284),
+        Wall = Surface.Rock.In(0x74787C),
+        Ceiling = Surface.Rock.In(0x60646C),
+        Crust = Color.Hex(0x4C2C5C, 0.7f),
+        Ambient = Color.Hex(0x36485E),
+        Fog = Color.Hex(0x141428),
         FogDensity = 0.03f,
     };
 
@@ -110,20 +118,23 @@ public static class Styles
         Ceiling = Surface.Ribs.In(0x8A9098),
         Trim = Palette.Gunmetal,
         Accent = Palette.GreenLight,
-        Ambient = Color.Hex(0x596478),
-        Fog = Color.Hex(0x69778C),
-        FogDensity = 0.012f,
+        IsFrozen = true,
+        Crust = Color.Hex(0x6C7C94, 0.45f),
+        Ambient = Color.Hex(0x4C5C80),
+        Fog = Color.Hex(0xC8A8B4),
+
+        // Thin, for the mountains are seen through it when the gate opens.
+        FogDensity = 0.002f,
     };
 
     public static readonly RoomStyle Outside = ExitHall with
     {
         IsHewn = true,
+        IsOutdoors = true,
         Floor = Palette.Snow,
         Wall = Palette.Ice,
-        IsOutdoors = true,
-        Ambient = Color.Hex(0xC4D2E6),
-        Fog = Color.Hex(0xDCE8F5),
-        FogDensity = 0.004f,
+        Crust = Color.Hex(0xA4B4E4, 0.6f),
+        Ambient = Color.Hex(0x808CC0),
     };
 
     /// <summary>Only its paints are used; a doorway's air is that of the rooms on either side.</summary>

@@ -11,10 +11,10 @@ public static class Cargo
         m.Block(wood, new(0, 0.5f, 0), new(0.94f, 0.98f, 0.94f));
         foreach (var side in ModelBuilder.Sides)
         {
-            m.Box(batten, new(0, 0.5f + side * 0.43f, 0), new(1, 0.12f, 1));
+            m.Box(batten, new(0, 0.5f + side * 0.415f, 0), new(1, 0.12f, 1));
             m.Beam(batten, new(-0.4f, 0.12f, side * 0.47f), new(0.4f, 0.88f, side * 0.47f), width: 0.04f, height: 0.11f);
             foreach (var end in ModelBuilder.Sides)
-                m.Box(batten, new(side * 0.44f, 0.5f, end * 0.44f), new(0.11f, 0.76f, 0.11f));
+                m.Box(batten, new(side * 0.44f, 0.5f, end * 0.44f), new(0.11f, 0.72f, 0.11f));
         }
     }
 

@@ -52,12 +52,20 @@ public static class DepotPlant
         using (m.At(new Vector3(0, Middle, 0), pitch: 90))
         {
             m.Lathe(
-                Palette.Rust, default, 14, new(0, -Half - 0.2f), new(Radius, -Half), new(Radius, 0), new(Radius, Half),
+                Palette.Gunmetal, default, 14, new(0, -Half - 0.2f), new(Radius, -Half), new(Radius, 0), new(Radius, Half),
                 new(0.9f, Half + 0.15f), new(0, Half + 0.15f));
             for (var hoop = -1; hoop <= 1; hoop++)
-                m.Ring(Palette.Iron, new(0, hoop * 1.6f, 0), Radius, 0.13f);
+                m.Lathe(
+                    Palette.Rust, new(0, hoop * 1.6f, 0), 14, new(Radius, -0.12f), new(Radius + 0.06f, -0.08f),
+                    new(Radius + 0.06f, 0.08f), new(Radius, 0.12f));
             m.Ring(Palette.Iron, new(0, Half + 0.16f, 0.25f), 0.48f, 0.14f, sides: 10);
             m.Lathe(Paint.Glowing(fire, glow: 3.5f), new(0, Half + 0.16f, 0.25f), 10, new(0.46f, 0), new(0, 0));
+        }
+
+        foreach (var side in ModelBuilder.Sides)
+        {
+            using (m.At(new Vector3(side * 0.3f, Middle + 0.6f, Half + 0.15f), scale: 0.6f))
+                Fittings.Gauge(m);
         }
 
         for (var bar = -2; bar <= 2; bar++)
@@ -68,6 +76,7 @@ public static class DepotPlant
         m.Ring(Palette.Red, new(0.4f, 3.3f, 0.9f), 0.28f, 0.05f, sides: 8);
         m.Halo(new(0, Middle - 0.25f, Half + 0.3f), fire, radius: 1.1f);
         m.Lamp(new(0, Middle - 0.3f, Half + 0.8f), fire, intensity: 3.4f, range: 9, towards: Vector3.Forward, cone: 200);
+        m.Stain(new(0, 0, Half + 0.3f), new(1.8f, 0.5f, 1.5f), Color.Black.WithAlpha(0.6f));
         m.Solid(new(0, 1.5f, 0), new(2.5f, 3, 4.1f));
         using (m.At(new Vector3(0.4f, 3.3f, 1.1f)))
             Fittings.Steam(m);

@@ -106,6 +106,34 @@ public static class DigEquipment
         m.Solid(new(0, 1, 0), new(2.9f, 2, 3.2f));
     };
 
+    /// <summary>A ring of stones round embers that have not quite died.</summary>
+    public static void Campfire(ModelBuilder m)
+    {
+        const int Stones = 8;
+        var ember = Color.Hex(0xFF6A22);
+        for (var stone = 0; stone < Stones; stone++)
+            Geology.Stone(m, Quaternion.Euler(0, 360f * stone / Stones, 0) * Vector3.Forward * 0.5f, radius: 0.19f);
+        m.Facets(Paint.Glowing(ember, glow: 1.8f), default, sides: 7, roughness: 0.3f, new(0.34f, 0), new(0, 0.08f));
+        for (var log = 0; log < 3; log++)
+        {
+            using (m.At(yaw: 120 * log))
+                m.Beam(Palette.Rubber, new(0, 0.05f, 0.36f), new(0.05f, 0.2f, -0.08f), 0.07f);
+        }
+
+        m.Halo(Vector3.Up * 0.3f, ember, radius: 0.7f, strength: 0.35f);
+        m.Lamp(Vector3.Up * 0.8f, ember, intensity: 2.4f, range: 6);
+        m.Stain(default, new(1.3f), Color.Black.WithAlpha(0.6f));
+    }
+
+    /// <summary>A quilted sleeping bag, lying along Z.</summary>
+    public static Action<ModelBuilder> Bedroll(Paint cloth) => m =>
+    {
+        m.Loft(
+            cloth, 6, squareness: 0.3f, new(-1, 0), new(-0.9f, 0.24f, 0.13f), new(0, 0.34f, 0.17f),
+            new(0.55f, 0.36f, 0.14f), new(0.6f, 0));
+        m.Box(Palette.Canvas, new(0, 0.05f, 0.75f), new(0.5f, 0.12f, 0.32f), bevel: 0.05f);
+    };
+
     public static void Generator(ModelBuilder m)
     {
         m.Box(Palette.Iron, new(0, 0.1f, 0), new(2.1f, 0.2f, 1.15f));
@@ -120,7 +148,14 @@ public static class DigEquipment
     /// <summary>A marker flag on a cane.</summary>
     public static void Flag(ModelBuilder m)
     {
-        m.Cylinder(Palette.Iron, default, new(0, 2.3f, 0), 0.025f, sides: 4);
-        m.Prism(Palette.Red, new(0, 2.28f, 0), 0.01f, new(0, 0), new(0.7f, -0.26f), new(0, -0.45f));
+        m.Cylinder(Palette.Iron, default, new(0, 2.3f, 0), 0.018f, sides: 4);
+        var phase = m.Rng.Range(0f, 6f);
+        foreach (var side in ModelBuilder.Sides)
+            m.Skin(
+                5, 1, (u, v) => Cloth(u, side * (v - 0.5f)),
+                (u, _) => Palette.Red with { Glow = 0.12f + 0.1f * MathF.Sin(phase + 7 * u) });
+
+        Vector3 Cloth(float fly, float up) =>
+            new(0.8f * fly, 2.05f - 0.1f * fly + 0.45f * up * (1.02f - fly), 0.12f * fly * MathF.Sin(phase + 7 * fly));
     }
 }

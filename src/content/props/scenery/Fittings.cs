@@ -44,6 +44,19 @@ public static class Fittings
         }
     };
 
+    /// <summary>A round dial with its needle in the red.</summary>
+    public static void Gauge(ModelBuilder m)
+    {
+        using (m.At(pitch: 90))
+        {
+            m.Lathe(Palette.Copper, default, 8, new(0.3f, -0.1f), new(0.3f, 0.08f), new(0.24f, 0.08f));
+            m.Lathe(Palette.Enamel with { Glow = 0.2f }, default, 8, new(0.25f, 0.07f), new(0, 0.07f));
+        }
+
+        using (m.At(Vector3.Forward * 0.085f, roll: 50))
+            m.Plate(Palette.Red, Vector3.Up * 0.08f, 0.035f, 0.24f);
+    }
+
     /// <summary>A louvred duct mouth.</summary>
     public static void Vent(ModelBuilder m)
     {

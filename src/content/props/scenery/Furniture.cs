@@ -99,6 +99,21 @@ public static class Furniture
         m.Solid(new(0, 0.4f, 0), new(0.55f, 0.8f, 0.55f));
     }
 
+    /// <summary>One of the chess club's cups.</summary>
+    public static void Trophy(ModelBuilder m)
+    {
+        var gold = Surface.Smooth.In(0xF0C050) with { Glow = 0.08f };
+        m.Box(Palette.Rubber, Vector3.Up * 0.04f, new(0.2f, 0.08f, 0.2f));
+        m.Lathe(
+            gold, default, 8, new(0.08f, 0.08f), new(0.02f, 0.13f), new(0.025f, 0.2f), new(0.1f, 0.28f),
+            new(0.12f, 0.42f), new(0, 0.34f));
+        foreach (var side in ModelBuilder.Sides)
+            m.Tube(
+                gold,
+                RoundShapes.Arc(new(side * 0.08f, 0.27f, 0), new(side * 0.27f, 0.4f, 0), new(side * 0.11f, 0.4f, 0), 3),
+                0.012f, sides: 3);
+    }
+
     /// <summary>A rail of cold-weather coats on a wall, one hook empty.</summary>
     public static void Coats(ModelBuilder m)
     {

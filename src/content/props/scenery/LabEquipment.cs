@@ -95,22 +95,25 @@ public static class LabEquipment
             {
                 var core = m.Rng.Chance(0.06f)
                     ? Paint.Glowing(Palette.VioletLight, glow: 1.4f)
-                    : Palette.Ice with { Glow = m.Rng.Range(0.1f, 0.5f) };
+                    : Palette.Ice with { Glow = m.Rng.Range(0f, 0.3f) };
                 using (m.At(new Vector3(x, y, 0.25f), pitch: 90))
                     m.Lathe(core, default, 6, new(0.13f, 0), new(0.13f, 0.18f), new(0, 0.2f));
             }
         }
     }
 
-    /// <summary>A sawn block of ice on a sledge, with a shape inside.</summary>
+    /// <summary>A hewn block of ice on a sledge, with a shape inside.</summary>
     public static void IceBlock(ModelBuilder m)
     {
         m.Box(Palette.DarkWood, new(0, 0.1f, 0), new(2.1f, 0.2f, 2.1f));
         using (m.At(new Vector3(0, 1.65f, 0), roll: 20, scale: 1.1f))
             Specimen(m);
-        m.Block(
-            new Paint(Surface.Glass, Palette.Ice.Color.WithAlpha(0.6f), Glow: 0.25f), new(0, 1.3f, 0),
-            new(1.9f, 2.2f, 1.9f), bevel: 0.16f);
+        var ice = new Paint(Surface.Glass, Color.Hex(0x7CC4F0, 0.5f), Glow: 0.3f);
+        m.Facets(
+            ice, Vector3.Up * 0.2f, sides: 7, roughness: 0.14f, new(0.95f, 0), new(1.05f, 0.9f), new(0.9f, 2),
+            new(0.55f, 2.4f), new(0, 2.45f));
+        m.Lamp(new(0, 0.8f, 0), Brine, intensity: 0.9f, range: 4.5f);
+        m.Solid(new(0, 1.3f, 0), new(1.9f, 2.2f, 1.9f));
     }
 
     /// <summary>A spray arch that one walks through along Z.</summary>
@@ -125,6 +128,13 @@ public static class LabEquipment
         foreach (var side in ModelBuilder.Sides)
         {
             m.Box(Palette.Blue, new(side * 2, 0.6f, 0), new(0.42f, 1.2f, 0.42f), bevel: 0.05f);
+            m.Box(Palette.Hazard, new(side * 2, 0.2f, 0), new(0.46f, 0.4f, 0.46f));
+            for (var y = 1.5f; y < 3; y += 0.4f)
+            {
+                m.Lathe(Palette.Blue, new(side * 2, y, 0), 8, new(0.15f, -0.05f), new(0.15f, 0.05f));
+                m.Tube(Palette.Steel, [new(side * 1.9f, y, 0), new(side * 1.7f, y, 0)], 0.025f, 0.06f, sides: 4);
+            }
+
             m.Solid(new(side * 2, 1.4f, 0), new(0.42f, 2.8f, 0.42f));
             using (m.At(new Vector3(side * 1.85f, 2.3f, 0), yaw: -side * 90))
                 Fittings.Steam(m);
@@ -137,7 +147,21 @@ public static class LabEquipment
         m.Block(Surface.Concrete.In(0x9AA8B8), new(0, 0.2f, 0), new(1.9f, 0.4f, 3), bevel: 0.05f);
         m.Cylinder(Surface.Ribs.In(0x3F6FA8), new(0, 1.05f, -1.3f), new(0, 1.05f, 0.2f), 0.6f, sides: 12);
         m.Cylinder(Palette.Yellow, new(0, 1.05f, 0.2f), new(0, 1.05f, 0.5f), 0.3f, sides: 8);
-        m.Ball(Palette.Blue, new(0, 1.2f, 0.9f), new(1.7f, 1.7f, 0.95f), sides: 12);
+        using (m.At(new Vector3(0, 1.2f, 0.9f), pitch: 90))
+        {
+            // The impeller's casing, and the cover that is bolted to it.
+            m.Lathe(
+                Palette.Blue, default, 12, new(0, -0.42f), new(0.62f, -0.42f), new(0.85f, -0.2f), new(0.85f, 0.2f),
+                new(0.62f, 0.36f));
+            m.Lathe(Palette.Steel, default, 12, new(0.62f, 0.36f), new(0.62f, 0.44f), new(0, 0.44f));
+            for (var bolt = 0; bolt < 8; bolt++)
+                m.Lathe(
+                    Palette.Iron, Quaternion.Euler(0, 45 * bolt, 0) * new Vector3(0, 0.44f, 0.5f), 4, new(0.06f, 0),
+                    new(0, 0.05f));
+        }
+
+        using (m.At(new Vector3(0, 2.7f, 1.28f), scale: 0.7f))
+            Fittings.Gauge(m);
         m.Cylinder(Palette.Enamel, new(0, 1.8f, 0.9f), new(0, 6, 0.9f), 0.36f);
         m.Ring(Palette.Gunmetal, new(0, 2.3f, 0.9f), 0.4f, 0.14f, sides: 10);
         using (m.At(new Vector3(0, 1.2f, 1.45f), pitch: 90))
@@ -157,16 +181,31 @@ public static class LabEquipment
             m.Lathe(
                 Surface.Panels.In(0xC4CED6), default, Sides, new(0, -0.6f), new(0.6f, -0.55f), new(0.7f, -0.1f),
                 new(2, 0.35f), new(3, 1.05f));
-            m.Lathe(Palette.Enamel, default, Sides, new(2.7f, 0.9f), new(1.9f, 0.42f), new(1, 0.1f), new(0, 0));
+            m.Lathe(Palette.Enamel with { Glow = 0.1f }, default, Sides, new(2.7f, 0.9f), new(1.9f, 0.42f), new(0.5f, 0.05f));
+            m.Lathe(Palette.Gunmetal, default, Sides, new(0.5f, 0.05f), new(0, 0.1f));
+            for (var rib = 0; rib < Sides; rib += 2)
+            {
+                using (m.At(yaw: 360f * (rib + 0.5f) / Sides))
+                    m.Tube(Palette.Steel, [new(0, 0.05f, 0.5f), new(0, 0.42f, 1.9f), new(0, 0.9f, 2.7f)], 0.03f, sides: 3);
+            }
+
             m.Lathe(Palette.Red, default, Sides, new(3, 1.05f), new(2.95f, 1.1f), new(2.7f, 0.9f));
-            m.Cylinder(Palette.Red, new(0, 2.3f, 0), new(0, 2.8f, 0), 0.22f, 0.12f, sides: 8);
-            m.Halo(new(0, 2.9f, 0), Palette.RedLight, radius: 0.5f);
-            for (var strut = 0; strut < 3; strut++)
-                m.Beam(Palette.Steel, Quaternion.Euler(0, 120 * strut, 0) * new Vector3(0, 0.7f, 2.4f), new(0, 2.4f, 0), 0.07f);
+
+            // The bowl has too few vertices to catch the horn's thin shadows as anything but blots, so it stays out of the bake.
+            var horn = Model.Of(FeedHorn);
+            m.Fixture("Feed horn", default, obj => horn.AddTo(obj));
         }
 
         m.Beam(Palette.Orange, new(0, 1.7f, -0.8f), new(0.6f, -0.2f, -1.9f), 0.6f);
         m.Solid(new(0, 1.5f, 0), new(5, 3, 4));
+    }
+
+    static void FeedHorn(ModelBuilder m)
+    {
+        m.Cylinder(Palette.Red, new(0, 2.3f, 0), new(0, 2.8f, 0), 0.22f, 0.12f, sides: 8);
+        m.Halo(new(0, 2.9f, 0), Palette.RedLight, radius: 0.5f);
+        for (var strut = 0; strut < 3; strut++)
+            m.Beam(Palette.Steel, Quaternion.Euler(0, 120 * strut, 0) * new Vector3(0, 0.7f, 2.4f), new(0, 2.4f, 0), 0.07f);
     }
 
     static void TankHousing(ModelBuilder m)

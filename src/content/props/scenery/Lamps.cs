@@ -4,7 +4,7 @@ namespace Vorn.Content;
 public static class Lamps
 {
     /// <summary>A shaded lamp on a cord, which throws a pool of light on the floor.</summary>
-    public static Action<ModelBuilder> Pendant(Color light, float drop = 1.6f, float intensity = 3.2f) => m =>
+    public static Action<ModelBuilder> Pendant(Color light, float drop = 1.6f, float intensity = 4.6f) => m =>
     {
         m.Cylinder(Palette.Rubber, default, new(0, -drop + 0.3f, 0), 0.015f, sides: 4);
         m.Lathe(
@@ -13,8 +13,25 @@ public static class Lamps
         m.Lathe(Paint.Glowing(light, glow: 0.9f), new(0, -drop, 0), 10, new(0, 0.1f), new(0.42f, 0));
         m.Ball(Paint.Glowing(light, glow: 5), new(0, -drop + 0.01f, 0), new(0.2f), sides: 6);
         m.Halo(new(0, -drop - 0.04f, 0), light, radius: 0.9f);
-        m.Lamp(new(0, -drop - 0.45f, 0), light, intensity, range: 12, towards: Vector3.Down, cone: 185);
+        m.Lamp(new(0, -drop - 0.45f, 0), light, intensity, range: 13, towards: Vector3.Down, cone: 128);
+        m.Motes(new(0, -drop - 1.7f, 0), new(2.2f), light);
+        using (m.At(new Vector3(0, -drop, 0), pitch: 90))
+            m.Shaft(light.WithAlpha(0.26f), length: 4, angle: 50, radius: 0.36f, from: Video.MiddleQuality);
     };
+
+    /// <summary>A pair of tubes that has lost one of its rods and dangles, all but dead.</summary>
+    public static void BrokenTubes(ModelBuilder m)
+    {
+        const float Drop = 0.55f;
+        m.Cylinder(Palette.Iron, default, Vector3.Down * Drop, 0.015f, sides: 4);
+        using (m.At(Vector3.Down * Drop, roll: -52))
+        {
+            m.Box(Palette.Gunmetal, new(0.7f, 0, 0), new(1.7f, 0.1f, 0.44f), bevel: 0.03f);
+            m.Box(Palette.Enamel * 0.7f, new(0.7f, -0.07f, 0.1f), new(1.5f, 0.05f, 0.08f));
+            m.Box(Paint.Glowing(Palette.ColdLight, glow: 1.2f), new(0.7f, -0.07f, -0.1f), new(1.5f, 0.05f, 0.08f));
+            m.Lamp(new(0.7f, -0.6f, 0), Palette.ColdLight, intensity: 0.9f, range: 8, towards: Vector3.Down);
+        }
+    }
 
     /// <summary>A pair of tubes in a housing, lying east to west.</summary>
     public static Action<ModelBuilder> Tubes(Color light, float drop = 0.55f, float intensity = 2) => m =>
@@ -27,7 +44,8 @@ public static class Lamps
         }
 
         m.Halo(new(0, -drop - 0.1f, 0), light, radius: 1.2f, strength: 0.3f);
-        m.Lamp(new(0, -drop - 0.55f, 0), light, intensity, range: 11, towards: Vector3.Down, cone: 210);
+        m.Lamp(new(0, -drop - 0.55f, 0), light, intensity, range: 11, towards: Vector3.Down, cone: 175);
+        m.Motes(new(0, -drop - 1.4f, 0), new(2.2f), light);
     };
 
     /// <summary>A caged bulb on a wall.</summary>
@@ -42,7 +60,7 @@ public static class Lamps
     };
 
     /// <summary>A work light on a tripod, which throws a hazy beam forwards.</summary>
-    public static Action<ModelBuilder> Floodlight(Color light, float tilt = 8, float intensity = 4.5f) => m =>
+    public static Action<ModelBuilder> Floodlight(Color light, float tilt = 8, float intensity = 7) => m =>
     {
         const float Height = 2.3f;
         m.Cylinder(Palette.Steel, new(0, 0.9f, 0), new(0, Height, 0), 0.03f, sides: 5);
@@ -55,10 +73,9 @@ public static class Lamps
             m.Box(Palette.Yellow, default, new(0.62f, 0.44f, 0.22f), bevel: 0.05f);
             m.Plate(Paint.Glowing(light, glow: 5), new(0, 0, 0.115f), 0.5f, 0.32f);
             m.Halo(new(0, 0, 0.2f), light, radius: 0.9f);
-            m.Lamp(new(0, 0, 0.55f), light, intensity, range: 18, towards: Vector3.Forward, cone: 130);
-            m.Fixture(
-                "Beam", new(0, 0, 0.12f),
-                obj => obj.Add(new LightBeam { Color = light.WithAlpha(0.1f), Length = 5, Angle = 36, StartRadius = 0.2f }));
+            m.Lamp(new(0, 0, 0.55f), light, intensity, range: 18, towards: Vector3.Forward, cone: 100);
+            m.Shaft(light.WithAlpha(0.3f), length: 5, angle: 32, radius: 0.2f);
+            m.Motes(new(0, 0, 2.4f), new(1.6f, 1.6f, 3), light);
         }
     };
 
@@ -73,7 +90,7 @@ public static class Lamps
             m.Ball(Paint.Glowing(light, glow: 4), line[i] + Vector3.Down * 0.08f, new(0.11f, 0.15f, 0.11f), sides: 5);
             m.Halo(line[i] + Vector3.Down * 0.08f, light, radius: 0.35f, strength: 0.4f);
             if (i % 2 == 1)
-                m.Lamp(line[i] + Vector3.Down * 0.45f, light, intensity: 0.9f, range: 8);
+                m.Lamp(line[i] + Vector3.Down * 0.45f, light, intensity: 1.3f, range: 6.5f);
         }
     }
 }

@@ -27,6 +27,33 @@ public static class Markings
     public static Action<ModelBuilder> OnWall(string text, float size, Paint paint) =>
         m => m.Stencil(text, new(0, 0, 0.02f), size, paint.Color);
 
+    /// <summary>The dashed edges of a walkway along Z.</summary>
+    public static void Lane(ModelBuilder m, float length)
+    {
+        foreach (var z in Overhead.Supports(length, every: 1.4f))
+        {
+            foreach (var side in ModelBuilder.Sides)
+                m.Patch(Palette.Enamel * m.Rng.Range(0.55f, 0.75f), new(side * 1.1f, AboveFloor, z), 0.1f, 0.8f);
+        }
+    }
+
+    /// <summary>A slotted drain, with the damp round it.</summary>
+    public static void Drain(ModelBuilder m)
+    {
+        m.Patch(Palette.Gunmetal, Vector3.Up * AboveFloor, 0.9f, 0.9f);
+        for (var slot = -2; slot <= 2; slot++)
+            m.Patch(Palette.Rubber * 0.3f, new(slot * 0.15f, AboveFloor + 0.005f, 0), 0.08f, 0.72f);
+        m.Stain(default, new(1.7f, 0.5f, 1.5f), Color.Hex(0x1E2C38, 0.6f));
+    }
+
+    /// <summary>A rug with a border.</summary>
+    public static Action<ModelBuilder> Rug(float width, float depth) => m =>
+    {
+        ReadOnlySpan<Paint> borders = [Palette.Red * 0.55f, Palette.Canvas * 0.8f, Palette.Red * 0.65f, Palette.Blue * 0.55f];
+        for (var i = 0; i < borders.Length; i++)
+            m.Patch(borders[i], Vector3.Up * (0.002f + 0.002f * i), width - 0.2f * i * i, depth - 0.2f * i * i);
+    };
+
     /// <summary>Papers blown about the floor.</summary>
     public static void Litter(ModelBuilder m)
     {

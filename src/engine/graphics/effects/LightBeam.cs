@@ -7,6 +7,9 @@ public sealed class LightBeam : Effect
     const int Rings = 5;
     const float NearFadeMetres = 2;
 
+    /// <summary>A beam seen at a slant is made up to the strength that it has from the side, down to this sine.</summary>
+    const float LeastSideOn = 0.6f;
+
     public LightBeam() => Color = new Color(1, 1, 1, 0.25f);
 
     public float Length { get; set; } = 6;
@@ -47,8 +50,10 @@ public sealed class LightBeam : Effect
 
         // The eye looks through most haze where the cone faces it, and through none at the outline. The far side gets
         // no ink and is left out, which halves the pixels to blend.
-        var facing = Math.Max(0, Vector3.Dot(normal, (view.Eye - point).Normalized));
-        var strength = facing * facing * (1 - along) * (1 - along) * NearFade(view, point, NearFadeMetres);
+        var toEye = (view.Eye - point).Normalized;
+        var sideOn = Math.Max(Vector3.Cross(toEye, Transform.Forward).Length(), LeastSideOn);
+        var facing = Maths.Clamp01(Vector3.Dot(normal, toEye) / sideOn);
+        var strength = facing * facing * (1 - along) * (1 - along / 2) * NearFade(view, point, NearFadeMetres);
         return new QuadVertex(point, Vector2.Zero, Ink(Color) * strength);
     }
 }

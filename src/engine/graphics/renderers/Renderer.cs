@@ -6,6 +6,9 @@ public abstract class Renderer : Visual
     /// <summary>Multiplies this renderer's colour and alpha, leaving its shared materials alone.</summary>
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>The lowest <see cref="Video.QualityLevel"/> at which it is drawn, for finery that a slow machine can spare.</summary>
+    public int LeastQuality { get; init; } = int.MinValue;
+
     /// <summary>A box in world space round all that is drawn.</summary>
     public abstract Bounds Bounds { get; }
 
