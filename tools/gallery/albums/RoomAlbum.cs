@@ -9,8 +9,6 @@ sealed class RoomAlbum() : Album("rooms")
     {
         using var game = TestGame.PastTutorial(host: studio.Equip);
         new SceneObject("Free camera").Add(new Camera { FieldOfView = PlayerRig.FieldOfView, Priority = 1 });
-        foreach (var group in game.All<DrawGroup>().Where(group => group.Overlay))
-            group.Hidden = true;
 
         foreach (var room in FloorPlan.Rooms)
         {
@@ -39,6 +37,8 @@ sealed class RoomAlbum() : Album("rooms")
             game.Run(seconds: 3);
             foreach (var canvas in game.All<Canvas>())
                 canvas.Enabled = false;
+            foreach (var hands in game.Player.Object.GetAllInChildren<Renderer>())
+                hands.Enabled = false;
             studio.Shoot(name);
         }
     }

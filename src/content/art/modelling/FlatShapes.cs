@@ -124,7 +124,7 @@ public static class FlatShapes
         {
             // Each edge keeps most of its offset all the way up, so that the faces run on as if split along a grain.
             var edges = Enumerable.Range(0, sides)
-                .Select(side => Quaternion.Euler(0, 360f * (side + Rough()) / sides, 0) * Vector3.Forward * (1 + Rough()))
+                .Select(side => Vector3.FromYaw(360f * (side + Rough()) / sides) * (1 + Rough()))
                 .ToArray();
             var rings = Array.ConvertAll(profile, ring => Array.ConvertAll(edges, edge =>
                 origin + edge * ring.X * (1 + Rough() / 2) + Vector3.Up * (ring.Y + Rough() * Math.Min(ring.X, ring.Y) / 2)));

@@ -33,8 +33,8 @@ static class DepotRooms
         room.Mark(SpotKind.SwingingLamp, at: (10, 12.6f), up: 8);
 
         room.Run(WallPlant.Catwalk, from: (20, 16), to: (20, 0), up: 4.3f);
-        room.Place(WallPlant.Fan, at: (0, 4), facing: East, up: 5.9f);
-        room.Place(WallPlant.Fan, at: (14, 16), facing: South, up: 6.1f);
+        room.Place(WallPlant.Fan, at: (0, 8), facing: East, up: 5.9f);
+        room.Place(WallPlant.Fan, at: (6, 16), facing: South, up: 6.1f);
         room.Hang(Overhead.Chain(drop: 4.2f), (15, 8.4f));
         room.Hang(Overhead.Chain(drop: 3.4f), (4.6f, 9.6f));
         room.Run(Traces.Ruts, from: (14, 3), to: (18, 10));

@@ -53,6 +53,7 @@ static class DigRooms
         room.Run(Traces.Slime, from: (14.6f, 13), to: (23, 16));
         room.Hang(Overhead.Chain(drop: 5.4f), (7.4f, 13.6f), (16.6f, 11));
         room.Place(Traces.Boards, at: (8, 4));
+        room.Place(Traces.Torch, at: (2.6f, 9.4f), facing: 70);
         room.Place(Traces.Helmet, at: (15.6f, 6.6f), facing: 140);
         room.Place(Traces.OilStain(2.2f), at: (8.6f, 12));
         room.Place(NestGrowth.Fungus, at: (22.8f, 13.6f));
@@ -93,8 +94,9 @@ static class DigRooms
 
         room.Hang(NestGrowth.Cocoon(drop: 4.6f), (4.6f, 9), (12.4f, 15.6f));
         room.Hang(NestGrowth.Cocoon(drop: 3.8f), (11.6f, 7.6f), (5, 16.4f), (8, 4.6f));
-        foreach (var egg in (ReadOnlySpan<(float, float)>)[(1, 16.8f), (14.9f, 5), (13, 21), (15, 15), (3, 1), (0.4f, 8), (8, 0.4f)])
-            room.Run(NestGrowth.Vein, from: (8.4f, 12), to: egg);
+        ReadOnlySpan<(float, float)> veinEnds = [(1, 16.8f), (14.9f, 5), (13, 21), (15, 15), (3, 1), (0.4f, 8), (8, 0.4f)];
+        foreach (var end in veinEnds)
+            room.Run(NestGrowth.Vein, from: (8.4f, 12), to: end);
         room.Place(NestGrowth.Fungus, at: (15, 10));
         room.Place(NestGrowth.Fungus, at: (1, 11.6f));
         room.Place(NestGrowth.Fungus, at: (10, 21));

@@ -72,7 +72,7 @@ static class ExitRooms
             using (m.At(new Vector3(0, -0.5f, pane * 7), yaw: SunHeading, pitch: SunSlant))
             {
                 m.Lamp(Vector3.Forward, Sun, intensity: 9, range: 20, towards: Vector3.Forward, cone: 56);
-                m.Shaft(Sun.WithAlpha(0.24f), length: 8, angle: 8, radius: 1.1f, from: pane == 0 ? 0 : Video.MiddleQuality);
+                m.Shaft(Sun.WithAlpha(0.42f), length: 8, angle: 8, radius: 1.1f, from: pane == 0 ? 0 : Video.MiddleQuality);
             }
         }
     }

@@ -14,7 +14,7 @@ static class LobbyRooms
         room.Lamp(new(2, 2, 2), Palette.WhiteLight, intensity: 2, range: 6);
         room.Mark(SpotKind.LiftCar, at: (2, 2), facing: East);
 
-        room.Place(Fittings.Sign("CAGE 1", "SIX PERSONS", Palette.Teal, size: 0.2f), at: (0.32f, 2), facing: East, up: 2);
+        room.Place(Fittings.Sign("CAGE 1", "SIX PERSONS", Palette.Teal, size: 0.2f), at: (0.46f, 2), facing: East, up: 2);
         room.Lamp(new(1.2f, 2.4f, 2), Palette.AmberLight, intensity: 0.8f, range: 4);
     }
 

@@ -93,7 +93,8 @@ static class Framing
                 end += along;
             m.Beam(room.Style.Trim, first.Corner + lift, end.Corner + lift, width: 0.28f, height: BeamDepth - 0.01f);
             if (room.Style.IsFrozen)
-                Frost.Icicles(m, first.Corner + underside, end.Corner + underside, longest: room.Height / 4);
+                Frost.Icicles(
+                    m, first.Corner + underside, end.Corner + underside, longest: (room.Height - Doorway.LowHeight) / 2.8f);
         }
 
         bool IsUnderBeam(Tile tile) => FloorPlan.SpaceAt(tile) == room && FloorPlan.SpaceAt(tile - beside) == room

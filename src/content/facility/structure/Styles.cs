@@ -94,7 +94,7 @@ public static class Styles
         Trim = Palette.Rust,
         Accent = Color.Hex(0xFFE2A0),
         Crust = Color.Hex(0x463C40, 0.6f),
-        Ambient = Color.Hex(0x403C5C),
+        Ambient = Color.Hex(0x474364),
         Fog = Color.Hex(0x1D1529),
     };
 
@@ -120,7 +120,7 @@ public static class Styles
         Accent = Palette.GreenLight,
         IsFrozen = true,
         Crust = Color.Hex(0x6C7C94, 0.45f),
-        Ambient = Color.Hex(0x4C5C80),
+        Ambient = Color.Hex(0x5A6A90),
         Fog = Color.Hex(0xC8A8B4),
 
         // Thin, for the mountains are seen through it when the gate opens.

@@ -58,16 +58,16 @@ public static class DepotPlant
                 m.Lathe(
                     Palette.Rust, new(0, hoop * 1.6f, 0), 14, new(Radius, -0.12f), new(Radius + 0.06f, -0.08f),
                     new(Radius + 0.06f, 0.08f), new(Radius, 0.12f));
+            for (var rivet = 0; rivet < 14; rivet++)
+                m.Lathe(
+                    Palette.Iron, Vector3.FromYaw(360f * rivet / 14) * 1.03f + Vector3.Up * (Half + 0.07f), 4,
+                    new(0.08f, 0), new(0, 0.08f));
             m.Ring(Palette.Iron, new(0, Half + 0.16f, 0.25f), 0.48f, 0.14f, sides: 10);
             m.Lathe(Paint.Glowing(fire, glow: 3.5f), new(0, Half + 0.16f, 0.25f), 10, new(0.46f, 0), new(0, 0));
         }
 
-        foreach (var side in ModelBuilder.Sides)
-        {
-            using (m.At(new Vector3(side * 0.3f, Middle + 0.6f, Half + 0.15f), scale: 0.6f))
-                Fittings.Gauge(m);
-        }
-
+        using (m.At(new Vector3(-0.55f, Middle + 0.5f, Half + 0.15f), scale: 0.7f))
+            Fittings.Gauge(m);
         for (var bar = -2; bar <= 2; bar++)
             m.Box(Palette.Rubber, new(bar * 0.16f, Middle - 0.25f, Half + 0.19f), new(0.06f, 0.9f - 0.08f * bar * bar, 0.04f));
         m.Cylinder(Palette.Iron, new(0, Middle + 1, -0.9f), new(0, 7, -0.9f), 0.42f);

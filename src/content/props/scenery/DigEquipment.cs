@@ -88,22 +88,36 @@ public static class DigEquipment
     /// <summary>A ridge tent with a lantern left burning inside.</summary>
     public static Action<ModelBuilder> Tent(Paint cloth) => m =>
     {
-        m.Prism(
-            cloth with { Glow = 0.12f }, default, 3.2f, new(-1.5f, 0), new(1.5f, 0), new(1.35f, 1.2f), new(0, 2.4f),
-            new(-1.35f, 1.2f));
+        const float HalfLength = 1.6f;
+        Vector2[] gable = [new(-1.5f, 0), new(-1.35f, 1.2f), new(0, 2.4f), new(1.35f, 1.2f), new(1.5f, 0)];
+        for (var panel = 0; panel < gable.Length - 1; panel++)
+        {
+            var (from, to) = (gable[panel], gable[panel + 1]);
+
+            // The cloth sags between the three hoops, and the lantern shows through it most there.
+            m.Skin(8, 2, (u, v) =>
+            {
+                var slack = 1 - 0.09f * Sag(u) * (0.4f + MathF.Sin(v * MathF.PI));
+                return new(Vector2.Lerp(from, to, v) * slack, (2 * u - 1) * HalfLength);
+            }, (u, _) => cloth with { Glow = 0.04f + 0.2f * Sag(u) });
+        }
+
+        foreach (var end in ModelBuilder.Sides)
+            m.Polygon(
+                cloth with { Glow = 0.08f }, Vector3.Forward * end,
+                [.. gable.Select(corner => new Vector3(corner, end * HalfLength))]);
+        for (var hoop = -1; hoop <= 1; hoop++)
+            m.Tube(
+                Palette.Gunmetal, [.. gable.Select(corner => new Vector3(corner * 1.01f, hoop * HalfLength))], 0.04f, sides: 4);
+
         m.Prism(Paint.Glowing(Palette.AmberLight, glow: 0.9f), new(0, 0, 1.6f), 0.02f, new(-0.4f, 0), new(0.4f, 0), new(0, 1.9f));
         foreach (var end in ModelBuilder.Sides)
-        {
-            foreach (var side in ModelBuilder.Sides)
-                m.Tube(
-                    Palette.Gunmetal,
-                    [new(side * 1.52f, 0, end * 1.6f), new(side * 1.37f, 1.21f, end * 1.6f), new(0, 2.43f, end * 1.6f)],
-                    0.04f, sides: 4);
             m.Prism(cloth * 0.75f, new(0, 0, 1.64f), 0.05f, new(end * 0.4f, 0), new(end * 0.72f, 0.1f), new(0, 1.95f));
-        }
 
         m.Lamp(new(0, 0.9f, 2.2f), Palette.AmberLight, intensity: 1, range: 5);
         m.Solid(new(0, 1, 0), new(2.9f, 2, 3.2f));
+
+        static float Sag(float along) => MathF.Abs(MathF.Sin(along * MathF.Tau));
     };
 
     /// <summary>A ring of stones round embers that have not quite died.</summary>
@@ -112,7 +126,7 @@ public static class DigEquipment
         const int Stones = 8;
         var ember = Color.Hex(0xFF6A22);
         for (var stone = 0; stone < Stones; stone++)
-            Geology.Stone(m, Quaternion.Euler(0, 360f * stone / Stones, 0) * Vector3.Forward * 0.5f, radius: 0.19f);
+            Geology.Stone(m, Vector3.FromYaw(360f * stone / Stones) * 0.5f, radius: 0.19f);
         m.Facets(Paint.Glowing(ember, glow: 1.8f), default, sides: 7, roughness: 0.3f, new(0.34f, 0), new(0, 0.08f));
         for (var log = 0; log < 3; log++)
         {

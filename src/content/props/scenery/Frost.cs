@@ -14,10 +14,10 @@ public static class Frost
         var seed = m.Rng.Range(0, 100);
         m.Skin(14, 4, (around, inward) =>
         {
-            var way = Quaternion.Euler(0, 360 * around, 0) * Vector3.Forward;
+            var way = Vector3.FromYaw(360 * around);
             var rise = Maths.SmoothStep(0, 1, inward) - 0.02f;
             return (way * (1 - inward) * (0.75f + 0.4f * Noise.At(way * 1.4f, seed)) + Vector3.Up * rise) * radii;
-        }, (_, _) => Powder);
+        }, (_, inward) => Powder * float.Lerp(0.92f, 1, inward));
         m.Stain(default, radii with { Y = 0.8f } * Dusting, Powder.Color);
     };
 

@@ -77,6 +77,6 @@ public static class Geology
         m.Lamp(new(0, 1.6f, 1), light, intensity: 2.2f, range: 9);
         m.Solid(new(0, 0.7f, 0), new(0.8f, 1.4f, 0.8f));
 
-        static Vector3 Corner(int face) => Quaternion.Euler(0, 360f * face / Faces, 0) * Vector3.Forward * 0.12f;
+        static Vector3 Corner(int face) => Vector3.FromYaw(360f * face / Faces) * 0.12f;
     };
 }

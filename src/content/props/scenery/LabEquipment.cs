@@ -35,7 +35,8 @@ public static class LabEquipment
         {
             using (m.At(yaw: 360f * shard / Shards))
                 m.Prism(
-                    Palette.Ice, new(0, TankFloor, TankRadius - 0.05f), 0.02f, new(-0.26f, 0), new(0.26f, 0),
+                    Palette.Ice with { Glow = 0.22f }, new(0, TankFloor, TankRadius - 0.05f), 0.02f, new(-0.26f, 0), new(
+                        0.26f, 0),
                     new(m.Rng.Range(-0.2f, 0.2f), m.Rng.Range(0.2f, 1)));
         }
 

@@ -65,7 +65,7 @@ public static class Lamps
         const float Height = 2.3f;
         m.Cylinder(Palette.Steel, new(0, 0.9f, 0), new(0, Height, 0), 0.03f, sides: 5);
         for (var leg = 0; leg < 3; leg++)
-            m.Beam(Palette.Yellow, new(0, 1.1f, 0), Quaternion.Euler(0, 120 * leg, 0) * Vector3.Forward * 0.5f, 0.045f);
+            m.Beam(Palette.Yellow, new(0, 1.1f, 0), Vector3.FromYaw(120 * leg) * 0.5f, 0.045f);
         m.Solid(new(0, 1, 0), new(0.4f, 2, 0.4f));
 
         using (m.At(new Vector3(0, Height + 0.15f, 0), pitch: tilt))

@@ -85,17 +85,17 @@ public static class NestGrowth
     /// <summary>A root that creeps over the floor along Z, with the heart's light in it.</summary>
     public static void Vein(ModelBuilder m, float length)
     {
-        var skin =
-            new Blush(Sinew, Sinew with { Color = Heat * 0.8f, Glow = 0.9f }, Sinew, Sinew with { Color = Heat, Glow = 1.2f });
+        const int Knots = 12;
         var phase = m.Rng.Range(0f, 6f);
-        m.Skin(2, 10, (u, v) =>
+        m.Skin(2, Knots, (u, v) =>
         {
-            var across = (u - 0.5f) * 0.26f * (1.05f - v);
-            return new(
-                0.45f * MathF.Sin(phase + 8 * v) - across, 0.1f * (1 - v) + 0.02f - 0.8f * MathF.Abs(across),
-                (v - 0.5f) * length);
-        }, (_, v) => skin.At(v));
+            var girth = (1.1f - v) * (0.12f + 0.12f * Swell(v));
+            var across = 2 * (u - 0.5f) * girth;
+            return new(0.45f * MathF.Sin(phase + 9 * v) - across, girth - MathF.Abs(across), (v - 0.5f) * length);
+        }, (u, v) => u is 0 or 1 ? Sinew : Sinew with { Color = Heat, Glow = 1.6f * Swell(v) * Swell(v) });
         m.Stain(default, new(1.3f, 0.5f, 0.7f * length), Sinew.Color.WithAlpha(0.7f));
+
+        float Swell(float along) => Noise.At(new(along * Knots, phase, 0));
     }
 
     /// <summary>Pale, ankle-high caps that feed on what the nest lets fall.</summary>

@@ -5,7 +5,7 @@ public static class Traces
 {
     const float AboveFloor = 0.02f;
 
-    static readonly Color Oil = Color.Hex(0x1C1A1C, 0.8f), Ichor = Color.Hex(0x3A1A58, 0.8f);
+    static readonly Color Oil = Color.Hex(0x1C1A1C, 0.8f), Ichor = Color.Hex(0x221C44, 0.72f);
 
     public static Action<ModelBuilder> OilStain(float radius) => m => m.Stain(default, new(radius, 0.5f, 0.7f * radius), Oil);
 
@@ -19,7 +19,7 @@ public static class Traces
     /// <summary>A smear along Z where the vorn dragged something, with drops that still glow.</summary>
     public static void Slime(ModelBuilder m, float length)
     {
-        m.Stain(default, new(0.9f, 0.5f, 0.65f * length), Ichor);
+        m.Stain(default, new(0.7f, 0.5f, 0.65f * length), Ichor);
         for (var z = -length / 2; z < length / 2; z += m.Rng.Range(0.25f, 0.7f))
         {
             var drop = Paint.Glowing(Palette.VioletLight * m.Rng.Range(0.55f, 0.85f), glow: 0.6f);

@@ -48,6 +48,9 @@ public static class Vehicles
         foreach (var side in ModelBuilder.Sides)
         {
             Track(m, side * 0.98f);
+            m.Box(Palette.Enamel, new(side * 1.1f, 1.12f, -0.1f), new(0.02f, 0.1f, 3.4f));
+            using (m.At(new Vector3(side * 1.115f, 1.34f, 0), yaw: side * 90))
+                m.Stencil("RIME STATION", default, 0.2f, Palette.Enamel.Color, glow: 0.1f);
             m.Beam(Palette.Iron, new(side * 0.45f, 0.7f, 1.7f), new(side * 0.45f, 0.45f, 2.32f), 0.12f);
             m.Cylinder(lamp, new(side * 0.72f, 1.27f, 1.7f), new(side * 0.72f, 1.27f, 1.79f), 0.13f, sides: 8);
             if (lightsOn)
@@ -79,7 +82,7 @@ public static class Vehicles
         using (m.At(new Vector3(x, 0, 0), yaw: Compass.West))
         {
             Vector2[] belt = [new(-1.6f, 0), new(1.5f, 0), new(2, 0.5f), new(1.85f, 0.85f), new(-1.85f, 0.85f), new(-2, 0.45f)];
-            m.Prism(Surface.Ribs.In(0x33363B), default, 0.56f, belt);
+            m.Prism(Surface.Ribs.In(0x4A4E56), default, 0.56f, belt);
         }
 
         for (var wheel = -2; wheel <= 2; wheel++)

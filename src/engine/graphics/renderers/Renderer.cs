@@ -6,7 +6,7 @@ public abstract class Renderer : Visual
     /// <summary>Multiplies this renderer's colour and alpha, leaving its shared materials alone.</summary>
     public Color Tint { get; set; } = Color.White;
 
-    /// <summary>The lowest <see cref="Video.QualityLevel"/> at which it is drawn, for finery that a slow machine can spare.</summary>
+    /// <summary>The lowest <see cref="Video.QualityLevel"/> that draws it: a slow machine can spare the finery.</summary>
     public int LeastQuality { get; init; } = int.MinValue;
 
     /// <summary>A box in world space round all that is drawn.</summary>
