@@ -45,7 +45,7 @@ static class ExitRooms
 
     public static void Outside(RoomBuilder room)
     {
-        room.Place(Dawn.Vista, at: (14, room.Depth));
+        room.Place(Dawn.Vista, at: (14, 14));
         room.Lamp(new(16, 4.5f, 0.5f), Sunrise, intensity: 5.5f, range: 26);
         room.Lamp(new(14, 7, 6), Sunrise, intensity: 1.5f, range: 20);
         room.Place(Frost.Spindrift(width: 14, length: 26), at: (27, 5), facing: West);
