@@ -2,8 +2,9 @@ namespace Vorn.Content;
 
 /// <summary>
 /// What things cost and what they pay. The gates ask for 1000, 2000, 3000 and 4000 points more each. A player who opens the
-/// boxes along the way to five batteries opens about 5, 8, 9 and 11, and side quests add some 40 points a box; so the deeper
-/// the zone, the richer its boxes. They give back about the energy that they cost, and the stations cover the rest.
+/// boxes along the way to five batteries opens about 9, 15, 22 and, as the last five lie close to home, only 3; side quests add
+/// some 30 points a box. The boxes therefore pay by quest, wherever they stand. They give back about the energy that they cost,
+/// and the stations cover the rest. The playthroughs measure all this.
 /// </summary>
 public static class Economy
 {
@@ -17,10 +18,10 @@ public static class Economy
     /// <summary>What a loot box pays when the draw falls past its table.</summary>
     public static ConsumablesSet CommonLoot { get; } = Set(points: 100, tokens: 5);
 
-    public static IReadOnlyList<SearchPattern> LootByZone { get; } = [Table(points: 100), Table(points: 160), Table(points: 240)];
+    static readonly IReadOnlyList<SearchPattern> LootByQuest =
+        [Table(points: 70), Table(points: 80), Table(points: 100), Table(points: 400)];
 
-    /// <summary>The table that a box has until it is placed in a zone.</summary>
-    public static SearchPattern Loot => LootByZone[0];
+    public static SearchPattern LootAfter(int gatesOpened) => LootByQuest[Math.Min(gatesOpened, LootByQuest.Count - 1)];
 
     /// <summary>On average 1.3 times the points, 6 tokens and 3 energy.</summary>
     static SearchPattern Table(int points) => new()

@@ -30,10 +30,10 @@ public static class LootBoxProp
             marker = root.MakeTappable(body, Vector3.Up * Height / 2, size, anchor: Vector3.Up * (Height + 0.3f), reach: 2.3f),
             m_MarkerType = MarkerMode.LOOTBOX,
             cost = Economy.LootBoxCost,
-            lootPattern = Economy.Loot,
             defaultSet = Economy.CommonLoot,
             soundHash = Sounds.LootBoxOpen,
         });
+        box.OnActionBegin += _ => box.lootPattern = Economy.LootAfter(GameStateBody.Current.gatesManager.CountOpened());
 
         var opening = AnimationClip.Once(Seconds)
             .Turn(latches, (0.14f, (110, 0, 0), Ease.Overshoot))

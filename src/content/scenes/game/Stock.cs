@@ -16,7 +16,5 @@ static class Stock
                 ],
             },
         });
-        rules.Spawner.SpawnObjectEvent += (spawned, zone, _, _) =>
-            spawned.Object.Get<ConsumableContainer>()?.lootPattern = Economy.LootByZone[zone];
     }
 }
