@@ -49,7 +49,7 @@ public sealed class Autoplayer
 
     IEnumerator WinNewGame()
     {
-        yield return Menus.StartNewGame();
+        yield return Menus.StartGame(PanelTexts.NewGame.Text);
         yield return Story.Play();
     }
 }

@@ -14,20 +14,23 @@ public sealed class Fingers
 
     static Transform Eyes => Camera.Main?.Transform ?? throw new StuckException("there is no camera");
 
+    /// <summary>Reports all that is sent, so that a game can be recorded and played back.</summary>
+    public event Action<Stroke>? Sent;
+
     public void Press(Key key)
     {
-        Input.Queue.KeyDown(key);
-        Input.Queue.KeyUp(key);
+        Send(new Stroke.KeyDown(key));
+        Send(new Stroke.KeyUp(key));
     }
 
-    /// <summary>Clicks a control, if the pointer is free and can reach it.</summary>
-    public void Click(Component control)
+    /// <summary>Clicks a button, if the pointer is free and can reach it.</summary>
+    public bool Click(Button? button)
     {
-        if (Input.PointerCaptured || Ui.PressPoint(control) is not { } point)
-            return;
+        if (Input.PointerCaptured || Ui.PressPoint(button) is not { } point)
+            return false;
 
-        Input.Queue.Pointer(PointerInput.MouseId, PointerAction.Down, point);
-        Input.Queue.Pointer(PointerInput.MouseId, PointerAction.Up, point);
+        Send(new Stroke.Click(point));
+        return true;
     }
 
     /// <summary>Moves the mouse by one frame's worth towards looking along a direction.</summary>
@@ -36,7 +39,7 @@ public sealed class Fingers
         var (now, then) = (AnglesOf(Eyes.Forward), AnglesOf(direction));
         var most = new Vector2(TurnDegreesPerSecond * Time.RealDelta);
         var turn = Vector2.Clamp(new(Maths.TurnBetween(now.X, then.X), then.Y - now.Y), -most, most);
-        Input.Queue.MoveMouse(turn / DesktopControls.DegreesPerMouseCount);
+        Send(new Stroke.MouseMove(turn / DesktopControls.DegreesPerMouseCount));
     }
 
     public void LookAt(Vector3 point) => Look(point - Eyes.Position);
@@ -60,13 +63,17 @@ public sealed class Fingers
     {
         foreach (var key in WalkKeys)
         {
-            if (wanted.Contains(key) && !Input.IsHeld(key))
-                Input.Queue.KeyDown(key);
-            else if (!wanted.Contains(key) && Input.IsHeld(key))
-                Input.Queue.KeyUp(key);
+            if (wanted.Contains(key) != Input.IsHeld(key))
+                Send(wanted.Contains(key) ? new Stroke.KeyDown(key) : new Stroke.KeyUp(key));
         }
 
         wanted.Clear();
+    }
+
+    void Send(Stroke stroke)
+    {
+        stroke.SendTo(Input.Queue);
+        Sent?.Invoke(stroke);
     }
 
     /// <summary>Degrees to the right of north, and above the horizon.</summary>

@@ -1,9 +1,31 @@
 namespace Vorn.Bot;
 
-public enum Activity { Tutorial, Batteries, Looting, Grinding, Charging, Drought, Gate, Running, Stunning, Hiding, Fighting }
+public enum Activity
+{
+    Tutorial,
+    Batteries,
 
-/// <param name="Quest">The main quest under way, counted from 0.</param>
-public sealed record Entry(int Quest, Activity Activity)
+    /// <summary>Opening a box that lay on the way.</summary>
+    Looting,
+
+    /// <summary>Going after boxes once the batteries are in.</summary>
+    Grinding,
+
+    /// <summary>Topping up at a station that lay on the way.</summary>
+    Charging,
+
+    /// <summary>Getting energy without which nothing can go on.</summary>
+    Drought,
+
+    Gate,
+    Running,
+    Stunning,
+    Hiding,
+    Fighting,
+}
+
+/// <summary>An unbroken stretch of one activity, with the main quest (from 0) and the points at its start.</summary>
+public sealed record Stint(Activity Activity, int Quest, int Points)
 {
     public float Seconds { get; internal set; }
 }
@@ -11,20 +33,21 @@ public sealed record Entry(int Quest, Activity Activity)
 /// <summary>Where a game's time went: the raw material for balancing it.</summary>
 public sealed class Journal
 {
-    readonly List<Entry> entries = [];
+    readonly List<Stint> stints = [];
 
-    public IReadOnlyList<Entry> Entries => entries;
+    public IReadOnlyList<Stint> Stints => stints;
 
-    public int Count(Activity activity) => entries.Count(entry => entry.Activity == activity);
-
-    public float Seconds(Func<Entry, bool> counts) => entries.Where(counts).Sum(entry => entry.Seconds);
-
-    /// <summary>Follows a plan, and books its time as one entry.</summary>
+    /// <summary>Follows a plan, and books the time that it takes.</summary>
     internal IEnumerator Book(Activity activity, IEnumerator steps)
     {
-        var entry = new Entry(Senses.GatesOpened, activity);
-        entries.Add(entry);
-        for (var plan = new Plan(steps); plan.Advance(); entry.Seconds += Time.RealDelta)
+        // The walk out into the snow belongs to the last quest.
+        var quest = Math.Min(Senses.GatesOpened, GameData.mainQuestCount - 1);
+        for (var plan = new Plan(steps); plan.Advance();)
+        {
+            if (stints is not [.., var last] || (last.Activity, last.Quest) != (activity, quest))
+                stints.Add(last = new(activity, quest, Senses.Points));
+            last.Seconds += Time.RealDelta;
             yield return null;
+        }
     }
 }

@@ -35,9 +35,8 @@ public sealed class Plan(IEnumerator steps)
     public static IEnumerator Await(
         Func<bool> condition, float maxSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        yield return Idle(maxSeconds).Until(condition);
-        if (!condition())
-            throw new StuckException($"waited {maxSeconds} s for {what}");
+        for (var end = Time.Real + maxSeconds; !condition();)
+            yield return Time.Real < end ? null : throw new StuckException($"waited {maxSeconds} s for {what}");
     }
 }
 
@@ -48,6 +47,13 @@ public static class PlanSteps
     {
         for (var plan = new Plan(steps); !condition() && plan.Advance();)
             yield return null;
+    }
+
+    /// <summary>Drops a plan after a while.</summary>
+    public static IEnumerator For(this IEnumerator steps, float seconds)
+    {
+        var end = Time.Real + seconds;
+        yield return steps.Until(() => Time.Real > end);
     }
 }
 

@@ -5,6 +5,7 @@ public sealed class Senses
 {
     readonly UsePrompt prompt = The<UsePrompt>();
     readonly BotsController creature = The<BotsController>();
+    readonly LobbyController lobby = The<LobbyController>();
     readonly EndGamePanel endPanel = The<EndGamePanel>();
     readonly EndGameWindow caught = The<EndGameWindow>();
     readonly ComingSoonWindow sectorClear = The<ComingSoonWindow>();
@@ -37,8 +38,11 @@ public sealed class Senses
     public bool HasEnded => endPanel.Object.IsActive;
     public bool IsAloft => Position.Y > 1 || Hoist.state == LiftState.MOVE;
     public bool IsHiding => ShelterController.GetCurrentShelter() is not null;
-    public bool IsChased => BotsController.CurrState == BehaviourType.CHASE && !IsAloft && !IsInLobby;
-    public bool IsInLobby => FloorPlan.SpaceAt(Position) is Room { Area: Area.Lobby };
+    public bool IsCreatureAsleep => BotsController.CurrState == BehaviourType.IDLE;
+    public bool IsCreatureHunting => BotsController.CurrState == BehaviourType.CHASE;
+    public bool IsChased => IsCreatureHunting && !IsAloft && !IsInLobby;
+    public bool IsInLobby => Room is { Area: Area.Lobby };
+    public bool IsLockedIn => !lobby.IsLobbyDoorActive;
 
     /// <summary>What the use key would work.</summary>
     public PlayableObject? InFocus =>
@@ -48,6 +52,10 @@ public sealed class Senses
     public static T The<T>() where T : class => Scenes.FindAll<T>(includeInactive: true)[0];
 
     public static IEnumerable<T> Usable<T>() where T : PlayableObject => Scenes.FindAll<T>().Where(thing => thing.IsActive());
+
+    /// <summary>The button with this caption, if a finger could press it.</summary>
+    public static Button? ButtonFor(string caption) => Scenes.FindAll<Button>()
+        .FirstOrDefault(button => button.Object.GetInChildren<Label>()?.Text == caption && Ui.CanPress(button));
 
     public static Room? RoomOf(Component thing) => FloorPlan.RoomAt(thing.Transform.Position);
 

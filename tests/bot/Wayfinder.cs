@@ -50,9 +50,13 @@ public sealed class Wayfinder
 
     static Shape ShapeOf(Doorway door) => Shape.Box(door.Bounds.Center, door.Bounds.Size);
 
-    static bool IsShut(Doorway door) => Physics.Linecast(
-        door.MouthIn(door.From).Position + Vector3.Up, door.MouthIn(door.To).Position + Vector3.Up + door.Pose.Rotation * Vector3.Right * 0.3f,
-        out _, Reach.Solids, hitTriggers: false);
+    /// <summary>Feels through the doorway a little off its middle, where two leaves would meet.</summary>
+    static bool IsShut(Doorway door)
+    {
+        var offset = door.Pose.Rotation * new Vector3(0.3f, 1, 0);
+        var (front, back) = (door.MouthIn(door.From).Position + offset, door.MouthIn(door.To).Position + offset);
+        return Physics.Linecast(front, back, out _, Reach.Solids, hitTriggers: false);
+    }
 
     void CheckDoors()
     {

@@ -6,39 +6,37 @@ public sealed class Menus(Autoplayer bot)
     const float GlanceSeconds = 0.5f;
     const float ReadSeconds = 2;
 
-    public IEnumerator StartNewGame()
+    /// <summary>From the menu into the game, by the buttons with these captions. Only a first start asks about privacy.</summary>
+    public IEnumerator StartGame(params string[] captions)
     {
-        yield return AcceptPolicy();
-        yield return Click(Senses.The<MenuPanel>().playButton);
+        yield return Plan.Idle(ReadSeconds);
+        if (Scenes.Find<PrivacyPolicyWindow>() is { } privacy)
+            yield return Click(privacy.acceptBtn);
+        foreach (var caption in captions)
+            yield return Choose(caption);
         yield return AwaitGame();
     }
 
-    public IEnumerator ContinueGame()
+    /// <summary>Back to the saved game, by way of the pause screen.</summary>
+    public IEnumerator Restart()
     {
-        yield return Click(Senses.The<MenuPanel>().continueButton);
+        bot.Fingers.Press(Key.Escape);
+        yield return Choose(Texts.Common("Restart"));
         yield return AwaitGame();
     }
 
-    /// <summary>Only a first start asks.</summary>
-    public IEnumerator AcceptPolicy()
+    public IEnumerator Choose(string caption)
     {
-        yield return Plan.Idle(ReadSeconds);
-        if (Scenes.Find<PrivacyPolicyWindow>() is { } window)
-            yield return Click(window.acceptBtn);
+        Button? button = null;
+        yield return Plan.Await(
+            () => (button = Senses.ButtonFor(caption)) is not null, what: $"a button that reads \"{caption}\"");
+        yield return Click(button);
     }
 
-    public IEnumerator AwaitGame()
+    public IEnumerator Click(Button? button)
     {
-        yield return Plan.Await(() => Scenes.Active.Name != GameData.gameScene);
-        yield return Plan.Await(() => Scenes.Active.Name == GameData.gameScene, maxSeconds: 120);
-        yield return Plan.Idle(ReadSeconds);
-    }
-
-    public IEnumerator Click(Component? control)
-    {
-        yield return Plan.Await(() => Ui.CanPress(control), what: $"{control} to take a click");
         yield return Plan.Idle(GlanceSeconds);
-        bot.Fingers.Click(control ?? throw new ArgumentNullException(nameof(control)));
+        yield return Plan.Await(() => bot.Fingers.Click(button), what: $"{button} to take a click");
         yield return null;
     }
 
@@ -55,5 +53,13 @@ public sealed class Menus(Autoplayer bot)
             bot.Fingers.Press(Key.Space);
             yield return Plan.Idle(GlanceSeconds).Until(() => !isUp());
         }
+    }
+
+    static IEnumerator AwaitGame()
+    {
+        const float LongestLoadSeconds = 120;
+        yield return Plan.Await(() => Scenes.Active.Name != GameData.gameScene);
+        yield return Plan.Await(() => Scenes.Active.Name == GameData.gameScene, LongestLoadSeconds);
+        yield return Plan.Idle(ReadSeconds);
     }
 }

@@ -36,7 +36,11 @@ public sealed class Moves(Autoplayer bot)
         var place = Reach.StandingPlaces(thing).Cast<Vector3?>()
             .FirstOrDefault(floor => float.IsFinite(bot.Ways.Distance(Sees.Position, floor ?? default, within: CloseEnough)));
         if (place is not { } floor)
+        {
+            // A door on the way has yet to open.
+            yield return Plan.Idle(RethinkSeconds);
             yield break;
+        }
 
         // The first place is at the very edge of the thing's reach.
         var goal = Vector3.MoveTowards(floor, thing.Transform.Position with { Y = floor.Y }, 2 * CloseEnough);
@@ -66,10 +70,7 @@ public sealed class Moves(Autoplayer bot)
     IEnumerator FollowRoute(Vector3 goal, Vector3? watching)
     {
         while (NextCorner(goal) is { } corner)
-        {
-            var end = Time.Real + RethinkSeconds;
-            yield return HeadFor(corner, watching).Until(() => Time.Real > end);
-        }
+            yield return HeadFor(corner, watching).For(RethinkSeconds);
     }
 
     Vector3? NextCorner(Vector3 goal)

@@ -12,7 +12,11 @@ public sealed class Story(Autoplayer bot)
 
     Senses Sees => bot.Sees;
     Moves Moves => bot.Moves;
+    Survival Survival => bot.Survival;
     Journal Journal => bot.Journal;
+
+    /// <summary>Where the batteries and the gate of the present quest are.</summary>
+    static Area QuestArea => Area.Depot + Senses.GatesOpened;
 
     bool IsHeldUp => Sees.IsSlideUp || Sees.IsSectorClearUp || PlayerBehaviour.IsInBattle;
 
@@ -26,27 +30,36 @@ public sealed class Story(Autoplayer bot)
             if (Sees.IsSlideUp || Sees.IsSectorClearUp)
                 yield return bot.Menus.Dismiss(() => Sees.IsSlideUp || Sees.IsSectorClearUp);
             else if (PlayerBehaviour.IsInBattle)
-                yield return Journal.Book(Activity.Fighting, bot.Survival.Fight());
+                yield return Journal.Book(Activity.Fighting, Survival.Fight());
             else if (Sees.IsHiding)
-                yield return Journal.Book(Activity.Hiding, bot.Survival.SitOut()).Until(() => IsHeldUp);
+                yield return Journal.Book(Activity.Hiding, Survival.SitOut()).Until(() => IsHeldUp);
+            else if (Survival.MustStun)
+                yield return Journal.Book(Activity.Stunning, Survival.Stun());
             else if (Sees.IsChased)
-                yield return Journal.Book(Activity.Running, bot.Survival.Escape()).Until(() => IsHeldUp);
+                yield return Journal.Book(Activity.Running, Survival.Run()).Until(
+                    () => IsHeldUp || Survival.MustStun || !Sees.IsChased);
             else
-                yield return NextErrand().Until(() => IsHeldUp || Sees.IsChased);
+                yield return Errand();
             yield return null;
         }
+    }
+
+    IEnumerator Errand()
+    {
+        var wasLockedIn = Sees.IsLockedIn;
+        return NextErrand().Until(() => IsHeldUp || Sees.IsChased || Sees.IsLockedIn != wasLockedIn);
     }
 
     IEnumerator NextErrand() => Senses.Quest switch
     {
         _ when Senses.State.tutorialManager.IsTutorial => Journal.Book(Activity.Tutorial, Learn()),
         _ when Sees.IsAloft => Journal.Book(Activity.Batteries, puzzles.ComeDown()),
-        _ when Sees.IsInLobby && BotsController.CurrState == BehaviourType.CHASE && Senses.Carried is null =>
-            Journal.Book(Activity.Hiding, Plan.Await(() => BotsController.CurrState != BehaviourType.CHASE)),
         _ when OpenColumn() is { } column => Journal.Book(Activity.Batteries, Moves.Use(column)),
+        _ when Sees.IsLockedIn => Journal.Book(Activity.Batteries, Plan.Idle(GlanceSeconds)),
+        _ when Sees.IsInLobby && Sees.IsCreatureHunting && Senses.Carried != Items.BatteryId =>
+            Journal.Book(Activity.Hiding, Plan.Await(() => !Sees.IsCreatureHunting)),
         null => Journal.Book(Activity.Gate, Moves.WalkTo(FloorPlan.Doorway(DoorKind.Gate3).To.Center)),
         { currBlockNumber: 0, currStepProgress: [< QuestTable.BatteriesPerQuest, ..] } => FeedReactor(),
-        _ when Senses.ToolStage < Senses.GatesOpened + 2 => Journal.Book(Activity.Batteries, AwaitPart()),
         { currBlockNumber: 0 } => bot.Supplies.EarnPoints(),
         _ => bot.Supplies.Scavenging(Journal.Book(Activity.Gate, OpenGate())),
     };
@@ -72,30 +85,22 @@ public sealed class Story(Autoplayer bot)
         Items.CrowbarId => Carry(to: Senses.The<ConstructionWoods>()),
         Items.ChessQueenId => Carry(to: Senses.The<Gameplay.Display>()),
         _ when Moves.Nearest(Senses.Usable<CollectedObject>()) is { } item => Carry(to: item),
-        _ when Senses.GatesOpened == 1 && Senses.Energy < puzzles.VaultSwitch.cost => bot.Supplies.Recharge(),
-        _ => Journal.Book(Activity.Batteries, Senses.GatesOpened switch
+        _ when QuestArea == Area.Labs && Senses.Energy < puzzles.VaultSwitch.cost => bot.Supplies.Recharge(),
+        _ => Journal.Book(Activity.Batteries, QuestArea switch
         {
-            1 => puzzles.RaceToVault(),
-            2 => puzzles.RideUp(),
+            Area.Labs => puzzles.RaceToVault(),
+            Area.Excavation => puzzles.RideUp(),
             _ => Plan.Await(() => Moves.Nearest(Senses.Usable<CollectedObject>()) is not null, what: "a battery to fetch"),
         }),
     };
 
     IEnumerator Carry(PlayableObject to) => bot.Supplies.Scavenging(Journal.Book(Activity.Batteries, Moves.Use(to)));
 
-    IEnumerator AwaitPart()
-    {
-        var stage = Senses.ToolStage;
-        for (var glances = 0; OpenColumn() is null && Senses.ToolStage == stage; glances++)
-            yield return glances < 60 ? Plan.Idle(GlanceSeconds) : throw new StuckException("the full reactor opens no column");
-    }
-
     IEnumerator OpenGate()
     {
-        var number = Senses.GatesOpened;
-        var locker = Scenes.FindAll<Container>().Single(each => Senses.RoomOf(each)?.Area == Area.Depot + number);
+        var locker = Scenes.FindAll<Container>().Single(each => Senses.RoomOf(each)?.Area == QuestArea);
         if (locker.marker is { innerDetector.IsRunning: true })
             yield return Moves.Use(locker);
-        yield return Moves.Use(Scenes.FindAll<Gate>().Single(gate => gate.zoneIndex == number));
+        yield return Moves.Use(Scenes.FindAll<Gate>().Single(gate => gate.zoneIndex == Senses.GatesOpened));
     }
 }

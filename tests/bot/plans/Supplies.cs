@@ -41,14 +41,16 @@ public sealed class Supplies(Autoplayer bot)
         yield return Plan.Idle(seconds: 1);
     }
 
-    IEnumerator VisitStation() =>
-        bot.Moves.Nearest(Senses.Usable<ChargeStation>().Where(station => station.currChargeValue >= WorthCharging)) is { } nearest
-            ? bot.Moves.Use(nearest)
-            : Plan.Idle(seconds: 1);
+    static bool HasEnough(ChargeStation station) => station.currChargeValue >= WorthCharging;
 
-    bool IsTempting(PlayableObject thing) =>
-        bot.Sees.DistanceTo(thing.Transform.Position) < DetourMetres && Senses.RoomOf(thing) == bot.Sees.Room && !bot.Sees.IsAloft
-        && (thing is ChargeStation station
-            ? Math.Min(station.currChargeValue, ConsumablesController.GetMissingConsumableNumber(GameData.energyId)) >= WorthCharging
-            : CanLoot && thing.IsRunning);
+    IEnumerator VisitStation() => bot.Moves.Nearest(Senses.Usable<ChargeStation>().Where(HasEnough)) is { } nearest
+        ? bot.Moves.Use(nearest)
+        : Plan.Idle(seconds: 1);
+
+    bool IsTempting(PlayableObject thing) => IsInPassing(thing) && (thing is ChargeStation station
+        ? HasEnough(station) && ConsumablesController.GetMissingConsumableNumber(GameData.energyId) >= WorthCharging
+        : CanLoot);
+
+    bool IsInPassing(PlayableObject thing) =>
+        bot.Sees.DistanceTo(thing.Transform.Position) < DetourMetres && Senses.RoomOf(thing) == bot.Sees.Room;
 }

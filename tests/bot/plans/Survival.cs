@@ -9,36 +9,40 @@ public sealed class Survival(Autoplayer bot)
     /// <summary>Any nearer, and running will not do.</summary>
     const float StunMetres = 3;
 
-    /// <summary>A route is safe if the creature cannot cut in ahead at any corner, with this much to spare.</summary>
-    const float LeadMetres = 1.5f;
+    /// <summary>The nearest that a safe route passes the creature.</summary>
+    const float BerthMetres = 2.3f;
 
+    /// <summary>The furthest that it runs for a shelter.</summary>
     const float ShelterMetres = 14;
+
+    /// <summary>Just beyond the creature's sight.</summary>
     const float GoneMetres = 16;
 
     Senses Sees => bot.Sees;
 
-    static bool CanStun => Senses.Energy >= AbilityTable.Row(GameData.toolActionId).Level(Senses.ToolStage).cost;
+    public bool MustStun => Sees.IsChased && Sees.CreatureDistance < StunMetres
+        && Senses.Energy >= AbilityTable.Row(GameData.toolActionId).Level(Senses.ToolStage).cost;
 
-    /// <summary>Runs until the chase is over: to a shelter if one is near, else for the lobby, else just away.</summary>
-    public IEnumerator Escape()
+    /// <summary>Runs for a shelter if one is near, else for the lobby, else just away.</summary>
+    public IEnumerator Run()
     {
-        while (Sees.IsChased)
+        while (true)
         {
-            if (MustStun())
-                yield return bot.Journal.Book(Activity.Stunning, Stun());
-            else if (NearShelter() is { } shelter)
-                yield return bot.Moves.Use(shelter).Until(() => !Sees.IsChased || MustStun());
-            else
-                yield return RunTo(Refuge());
+            yield return NearShelter() is { } shelter ? bot.Moves.Use(shelter) : bot.Moves.WalkTo(Refuge()).For(RethinkSeconds);
             yield return null;
         }
+    }
 
-        bool MustStun() => CanStun && Sees.CreatureDistance < StunMetres;
-
-        IEnumerator RunTo(Vector3 place)
+    /// <summary>Walks into the creature's arms.</summary>
+    public IEnumerator GetCaught()
+    {
+        var depot = FloorPlan.Doorway(DoorKind.LobbyDoor).To.Center;
+        while (!PlayerBehaviour.IsInBattle)
         {
-            var end = Time.Real + RethinkSeconds;
-            return bot.Moves.WalkTo(place).Until(() => Time.Real > end || !Sees.IsChased || MustStun());
+            yield return Sees.IsSlideUp
+                ? bot.Menus.Dismiss(() => Sees.IsSlideUp)
+                : bot.Moves.WalkTo(Sees.Creature ?? depot).For(RethinkSeconds).Until(() => PlayerBehaviour.IsInBattle);
+            yield return null;
         }
     }
 
@@ -52,8 +56,7 @@ public sealed class Survival(Autoplayer bot)
     public IEnumerator SitOut()
     {
         yield return Plan.Await(() => !ShelterController.IsShelterProcess);
-        yield return Plan.Await(
-            () => BotsController.CurrState == BehaviourType.IDLE || Sees.CreatureDistance > GoneMetres, maxSeconds: 120);
+        yield return Plan.Await(() => Sees.IsCreatureAsleep || Sees.CreatureDistance > GoneMetres, maxSeconds: 120);
         bot.Fingers.Press(Key.E);
         yield return Plan.Await(() => !Sees.IsHiding);
     }
@@ -103,6 +106,7 @@ public sealed class Survival(Autoplayer bot)
             .Where(IsSafe).OrderByDescending(Sees.DistanceTo).FirstOrDefault(lobby);
     }
 
+    /// <summary>Whether the first stretch of the way to a place leads clear of the creature.</summary>
     bool IsSafe(Vector3 place)
     {
         const float Stride = 1, LookAhead = 10;
@@ -110,7 +114,7 @@ public sealed class Survival(Autoplayer bot)
             return false;
 
         var (at, walked) = (Sees.Position, 0f);
-        var berth = MathF.Min(VornRig.CatchRadius + LeadMetres, Sees.CreatureDistance * 0.9f);
+        var berth = MathF.Min(BerthMetres, Sees.CreatureDistance * 0.9f);
         foreach (var corner in bot.Ways.Route(at, place))
         {
             for (; at != corner && walked < LookAhead; walked += Stride)

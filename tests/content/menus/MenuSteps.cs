@@ -8,7 +8,7 @@ static class MenuSteps
 
     extension(TestGame game)
     {
-        public bool Offers(string caption) => ButtonFor(caption) is not null;
+        public bool Offers(string caption) => Senses.ButtonFor(caption) is not null;
 
         public bool Shows(string text) => Scenes.FindAll<Label>().Any(label => label.Text == text);
 
@@ -16,7 +16,7 @@ static class MenuSteps
         public void Choose(string caption)
         {
             game.RunUntil(() => game.Offers(caption), maxSeconds: 3, what: $"a button reads \"{caption}\"");
-            game.Click(ButtonFor(caption) ?? throw new InvalidOperationException());
+            game.Click(Senses.ButtonFor(caption) ?? throw new InvalidOperationException());
             game.Run(FadeSeconds);
         }
 
@@ -34,8 +34,4 @@ static class MenuSteps
             game.Run(MenuController.StartDelaySeconds + FadeSeconds);
         }
     }
-
-    static Button? ButtonFor(string caption) =>
-        Scenes.FindAll<Button>()
-            .FirstOrDefault(button => button.Object.GetInChildren<Label>()?.Text == caption && Ui.CanPress(button));
 }
