@@ -51,7 +51,8 @@ public sealed class Senses
     /// <summary>The first of its type, shown or hidden.</summary>
     public static T The<T>() where T : class => Scenes.FindAll<T>(includeInactive: true)[0];
 
-    public static IEnumerable<T> Usable<T>() where T : PlayableObject => Scenes.FindAll<T>().Where(thing => thing.IsActive());
+    public static IEnumerable<T> Usable<T>() where T : PlayableObject =>
+        Scenes.FindAll<T>().Where(thing => thing.IsActive() && !thing.IsBusy);
 
     /// <summary>The button with this caption, if a finger could press it.</summary>
     public static Button? ButtonFor(string caption) => Scenes.FindAll<Button>()

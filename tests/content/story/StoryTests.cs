@@ -9,7 +9,7 @@ public sealed class StoryTests : IDisposable
 
     /// <summary>The boxes needed for each gate's points should be about those met on the way to its batteries.</summary>
     [Theory]
-    [InlineData(0, 4, 14)]
+    [InlineData(0, 4, 25)]
     [InlineData(10000, 0, 0)]
     public void Four_quests_open_four_gates_and_lead_out_into_the_snow(int pointsInAdvance, int fewestBoxes, int mostBoxes)
     {

@@ -30,6 +30,7 @@ public static class LootBoxProp
             marker = root.MakeTappable(body, Vector3.Up * Height / 2, size, anchor: Vector3.Up * (Height + 0.3f), reach: 2.3f),
             m_MarkerType = MarkerMode.LOOTBOX,
             cost = Economy.LootBoxCost,
+            lootPattern = Economy.LootAfter(gatesOpened: 0),
             defaultSet = Economy.CommonLoot,
             soundHash = Sounds.LootBoxOpen,
         });
