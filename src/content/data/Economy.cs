@@ -19,7 +19,7 @@ public static class Economy
     public static ConsumablesSet CommonLoot { get; } = Set(points: 100, tokens: 5);
 
     static readonly IReadOnlyList<SearchPattern> LootByQuest =
-        [Table(points: 70), Table(points: 80), Table(points: 100), Table(points: 400)];
+        [Table(points: 70), Table(points: 80), Table(points: 110), Table(points: 450)];
 
     public static SearchPattern LootAfter(int gatesOpened) => LootByQuest[Math.Min(gatesOpened, LootByQuest.Count - 1)];
 
