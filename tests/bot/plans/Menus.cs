@@ -17,10 +17,11 @@ public sealed class Menus(Autoplayer bot)
         yield return AwaitGame();
     }
 
-    /// <summary>Back to the saved game, by way of the pause screen.</summary>
+    /// <summary>Back to the saved game, by way of the pause screen and its question.</summary>
     public IEnumerator Restart()
     {
         bot.Fingers.Press(Key.Escape);
+        yield return Choose(Texts.Common("Restart"));
         yield return Choose(Texts.Common("Restart"));
         yield return AwaitGame();
     }
