@@ -1,6 +1,6 @@
 namespace Vorn.Content.Tests;
 
-public class ModellingTests
+public sealed class ModellingTests
 {
     static readonly Paint Plain = Surface.Smooth.In(0xFFFFFF);
 
@@ -15,7 +15,7 @@ public class ModellingTests
         { "egg", MathF.PI * 8 / 3, m => m.Ball(Plain, default, new(2, 4, 2), sides: 40) },
     };
 
-    /// <summary>A face that is missing or wound the wrong way round shows as a hole in the game, and as lost volume here.</summary>
+    /// <summary>A face that is missing or wound the wrong way shows as a hole in the game, and as lost volume here.</summary>
     [Theory]
     [MemberData(nameof(ClosedShapes))]
     public void A_closed_shape_encloses_its_volume_wherever_it_is_put(string name, float volume, Action<ModelBuilder> shape)

@@ -14,8 +14,6 @@ public sealed class VornTests : IDisposable
 
     BotsController Bots => game.Find<BotsController>();
 
-    Transform Vorn => Bots.GetBotTransform() ?? throw new InvalidOperationException("There is no vorn.");
-
     VornFigure Figure => field ??= game.Find<VornFigure>();
 
     public void Dispose() => game.Dispose();
@@ -25,7 +23,7 @@ public sealed class VornTests : IDisposable
     {
         Assert.Null(Bots.GetBotTransform());
         StartRound();
-        var (vorn, egg) = (Vorn, game.Find<Egg>());
+        var (vorn, egg) = (game.Vorn, game.Find<Egg>());
         game.Run(seconds: 10);
         Assert.Equal((false, Acts.Unborn), (egg.HasBurst, Figure.Act));
 
@@ -85,7 +83,7 @@ public sealed class VornTests : IDisposable
         game.RunUntil(() => State != CHASE);
 
         Assert.Equal(IDLE, State);
-        Assert.InRange(Vector3.Dot(Vorn.Position - doorway.Center, mouth.Forward), 0, 3);
+        Assert.InRange(Vector3.Dot(game.Vorn.Position - doorway.Center, mouth.Forward), 0, 3);
     }
 
     [Fact]
@@ -103,7 +101,7 @@ public sealed class VornTests : IDisposable
     [Fact]
     public void It_smashes_the_shelter_that_it_saw_her_enter_from_in_front_of_the_door()
     {
-        var shelter = game.Find<Shelter>(shelter => shelter.IsRunning && FloorPlan.RoomAt(shelter.Transform.Position)?.Zone == 0);
+        var shelter = game.InDepot<Shelter>();
         StartChase(shelter.AttackPoint.Position, shelter.Transform.Forward);
         ShelterController.ShelterEnter(shelter);
 
@@ -128,7 +126,7 @@ public sealed class VornTests : IDisposable
         StartRound();
         Await(PATROL, Acts.Prowl);
         var away = side ?? (FloorPlan.RoomAt(wenda)?.Center - wenda)?.Normalized ?? default;
-        (Vorn.Position, Vorn.Rotation) = (wenda + away * 2.6f, Quaternion.Facing(-away));
+        (game.Vorn.Position, game.Vorn.Rotation) = (wenda + away * 2.6f, Quaternion.Facing(-away));
         game.Step();
         game.PutAt(wenda);
         game.CloseSlide();

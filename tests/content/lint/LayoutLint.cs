@@ -4,7 +4,7 @@ namespace Vorn.Content.Tests;
 static class LayoutLint
 {
     const int MostCells = 9, MostPointsInCell = 10;
-    const float OnTheMesh = 0.3f;
+    const float OnTheMesh = 0.3f, Graze = 0.1f;
 
     static PointsController Points =>
         Scenes.Find<PointsController>() ?? throw new InvalidOperationException("There are no zones.");
@@ -42,6 +42,10 @@ static class LayoutLint
         .Concat(Points.enemyPointsParents.SelectMany(parent => parent.Children))
         .SelectMany(OffTheMesh);
 
+    /// <summary>The navigation mesh is made before the props are, from footprints that have to keep up with them.</summary>
+    public static IEnumerable<string> Footprints() =>
+        Scenes.FindAll<PlayableObject>().Where(prop => prop.Transform.Position.Y < OnTheMesh).SelectMany(WalkedThrough);
+
     /// <summary>Scripted walks ignore collisions, so wherever one ends there must be room.</summary>
     public static IEnumerable<string> PlayerPoints() => Scenes.FindAll<PlayableObject>()
         .Select(used => (used as ChargeStation)?.animPoint ?? (used as ApplicableObject)?.animationPoint)
@@ -68,6 +72,14 @@ static class LayoutLint
             placed.SetDefault();
         }
     }
+
+    static IEnumerable<string> WalkedThrough(PlayableObject prop) =>
+        from body in prop.Object.Components.OfType<BoxCollider>()
+        where !body.IsTrigger
+        from x in (float[])[-0.5f, 0, 0.5f]
+        from z in (float[])[-0.5f, 0, 0.5f]
+        where Navigation.Sample(prop.Transform.ToWorld(body.Center + body.Size * new Vector3(x, 0, z)).Flat, Graze, out _)
+        select $"{prop}: the creature would walk through it; see {nameof(HuntingGround)}";
 
     static string Name(Transform point) => $"{point.Object} at {point.Position}";
 

@@ -7,8 +7,9 @@ public sealed class LevelLintTests
 
     static readonly IReadOnlyDictionary<string, Func<IEnumerable<string>>> Checks = new Func<IEnumerable<string>>[]
     {
-        WiringLint.References, WiringLint.Texts, WiringLint.Sounds, WiringLint.EndCues,
+        WiringLint.References, WiringLint.Texts, WiringLint.TextKeys, WiringLint.Sounds, WiringLint.EndCues,
         LayoutLint.Zones, LayoutLint.Pools, LayoutLint.CreaturePoints, LayoutLint.PlayerPoints, LayoutLint.SpawnPoints,
+        LayoutLint.Footprints,
     }.ToDictionary(check => check.Method.Name);
 
     public static TheoryData<string> CheckNames => [.. Checks.Keys];
@@ -56,6 +57,9 @@ public sealed class LevelLintTests
         Assert.Contains(WiringLint.References(), fault => fault.StartsWith($"{station}: marker"));
         Assert.Contains(WiringLint.EndCues(), fault => fault.StartsWith($"{station}"));
         Assert.Contains(LayoutLint.CreaturePoints(), fault => fault.StartsWith($"{hatch.Object}"));
+
+        station.Transform.Position = Facility.Whole.Spots(SpotKind.Patrol).First().Position;
+        Assert.Contains(LayoutLint.Footprints(), fault => fault.StartsWith($"{station}"));
 
         station.Object.SetActive(false);
         game.Find<MinorGate>(gate => gate.zoneIndex == 0).Object.SetActive(false);

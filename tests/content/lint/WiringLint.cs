@@ -1,4 +1,8 @@
 using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
+using System.Text.RegularExpressions;
 
 namespace Vorn.Content.Tests;
 
@@ -52,6 +56,16 @@ static class WiringLint
             yield return fault;
     }
 
+    /// <summary>
+    /// Advice and prompts ask for their texts only when their moment comes, so this reads the code's literals instead. One such
+    /// as "Next_vault" has to be a key, or whole words of one.
+    /// </summary>
+    public static IEnumerable<string> TextKeys() =>
+        from literal in LiteralsOf(typeof(Game).Assembly)
+        where Regex.IsMatch(literal, "^[A-Z][a-z]+(_[a-z0-9]+)+$")
+        where !Regex.IsMatch(Content.Texts.English.Text, $"id=\"(\\w+_)?{literal}(_title|_text)?\"")
+        select $"No text for {literal}";
+
     public static IEnumerable<string> Sounds() =>
         from use in Values<string>()
         where use.Value.StartsWith(SoundPrefix, StringComparison.Ordinal) && !use.Value.EndsWith('/')
@@ -97,6 +111,14 @@ static class WiringLint
         {
             return false;
         }
+    }
+
+    static IEnumerable<string> LiteralsOf(Assembly assembly)
+    {
+        using var file = new PEReader(File.OpenRead(assembly.Location));
+        var code = file.GetMetadataReader();
+        for (var at = MetadataTokens.UserStringHandle(1); !at.IsNil; at = code.GetNextHandle(at))
+            yield return code.GetUserString(at);
     }
 
     static IEnumerable<PropertyInfo> Settings(Component component) =>

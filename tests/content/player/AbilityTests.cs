@@ -1,6 +1,6 @@
 namespace Vorn.Content.Tests;
 
-public class AbilityTests
+public sealed class AbilityTests
 {
     [Theory]
     [InlineData(1, 40)]
@@ -12,7 +12,7 @@ public class AbilityTests
         var lobby = game.Position;
         game.StepOutside();
         var bots = game.Find<BotsController>();
-        bots.GetBotTransform()?.Position = game.Position + Vector3.Forward * 3;
+        game.Vorn.Position = game.Position + Vector3.Forward * 3;
 
         game.Press(Key.Digit1);
         Assert.Equal(10, game.Energy);

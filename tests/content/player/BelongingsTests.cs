@@ -1,6 +1,6 @@
 namespace Vorn.Content.Tests;
 
-public class BelongingsTests
+public sealed class BelongingsTests
 {
     [Fact]
     public void The_lantern_burns_outside_the_lobby_and_is_drawn_in_at_a_wall()

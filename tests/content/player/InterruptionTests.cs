@@ -1,7 +1,7 @@
 namespace Vorn.Content.Tests;
 
 /// <summary>Whatever takes the controls away gives them back.</summary>
-public class InterruptionTests
+public sealed class InterruptionTests
 {
     public enum Process { LootBox, Battery, ChargeStation, Locker, Reactor, Column, Boards, Shelter, ShelterExit, ToolAction }
 

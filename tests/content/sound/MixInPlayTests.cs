@@ -22,7 +22,7 @@ public sealed class MixInPlayTests
 
         game.Hold(Key.W, seconds: 1);
         AwaitTheVorn(game);
-        game.Use(game.Find<ConsumableContainer>(box => box.IsRunning && FloorPlan.RoomAt(box.Transform.Position)?.Zone == 0));
+        game.Use(game.InDepot<ConsumableContainer>());
         game.Press(Key.Space);
         game.ProvokeBattle();
         game.Run(seconds: 2);
@@ -120,7 +120,7 @@ public sealed class MixInPlayTests
     {
         game.PutAt(Bay.Center);
         RunClosingSlides(game, until: () => BotsController.CurrState == BehaviourType.PATROL);
-        return game.Find<BotBehaviour>(body => body.IsRunning).Transform;
+        return game.Vorn;
     }
 
     static void RunClosingSlides(TestGame game, Func<bool> until) => game.RunUntil(maxSeconds: 90, condition: () =>

@@ -24,13 +24,13 @@ sealed class Arena : IDisposable
         Shelter = WorldRun.Cupboard();
         Shelter.Transform.Position = new(12, 0, -18);
         Shelter.AttackPoint.LocalPosition = Vector3.Forward * 2;
-        PatrolPoints = [WorldRun.At(-8, 0, -4), WorldRun.At(8, 0, -4), WorldRun.At(-8, 0, -12)];
-        GameDataController.I.GetValues().toolProgressValue = 1;
+        PatrolPoints = [Dummy.Point(-8, 0, -4), Dummy.Point(8, 0, -4), Dummy.Point(-8, 0, -12)];
+        Holdings.ToolStage = 1;
 
         var creature = Template.Asset(BuildCreature);
         Bots = Run.Add(new BotsController { template = creature, m_BotParameters = new() { parameters = Tuning } });
         Bots.SetPlayer(Player.Transform);
-        Bots.SetSpawnPoints([WorldRun.At(0, 0, -8)]);
+        Bots.SetSpawnPoints([Dummy.Point(0, 0, -8)]);
         Bots.OnPointsNeedUpdate += () => Bots.SetPoints(PatrolPoints, isFlightPoints: false);
         Bots.OnPlayerChased += chased => IsChased = chased;
         Bots.OnPlayerVisible += visible => IsSeen = visible;
@@ -96,7 +96,7 @@ sealed class Arena : IDisposable
     /// <summary>The creature sets off eastwards, towards a player who stands nine metres off.</summary>
     public void StartChase()
     {
-        PatrolPoints = [WorldRun.At(3, 0, -8)];
+        PatrolPoints = [Dummy.Point(3, 0, -8)];
         StartPatrol();
         StandPlayer(new(9, 0, -8));
         Next(BehaviourType.CHASE);

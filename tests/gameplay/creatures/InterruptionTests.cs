@@ -16,7 +16,7 @@ public class InterruptionTests
     {
         using var arena = new Arena();
         arena.StartChase();
-        GameDataController.I.GetValues().toolProgressValue = toolStage;
+        Holdings.ToolStage = toolStage;
         arena.Player.Transform.Position = arena.Creature.Position + Vector3.Forward * distance;
 
         arena.Bots.CheckStun();
@@ -136,7 +136,7 @@ public class InterruptionTests
             arena.Bots.SpawnBot();
             arena.Bots.Continue();
             arena.StandPlayer(new(0, 0, 60));
-            arena.PatrolPoints = [World.WorldRun.At(-15, 0, -15), World.WorldRun.At(15, 0, -5)];
+            arena.PatrolPoints = [Dummy.Point(-15, 0, -15), Dummy.Point(15, 0, -5)];
             arena.Run.RunUntil(() => arena.State is IDLE or BATTLE, maxSeconds: 90);
             Apply(Happening.EndBattle, arena);
             arena.Run.RunUntil(() => arena.State == PATROL && arena.Body.movement.agent.Velocity.Length() > 2);

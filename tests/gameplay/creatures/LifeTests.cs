@@ -185,7 +185,7 @@ public sealed class LifeTests : IDisposable
     public void A_walk_to_a_point_that_cannot_be_reached_ends_as_near_as_it_gets()
     {
         arena.FleeIntoShelter(seen: false);
-        arena.PatrolPoints = [WorldRun.At(30, 0, -16)];
+        arena.PatrolPoints = [Dummy.Point(30, 0, -16)];
 
         arena.Next(LOSE_TARGET);
         arena.Next(WALK_TO_POINT);

@@ -24,7 +24,7 @@ public sealed class ScriptedMoveTests : IDisposable
     [Fact]
     public void A_flight_rises_crosses_the_wall_to_a_searchlight_lands_beneath_it_and_walks_on()
     {
-        var light = WorldRun.At(0, 6, 8);
+        var light = Dummy.Point(0, 6, 8);
         var highest = 0f;
         body.FindFlightPoint();
 
@@ -45,7 +45,7 @@ public sealed class ScriptedMoveTests : IDisposable
     public void A_despawn_flight_reports_its_arrival_once_even_if_begun_in_a_pause()
     {
         var arrivals = 0;
-        arena.Bots.SetPoints([WorldRun.At(0, 9, -8)], isFlightPoints: true);
+        arena.Bots.SetPoints([Dummy.Point(0, 9, -8)], isFlightPoints: true);
         arena.Bots.SetPoints(arena.PatrolPoints, isFlightPoints: false);
         body.flightBehaviour.ReachDespawnPointEvent += () => arrivals++;
 
@@ -106,7 +106,7 @@ public sealed class ScriptedMoveTests : IDisposable
     [InlineData(0, 0)]
     public void A_cupboard_attack_spreads_its_hits_over_three_seconds(int hits, float seconds)
     {
-        var (target, start, end) = (new Dummy(), Time.Now, double.NaN);
+        var (target, start, end) = (new Target(), Time.Now, double.NaN);
         body.attackBehaviour.EndCupboardAttackEvent += () => end = Time.Now;
 
         body.attackBehaviour.AttackCupboard(hits, target);
@@ -125,7 +125,7 @@ public sealed class ScriptedMoveTests : IDisposable
         Time.Scale = 1;
     }
 
-    sealed class Dummy : IDestroyable
+    sealed class Target : IDestroyable
     {
         public event Action<Transform> GetTransformEvent { add { } remove { } }
 

@@ -18,8 +18,6 @@ public sealed class BattleTests : IDisposable
         battle.OnBattleWon += () => events.Add("won");
     }
 
-    static int Energy => ConsumablesController.GetConsumableCount(GameData.energyId);
-
     public void Dispose() => game.Dispose();
 
     [Theory]
@@ -31,7 +29,7 @@ public sealed class BattleTests : IDisposable
     public void Each_pending_button_costs_the_difficulty_which_rises_every_second_catch(
         int catches, int energy, string expected, int left)
     {
-        ConsumablesController.HandleConsumableChange(GameData.energyId, energy, ChangeType.INCREASE);
+        Holdings.Gain(GameData.energyId, energy);
         BattleManager.RegisterButton(buttons[0]);
         for (var i = 0; i < catches; i++)
         {
@@ -42,7 +40,7 @@ public sealed class BattleTests : IDisposable
         foreach (var id in (int[])[1, 1, 0, 2])
             buttons[id].HandleButtonClick();
 
-        Assert.Equal((expected, left), (string.Join(", ", events), Energy));
+        Assert.Equal((expected, left), (string.Join(", ", events), Holdings.Energy));
     }
 
     [Fact]

@@ -34,15 +34,15 @@ public sealed class RecordFileTests
     public void Every_game_start_drops_what_the_wallet_had_not_saved()
     {
         using var game = BareGame.Started();
-        ConsumablesController.HandleConsumableChange(GameData.tokenId, 5, ChangeType.INCREASE);
+        Holdings.Gain(GameData.tokenId, 5);
         PlayerDataController.I.GetValues().playerName = "Zoë\u2028";
         game.Controller.AcceptPolicy();
-        ConsumablesController.HandleConsumableChange(GameData.tokenId, 100, ChangeType.INCREASE);
+        Holdings.Gain(GameData.tokenId, 100);
         game.Controller.AcceptPolicy();
 
         game.Controller.StartGame();
 
-        Assert.Equal(55, ConsumablesController.GetConsumableCount(GameData.tokenId));
+        Assert.Equal(55, Holdings.Tokens);
         Assert.Equal("Zo??", PlayerDataController.I.GetValues().playerName);
     }
 
@@ -67,7 +67,7 @@ public sealed class RecordFileTests
 
         Assert.Equal(2, PlayerDataController.I.GetValues().currPlayerZoneIndex);
         Assert.Equal(2, ConsumablesController.GetConsumableCount(GameData.diamondId));
-        Assert.Equal(0, ConsumablesController.GetConsumableCount(GameData.tokenId));
+        Assert.Equal(0, Holdings.Tokens);
     }
 
     [Theory]
@@ -80,10 +80,10 @@ public sealed class RecordFileTests
         File.WriteAllText(PlayerFile, record);
 
         game.Controller.StartGame();
-        ConsumablesController.HandleConsumableChange(GameData.pointsId, 1000, ChangeType.INCREASE);
+        Holdings.Gain(GameData.pointsId, 1000);
 
-        Assert.Equal(1000, ConsumablesController.GetConsumableCount(GameData.pointsId));
-        Assert.Equal(50, ConsumablesController.GetConsumableCount(GameData.tokenId));
+        Assert.Equal(1000, Holdings.Points);
+        Assert.Equal(50, Holdings.Tokens);
         Assert.Equal(20 - energy, ConsumablesController.GetMissingConsumableNumber(GameData.energyId));
     }
 
@@ -108,6 +108,6 @@ public sealed class RecordFileTests
 
         Assert.All(expected, file => Assert.Equal(file.Value, File.ReadAllBytes(DataFolder.PathOf(file.Key))));
         Assert.Equal(name == "localSave.json", game.State.tutorialManager.IsTutorial);
-        Assert.Equal((50, 50), (ConsumablesController.GetConsumableCount(GameData.tokenId), EnergyController.GetEnergy()));
+        Assert.Equal((50, 50), (Holdings.Tokens, EnergyController.GetEnergy()));
     }
 }

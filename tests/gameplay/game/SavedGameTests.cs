@@ -144,10 +144,11 @@ public sealed class SavedGameTests
         Assert.All(
             state.zonesObjectState.SelectMany(zone => zone.lootboxInfo.Concat(zone.shelterInfo)).Concat(state.uniqueObjectsState),
             record => Assert.NotNull(record.objectId));
-        Assert.All(state.gatesManager.gatesObjectState, gate => Assert.Equal((0, GateState.CLOSED), (gate.zoneIndex, gate.state)));
+        Assert.All(
+            state.gatesManager.gatesObjectState, gate => Assert.Equal((0, GateState.CLOSED), (gate.zoneIndex, gate.state)));
         Assert.InRange(state.playerController.playerHealth.Hp, 1, state.playerController.playerHealth.maxHealth);
         Assert.Null(state.playerInventory.GetItems());
         Assert.NotNull(state.toolManager);
-        Assert.Equal(50, ConsumablesController.GetConsumableCount(GameData.tokenId));
+        Assert.Equal(50, Holdings.Tokens);
     }
 }

@@ -23,11 +23,11 @@ public sealed class QuestTests
 
             game.InsertBatteries(5);
             game.Run(seconds: 10);
-            Gain("points", goal - Owned("points") - 1);
+            Holdings.Gain("points", goal - Holdings.Points - 1);
             Report(MAIN, USE_OBJECT, 1, "key_card");
             Assert.False(Quests.CheckQuestById("key_card") || gate.IsActive());
 
-            Gain("points", 1);
+            Holdings.Gain("points", 1);
             Assert.True(Quests.CheckQuestById("key_card") && gate.IsActive());
 
             gate.Apply();
@@ -57,7 +57,7 @@ public sealed class QuestTests
     {
         using var game = new StoryRun();
         game.StartQuests(id);
-        var (quest, tokens) = (game.Live[^1], Owned("token"));
+        var (quest, tokens) = (game.Live[^1], Holdings.Tokens);
 
         Report(REGULAR, type, need, wrongTarget, wrongSource);
         Report(REGULAR, type, need);
@@ -67,7 +67,7 @@ public sealed class QuestTests
 
         Report(REGULAR, type, 7, target, source);
         Assert.DoesNotContain(quest, game.Live);
-        Assert.Equal((100, tokens + 15), (Owned("points"), Owned("token")));
+        Assert.Equal((100, tokens + 15), (Holdings.Points, Holdings.Tokens));
         Assert.Equal([0, 100], Quests.m_MainQuestInfo.Single().currStepProgress);
         Assert.Equal([0, 0, 0], Quests.m_RegularQuestInfo.SelectMany(record => record.currStepProgress));
     }
@@ -102,7 +102,7 @@ public sealed class QuestTests
     public void Energy_from_the_station_counts_twice_for_any_source_and_once_for_the_station()
     {
         using var game = new StoryRun();
-        Gain("energy", 17);
+        Holdings.Gain("energy", 17);
         game.StartQuests(105, 108, 109);
 
         game.Set.Station.TryReleaseCharge();
@@ -117,7 +117,7 @@ public sealed class QuestTests
         using var game = new StoryRun();
         game.StartQuests(101, 104, 109);
         game.InsertBatteries(3);
-        Gain("points", 400);
+        Holdings.Gain("points", 400);
         Report(REGULAR, USE_OBJECT, 4, "lootbox");
         var saved = JsonSerializer.Serialize(Quests, Json.Compact);
         DialogManager.Complete();
@@ -135,7 +135,7 @@ public sealed class QuestTests
 
         game.InsertBatteries(2);
         Report(REGULAR, USE_OBJECT, 1, "lootbox");
-        Gain("points", 500);
+        Holdings.Gain("points", 500);
         Assert.Equal(["boost"], game.Story);
         Assert.True(Quests.CheckQuestById("key_card"));
     }
@@ -220,7 +220,7 @@ public sealed class QuestTests
         Quests.OnQuestRegistered += list.AddQuest;
         Quests.OnQuestsUpdated += list.UpdateQuest;
         Quests.OnQuestUnRegistered += list.RemoveQuest;
-        Gain("points", 1500);
+        Holdings.Gain("points", 1500);
         game.StartQuests(101);
         Assert.False(rows.Object.IsSwitchedOn);
         list.ShowHidePanel();

@@ -32,11 +32,6 @@ sealed class StoryRun : TestRun, IPopupWindow
 
     public static int[] SideIds => [.. Quests.m_RegularQuestInfo.Select(record => record.templateId)];
 
-    public static void Gain(string id, int amount) =>
-        ConsumablesController.HandleConsumableChange(id, amount, ChangeType.INCREASE);
-
-    public static int Owned(string id) => ConsumablesController.GetConsumableCount(id);
-
     public static void Report(QuestPriority priority, QuestType type, int amount, params string[] keywords) =>
         MissionEventManager.TriggerEvent(new(priority, type, StepType.TARGET, null, amount, keywords));
 
@@ -93,7 +88,7 @@ sealed class StoryRun : TestRun, IPopupWindow
         public Stage(StoryRun run, bool tutorialOff)
         {
             var state = GameStateBody.Current;
-            run.Add(new LocalizationManager { languageFiles = [new("test", PanelBench.LanguageXml(Texts))] });
+            run.LoadTexts(Texts);
             Reactor = NewReactor(run);
             Gates = [.. Enumerable.Range(0, GameData.mainQuestCount).Select(zone => NewGate(run, zone))];
             Lobby = NewLobby(run);

@@ -36,14 +36,11 @@ public sealed class AbilityTests : IDisposable
             {
                 abilityId = id,
                 button = rect.Add(new Button()),
-                buttonImage = rect.Add(new ButtonChanger { activeSprite = PlayerRun.Picture, disableSprite = null }),
+                buttonImage = rect.Add(new ButtonChanger { activeSprite = Dummy.Sprite(), disableSprite = null }),
                 textValues = [rect.Child("price").Add(new Label()), rect.Child("detail").Add(new Label())],
             };
         }
     }
-
-    static int Tokens => ConsumablesController.GetConsumableCount(GameData.tokenId);
-    static int Energy => ConsumablesController.GetConsumableCount(GameData.energyId);
 
     public void Dispose() => run.Dispose();
 
@@ -55,11 +52,11 @@ public sealed class AbilityTests : IDisposable
     {
         var offer = new Offer();
         PopupController.Register(WindowType.restore_tokens, offer);
-        SetWallet(GameData.tokenId, tokens);
+        Holdings.Set(GameData.tokenId, tokens);
 
         abilities.UseAbility<ConverterAbility>(forced);
 
-        Assert.Equal((left, energy, energy == 0), (Tokens, Energy, offer.WasShown));
+        Assert.Equal((left, energy, energy == 0), (Holdings.Tokens, Holdings.Energy, offer.WasShown));
         Assert.True(panel.converterButton.button.Interactable);
         Assert.Equal(["25", "10"], panel.converterButton.textValues.Select(label => label.Text));
         Assert.Empty(uses);
@@ -68,7 +65,7 @@ public sealed class AbilityTests : IDisposable
     [Fact]
     public void The_double_score_lasts_a_minute_of_game_time_with_its_button_counting_down()
     {
-        SetWallet(GameData.tokenId, 25);
+        Holdings.Set(GameData.tokenId, 25);
         var button = panel.doubleScoreButton;
 
         abilities.UseAbility<DoubleScoreAbility>(forced: false);
@@ -76,7 +73,7 @@ public sealed class AbilityTests : IDisposable
         Time.Scale = 1e-10f;
         run.Run(seconds: 5);
         Assert.Equal((100, "00:45", false), (PointsFor(50), button.textValues[1].Text, button.button.Interactable));
-        Assert.Equal((0, 0.75f), (Tokens, panel.doubleScoreImage.FillAmount));
+        Assert.Equal((0, 0.75f), (Holdings.Tokens, panel.doubleScoreImage.FillAmount));
 
         Time.Scale = 1;
         run.Run(seconds: 45);
@@ -93,27 +90,27 @@ public sealed class AbilityTests : IDisposable
     [InlineData(10, 20, MarkerMode.ICON, false)]
     public void The_tool_action_sends_a_shock_wave_and_lights_what_its_sweep_meets(int energy, float z, MarkerMode mode, bool lit)
     {
-        SetWallet(GameData.energyId, energy);
+        Holdings.Set(GameData.energyId, energy);
         var marker = Place(new ActivatedObject { itemInfo = new() { id = "box" }, m_MarkerType = mode }, z);
         var waves = 0;
         abilities.OnShockWaveUsed += () => waves++;
 
         abilities.UseAbility<BackLightAbility>(forced: false);
 
-        Assert.Equal((lit, energy / 10, energy / 10, energy % 10), (marker.IsLighted(), waves, uses.Count, Energy));
+        Assert.Equal((lit, energy / 10, energy / 10, energy % 10), (marker.IsLighted(), waves, uses.Count, Holdings.Energy));
     }
 
     [Fact]
     public void A_second_tool_action_is_paid_again_and_starts_the_countdown_afresh()
     {
-        SetWallet(GameData.energyId, 20);
+        Holdings.Set(GameData.energyId, 20);
         var marker = Place(new ActivatedObject { itemInfo = new() { id = "box" }, m_MarkerType = MarkerMode.LOOTBOX }, z: 20);
 
         abilities.UseAbility<BackLightAbility>(forced: false);
         run.Run(seconds: 30);
         abilities.UseAbility<BackLightAbility>(forced: false);
         run.Run(seconds: 39.5f);
-        Assert.Equal((true, 0), (marker.IsLighted(), Energy));
+        Assert.Equal((true, 0), (marker.IsLighted(), Holdings.Energy));
 
         run.Run(seconds: 1);
         Assert.False(marker.IsLighted());
@@ -126,7 +123,7 @@ public sealed class AbilityTests : IDisposable
     [InlineData(5, 0, 60)]
     public void The_tool_action_grows_with_the_tool_and_stays_on_its_last_level(int stage, int upgrades, float seconds)
     {
-        PlayerRun.ToolStage = stage;
+        Holdings.ToolStage = stage;
         abilities.Init(panel);
         for (var i = 0; i < upgrades; i++)
             abilities.EvolveAbility<BackLightAbility>();
@@ -140,7 +137,7 @@ public sealed class AbilityTests : IDisposable
     [InlineData("near key", null)]
     public void The_hint_points_at_the_nearest_item_or_at_where_the_carried_one_fits(string? carried, string? hinted)
     {
-        SetWallet(GameData.tokenId, 25);
+        Holdings.Set(GameData.tokenId, 25);
         ObjectItem farKey = new() { id = "far key" };
         PickedObject[] markers =
         [
@@ -155,7 +152,7 @@ public sealed class AbilityTests : IDisposable
         abilities.UseAbility<SmartHintAbility>(forced: false);
 
         Assert.Equal(hinted, markers.SingleOrDefault(marker => marker.IsLighted())?.Object.Require<PlayableObject>().itemInfo.id);
-        Assert.Equal((hinted is null ? 25 : 0, hinted is null), (Tokens, panel.smartHintButton.button.Interactable));
+        Assert.Equal((hinted is null ? 25 : 0, hinted is null), (Holdings.Tokens, panel.smartHintButton.button.Interactable));
         Assert.Equal([GameData.smartHintId], uses);
     }
 
@@ -185,12 +182,12 @@ public sealed class AbilityTests : IDisposable
     [Fact]
     public void A_hint_in_a_zone_without_a_list_finds_nothing_and_costs_nothing()
     {
-        SetWallet(GameData.tokenId, 25);
+        Holdings.Set(GameData.tokenId, 25);
         GameDataController.I.GetValues().lastOpenedZoneNum = 3;
 
         abilities.UseAbility<SmartHintAbility>(forced: false);
 
-        Assert.Equal(25, Tokens);
+        Assert.Equal(25, Holdings.Tokens);
     }
 
     [Theory]
@@ -234,19 +231,13 @@ public sealed class AbilityTests : IDisposable
         fresh.UseAbility<ConverterAbility>(forced: true);
 
         var error = Assert.Throws<InvalidOperationException>(() => fresh.GetAbilityData<SmartHintAbility>());
-        Assert.Equal(("Ability SmartHintAbility not found!", 0), (error.Message, Energy));
-    }
-
-    static void SetWallet(string id, int count)
-    {
-        ConsumablesController.HandleConsumableChange(id, ConsumablesController.GetConsumableCount(id), ChangeType.DECREASE);
-        ConsumablesController.HandleConsumableChange(id, count, ChangeType.INCREASE);
+        Assert.Equal(("Ability SmartHintAbility not found!", 0), (error.Message, Holdings.Energy));
     }
 
     static int PointsFor(int reward)
     {
-        SetWallet(GameData.pointsId, reward);
-        return ConsumablesController.GetConsumableCount(GameData.pointsId);
+        Holdings.Set(GameData.pointsId, reward);
+        return Holdings.Points;
     }
 
     /// <summary>Puts an active object into zone 0, and counts it as on screen wherever it is.</summary>

@@ -178,7 +178,7 @@ public sealed class MarkerTests : IDisposable
 
     static UIMarker NewMarker()
     {
-        var (rect, any) = (UiRect.Create("marker"), PlayerRun.Picture);
+        var (rect, any) = (UiRect.Create("marker"), Dummy.Sprite());
         rect.Add(new Image());
         rect.Add(new Button());
         return rect.Add(new UIMarker

@@ -10,7 +10,6 @@ sealed class PlayerRun : TestRun
     public const float StepSeconds = 0.4f;
 
     public static readonly Vector3 Standing = new(0, 1, 0);
-    public static readonly Sprite Picture = new(new Texture(1, 1, new byte[Texture.BytesPerPixel]));
 
     static readonly string[] States =
         ["tool_up", "tool_down", "tool_action", "grab", "charge", "shelter_in", "shelter_out", "take_lootbox", "take_item"];
@@ -35,16 +34,7 @@ sealed class PlayerRun : TestRun
     public float Yaw => Maths.TurnBetween(0, Body.EulerAngles.Y);
     public GameStateBody State => GameStateBody.Current;
 
-    public static int ToolStage
-    {
-        get => GameDataController.I.GetValues().toolProgressValue;
-        set => GameDataController.I.GetValues().toolProgressValue = value;
-    }
-
-    public static Transform Point(float x, float z, float yaw = 0) => new SceneObject("point")
-    {
-        Transform = { Position = Standing + new Vector3(x, 0, z), EulerAngles = new(0, yaw, 0) },
-    }.Transform;
+    public static Transform Point(float x, float z, float yaw = 0) => Dummy.Point(x, Standing.Y, z, yaw);
 
     /// <summary>A floor twenty metres long.</summary>
     public void AddFloor(FloorType type, float centerZ)

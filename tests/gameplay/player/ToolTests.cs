@@ -26,7 +26,7 @@ public sealed class ToolTests : IDisposable
 
         Assert.Equal(["enabled", "show", "stage 1", "stage 2", "stage 3", "stage 4", "stage 5"], heard);
         run.Restart();
-        Assert.Equal(5, PlayerRun.ToolStage);
+        Assert.Equal(5, Holdings.ToolStage);
     }
 
     [Theory]
@@ -34,7 +34,7 @@ public sealed class ToolTests : IDisposable
     [InlineData(3, "multitool", new[] { "enabled", "show", "stage 3" })]
     public void A_second_into_the_scene_the_hands_catch_up_with_the_stage(int stage, string hands, string[] events)
     {
-        (PlayerRun.ToolStage, Tool.isToolEnabled) = (stage, true);
+        (Holdings.ToolStage, Tool.isToolEnabled) = (stage, true);
         run.Run(seconds: 0.9f);
         Assert.Empty(heard);
 
@@ -51,7 +51,7 @@ public sealed class ToolTests : IDisposable
     [InlineData(10, true)]
     public void A_price_shows_whether_it_can_be_paid_even_straight_after_another_was_hidden(int energy, bool affordable)
     {
-        ConsumablesController.HandleConsumableChange(GameData.energyId, energy, ChangeType.INCREASE);
+        Holdings.Gain(GameData.energyId, energy);
         Tool.ShowInfo(3);
         Assert.Equal("", View.infoText.Text);
         Tool.UpgradeTool(force: true);

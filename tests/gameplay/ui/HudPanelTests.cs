@@ -97,7 +97,7 @@ public sealed class HudPanelTests : IDisposable
     public void The_inventory_panel_follows_the_carried_item_for_as_long_as_it_lives()
     {
         bench.WithGame().WithTexts(new TextKey(LocalizedArea.items, "Battery"));
-        var icon = PanelBench.NewSprite();
+        var icon = Dummy.Sprite();
         var inventory = bench.Add(new InventoryPanel
         {
             inventoryPanel = bench.Panel(),

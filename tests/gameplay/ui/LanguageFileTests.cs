@@ -27,7 +27,7 @@ public class LanguageFileTests
             <a id="marked">Take <b>the</b> &lt;i&gt;card&lt;/i&gt;</a>
             <popups id="inner"><b id="deep">Deep</b></popups>
             """;
-        var xml = PanelBench.LanguageXml(area => area switch { common => Nested, popups => null, _ => Named(area) });
+        var xml = Dummy.LanguageXml(area => area switch { common => Nested, popups => null, _ => Named(area) });
 
         var texts = Load(bench, xml);
 
@@ -85,7 +85,7 @@ public class LanguageFileTests
     static string Named(LocalizedArea area) => $"""<text id="name">{area}</text>""";
 
     static string With(LocalizedArea? odd, string? content) =>
-        PanelBench.LanguageXml(area => area == odd ? content : Named(area));
+        Dummy.LanguageXml(area => area == odd ? content : Named(area));
 
     static LocalizationManager Load(TestRun run, string xml) =>
         run.Add(new LocalizationManager { languageFiles = [new("english", xml)] });

@@ -6,7 +6,7 @@ namespace Vorn.Gameplay.Tests;
 public sealed class MapTests : IDisposable
 {
     readonly PanelBench bench = new();
-    readonly Transform player = PointAt(0, 0);
+    readonly Transform player = Dummy.Point(0, 0, 0);
     readonly MiniMap map;
     readonly MapViewer viewer;
 
@@ -16,8 +16,8 @@ public sealed class MapTests : IDisposable
         map = bench.Add(new MiniMap
         {
             m_MiniMapController = bench.Add(new MiniMapController()),
-            clampCamLeftBottom = PointAt(-10, 20),
-            clampCamRightTop = PointAt(30, 40),
+            clampCamLeftBottom = Dummy.Point(-10, 0, 20),
+            clampCamRightTop = Dummy.Point(30, 0, 40),
             playerTransform = player,
         });
         viewer = bench.Add(new MapViewer
@@ -52,8 +52,8 @@ public sealed class MapTests : IDisposable
         var overlay = bench.Add(new MinimapPanel { panel = bench.Panel(), closeButton = bench.Button() });
         overlay.OpenPanelEvent += map.OnOpen;
         overlay.ClosePanelEvent += viewer.RemoveAllEnemyIcons;
-        map.m_MiniMapController.AddEnemy(PointAt(10, 30));
-        map.m_MiniMapController.AddEnemy(PointAt(20, 20));
+        map.m_MiniMapController.AddEnemy(Dummy.Point(10, 0, 30));
+        map.m_MiniMapController.AddEnemy(Dummy.Point(20, 0, 20));
         Vector2[] Icons() =>
         [
             .. viewer.m_MapRect.Children.OfType<UiRect>()
@@ -92,6 +92,4 @@ public sealed class MapTests : IDisposable
 
         Assert.Equal(0.25f, compass.compass.UvRect.X, tolerance: 1e-4f);
     }
-
-    static Transform PointAt(float x, float z) => new SceneObject("point") { Transform = { Position = new(x, 0, z) } }.Transform;
 }

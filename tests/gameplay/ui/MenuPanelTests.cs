@@ -188,7 +188,7 @@ public sealed class MenuPanelTests : IDisposable
     public void A_tab_is_highlighted_while_its_page_is_open()
     {
         bench.States("Menu", "Settings");
-        var (lit, dark) = (PanelBench.NewSprite(), PanelBench.NewSprite());
+        var (lit, dark) = (Dummy.Sprite(), Dummy.Sprite());
         Button[] tabs = [bench.Button(), bench.Button(), bench.Button()];
         var looks = Array.ConvertAll(tabs, tab => tab.Rect.Add(new ButtonChanger { activeSprite = lit, disableSprite = dark }));
         var message = bench.Layer().Add(new MessageWindow { description = bench.Label() });

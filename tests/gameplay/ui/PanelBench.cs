@@ -15,23 +15,12 @@ sealed class PanelBench() : TestRun(new() { Scenes = [SceneDefinition.Of(GameDat
     /// <summary>What the listeners made by <see cref="Note"/> have heard, in order.</summary>
     public List<string> Heard { get; } = [];
 
-    /// <summary>A language file with all its areas. <paramref name="content"/> gives what each area's element holds.</summary>
-    public static string LanguageXml(Func<LocalizedArea, string?> content)
-    {
-        var areas = Enum.GetValues<LocalizedArea>().Reverse()
-            .Select(area => content(area) is { } texts ? $"<{area}>{texts}</{area}>" : "");
-        return $"""<language ID="1" LANG="English">{string.Concat(areas)}</language>""";
-    }
-
-    public static Sprite NewSprite() => new(Texture.Compute(1, 1, (_, _) => Color.White));
-
     /// <summary>Loads a language in which each of the panels' texts, and each extra one, reads "area/key".</summary>
     public PanelBench WithTexts(params TextKey[] extra)
     {
         var keys = typeof(PanelTexts).GetFields(BindingFlags.Public | BindingFlags.Static)
             .Select(field => field.GetValue(null)).OfType<TextKey>().Concat(extra).ToLookup(text => text.Area, text => text.Key);
-        var xml = LanguageXml(area => string.Concat(keys[area].Select(key => $"""<text id="{key}">{area}/{key}</text>""")));
-        Add(new LocalizationManager { languageFiles = [new("english", xml)] });
+        this.LoadTexts(area => string.Concat(keys[area].Select(key => $"""<text id="{key}">{area}/{key}</text>""")));
         return this;
     }
 

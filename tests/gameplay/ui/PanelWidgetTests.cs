@@ -59,7 +59,7 @@ public sealed class PanelWidgetTests : IDisposable
             aggressiveIndicator = bench.Panel(),
             handsObjectIcon = bench.Image(),
             handsObjectText = bench.Label(),
-            emptyHandsSprite = PanelBench.NewSprite(),
+            emptyHandsSprite = Dummy.Sprite(),
             wrongObjectIcon = bench.Image(),
             wrongObjectText = bench.Label(),
         });
@@ -121,7 +121,7 @@ public sealed class PanelWidgetTests : IDisposable
         var scaler = layer.Add(new ScaledCanvas { ReferenceResolution = Screen.Size * 2 });
         var template = Template.Place(layer, () => UiRect.Create("mark").Add(new Image()));
         var backlight = bench.Add(new BacklightPanel { templateForPoint = template.Rect, canvasScaler = scaler });
-        var point = new SceneObject("point") { Transform = { Position = new(1, 0, 5) } }.Transform;
+        var point = Dummy.Point(1, 0, 5);
 
         backlight.CreatePoint(point, isVisible: true, Color.Red);
         point.Position = new(0, 0, 5);

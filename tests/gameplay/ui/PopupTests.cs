@@ -80,13 +80,13 @@ public sealed class PopupTests : IDisposable
     public void Restoring_by_shop_continues_the_game_with_five_more_tokens()
     {
         var (restore, _, _) = ShowRestoreWindow();
-        var before = ConsumablesController.GetConsumableCount("token");
+        var before = Holdings.Tokens;
         Assert.True(IsPaused);
 
         bench.Click(restore.restoreByShop);
 
         Assert.False(IsPaused);
-        Assert.Equal(before + 5, ConsumablesController.GetConsumableCount("token"));
+        Assert.Equal(before + 5, Holdings.Tokens);
     }
 
     [Fact]

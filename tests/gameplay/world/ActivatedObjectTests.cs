@@ -141,7 +141,7 @@ public class ActivatedObjectTests
         var station = root.Add(new ChargeStation
         {
             itemInfo = new() { id = "charge_station" },
-            animPoint = At(0, 0, 1),
+            animPoint = Dummy.Point(0, 0, 1),
             timeToCharge = 2,
             maxChargeValue = capacity,
             chargeValueView = gauge,

@@ -57,7 +57,7 @@ public sealed class MapTests : IDisposable
     public void A_creature_is_listed_once_and_only_while_it_exists()
     {
         var map = AddMap();
-        var (kept, gone) = (WorldRun.At(0, 0, 0), WorldRun.At(0, 0, 0));
+        var (kept, gone) = (Dummy.Point(0, 0, 0), Dummy.Point(0, 0, 0));
         foreach (var creature in new[] { kept, gone, kept, null })
             map.AddEnemy(creature);
 

@@ -77,9 +77,9 @@ public sealed class PassageTests : IDisposable
         lift.ActivateLiftEvent += moves.Add;
         run.Run(1.1f);
 
-        Assert.True(lift.CallLift(At(9, height, 9)));
+        Assert.True(lift.CallLift(Dummy.Point(9, height, 9)));
         run.Step(30);
-        Assert.Equal((false, true), (lift.CallLift(At(0, 0, 0)), lift.doorTransform?.Object.IsActive));
+        Assert.Equal((false, true), (lift.CallLift(Dummy.Point(0, 0, 0)), lift.doorTransform?.Object.IsActive));
         run.RunUntil(() => lift.state == LiftState.WAIT);
 
         var platform = lift.liftTransform.Position.Y;
@@ -99,7 +99,7 @@ public sealed class PassageTests : IDisposable
         lift.Enabled = true;
         run.Run(1.1f);
 
-        lift.CallLift(At(0, -3, 0));
+        lift.CallLift(Dummy.Point(0, -3, 0));
         run.RunUntil(() => lift.state == LiftState.WAIT);
 
         Assert.Equal(1, player.Transform.Position.Y);
@@ -110,7 +110,7 @@ public sealed class PassageTests : IDisposable
     {
         var lift = AddLift(speed: 25);
 
-        lift.CallLift(At(0, 1.25f, 0));
+        lift.CallLift(Dummy.Point(0, 1.25f, 0));
         run.Step(10);
 
         Assert.Equal((LiftState.WAIT, 1.5f), (lift.state, lift.liftTransform.Position.Y));

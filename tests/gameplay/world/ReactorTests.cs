@@ -69,7 +69,7 @@ public sealed class ReactorTests : IDisposable
     [Fact]
     public void A_boost_opens_the_column_of_the_current_stage_whose_part_upgrades_the_tool_once()
     {
-        GameDataController.I.GetValues().toolProgressValue = 1;
+        Holdings.ToolStage = 1;
         var info = new ObjectItem { id = "column" };
         var columns = Enumerable.Range(0, 3)
             .Select(id => new WorkbenchColumn { itemInfo = info, ID = id, barrier = Part(), toolPart = Part() })
@@ -91,7 +91,7 @@ public sealed class ReactorTests : IDisposable
         run.Step(2);
 
         Assert.Equal(["empty", "empty", "closed"], Looks());
-        Assert.Equal(2, GameDataController.I.GetValues().toolProgressValue);
+        Assert.Equal(2, Holdings.ToolStage);
     }
 
     [Fact]

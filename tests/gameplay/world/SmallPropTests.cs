@@ -56,7 +56,7 @@ public sealed class SmallPropTests : IDisposable
     {
         var template = Template.Asset(() => UiRect.Create("target").Add(new Button()));
         var creator = run.Add(new TargetsCreator { targetPrefab = template.Transform });
-        var crate = At(1, 2, 3);
+        var crate = Dummy.Point(1, 2, 3);
         crate.Rotation = Quaternion.Euler(90, 30, 0);
         List<string> taps = [];
 

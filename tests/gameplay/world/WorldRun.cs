@@ -12,7 +12,7 @@ sealed class WorldRun : TestRun
 
     public WorldRun(ulong seed = 1) : base(seed: seed)
     {
-        Add(new LocalizationManager { languageFiles = [new("test", Texts())] });
+        this.LoadTexts(_ => """<t id="Not_available">locked</t><t id="No_energy">too dear</t>""");
         Add(new GameController()).StartGame();
         State.toolManager.isToolEnabled = true;
         ActivableManager.GetInstance()?.OnGetInfo += (text, _) => Messages.Add(text);
@@ -30,19 +30,16 @@ sealed class WorldRun : TestRun
 
     public int Energy
     {
-        get => ConsumablesController.GetConsumableCount("energy");
+        get => Holdings.Energy;
         set => State.consumablesController.AddConsumable("energy", value - Energy);
     }
 
-    public int Points => ConsumablesController.GetConsumableCount("points");
+    public int Points => Holdings.Points;
 
     public static ConsumablesSet Set(params (string Id, int Count)[] pairs) =>
         new() { consumables = [.. pairs.Select(pair => new ConsumablesPairStruct(pair.Id, pair.Count))] };
 
     public static SceneObject Part(string name = "part") => new(name);
-
-    public static Transform At(float x, float y, float z) =>
-        new SceneObject("point") { Transform = { Position = new(x, y, z) } }.Transform;
 
     public static ConsumableContainer LootBox(int cost = 0, ConsumablesSet? loot = null)
     {
@@ -110,13 +107,6 @@ sealed class WorldRun : TestRun
     {
         walker.Transform.Position = place;
         Step(3);
-    }
-
-    static string Texts()
-    {
-        const string Lines = """<t id="Not_available">locked</t><t id="No_energy">too dear</t>""";
-        var areas = Enum.GetNames<LocalizedArea>().Select(area => $"<{area}>{Lines}</{area}>");
-        return $"""<language ID="0" LANG="en">{string.Concat(areas)}</language>""";
     }
 
     void Report(MissionEventInfo info) =>

@@ -49,7 +49,16 @@ public sealed class GameSceneControllers : Component
         State.tutorialManager.TutorialStateChanged += PlayerDataController.I.SaveData;
 
         InventoryManager.I.OnDropObjectEvent += objectManager.PlaceObject;
-        this.WhenDestroyed(() => InventoryManager.I.OnDropObjectEvent -= objectManager.PlaceObject);
+
+        // The state lasts through the menu, where it would keep the whole scene in memory.
+        var state = State;
+        WhenDestroyed(() =>
+        {
+            state.reactorManager.OnReactorBoosted -= HandleReactorBoosted;
+            state.toolManager.OnToolUpgrade -= HandleToolUpgrade;
+            state.consumablesController.AddPointsEvent -= roundController.AddPoints;
+            InventoryManager.I.OnDropObjectEvent -= objectManager.PlaceObject;
+        });
     }
 
     public void SetPlayer(PlayerBehaviour? player)

@@ -150,7 +150,7 @@ public sealed class DebugHostTests : IDisposable
     [InlineData(20, 20)]
     public void The_energy_cheat_stops_at_the_limit(int before, int after)
     {
-        ConsumablesController.HandleConsumableChange("energy", before, ChangeType.INCREASE);
+        Holdings.Gain("energy", before);
         var cheats = bench.Add(new CheatPanel
         {
             gatesOpenButton = bench.Button(),
@@ -165,7 +165,7 @@ public sealed class DebugHostTests : IDisposable
 
         bench.Click(cheats.addEnergyButton);
 
-        Assert.Equal(after, ConsumablesController.GetConsumableCount("energy"));
+        Assert.Equal(after, Holdings.Energy);
     }
 
     [Fact]

@@ -35,7 +35,8 @@ public sealed class OverlayTests : IDisposable
 
         arena.Bots.DestroyBot();
         arena.Run.Step(2);
-        Assert.Equal(("-", "0.0", "1"), (viewer.vornBehaviourText.Text, viewer.vornSpeedText.Text, viewer.vornDiffValueText.Text));
+        Assert.Equal(
+            ("-", "0.0", "1"), (viewer.vornBehaviourText.Text, viewer.vornSpeedText.Text, viewer.vornDiffValueText.Text));
 
         static Label NewLabel() => UiRect.Create("label").Add(new Label());
     }
@@ -44,7 +45,7 @@ public sealed class OverlayTests : IDisposable
     public void The_path_line_follows_the_agent_and_empties_when_it_has_gone()
     {
         var line = arena.Run.Add(new LineRenderer());
-        arena.PatrolPoints = [World.WorldRun.At(0, 0, 12)];
+        arena.PatrolPoints = [Dummy.Point(0, 0, 12)];
         arena.StartPatrol();
         var agent = arena.Creature.Object.Require<NavAgent>();
 

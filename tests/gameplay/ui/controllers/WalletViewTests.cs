@@ -43,7 +43,7 @@ public sealed class WalletViewTests : IDisposable
     [Fact]
     public void The_counter_starts_filled_and_shows_a_gain_only_when_its_icon_lands()
     {
-        ConsumablesController.HandleConsumableChange(GameData.pointsId, 50, ChangeType.INCREASE);
+        Holdings.Gain(GameData.pointsId, 50);
         run.Run(0.5f);
         Assert.Equal("00000", counter.Text);
 

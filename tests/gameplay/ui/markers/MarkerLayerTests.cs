@@ -6,7 +6,7 @@ public sealed class MarkerLayerTests : IDisposable
 
     readonly PanelBench run = new();
     readonly Dictionary<MarkerMode, Sprite> sprites =
-        Enum.GetValues<MarkerMode>().ToDictionary(m => m, _ => PanelBench.NewSprite());
+        Enum.GetValues<MarkerMode>().ToDictionary(m => m, _ => Dummy.Sprite());
 
     public void Dispose() => run.Dispose();
 

@@ -23,7 +23,7 @@ public sealed class RoundViewTests
     public void The_key_card_shows_from_the_last_point_until_the_gate_opens_on_a_new_creature_and_a_new_goal()
     {
         using var game = TestGame.PastTutorial();
-        var (card, bots) = (game.Find<GamePanel>().keyCardIndicator, game.Find<BotsController>());
+        var card = game.Find<GamePanel>().keyCardIndicator;
         game.Gain(GameData.pointsId, GameData.gatesScore[0]);
         Assert.Equal((true, UIViewController.KeyCardHint.Text), (card.IsActive, game.Find<MessagePanel>().taskText?.Text));
 
@@ -34,7 +34,7 @@ public sealed class RoundViewTests
         Assert.Equal(
             (false, 1f, "1000/3000"),
             (card.IsActive, Time.Scale, game.Find<ConsumablesInterface>().pointsForGatesText.Text));
-        Assert.Equal(Area.Labs, FloorPlan.RoomAt(bots.GetBotTransform()?.Position ?? default)?.Area);
+        Assert.Equal(Area.Labs, FloorPlan.RoomAt(game.Vorn.Position)?.Area);
     }
 
     [Fact]

@@ -47,7 +47,7 @@ public sealed class LootBoxTests
     {
         using var game = TestGame.PastTutorial();
         var box = game.InDepot<ConsumableContainer>();
-        var closed = box.marker?.meshRenderer?.Bounds.Size.Y ?? 0;
+        var closed = Height();
         game.Use(box);
         game.CloseSlide();
 
@@ -55,7 +55,7 @@ public sealed class LootBoxTests
         box = game.InDepot<ConsumableContainer>();
         game.Use(box);
         Assert.True(box.Object.IsActive);
-        Assert.Equal(closed, box.marker?.meshRenderer?.Bounds.Size.Y ?? 0, tolerance: 0.01f);
+        Assert.Equal(closed, Height(), tolerance: 0.01f);
 
         var (begun, ended) = (0, 0);
         box.OnActionBegin += _ => begun++;
@@ -69,6 +69,8 @@ public sealed class LootBoxTests
         });
         Assert.Equal((1, 1), (begun, ended));
         game.AssertInControl();
+
+        float Height() => Assert.IsType<MeshRenderer>(box.marker?.meshRenderer).Bounds.Size.Y;
     }
 
     [Fact]

@@ -70,24 +70,35 @@ public sealed class PauseTests
         game.Restart();
         game.ArriveIn(GameData.menuScene);
 
-        List<string[]> visits = [];
+        List<(string[] InGame, string[] InMenu)> visits = [];
         for (var visit = 0; visit < 4; visit++)
         {
             game.Choose("Continue");
             game.ArriveIn(GameData.gameScene);
             game.Run(seconds: 3);
             AssertPlaying(game);
-            Assert.Empty(Handlers.Of(game.Runtime).Where(Handlers.IsStale).Select(Handlers.Name));
+
+            // The props' own handlers come and go with the number of boxes that is dealt.
+            var inGame = Array.FindAll(LiveHandlers(), name => name.Contains("Panel."));
 
             game.Answer(Key.Escape);
             game.Choose("Main menu");
             game.Choose("Main menu");
             game.ArriveIn(GameData.menuScene);
             Assert.Equal((PanelStates.Menu, 1, false), (UIPanelsController.GetStateName(), Time.Scale, Input.PointerCaptured));
-            visits.Add([.. Handlers.Of(game.Runtime).Select(Handlers.Name).Order()]);
+            visits.Add((inGame, LiveHandlers()));
         }
 
-        Assert.All(visits, handlers => Assert.Equal(visits[0], handlers));
+        Assert.NotEmpty(visits[0].InGame);
+        Assert.All(visits, visit => Assert.Equal(visits[0].InGame, visit.InGame));
+        Assert.All(visits, visit => Assert.Equal(visits[0].InMenu, visit.InMenu));
+
+        string[] LiveHandlers()
+        {
+            var handlers = Handlers.Of(game.Runtime);
+            Assert.Empty(handlers.Where(Handlers.IsStale).Select(Handlers.Name));
+            return [.. handlers.Select(Handlers.Name).Order()];
+        }
     }
 
     static void AssertStopped(string state) => Assert.Equal(

@@ -12,7 +12,7 @@ public sealed class LobbyTests
         game.Hold(Key.W, seconds: 4);
 
         Assert.Equal(Area.Depot, FloorPlan.RoomAt(game.Position)?.Area);
-        Assert.Equal(Area.Depot, FloorPlan.RoomAt(bots.GetBotTransform()?.Position ?? default)?.Area);
+        Assert.Equal(Area.Depot, FloorPlan.RoomAt(game.Vorn.Position)?.Area);
         Assert.Equal(GameData.minRegularQuestCount, TestGame.State.missionManager.m_RegularQuestInfo.Count);
     }
 
@@ -20,14 +20,14 @@ public sealed class LobbyTests
     public void The_creature_cannot_catch_a_player_who_stands_just_inside_the_lobby()
     {
         using var game = TestGame.PastTutorial();
-        var (bots, door) = (game.Find<BotsController>(), FloorPlan.Doorway(DoorKind.LobbyDoor));
+        var door = FloorPlan.Doorway(DoorKind.LobbyDoor);
         var outside = door.MouthIn(door.To);
         game.PutAt(outside.Position + outside.Forward);
         game.PutAt(door.MouthIn(door.From).Position);
         game.RunUntil(() => BotsController.CurrState == BehaviourType.PATROL, maxSeconds: 120);
 
-        bots.GetBotTransform()?.Position = outside.Position + outside.Forward * 4;
-        bots.GetBotTransform()?.LookAt(game.Position);
+        game.Vorn.Position = outside.Position + outside.Forward * 4;
+        game.Vorn.LookAt(game.Position);
         game.CloseSlide(maxSeconds: 5);
         game.RunUntil(() => BotsController.CurrState == BehaviourType.CHASE, maxSeconds: 5);
         game.RunUntil(() => BotsController.CurrState != BehaviourType.CHASE, maxSeconds: 120);
@@ -49,17 +49,19 @@ public sealed class LobbyTests
         game.Step();
         ZoneChecker.TrackDetector(GameData.playerTag, zoneId: 2);
         var vorn = game.Find<BotBehaviour>().Transform;
-        var (last, standing, longestStand) = (vorn.Position, 0, 0);
+        var (last, standing, longestStand, metres) = (vorn.Position, 0, 0, 0f);
         for (var second = 0; second < 900; second++)
         {
             game.Run(seconds: 1);
             var isStuck = BotsController.CurrState == BehaviourType.PATROL && Vector3.Distance(last, vorn.Position) < 0.1f;
+            metres += Vector3.Distance(last, vorn.Position);
             (last, standing) = (vorn.Position, isStuck ? standing + 1 : 0);
             longestStand = Math.Max(longestStand, standing);
             Assert.NotEqual(Area.Exit, FloorPlan.RoomAt(last)?.Area);
         }
 
         Assert.InRange(longestStand, 0, 8);
+        Assert.True(metres > 500, $"It walked only {metres} m.");
     }
 
     [Theory]

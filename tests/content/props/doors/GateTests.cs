@@ -18,7 +18,7 @@ public sealed class GateTests
         Assert.Equal(("AVAILABLE", "1000/1000"), (gate.gateStatusDisplayText.Text, gate.pointsDisplayText.Text));
         Assert.Empty(Reach.StandingPlaces(gate));
 
-        game.Use(game.Find<Container>(locker => FloorPlan.RoomAt(locker.Transform.Position) == main.From));
+        game.Use(game.Find<Container>(locker => locker.Room == main.From));
         game.Use(gate);
         Assert.False(gate.IsActivated(), "The reactor still lacks a battery.");
         Assert.Contains("batteries", game.Find<MessagePanel>().taskText?.Text);
@@ -51,28 +51,6 @@ public sealed class GateTests
         lobby.SetLobbyDoorActive(true);
         game.Run(seconds: 3);
         Assert.True(game.CanWalkThrough(doorway));
-    }
-
-    [Theory]
-    [InlineData(null)]
-    [InlineData(Key.Space)]
-    [InlineData(Key.Enter)]
-    public void The_opening_ride_ends_by_itself_or_at_a_key_and_leaves_the_lift_open(Key? skip)
-    {
-        using var game = TestGame.New();
-        var ride = game.Find<CutSceneBehaviour>();
-        game.Run(seconds: 3);
-        Assert.True(ride.IsPlaying && PlayerBehaviour.AreControlsOff);
-
-        if (skip is { } key)
-            game.Press(key);
-        game.Run(skip is null ? OpeningRide.Seconds - 2.9f : 0.1f);
-
-        Assert.False(ride.IsPlaying);
-        Assert.Equal(DialogStep.begin_game, DialogManager.CurrentStep);
-        Assert.True(Camera.Main?.Transform.IsUnder(game.Player.Transform));
-        Assert.Same(game.Find<FacilityView>().Atmosphere, Atmosphere.Current);
-        Assert.False(game.Find<Canvas>(canvas => canvas.Object.Name == "Opening titles").Object.IsActive);
     }
 
     static bool CreatureCanCross(Doorway doorway) => Navigation.PathfinderFor(HuntingGround.Mesh)

@@ -1,6 +1,6 @@
 namespace Vorn.Content.Tests;
 
-public class ControlsTests
+public sealed class ControlsTests
 {
     [Fact]
     public void The_keys_walk_briskly_in_every_direction_and_stop_when_let_go()
@@ -192,23 +192,5 @@ public class ControlsTests
         game.Run(seconds: 1);
 
         Assert.Equal([true, false], batteries.Select(battery => battery.IsActive()));
-    }
-
-    [Theory]
-    [InlineData(Key.Space)]
-    [InlineData(Key.Enter)]
-    public void The_confirm_keys_skip_the_opening_ride(Key key)
-    {
-        using var game = TestGame.New();
-        game.Run(seconds: 1);
-        var ride = game.Find<CutSceneBehaviour>();
-        Assert.True(ride.IsPlaying);
-
-        game.Press(key);
-        Assert.False(ride.IsPlaying);
-        game.Settle();
-
-        Assert.Same(game.Find<SceneCameraController>().gameCamera, Camera.Main);
-        game.AssertInControl();
     }
 }

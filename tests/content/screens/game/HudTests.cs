@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Vorn.Content.Tests;
 
 /// <summary>The HUD's wiring, worked by its keys in the real scene.</summary>
@@ -22,7 +20,7 @@ public sealed class HudTests
 
         game.Press(Key.Escape);
         game.Run(seconds: 2);
-        Assert.Equal((PanelStates.Game, "57", null), (UIPanelsController.GetStateName(), tokens.Text, Message(game)));
+        Assert.Equal((PanelStates.Game, "57", null), (UIPanelsController.GetStateName(), tokens.Text, game.Message));
     }
 
     [Fact]
@@ -93,11 +91,11 @@ public sealed class HudTests
         var prompt = game.Find<UsePrompt>();
 
         game.Tap(game.Find<ReactorView>());
-        Assert.Equal(("Needs a battery", "Wrong item, try again"), (prompt.Text.Text, Message(game)));
+        Assert.Equal(("Needs a battery", "Wrong item, try again"), (prompt.Text.Text, game.Message));
 
         var box = game.Find<ConsumableContainer>(each => each.Object.IsActive);
         game.Tap(box);
-        Assert.Equal((false, ActivableManager.NoEnergyKey.Text), (prompt.KeyCap.IsActive, Message(game)));
+        Assert.Equal((false, ActivableManager.NoEnergyKey.Text), (prompt.KeyCap.IsActive, game.Message));
 
         game.Gain(GameData.energyId, box.cost);
         game.Step();
@@ -163,43 +161,6 @@ public sealed class HudTests
         Assert.False(leave.IsRunning);
     }
 
-    [Fact]
-    public void Going_to_the_menu_and_back_leaves_no_handler_of_an_old_scene_behind()
-    {
-        using var game = TestGame.PastTutorial();
-        for (var visit = 0; visit < 3; visit++)
-        {
-            game.Find<PauseController>().OpenMenu();
-            game.RunUntil(() => Scenes.Active.Name == GameData.menuScene);
-            game.Run(seconds: 2);
-            Assert.DoesNotContain(HandlerOwners(), owner => !owner.IsLive);
-
-            GameController.Current.LoadGame();
-            Scenes.Load(GameData.gameScene);
-            game.Run(seconds: 3);
-            Assert.Single(HandlerOwners().OfType<InventoryPanel>());
-            Assert.Equal(2, HandlerOwners().OfType<MessagePanel>().Count());
-        }
-
-        static IEnumerable<Component> HandlerOwners()
-        {
-            var state = TestGame.State;
-            object?[] longLived =
-            [
-                InventoryManager.I, ActivableManager.GetInstance(), ApplicableManager.GetInstance(), state.consumablesController,
-                state.missionManager, state.playerController.playerHealth,
-            ];
-            return longLived.OfType<object>()
-                .SelectMany(source => source.GetType().GetFields(BindingFlags.Instance | BindingFlags.NonPublic)
-                    .Select(field => field.GetValue(source)))
-                .OfType<Delegate>()
-                .SelectMany(handlers => handlers.GetInvocationList().Select(handler => handler.Target))
-                .OfType<Component>();
-        }
-    }
-
     static Label Counter(TestGame game, string id) =>
         game.Find<ConsumablesInterface>().consumablePairs.Single(pair => pair.id == id).textField;
-
-    static string? Message(TestGame game) => game.Find<MessagePanel>().taskText is { IsRunning: true } label ? label.Text : null;
 }

@@ -21,7 +21,7 @@ public sealed class StoryTests : IDisposable
         for (var number = 0; number < GameData.mainQuestCount; number++)
         {
             var area = Area.Depot + number;
-            foreach (var battery in game.All<ToolPart>().Where(each => each.IsActive() && AreaOf(each) == area))
+            foreach (var battery in game.All<ToolPart>().Where(each => each.IsActive() && each.Area == area))
             {
                 Use(battery);
                 Use(game.Find<ReactorView>());
@@ -48,15 +48,13 @@ public sealed class StoryTests : IDisposable
         var before = Lying();
         for (var swap = 0; swap < 12; swap++)
         {
-            Use(Rng.Cosmetic.Pick(Array.FindAll(Scenes.FindAll<CollectedObject>(), item => AreaOf(item) == Area.Depot)));
+            Use(Rng.Cosmetic.Pick(Array.FindAll(Scenes.FindAll<CollectedObject>(), item => item.Area == Area.Depot)));
 
             Assert.Equal(before, Lying().Concat(TestGame.State.playerInventory.items.Select(item => item.id)).Order());
         }
 
         static string[] Lying() => [.. Scenes.FindAll<CollectedObject>().Select(item => item.itemInfo.id).Order()];
     }
-
-    static Area? AreaOf(Component thing) => FloorPlan.RoomAt(thing.Transform.Position)?.Area;
 
     void FreeTheStrongroomsBattery()
     {
@@ -73,7 +71,7 @@ public sealed class StoryTests : IDisposable
         {
             game.Gain(GameData.energyId, Math.Max(0, Economy.LootBoxCost - game.Energy));
             var before = game.Points;
-            Use(game.Find<ConsumableContainer>(box => box.IsRunning && AreaOf(box) == area));
+            Use(game.Find<ConsumableContainer>(box => box.IsRunning && box.Area == area));
             Assert.True(game.Points > before);
         }
 
@@ -82,7 +80,7 @@ public sealed class StoryTests : IDisposable
 
     void OpenGate(Gate gate, Area area)
     {
-        Use(game.Find<Container>(locker => AreaOf(locker) == area));
+        Use(game.Find<Container>(locker => locker.Area == area));
         game.Run(seconds: 2);
         game.Tap(gate);
         game.Run(seconds: 1);

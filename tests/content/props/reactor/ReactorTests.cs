@@ -7,7 +7,7 @@ public sealed class ReactorTests
     {
         using var game = TestGame.PastTutorial();
         var reactor = game.Find<ReactorView>();
-        var (battery, crowbar) = (LooseBattery(game), game.Find<CollectedObject>(item => item.itemInfo == Items.Crowbar));
+        var (battery, crowbar) = (game.InDepot<ToolPart>(), game.Find<CollectedObject>(item => item.itemInfo == Items.Crowbar));
         var crowbarsPlace = crowbar.Transform.Position;
 
         game.Use(battery);
@@ -34,7 +34,7 @@ public sealed class ReactorTests
         Assert.Equal((true, "closed"), (column.barrier.IsActive, display.Text));
         Assert.True(reactor.workingSource.IsActive);
 
-        game.Use(LooseBattery(game));
+        game.Use(game.InDepot<ToolPart>());
         game.Use(reactor);
         game.RunUntil(() => reactor.Object.Require<Animator>().State?.Name == "flaring", maxSeconds: 5);
         Assert.Equal((0, false), (FullSlots(reactor), lobby.IsLobbyDoorActive));
@@ -52,7 +52,7 @@ public sealed class ReactorTests
         using var game = TestGame.PastTutorial(new() { Batteries = 4, ToolStage = GameData.toolMaxStage });
         var reactor = game.Find<ReactorView>();
 
-        game.Use(LooseBattery(game));
+        game.Use(game.InDepot<ToolPart>());
         game.Use(reactor);
         game.RunUntil(() => FullSlots(reactor) == 0, maxSeconds: 5);
 
@@ -61,8 +61,6 @@ public sealed class ReactorTests
     }
 
     static string? Carried => TestGame.State.playerInventory.GetItems()?.SingleOrDefault()?.id;
-
-    static ToolPart LooseBattery(TestGame game) => game.Find<ToolPart>(part => part.Object.IsActive && part.ZoneIndex == 0);
 
     static int FullSlots(ReactorView reactor) => reactor.slots.Count(slot => slot.slotPart is { IsActive: true });
 }

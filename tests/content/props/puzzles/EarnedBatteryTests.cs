@@ -136,7 +136,7 @@ public sealed class EarnedBatteryTests
     }
 
     static ToolPart BatteryIn(TestGame game, Room room) =>
-        game.Find<ToolPart>(battery => FloorPlan.RoomAt(battery.Transform.Position) == room);
+        game.Find<ToolPart>(battery => battery.Room == room);
 
     static void AssertTakes(TestGame game, ToolPart battery)
     {

@@ -9,21 +9,6 @@ static class PropSteps
 
     extension(TestGame game)
     {
-        /// <summary>The loot boxes or shelters that stand in the depot.</summary>
-        public T[] AllInDepot<T>() where T : ActivatedObject =>
-            [.. game.All<T>().Where(prop => prop.Object.IsActive && FloorPlan.RoomAt(prop.Transform.Position)?.Zone == 0)];
-
-        /// <summary>The message on the screen, if one shows.</summary>
-        public string? Message => game.Find<MessagePanel>().taskText is { Object.IsActive: true } label ? label.Text : null;
-
-        /// <summary>The marker that shows over an object, if one does.</summary>
-        public UIMarker? MarkerOver(PlayableObject target)
-        {
-            const float Tolerance = 2;
-            var place = game.Find<MarkersInterface>().CalculateScreenPos(target.marker?.GetMarkerPosition() ?? default);
-            return game.MarkersOnScreen.SingleOrDefault(marker => Vector2.Distance(marker.Rect.AnchoredPosition, place) < Tolerance);
-        }
-
         /// <summary>Taps an object, and then its marker in every frame until the object is done and the player is free.</summary>
         public void Hammer(PlayableObject target, Action? midway = null)
         {

@@ -34,10 +34,14 @@ public sealed class SceneFlowTests
         var load = Scenes.LoadInBackground(GameData.gameScene);
         load.MayOpen = false;
 
-        while (load.Progress is var before && before < SceneLoad.Built)
+        List<float> shown = [];
+        game.RunUntil(() =>
         {
-            game.Step();
-            Assert.InRange(load.Progress - before, 0, 0.3f);
-        }
+            shown.Add(load.Progress);
+            return load.Progress >= SceneLoad.Built;
+        });
+
+        Assert.Equal(0, shown[0]);
+        Assert.All(shown.Zip(shown.Skip(1), (before, after) => after - before), step => Assert.InRange(step, 0, 0.3f));
     }
 }

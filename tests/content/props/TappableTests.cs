@@ -1,12 +1,13 @@
 namespace Vorn.Content.Tests;
 
-public sealed class ApproachTests
+public sealed class TappableTests
 {
     [Theory]
     [InlineData(typeof(ToolPart))]
     [InlineData(typeof(ReactorView))]
     [InlineData(typeof(ChargeStation))]
     [InlineData(typeof(Container))]
+    [InlineData(typeof(ConsumableContainer))]
     [InlineData(typeof(Shelter))]
     [InlineData(typeof(WorkbenchColumn))]
     public void A_thing_can_be_used_by_walking_straight_into_it_with_a_level_gaze(Type kind)
@@ -20,6 +21,7 @@ public sealed class ApproachTests
         game.PutNear(thing);
         game.Hold(Key.W, seconds: 0.7f);
         game.Run(seconds: 0.3f);
+        Assert.Equal(MarkerMode.BUTTON, game.MarkerOver(thing)?.Mode);
         game.Press(Key.E);
 
         Assert.Equal(1, taps);

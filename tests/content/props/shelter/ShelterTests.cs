@@ -45,13 +45,11 @@ public sealed class ShelterTests
     {
         using var game = TestGame.PastTutorial();
         var shelter = game.AllInDepot<Shelter>().First(each => each.HasClearFront(metres: 7));
-        var bots = game.Find<BotsController>();
         game.PutAt(shelter.StartPoint.Position, facing: shelter.Transform.Position);
         game.RunUntil(() => BotsController.CurrState is BehaviourType.PATROL or BehaviourType.CHASE, maxSeconds: 120);
 
-        var vorn = bots.GetBotTransform() ?? throw new InvalidOperationException("Nothing has hatched.");
-        vorn.Position = shelter.Transform.ToWorld(Vector3.Forward * 7);
-        vorn.Rotation = shelter.StartPoint.Rotation;
+        game.Vorn.Position = shelter.Transform.ToWorld(Vector3.Forward * 7);
+        game.Vorn.Rotation = shelter.StartPoint.Rotation;
         game.RunUntil(() => BotsController.CurrState == BehaviourType.CHASE, maxSeconds: 1);
         game.CloseSlide();
         game.Press(Key.E);

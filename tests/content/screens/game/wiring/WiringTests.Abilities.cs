@@ -60,14 +60,14 @@ public sealed partial class WiringTests
             .Given(OpenOffer)
             .WhenPressed(Offer.m_ConfirmBtn)
             .Hides(Offer.Object)
-            .Then(() => Message == "ADS not ready")
+            .Then(() => Play.Message == "ADS not ready")
             .Then(() => StandingOffers == (0, 0)),
 
         ["The offer of an advertisement is declined"] = wire => wire.Given(OpenOffer)
             .WhenPressed(Offer.m_DeclineBtn)
             .Hides(Offer.Object)
             .Then(() => StandingOffers == (0, 0))
-            .Never(() => Message is not null),
+            .Never(() => Play.Message is not null),
 
         ["An offer that was closed unanswered is followed by another"] = wire => wire.Given(OpenOffer).Given(Offer.Hide)
             .When(AbilityBar.ButtonSmartHintClick)
@@ -76,11 +76,11 @@ public sealed partial class WiringTests
 
         ["An ability has a message before the round"] = wire => wire
             .When(() => Abilities.OnGetInfo?.Invoke("Hello", 1))
-            .Never(() => Message == "Hello"),
+            .Never(() => Play.Message == "Hello"),
 
         ["An ability has a message in the round"] = wire => wire.Given(Play.LeaveLobby)
             .When(() => Abilities.OnGetInfo?.Invoke("Hello", 1))
-            .Then(() => Message == "Hello"),
+            .Then(() => Play.Message == "Hello"),
     };
 
     (int ToConfirm, int ToDecline) StandingOffers => (

@@ -66,11 +66,11 @@ public sealed partial class WiringTests
 
         ["An item is refused"] = wire => wire
             .WhenRaised(ApplicableManager.GetInstance(), nameof(ApplicableManager.OnGetInfo), "No", 1f)
-            .Then(() => Message == "No"),
+            .Then(() => Play.Message == "No"),
 
         ["An object refuses"] = wire => wire
             .WhenRaised(ActivableManager.GetInstance(), nameof(ActivableManager.OnGetInfo), "No", 1f)
-            .Then(() => Message == "No"),
+            .Then(() => Play.Message == "No"),
 
         ["The map button"] = wire => wire.Given(Play.LeaveLobby).Given(() => MapIcons.m_PlayerIcon.AnchoredPosition = default)
             .WhenPressed(Hud.minimapButton)

@@ -35,7 +35,7 @@ public sealed partial class WiringTests
 
         ["A gate becomes available"] = wire => wire
             .When(Gates.ActivateNextGates)
-            .Then(() => Message == UIViewController.KeyCardHint.Text)
+            .Then(() => Play.Message == UIViewController.KeyCardHint.Text)
             .Shows(Hud.keyCardIndicator),
 
         ["The key card's hint has stood for two seconds"] = wire => wire

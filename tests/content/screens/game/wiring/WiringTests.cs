@@ -25,7 +25,6 @@ public sealed partial class WiringTests : IDisposable
     Health Health => State.playerController.playerHealth;
     PlayerMove Mover => Play.Player.playerMotion;
     Label MessageLine => Placed(Messages.taskText);
-    string? Message => MessageLine.IsRunning ? MessageLine.Text : null;
 
     public void Dispose()
     {

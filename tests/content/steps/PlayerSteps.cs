@@ -15,17 +15,12 @@ static class PlayerSteps
 
         public bool IsPaused => Time.Scale < 1;
 
-        public UIMarker[] MarkersOnScreen => [.. game.Find<MarkersInterface>().Markers.Where(marker => marker.IsRunning)];
-
         /// <summary>Puts the player out in the depot, facing north.</summary>
         public void StepOutside()
         {
             var place = Clearing;
             game.PutAt(place, facing: place + Vector3.Forward);
         }
-
-        public T InDepot<T>() where T : PlayableObject => game.Find<T>(thing =>
-            thing.Object.IsActive && thing.IsActive() && FloorPlan.RoomAt(thing.Transform.Position) is { Area: Area.Depot });
 
         /// <summary>By as much as should turn the view so many degrees.</summary>
         public void MoveMouse(float right, float up)
@@ -55,7 +50,7 @@ static class PlayerSteps
         public void GetCaught()
         {
             var bots = game.Find<BotsController>();
-            bots.GetBotTransform()?.Position = game.Position - game.Player.Transform.Forward;
+            game.Vorn.Position = game.Position - game.Player.Transform.Forward;
             bots.DetectPlayer();
             bots.CatchPlayer();
             Assert.True(PlayerBehaviour.IsInBattle);
