@@ -83,7 +83,7 @@ public static class Blueprint
         new('g', "Office", Depot, Height: 4, Styles.Office, DepotRooms.Office),
         new('h', "Strongroom", Depot, Height: 3.5f, Styles.Workshop, DepotRooms.Strongroom) { IsSideRoom = true },
 
-        new('i', "Wash-down", Labs, Height: 5.5f, Styles.Lab, LabRooms.WashDown),
+        new('i', "Wash room", Labs, Height: 5.5f, Styles.Lab, LabRooms.WashDown),
         new('j', "Specimens", Labs, Height: 7, Styles.Lab, LabRooms.Specimens),
         new('k', "Cold store", Labs, Height: 4.5f, Styles.Freezer, LabRooms.ColdStore),
         new('l', "Atrium", Labs, Height: 10, Styles.Atrium, LabRooms.Atrium),

@@ -17,6 +17,9 @@ sealed class WindowAlbum() : Album("windows")
         UIPanelsController.SetState(PanelStates.Pause);
         PopupController.Show(WindowType.game_pause);
         Shoot("pause");
+        Ui.Press(Scenes.FindAll<Button>().First(button => button.Caption.Text == Texts.Common("Restart")));
+        Shoot("pause asks again");
+        run.Press(Key.Escape);
         UIPanelsController.CloseCurrentState();
         PopupController.Hide(WindowType.game_pause);
 

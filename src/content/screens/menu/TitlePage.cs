@@ -42,7 +42,9 @@ sealed class TitlePage
         Wallet = Tokens(profile.Item("Tokens", 156, ChipHeight));
         PlayEnergy.Chip(profile.Item("Play energy", 204, ChipHeight)).Does(energy.OpenPanel);
         Name(profile.Item("Name", 220, ChipHeight), names);
-        Reveal(controls.Add(new UiGroup { Alpha = 0, Interactable = false }), layer);
+
+        // The rules bind the buttons a moment after the scene opens, so that is when they finish fading in.
+        Entrance.AddGuardedTo(controls, MenuController.StartDelaySeconds + 0.05f, cue: layer);
     }
 
     public MenuPanel Menu { get; }
@@ -75,13 +77,5 @@ sealed class TitlePage
             caption.Text = name.Length > LongestShown ? $"{name[..(LongestShown - 1)]}…" : name;
             SocialService.Current.LocalUser = SocialService.Current.LocalUser with { Name = name };
         }
-    }
-
-    /// <summary>The rules bind the buttons a moment after the scene opens, so that is when they finish fading in.</summary>
-    static void Reveal(UiGroup controls, UiRect clock)
-    {
-        const float Seconds = MenuController.StartDelaySeconds + 0.05f;
-        clock.Add(new WhenShown(() =>
-            controls.TweenAlpha(1, Seconds).Eased(Ease.In).InRealTime().OnComplete(() => controls.Interactable = true)));
     }
 }

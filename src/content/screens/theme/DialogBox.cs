@@ -4,6 +4,7 @@ namespace Vorn.Content;
 public sealed class DialogBox
 {
     const float Width = 500, BadgeSize = 52;
+    const float DoubleClickSeconds = 0.25f;
 
     readonly UiRect card;
 
@@ -49,7 +50,11 @@ public sealed class DialogBox
         question.Say(Texts.Popup("Give_up_text"));
         question.Suggest(Texts.Common("Back"), Icons.Back).PressedBy(Shortcut.Back).Does(() => Ask(false));
         Offer(text, icon).Does(() => Ask(true));
-        return question.Offer(text, icon, style: ButtonStyle.Grave).Does(() => Ask(false));
+
+        // It may come up under the pointer, where the rest of a double click must not find it.
+        var certain = question.Offer(text, icon, style: ButtonStyle.Grave).Does(() => Ask(false));
+        Entrance.AddGuardedTo(certain.Rect, DoubleClickSeconds, cue: question.Root);
+        return certain;
 
         void Ask(bool isAsking)
         {

@@ -12,6 +12,17 @@ public sealed class Entrance : Widget
 
     public static void AddTo(UiRect rect) => rect.Add(new Entrance { Group = rect.Add(new UiGroup()) });
 
+    /// <summary>A slower fade, begun whenever the cue is shown, during which the rectangle's controls do not work.</summary>
+    public static void AddGuardedTo(UiRect rect, float seconds, UiRect cue)
+    {
+        var group = rect.Add(new UiGroup { Alpha = 0, Interactable = false });
+        cue.Add(new WhenShown(() =>
+        {
+            (group.Alpha, group.Interactable) = (0, false);
+            group.TweenAlpha(1, seconds).Eased(Ease.In).InRealTime().OnComplete(() => group.Interactable = true);
+        }));
+    }
+
     protected override void OnEnable()
     {
         Group.Alpha = FirstAlpha;

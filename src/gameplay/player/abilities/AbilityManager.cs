@@ -27,6 +27,8 @@ public sealed class AbilityManager : Component
     public Action<string, bool>? OnAbilityStateUpdate { get; set; }
     public Action<float>? OnDoubleScoreAbilityStateChanged { get; set; }
 
+    public PlayableObject? HintTarget => (Lookup<SmartHintAbility>() as SmartHintAbility)?.Target;
+
     public static AbilityManager? GetInstance() => _instance.Value;
 
     public void Init(AbilityPanel panel)

@@ -9,6 +9,10 @@ public sealed class SmartHintAbility(AbilityInfo info, Transform? currHost)
     const int ReactorZone = 0;
 
     PlayableObject? currTarget;
+    bool isLit;
+
+    /// <summary>What is lit, while the hint runs.</summary>
+    public PlayableObject? Target => isLit && currTarget.IsLive ? currTarget : null;
 
     public override bool Run(bool forced)
     {
@@ -25,7 +29,7 @@ public sealed class SmartHintAbility(AbilityInfo info, Transform? currHost)
 
         Pay(forced);
         LetGoOfTarget();
-        currTarget = target;
+        (currTarget, isLit) = (target, true);
         marker.OnDetected += Stop;
         // The player may be beside it already, or it may be used up first; the button must come back even so.
         marker.OnUnDetected += Stop;
@@ -39,6 +43,7 @@ public sealed class SmartHintAbility(AbilityInfo info, Transform? currHost)
             return;
 
         LetGoOfTarget();
+        isLit = false;
         ReportStopped();
     }
 

@@ -70,6 +70,36 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void A_puzzle_that_has_been_begun_comes_before_the_loose_batteries()
+    {
+        using var game = TestGame.PastTutorial();
+        game.Use(game.Find<CollectedObject>(item => item.itemInfo == Items.Crowbar));
+        game.Use(game.Find<ConstructionWoods>());
+        game.Run(seconds: 2);
+
+        Assert.Equal("Next_take_queen", game.Find<ObjectiveCard>().Shown.Key);
+    }
+
+    [Fact]
+    public void A_hint_out_of_view_gets_an_arrow_on_the_side_to_turn_to_until_its_target_is_reached()
+    {
+        using var game = TestGame.PastTutorial();
+        var (card, arrow) = (game.Find<ObjectiveCard>(), game.Find<HintArrow>());
+        game.Press(Key.Digit2);
+        var target = Assert.IsAssignableFrom<PlayableObject>(arrow.Abilities.HintTarget);
+        game.LookAt(target.Transform.Position);
+        Assert.Equal(("Next_follow_hint", false), (card.Shown.Key, arrow.Pivot.Object.IsActive));
+
+        game.MoveMouse(right: 90, up: 0);
+        game.Step();
+        Assert.True(arrow.Pivot.Object.IsActive && arrow.Pivot.Up.X < -0.9f, "The arrow does not point left.");
+
+        game.PutNear(target);
+        game.MoveMouse(right: 90, up: 0);
+        Assert.Equal(("Next_battery_depot", false), (card.Shown.Key, arrow.Pivot.Object.IsActive));
+    }
+
+    [Fact]
     public void The_advice_follows_a_main_quest_from_its_last_battery_to_its_gate()
     {
         using var game = TestGame.PastTutorial(new() { Batteries = 4, Energy = 0 });

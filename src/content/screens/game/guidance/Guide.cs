@@ -10,6 +10,7 @@ public sealed class Guide
 
     readonly GameStateBody state = GameStateBody.Current;
     readonly DialogManager director;
+    readonly AbilityManager abilities;
     WorkbenchColumn[]? columns;
     BatteryHunt? hunt;
     bool isChased;
@@ -17,7 +18,7 @@ public sealed class Guide
 
     public Guide(GameWorld world)
     {
-        director = world.Dialog;
+        (director, abilities) = (world.Dialog, world.Rules.Abilities);
         world.Bots.OnPlayerChased += chased => isChased = chased;
         world.Rules.Shelters.OnShelterEnterEnded += () => isHiding = true;
         world.Rules.Shelters.OnShelterLeaveStarted += () => isHiding = false;
@@ -39,16 +40,14 @@ public sealed class Guide
     {
         if (isHiding)
             return new("Next_stay_hidden");
+        if (BotsController.CurrState == BehaviourType.STUNNED)
+            return new("Next_get_away", IsUrgent: true);
         if (isChased)
-            return new(InChase(), IsUrgent: true);
+            return new(Energy < PulseCost ? "Next_run_drained" : "Next_run", IsUrgent: true);
         if (IsPartWaiting())
             return new(state.toolManager.IsToolEnabled ? "Next_take_part" : "Next_take_tool");
         return new(state.tutorialManager.IsTutorial ? InTutorial() : InStory());
     }
-
-    static string InChase() => BotsController.CurrState == BehaviourType.STUNNED ? "Next_get_away"
-        : Energy < PulseCost ? "Next_run_drained"
-        : "Next_run";
 
     string InTutorial() => DialogManager.CurrentStep switch
     {
@@ -69,6 +68,7 @@ public sealed class Guide
         (_, Items.BatteryId) => "Next_to_reactor",
         (_, Items.CrowbarId) => "Next_use_crowbar",
         (_, Items.ChessQueenId) => "Next_use_queen",
+        _ when abilities.HintTarget is not null => "Next_follow_hint",
         ({ } quest, _) => (hunt ??= new()).In(AreaOf(quest)),
     };
 

@@ -26,10 +26,11 @@ public sealed class Hud
         var alarm = view.Child("Alarm");
         Abilities = AbilityStrip.Build(readings, canvas);
 
-        // In front of the abilities, or they would keep the use key from the marker of a box on the floor.
+        // In front of the abilities, or they would keep the use key from a marker at the edge of the view.
         var roaming = readings.Child("Roaming");
         roaming.Child("Crosshair").Pin(Alignment.Center, Crosshair.Sprite.Size).Picture(Crosshair);
         Prompt = MarkerLayer.Build(roaming, canvas, world.Camera);
+        HintArrow.Build(roaming, world.Rules.Abilities, world.Camera);
 
         var column = roaming.Child("Tasks").At(HudWidgets.Margin, HudWidgets.Margin, ColumnWidth, 0).Column(spacing: 8);
         ObjectiveCard.Build(column, new Guide(world));

@@ -6,6 +6,8 @@ namespace Vorn.Content;
 /// </summary>
 sealed class MapPicture
 {
+    public const float GateSignSize = 24;
+
     const float UnitsPerMetre = 6.5f;
     const float WallMetres = 0.3f;
     const float SmallestName = 12;
@@ -96,7 +98,8 @@ sealed class MapPicture
 
         // The reactor's sign stands in the middle of its hall.
         var middle = room.Center + Vector3.Forward * (section.Spots.Any(spot => spot.Kind == SpotKind.Reactor) ? -6 : 0);
-        var width = room.Bounds.Size.X * UnitsPerMetre;
+        var hasGate = room.Doorways.Any(doorway => doorway.Kind is >= DoorKind.Gate0 and <= DoorKind.Gate3);
+        var width = room.Bounds.Size.X * UnitsPerMetre - (hasGate ? GateSignSize : 0);
         var size = MathF.Min(RoomName.Size, MathF.Floor(width / room.Name.Split(' ').Max(word => RoomName.Font.Measure(word))));
         if (size >= SmallestName)
             Pin("Name", middle, new(width, 40), layer).Label(room.Name, RoomName.At(size), Alignment.Center).Shadow =

@@ -101,7 +101,8 @@ public sealed class MapScreen
                 continue;
 
             var isMain = door.MainGate is not null;
-            var sign = picture.Pin(door.ToString(), FloorPlan.Doorway(door).Center, new(isMain ? 24 : 16)).Picture(null);
+            var sign = picture.Pin(door.ToString(), FloorPlan.Doorway(door).Center, new(isMain ? MapPicture.GateSignSize : 16))
+                .Picture(null);
             if (isMain)
             {
                 var name = sign.Rect.Child("Name").Pin(Alignment.Bottom, new(0, 17), new(0, -16))

@@ -5,7 +5,7 @@ public sealed class UsePrompt : Component
 {
     const float Drop = 28;
 
-    /// <summary>Any lower and it would run into the abilities, so it goes above the marker instead.</summary>
+    /// <summary>Any lower and it would run into the counters, so it goes above the marker instead.</summary>
     const float Lowest = 136;
 
     static readonly Vector2 ScreenMiddle = Ui.WholeScreen.Center;
