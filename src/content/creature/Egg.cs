@@ -31,9 +31,19 @@ public sealed class Egg : Component
         });
         var spray = obj.Child("Spray", Vector3.Up * 0.8f).Add(new ParticleEmitter
         {
-            PlayOnEnable = false, Additive = true, Color = Color.White, EndColor = Stance.Violet, Rate = 0, Burst = 140,
-            Lifetime = 1.3f, Area = new(0.6f), Velocity = Vector3.Up * 3, Scatter = 3.2f, Acceleration = Physics.Gravity * 0.7f,
-            Size = 0.07f, Streak = 0.05f,
+            PlayOnEnable = false,
+            Additive = true,
+            Color = Color.White,
+            EndColor = Stance.Violet,
+            Rate = 0,
+            Burst = 140,
+            Lifetime = 1.3f,
+            Area = new(0.6f),
+            Velocity = Vector3.Up * 3,
+            Scatter = 3.2f,
+            Acceleration = Physics.Gravity * 0.7f,
+            Size = 0.07f,
+            Streak = 0.05f,
         });
 
         var beat = AnimationClip.Loop(RipeSeconds)

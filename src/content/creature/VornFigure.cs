@@ -33,9 +33,17 @@ public sealed class VornFigure : Component
         light = head.Child("Light", new(0, -0.5f, 0.3f)).Add(new Light { Range = 8 });
         sparks = trunk.Add(new ParticleEmitter
         {
-            PlayOnEnable = false, Additive = true, Color = Color.Hex(0xC8FFF8), Rate = 40, Lifetime = 0.5f,
-            Area = new(0.8f, 0.4f, 1.4f), Velocity = Vector3.Down * 2.5f, Scatter = 2, Acceleration = Physics.Gravity,
-            Size = 0.035f, Streak = 0.06f,
+            PlayOnEnable = false,
+            Additive = true,
+            Color = Color.Hex(0xC8FFF8),
+            Rate = 40,
+            Lifetime = 0.5f,
+            Area = new(0.8f, 0.4f, 1.4f),
+            Velocity = Vector3.Down * 2.5f,
+            Scatter = 2,
+            Acceleration = Physics.Gravity,
+            Size = 0.035f,
+            Streak = 0.06f,
         });
 
         Halo Eye(float side) => head.Child("Eye", HeadModels.Eye * new Vector3(side, 1, 1)).Add(new Halo { Radius = 0.24f });
@@ -101,7 +109,7 @@ public sealed class VornFigure : Component
         skeleton.Shine(color, glow);
         (light.Color, light.Intensity) = (color, LightIntensity * glow);
         tendrils.Color = color.WithAlpha(Math.Min(glow, 1));
-        
+
         // From afar the halos tell the mood; near by they would only veil the face.
         var farness = Maths.SmoothStep(2, AuraMetres, Vector3.Distance(Viewer, Head.Position));
         aura.Color = color.WithAlpha(0.6f * glow * farness);

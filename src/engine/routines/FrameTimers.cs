@@ -1,29 +1,29 @@
 namespace Vorn.Engine;
 
-/// <summary>Timers that fire inside the frame, on the game's thread, by a clock that only frames advance.</summary>
-sealed class FrameTimers(Func<double> now) : TimeProvider
+/// <summary>Timers that fire inside the frame, on the game's thread, by game time.</summary>
+sealed class FrameTimers : TimeProvider
 {
     readonly List<FrameTimer> timers = [];
 
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
-    public override long GetTimestamp() => (long)(now() * TimeSpan.TicksPerSecond);
+    public override long GetTimestamp() => (long)(Time.Now * TimeSpan.TicksPerSecond);
 
     public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
     {
-        var timer = new FrameTimer(now, () => callback(state));
+        var timer = new FrameTimer(() => callback(state));
         timer.Change(dueTime, period);
         timers.Add(timer);
         return timer;
     }
 
-    public void Run() => timers.RunAndDrop(now(), static (timer, time) =>
+    public void Run() => timers.RunAndDrop(Time.Now, static (timer, time) =>
     {
         timer.FireIfDue(time);
         return !timer.IsDisposed;
     });
 
-    sealed class FrameTimer(Func<double> now, Action fire) : ITimer
+    sealed class FrameTimer(Action fire) : ITimer
     {
         double due, interval;
 
@@ -31,7 +31,7 @@ sealed class FrameTimers(Func<double> now) : TimeProvider
 
         public bool Change(TimeSpan dueTime, TimeSpan period)
         {
-            (due, interval) = (now() + Seconds(dueTime), Seconds(period));
+            (due, interval) = (Time.Now + Seconds(dueTime), Seconds(period));
             return !IsDisposed;
         }
 

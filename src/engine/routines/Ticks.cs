@@ -17,14 +17,14 @@ public static class Ticks
 
     /// <summary>Ticks once, after some game time.</summary>
     public static Observable<Unit> After(float seconds) =>
-        Observable.Timer(TimeSpan.FromSeconds(seconds), state.Value.GameTimers);
+        Observable.Timer(TimeSpan.FromSeconds(seconds), state.Value.Timers);
 
-    /// <summary>Ticks after every period, at most once a frame.</summary>
-    public static Observable<Unit> Every(float seconds, bool realTime = false) => Every(seconds, firstAfter: seconds, realTime);
+    /// <summary>Ticks after every period of game time, at most once a frame.</summary>
+    public static Observable<Unit> Every(float seconds) => Every(seconds, firstAfter: seconds);
 
-    /// <inheritdoc cref="Every(float, bool)"/>
-    public static Observable<Unit> Every(float seconds, float firstAfter, bool realTime = false) =>
-        Observable.Timer(TimeSpan.FromSeconds(firstAfter), TimeSpan.FromSeconds(seconds), TimersFor(realTime));
+    /// <inheritdoc cref="Every(float)"/>
+    public static Observable<Unit> Every(float seconds, float firstAfter) =>
+        Observable.Timer(TimeSpan.FromSeconds(firstAfter), TimeSpan.FromSeconds(seconds), state.Value.Timers);
 
     internal static void RunStream(Phase phase) => (phase switch
     {
@@ -33,18 +33,12 @@ public static class Ticks
         _ => state.Value.Frames,
     }).Run();
 
-    internal static void RunTimers()
-    {
-        state.Value.GameTimers.Run();
-        state.Value.RealTimers.Run();
-    }
-
-    static FrameTimers TimersFor(bool realTime) => realTime ? state.Value.RealTimers : state.Value.GameTimers;
+    internal static void RunTimers() => state.Value.Timers.Run();
 
     sealed class State
     {
         public readonly FrameStream Frames = new(), LateFrames = new(), PhysicsSteps = new();
-        public readonly FrameTimers GameTimers = new(() => Time.Now), RealTimers = new(() => Time.Real);
+        public readonly FrameTimers Timers = new();
     }
 
     sealed class FrameStream : FrameProvider

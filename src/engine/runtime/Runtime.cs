@@ -67,12 +67,10 @@ public sealed class Runtime : IDisposable
         Time.BeginFrame(realSeconds);
         Input.BeginFrame();
         Log.Guard(TextKeyboard.Current, static keyboard => keyboard.Step());
-
-        PointerRouter.Dispatch();
+        Log.Guard(PointerRouter.Dispatch);
         Gestures.Dispatch();
 
         calls.RunStarts();
-
         while (Time.TryBeginPhysicsStep())
         {
             calls.Run(Phase.Physics);
@@ -85,23 +83,20 @@ public sealed class Runtime : IDisposable
         Ticks.RunStream(Phase.Update);
         routines.Resume(ResumePoint.Frame);
         Ticks.RunTimers();
-
         DeviceServices.Step();
 
         TweenPlayer.Step();
-
         calls.Run(Phase.Agents);
         Animator.StepAll();
         calls.Run(Phase.Late);
         Ticks.RunStream(Phase.Late);
 
         Log.Guard(Audio.Step);
-
         Log.Guard(UiLayout.Settle);
-
         Stage.Current.UpdateVisibility();
         draw?.Invoke();
         Stage.Current.DebugLines.DropExpired();
+
         routines.Resume(ResumePoint.EndOfFrame);
         Demolition.Run();
         Scenes.AdvanceLoad();

@@ -44,8 +44,7 @@ public sealed class NrbfWriter
                 output.Write(text);
                 break;
             case object?[] items:
-                var kind = items is string[]
-                    ? SerializationRecordType.ArraySingleString
+                var kind = items is string[]? SerializationRecordType.ArraySingleString
                     : SerializationRecordType.ArraySingleObject;
                 Record(kind, id, items.Length);
                 foreach (var item in items)

@@ -45,7 +45,7 @@ static class Handlers
     static IEnumerable<object?> ReferencesOf(object thing) => thing switch
     {
         Delegate chain => chain.GetInvocationList().Select(handler => handler.Target),
-        Array items => items is byte[] or float[] or int[] ? [] : items.Cast<object?>(),
+        Array items => items is byte[] or float[] or int[]? [] : items.Cast<object?>(),
         Mesh or Texture => [],
 
         // A shared picture or sound drops its recipe once any run has made it.

@@ -14,14 +14,14 @@ public class RoutineTests
         Time.Scale = scale;
         var routine = run.Add(new Idle()).StartRoutine(Yield(realTime ? Wait.RealSeconds(1) : Wait.Seconds(1)));
         var ticks = 0;
-        Ticks.Every(1, realTime).Subscribe(_ => ticks++);
+        Ticks.Every(1).Subscribe(_ => ticks++);
 
         run.Step(frames - 1);
         Assert.Equal((false, 0), (routine.IsDone, ticks));
         run.Step();
-        Assert.Equal((true, 1), (routine.IsDone, ticks));
+        Assert.Equal((true, realTime ? 0 : 1), (routine.IsDone, ticks));
         run.Step(frames * 9);
-        Assert.Equal(10, ticks);
+        Assert.Equal(realTime ? 0 : 10, ticks);
     }
 
     [Fact]

@@ -97,7 +97,11 @@ sealed class StoryRun : TestRun, IPopupWindow
             Lift = NewCutScene();
             Director = run.Add(new DialogManager
             {
-                isDebug = tutorialOff, lobby = Lobby, reactorView = Reactor, chargeStation = Station, elevatorCutScene = Lift,
+                isDebug = tutorialOff,
+                lobby = Lobby,
+                reactorView = Reactor,
+                chargeStation = Station,
+                elevatorCutScene = Lift,
             });
             Director.SetPanel(Slides);
 

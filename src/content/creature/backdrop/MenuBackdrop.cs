@@ -28,8 +28,14 @@ public sealed class MenuBackdrop : Component
         set.Child("Moonlight", new(-8, 5, -4)).Add(new Light { Color = Color.Hex(0x90D8FF), Intensity = 0.75f, Range = 24 });
         set.Child("Snow", new(-3, 5, 1)).Add(new ParticleEmitter
         {
-            Color = Palette.ColdLight.WithAlpha(0.8f), Rate = 110, Lifetime = 6, Area = new(18, 5, 12),
-            Velocity = new(0.7f, -0.85f, 0), Scatter = 0.2f, Sway = 0.15f, Size = 0.04f,
+            Color = Palette.ColdLight.WithAlpha(0.8f),
+            Rate = 110,
+            Lifetime = 6,
+            Area = new(18, 5, 12),
+            Velocity = new(0.7f, -0.85f, 0),
+            Scatter = 0.2f,
+            Sway = 0.15f,
+            Size = 0.04f,
         });
         VornFigure.AddTo(set.Child("Vorn", yaw: 200), Acts.Brood);
 

@@ -13,35 +13,82 @@ public static class Acts
 
     static readonly Stance curled = calm with
     {
-        Height = 0.4f, Lean = new(4, 0, 0), Look = new(28, 20, 10), Alertness = 0.1f, Gape = 0, Frill = 0,
-        Arms = new(42, 24, 140), Legs = new(58, 66, 146), Tail = new(-3, 36), Stroke = 2, Tempo = 0.22f, Bristle = 0,
-        Color = Color.Hex(0x3070FF), Berth = 0,
+        Height = 0.4f,
+        Lean = new(4, 0, 0),
+        Look = new(28, 20, 10),
+        Alertness = 0.1f,
+        Gape = 0,
+        Frill = 0,
+        Arms = new(42, 24, 140),
+        Legs = new(58, 66, 146),
+        Tail = new(-3, 36),
+        Stroke = 2,
+        Tempo = 0.22f,
+        Bristle = 0,
+        Color = Color.Hex(0x3070FF),
+        Berth = 0,
     };
 
     static readonly Stance rampant = calm with
     {
-        Height = 1.45f, Lean = new(-8, 0, 0), Look = default, Stare = 1, Gape = 1, Frill = 1,
-        Arms = new(42, 58, 78), Legs = new(6, 72, 52), Tail = new(24, 0), Stroke = 15, Tempo = 1.7f, Bristle = 0.6f,
-        Color = Color.Hex(0xFF2430), Glow = 1.4f,
+        Height = 1.45f,
+        Lean = new(-8, 0, 0),
+        Look = default,
+        Stare = 1,
+        Gape = 1,
+        Frill = 1,
+        Arms = new(42, 58, 78),
+        Legs = new(6, 72, 52),
+        Tail = new(24, 0),
+        Stroke = 15,
+        Tempo = 1.7f,
+        Bristle = 0.6f,
+        Color = Color.Hex(0xFF2430),
+        Glow = 1.4f,
     };
 
     static readonly Stance looming = rampant with
     {
-        Height = 1.27f, Lean = new(-28, 0, 0), Arms = new(4, 50, 92), Legs = new(4, 52, 62),
-        Stroke = 6, Tempo = 1.2f, Glow = 1.1f,
+        Height = 1.27f,
+        Lean = new(-28, 0, 0),
+        Arms = new(4, 50, 92),
+        Legs = new(4, 52, 62),
+        Stroke = 6,
+        Tempo = 1.2f,
+        Glow = 1.1f,
     };
 
     static readonly Stance upright = calm with
     {
-        Height = 1.65f, Lean = new(-66, 0, 0), Frill = 0.8f, LeftArm = new(-50, 22, 130), RightArm = new(-50, 22, 130),
-        Legs = new(-30, 95, 60), Tail = new(2, 0), Stroke = 5, Color = Color.Hex(0xFFC42C), Glow = 0.85f,
+        Height = 1.65f,
+        Lean = new(-66, 0, 0),
+        Frill = 0.8f,
+        LeftArm = new(-50, 22, 130),
+        RightArm = new(-50, 22, 130),
+        Legs = new(-30, 95, 60),
+        Tail = new(2, 0),
+        Stroke = 5,
+        Color = Color.Hex(0xFFC42C),
+        Glow = 0.85f,
     };
 
     static readonly Stance felled = calm with
     {
-        Height = 0.36f, Lean = new(0, 0, 152), Look = new(-8, 30, 105), Alertness = 0.4f, Gape = 0.7f, Frill = 0.1f,
-        LeftArm = new(-10, 60, 70), RightArm = new(-25, 50, 115), Legs = new(-28, 70, 88), Tail = new(-6, 14),
-        Stroke = 4, Tempo = 4.5f, Bristle = 0.3f, Color = Color.Hex(0x70FFE0), Berth = 0,
+        Height = 0.36f,
+        Lean = new(0, 0, 152),
+        Look = new(-8, 30, 105),
+        Alertness = 0.4f,
+        Gape = 0.7f,
+        Frill = 0.1f,
+        LeftArm = new(-10, 60, 70),
+        RightArm = new(-25, 50, 115),
+        Legs = new(-28, 70, 88),
+        Tail = new(-6, 14),
+        Stroke = 4,
+        Tempo = 4.5f,
+        Bristle = 0.3f,
+        Color = Color.Hex(0x70FFE0),
+        Berth = 0,
     };
 
     /// <summary>Small enough to lie inside its egg, which shines by its light.</summary>
@@ -54,8 +101,15 @@ public static class Acts
     /// <summary>It rears, stretches all that it has and screams, and settles.</summary>
     public static Act Wake { get; } = new("wake", Bearing.Roaming, Snap: 4.5f, t => t > 1.4f ? calm : rampant with
     {
-        Height = 1.65f, Lean = new(-50, 0, 0), Look = new(-22, 0, 14 * Wave(t, 0.2f)), Stare = 0, Arms = new(15, 80, 35),
-        Tail = new(8, 0), Bristle = 1, Color = Stance.Violet, Glow = 1.5f,
+        Height = 1.65f,
+        Lean = new(-50, 0, 0),
+        Look = new(-22, 0, 14 * Wave(t, 0.2f)),
+        Stare = 0,
+        Arms = new(15, 80, 35),
+        Tail = new(8, 0),
+        Bristle = 1,
+        Color = Stance.Violet,
+        Glow = 1.5f,
     });
 
     public static Act Prowl { get; } = new("prowl", Bearing.Roaming, Snap: 4, t =>
@@ -66,7 +120,9 @@ public static class Acts
 
     public static Act Seize { get; } = new("seize", Bearing.Confronting, Snap: 11, t => looming with
     {
-        Lunge = 0.1f * Wave(t, 1.7f), Look = new(0, 0, 16 * Wave(t, 3.1f)), Gape = 0.7f + 0.4f * Wave(t, 0.55f),
+        Lunge = 0.1f * Wave(t, 1.7f),
+        Look = new(0, 0, 16 * Wave(t, 3.1f)),
+        Gape = 0.7f + 0.4f * Wave(t, 0.55f),
     });
 
     /// <summary>One scythe falls while the other is drawn back.</summary>
@@ -93,9 +149,19 @@ public static class Acts
     /// <summary>For its portrait: at ease, on full display, and aware of being looked at.</summary>
     public static Act Brood { get; } = new("brood", Bearing.Roaming, Snap: 3, t => calm with
     {
-        Height = 2, Lean = new(-36, 0, 0), Look = new(10, 14 * Wave(t, 11), 7 * Wave(t, 7)), Stare = 0.75f,
-        Gape = 0.35f + 0.3f * Wave(t, 3.7f), Frill = 0.92f + 0.08f * Wave(t, 6), Arms = new(8, 62, 92), Legs = new(2, 72, 66),
-        Tail = new(14, 8), Stroke = 9, Tempo = 0.25f, Bristle = 0.3f, Glow = 1.1f + 0.15f * Wave(t, 4),
+        Height = 2,
+        Lean = new(-36, 0, 0),
+        Look = new(10, 14 * Wave(t, 11), 7 * Wave(t, 7)),
+        Stare = 0.75f,
+        Gape = 0.35f + 0.3f * Wave(t, 3.7f),
+        Frill = 0.92f + 0.08f * Wave(t, 6),
+        Arms = new(8, 62, 92),
+        Legs = new(2, 72, 66),
+        Tail = new(14, 8),
+        Stroke = 9,
+        Tempo = 0.25f,
+        Bristle = 0.3f,
+        Glow = 1.1f + 0.15f * Wave(t, 4),
     });
 
     static float Wave(float time, float seconds) => MathF.Sin(time / seconds * MathF.Tau);

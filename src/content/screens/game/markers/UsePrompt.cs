@@ -8,8 +8,6 @@ public sealed class UsePrompt : Component
     /// <summary>Any lower and it would run into the counters, so it goes above the marker instead.</summary>
     const float Lowest = 136;
 
-    static readonly Vector2 ScreenMiddle = Ui.WholeScreen.Center;
-
     public required PickableManager Lender { get; init; }
     public required UiRect Plate { get; init; }
     public required SceneObject KeyCap { get; init; }
@@ -69,7 +67,7 @@ public sealed class UsePrompt : Component
         for (var i = 0; i < markers.Count; i++)
         {
             if (markers[i] is { Mode: MarkerMode.BUTTON, IsRunning: true } marker
-                && Vector2.DistanceSquared(marker.Rect.AnchoredPosition, ScreenMiddle) is var distance && distance < least)
+                && Vector2.DistanceSquared(marker.Rect.AnchoredPosition, Screen.Center) is var distance && distance < least)
             {
                 (nearest, least) = (marker, distance);
             }
