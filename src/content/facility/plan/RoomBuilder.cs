@@ -10,6 +10,8 @@ public sealed class RoomBuilder(Room room) : ModelBuilder(seed: room.Design.Symb
 
     public float Width => room.Bounds.Size.X;
 
+    public float Depth => room.Bounds.Size.Z;
+
     public float Height => room.Height;
 
     public IReadOnlyList<Spot> Spots => spots;

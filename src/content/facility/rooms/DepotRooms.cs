@@ -93,7 +93,7 @@ static class DepotRooms
         room.Place(Traces.Spill, at: (11.2f, 10), facing: 260);
         room.Place(Traces.Boards, at: (16.6f, 3.4f));
         room.Place(Markings.Claws, at: (12.2f, 6.2f), facing: West, up: 1.2f);
-        room.Place(Traces.Scrawl("DAY 31"), at: (2, 4), facing: South, up: 2);
+        room.Place(Traces.Scrawl("DAY 6"), at: (2, 4), facing: South, up: 2);
         room.Run(Traces.Slime, from: (11.6f, 6), to: (7, 9.6f));
     }
 
@@ -111,7 +111,7 @@ static class DepotRooms
         room.OnStand(SpotKind.Crowbar, at: (12.9f, 5), facing: West);
 
         room.Run(Overhead.Duct, from: (0, 12.4f), to: (14, 12.4f), up: room.Height);
-        room.Hang(Overhead.Chain(drop: 2.6f), (8, 5.6f), (8, 9));
+        room.Hang(Overhead.Chain(drop: 2.6f), (8, 5.6f));
         room.Run(Traces.Lead, from: (9.9f, 2), to: (8.6f, 6.4f));
         room.Place(Traces.OilStain(2), at: (8, 6.4f));
         room.Place(Traces.OilStain(1.1f), at: (5, 11));
@@ -148,6 +148,7 @@ static class DepotRooms
     public static void Boilers(RoomBuilder room)
     {
         room.Hang(HighPendant, (9.5f, 10), (3, 2));
+        room.Place(Lamps.Bulkhead(Filament, intensity: 1.8f), at: (3.2f, 12), facing: South, up: 3.2f);
         room.Place(DepotPlant.Boiler, at: (2.25f, 4.6f), facing: East);
         room.Place(DepotPlant.Boiler, at: (6.6f, 9.8f), facing: South);
         room.Place(Cargo.Drums(Palette.Iron), at: (11, 1));

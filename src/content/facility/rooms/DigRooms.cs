@@ -146,7 +146,6 @@ static class DigRooms
         room.Place(DigEquipment.Bedroll(Palette.Blue), at: (9, 18.2f), facing: 70);
         room.Place(DigEquipment.Bedroll(Palette.Red), at: (9.2f, 13), facing: 115);
         room.Place(Traces.Spill, at: (10.6f, 8.4f), facing: 40);
-        room.Place(Traces.Boards, at: (6.4f, 5));
         room.Run(Traces.Slime, from: (8, 17.3f), to: (9, 23.4f));
     }
 }

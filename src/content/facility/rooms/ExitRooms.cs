@@ -45,7 +45,7 @@ static class ExitRooms
 
     public static void Outside(RoomBuilder room)
     {
-        room.Place(Dawn.Vista, at: (14, 14));
+        room.Place(Dawn.Vista, at: (room.Width / 2, room.Depth));
         room.Lamp(new(16, 4.5f, 0.5f), Sunrise, intensity: 5.5f, range: 26);
         room.Lamp(new(14, 7, 6), Sunrise, intensity: 1.5f, range: 20);
         room.Place(Frost.Spindrift(width: 14, length: 26), at: (27, 5), facing: West);
@@ -72,7 +72,9 @@ static class ExitRooms
             using (m.At(new Vector3(0, -0.5f, pane * 7), yaw: SunHeading, pitch: SunSlant))
             {
                 m.Lamp(Vector3.Forward, Sun, intensity: 9, range: 20, towards: Vector3.Forward, cone: 56);
-                m.Shaft(Sun.WithAlpha(0.42f), length: 8, angle: 8, radius: 1.1f, from: pane == 0 ? 0 : Video.MiddleQuality);
+                m.Shaft(
+                    Sun.WithAlpha(0.6f), length: 10.5f, angle: 8, radius: 1.1f,
+                    leastQuality: pane == 0 ? 0 : Video.MiddleQuality);
             }
         }
     }

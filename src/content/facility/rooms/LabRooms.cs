@@ -74,6 +74,8 @@ static class LabRooms
         room.Hang(Overhead.Chain(drop: 1.5f), (10, 6.4f), (14, 4.6f), (14, 11.4f));
         room.Run(Traces.Ruts, from: (14, 15), to: (14.6f, 9));
         room.Place(Frost.Drift(2.4f, 4), at: (10.2f, 13.6f));
+        room.Place(WallPlant.Poster("10 MINS", "AT MOST", Palette.Blue), at: (10, 12), facing: East, up: 2.1f);
+        room.Place(WallPlant.Shelves, at: (8, 0));
         room.Place(Traces.Shards, at: (11, 6));
         room.Place(Traces.Torch, at: (4.6f, 3), facing: 62);
         room.Place(Haze.Mist(Vapour, width: 16, depth: 8), at: (9, 5));

@@ -31,8 +31,7 @@ static class Dawn
     {
         Terrain(m);
         Dome(m);
-        using (m.At(Towards(SunBearing, SunElevation) * (SkyRadius - 4), yaw: SunBearing, pitch: -90))
-            m.Lathe(new(Land, SunGlow, Glow: 9), default, 20, new(4.2f, 0), new(0, 0));
+        Sun(m);
     }));
 
     /// <summary>The origin is the foot of the gate.</summary>
@@ -42,6 +41,20 @@ static class Dawn
 
     /// <summary>The sky's picture spends most of its rows near the horizon, where the colours change.</summary>
     static float ElevationAt(float v) => float.Lerp(LowestSky, 90, v * v);
+
+    static void Sun(ModelBuilder m)
+    {
+        var way = Towards(SunBearing, SunElevation);
+        using (m.At(way * (SkyRadius - 4), yaw: SunBearing, pitch: -90))
+            m.Lathe(new(Land, SunGlow, Glow: 9), default, 20, new(4.2f, 0), new(0, 0));
+
+        // Well in front of the disc, so that it spills over the mountains.
+        m.Fixture("Glare", way * (0.7f * SkyRadius) + Vector3.Up / 2, obj =>
+        {
+            obj.Layer = GameLayers.Distant;
+            obj.Add(new Halo { Color = SunGlow.WithAlpha(0.4f), Radius = 24 });
+        });
+    }
 
     static void Dome(ModelBuilder m)
     {

@@ -27,6 +27,7 @@ public static class DepotPlant
         m.Box(Surface.Ribs.In(0x3A3D42), new(0, 0.88f, 0), new(1, 0.1f, length));
         m.Box(Palette.Olive, new(0, 1.65f, 0), new(1.5f, 1.6f, 1.6f), bevel: 0.1f);
         m.Cylinder(Palette.Steel, new(0, 2.4f, 0), new(0, 6.5f, 0), 0.22f, sides: 8);
+        m.Lathe(Palette.Gunmetal, default, 8, new(0.6f, 2.45f), new(0.26f, 2.9f), new(0.26f, 3.1f));
         foreach (var side in ModelBuilder.Sides)
         {
             m.Box(Palette.Hazard, new(side * 0.56f, 0.87f, 0), new(0.1f, 0.24f, length + 0.1f));

@@ -167,7 +167,7 @@ public static class DigEquipment
         foreach (var side in ModelBuilder.Sides)
             m.Skin(
                 5, 1, (u, v) => Cloth(u, side * (v - 0.5f)),
-                (u, _) => Palette.Red with { Glow = 0.12f + 0.1f * MathF.Sin(phase + 7 * u) });
+                (u, _) => Palette.Red with { Glow = 0.3f + 0.15f * MathF.Sin(phase + 7 * u) });
 
         Vector3 Cloth(float fly, float up) =>
             new(0.8f * fly, 2.05f - 0.1f * fly + 0.45f * up * (1.02f - fly), 0.12f * fly * MathF.Sin(phase + 7 * fly));

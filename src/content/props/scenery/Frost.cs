@@ -40,11 +40,11 @@ public static class Frost
         ReadOnlySpan<(float Lean, float Size)> spars = [(5, 1), (20, 0.72f), (28, 0.55f), (24, 0.62f), (36, 0.4f)];
         for (var spar = 0; spar < spars.Length; spar++)
         {
-            using (m.At(Vector3.Down * 0.15f, yaw: 95 * spar))
+            using (m.At(Vector3.Down * 0.3f, yaw: 95 * spar))
             using (m.At(Vector3.Forward * (spar == 0 ? 0 : 0.45f), pitch: spars[spar].Lean, scale: spars[spar].Size))
                 m.Facets(
                     Palette.Ice with { Glow = 0.14f }, default, sides: 5, roughness: 0.2f, new(0.75f, 0),
-                    new(0.55f, 2.2f), new(0, 3.3f));
+                    new(0.55f, 2.35f), new(0, 3.45f));
         }
 
         Drift(2.6f, 2.4f, 0.3f)(m);
@@ -71,7 +71,7 @@ public static class Frost
 
         m.Lamp(new(0, -1.6f, 0), Daylight, intensity: 13, range: 24, towards: Vector3.Down, cone: 105);
         using (m.At(new Vector3(0, Below, 0), pitch: 90))
-            m.Shaft(Daylight.WithAlpha(0.5f), length: 1.1f * height, angle: 10, radius * 0.75f);
+            m.Shaft(Daylight.WithAlpha(0.7f), length: 1.1f * height, angle: 10, radius * 0.75f);
 
         Snowfall(radius * 1.7f, height)(m);
     };

@@ -4,9 +4,9 @@ namespace Vorn.Content;
 public static class Haze
 {
     /// <summary>A shaft of light that leaves the origin forwards; its colour's alpha is its strength.</summary>
-    public static void Shaft(this ModelBuilder m, Color light, float length, float angle, float radius, int from = 0) =>
+    public static void Shaft(this ModelBuilder m, Color light, float length, float angle, float radius, int leastQuality = 0) =>
         m.Fixture("Shaft", default, obj => obj.Add(
-            new LightBeam { Color = light, Length = length, Angle = angle, StartRadius = radius, LeastQuality = from }));
+            new LightBeam { Color = light, Length = length, Angle = angle, StartRadius = radius, LeastQuality = leastQuality }));
 
     /// <summary>Specks that drift in a lamp's light.</summary>
     public static void Motes(this ModelBuilder m, Vector3 center, Vector3 area, Color light) =>
@@ -29,8 +29,8 @@ public static class Haze
         m.Fixture("Mist", Vector3.Up * 0.7f, obj => obj.Add(new ParticleEmitter
         {
             LeastQuality = Video.HighQuality,
-            Color = color.WithAlpha(0.13f),
-            Rate = 1.8f,
+            Color = color.WithAlpha(0.22f),
+            Rate = 2.4f,
             Lifetime = 10,
             Area = new(width, 0.2f, depth),
             Velocity = Vector3.Right * 0.15f,

@@ -177,10 +177,11 @@ public static class LabEquipment
     {
         const int Sides = 16;
         Frost.Drift(7, 6, 0.5f)(m);
-        using (m.At(new Vector3(0, 1.9f, -0.4f), pitch: 52, roll: 12))
+        using (m.At(new Vector3(0, 1.65f, -0.4f), pitch: 52, roll: 12))
         {
             m.Lathe(
-                Surface.Panels.In(0xC4CED6), default, Sides, new(0, -0.6f), new(0.6f, -0.55f), new(0.7f, -0.1f),
+                Surface.Panels.In(0xC4CED6) with { Glow = 0.05f }, default, Sides, new(0, -0.6f), new(0.6f, -0.55f), new(
+                    0.7f, -0.1f),
                 new(2, 0.35f), new(3, 1.05f));
             m.Lathe(Palette.Enamel with { Glow = 0.1f }, default, Sides, new(2.7f, 0.9f), new(1.9f, 0.42f), new(0.5f, 0.05f));
             m.Lathe(Palette.Gunmetal, default, Sides, new(0.5f, 0.05f), new(0, 0.1f));
@@ -197,8 +198,28 @@ public static class LabEquipment
             m.Fixture("Feed horn", default, obj => horn.AddTo(obj));
         }
 
-        m.Beam(Palette.Orange, new(0, 1.7f, -0.8f), new(0.6f, -0.2f, -1.9f), 0.6f);
+        var (hub, foot) = (new Vector3(0, 1.45f, -0.75f), new Vector3(0.6f, -0.2f, -1.9f));
+        using (m.At(new Pose(hub, Quaternion.Facing(foot - hub))))
+            Truss(m, Vector3.Distance(hub, foot));
         m.Solid(new(0, 1.5f, 0), new(5, 3, 4));
+    }
+
+    /// <summary>A length of lattice mast along Z.</summary>
+    static void Truss(ModelBuilder m, float length)
+    {
+        const int Bays = 4;
+        const float Half = 0.3f;
+        for (var side = 0; side < 4; side++)
+        {
+            using (m.At(roll: 90 * side))
+            {
+                m.Beam(Palette.Orange, new(Half, Half, 0), new(Half, Half, length), 0.09f);
+                for (var bay = 0; bay < Bays; bay++)
+                    m.Tube(Palette.Enamel, [Joint(bay), Joint(bay + 1)], 0.03f, sides: 3);
+            }
+        }
+
+        Vector3 Joint(int bay) => new(bay % 2 == 0 ? Half : -Half, Half, length * bay / Bays);
     }
 
     static void FeedHorn(ModelBuilder m)

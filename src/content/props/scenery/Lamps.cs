@@ -16,7 +16,7 @@ public static class Lamps
         m.Lamp(new(0, -drop - 0.45f, 0), light, intensity, range: 13, towards: Vector3.Down, cone: 128);
         m.Motes(new(0, -drop - 1.7f, 0), new(2.2f), light);
         using (m.At(new Vector3(0, -drop, 0), pitch: 90))
-            m.Shaft(light.WithAlpha(0.26f), length: 4, angle: 50, radius: 0.36f, from: Video.MiddleQuality);
+            m.Shaft(light.WithAlpha(0.55f), length: 4.6f, angle: 42, radius: 0.36f, leastQuality: Video.MiddleQuality);
     };
 
     /// <summary>A pair of tubes that has lost one of its rods and dangles, all but dead.</summary>
@@ -46,6 +46,8 @@ public static class Lamps
         m.Halo(new(0, -drop - 0.1f, 0), light, radius: 1.2f, strength: 0.3f);
         m.Lamp(new(0, -drop - 0.55f, 0), light, intensity, range: 11, towards: Vector3.Down, cone: 175);
         m.Motes(new(0, -drop - 1.4f, 0), new(2.2f), light);
+        using (m.At(new Vector3(0, -drop, 0), pitch: 90))
+            m.Shaft(light.WithAlpha(0.24f), length: 3.4f, angle: 40, radius: 0.7f, leastQuality: Video.MiddleQuality);
     };
 
     /// <summary>A caged bulb on a wall.</summary>
@@ -74,7 +76,7 @@ public static class Lamps
             m.Plate(Paint.Glowing(light, glow: 5), new(0, 0, 0.115f), 0.5f, 0.32f);
             m.Halo(new(0, 0, 0.2f), light, radius: 0.9f);
             m.Lamp(new(0, 0, 0.55f), light, intensity, range: 18, towards: Vector3.Forward, cone: 100);
-            m.Shaft(light.WithAlpha(0.3f), length: 5, angle: 32, radius: 0.2f);
+            m.Shaft(light.WithAlpha(0.4f), length: 5, angle: 32, radius: 0.2f);
             m.Motes(new(0, 0, 2.4f), new(1.6f, 1.6f, 3), light);
         }
     };

@@ -28,7 +28,7 @@ public static class WallPlant
         using (m.At(Vector3.Forward * 0.3f, pitch: 42))
         {
             m.Lamp(Vector3.Forward * 0.6f, light, intensity: 6.5f, range: 15, towards: Vector3.Forward, cone: 62);
-            m.Shaft(light.WithAlpha(0.22f), length: 6.5f, angle: 16, radius: 0.6f, from: Video.MiddleQuality);
+            m.Shaft(light.WithAlpha(0.45f), length: 7.5f, angle: 16, radius: 0.6f, leastQuality: Video.MiddleQuality);
         }
     }
 
