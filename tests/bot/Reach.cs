@@ -45,7 +45,8 @@ public static class Reach
     /// <summary>Things stand on the ground or on furniture, unless they are too high for that and so on a platform.</summary>
     static float FloorUnder(PlayableObject target) =>
         target.Transform.Position is { Y: > BodyHeight * 1.5f } high && Physics.Raycast(
-            high + target.Transform.Forward * Nearest + Vector3.Up * 0.1f, Vector3.Down, out var hit, BodyHeight, GameLayers.LocationMask)
+            high + target.Transform.Forward * Nearest + Vector3.Up * 0.1f, Vector3.Down, out var hit, BodyHeight,
+            GameLayers.LocationMask)
             ? hit.Point.Y
             : 0;
 }

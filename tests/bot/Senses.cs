@@ -30,7 +30,6 @@ public sealed class Senses
     public Room? Room => FloorPlan.RoomAt(Position);
     public Vector3? Creature => creature.GetBotTransform()?.Position;
     public float CreatureDistance => Creature is { } at ? DistanceTo(at) : float.PositiveInfinity;
-    public int CreatureLevel => creature.Complexity;
 
     public bool IsSlideUp => Slides.back.IsActive;
     public bool IsSectorClearUp => sectorClear.Object.IsActive;

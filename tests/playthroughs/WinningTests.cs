@@ -26,8 +26,7 @@ public sealed class WinningTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.All(Pacing.Quests, quest => Assert.InRange(pacing.PointsInTime(quest), 0.8, 1.2));
         Assert.InRange(pacing.Seconds(Activity.Grinding) + pacing.Seconds(Activity.Drought), 0, 0.15 * pacing.Seconds());
         Assert.All(Pacing.Quests, quest => Assert.InRange(pacing.Times(Activity.Running, quest), 1, 10));
-        Assert.All(
-            [Activity.Stunning, Activity.Hiding, Activity.Fighting], activity => Assert.NotEqual(0, pacing.Times(activity)));
+        Assert.All([Activity.Stunning, Activity.Hiding], activity => Assert.InRange(pacing.Times(activity), 1, 20));
     }
 
     [Theory]

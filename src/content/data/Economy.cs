@@ -2,7 +2,7 @@ namespace Vorn.Content;
 
 /// <summary>
 /// What things cost and what they pay. The gates ask for 1000, 2000, 3000 and 4000 points more each. A player who opens the
-/// boxes along the way to five batteries opens about 9, 15, 22 and, as the last five lie close to home, only 3; side quests add
+/// boxes along the way to five batteries opens about 9, 15, 20 and, as the last five lie close to home, only 3; side quests add
 /// some 30 points a box. The boxes therefore pay by quest, wherever they stand. They give back about the energy that they cost,
 /// and the stations cover the rest. The playthroughs measure all this.
 /// </summary>
@@ -19,7 +19,7 @@ public static class Economy
     public static ConsumablesSet CommonLoot { get; } = Set(points: 100, tokens: 5);
 
     static readonly IReadOnlyList<SearchPattern> LootByQuest =
-        [Table(points: 70), Table(points: 80), Table(points: 110), Table(points: 450)];
+        [Table(points: 70), Table(points: 80), Table(points: 120), Table(points: 500)];
 
     public static SearchPattern LootAfter(int gatesOpened) => LootByQuest[Math.Min(gatesOpened, LootByQuest.Count - 1)];
 

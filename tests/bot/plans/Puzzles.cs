@@ -6,8 +6,6 @@ sealed class Puzzles(Autoplayer bot)
     /// <summary>From the middle of the hoist to a landing.</summary>
     const float LandingMetres = DigScaffold.Shaft + 1;
 
-    public Switcher VaultSwitch => Senses.The<TimeLock>().Switch;
-
     Moves Moves => bot.Moves;
     Lift Hoist => bot.Sees.Hoist;
     Vector3 Foot => Hoist.Transform.ToWorld(Vector3.Forward * LandingMetres);
@@ -16,7 +14,7 @@ sealed class Puzzles(Autoplayer bot)
     public IEnumerator RaceToVault()
     {
         var vault = FloorPlan.Doorway(DoorKind.HingedDoors);
-        yield return Moves.Use(VaultSwitch);
+        yield return Moves.Use(Senses.The<TimeLock>().Switch);
         yield return Moves.WalkTo(vault.To.Center).Until(() => bot.Sees.Room == vault.To);
     }
 

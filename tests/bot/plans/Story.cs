@@ -18,7 +18,9 @@ public sealed class Story(Autoplayer bot)
     /// <summary>Where the batteries and the gate of the present quest are.</summary>
     static Area QuestArea => Area.Depot + Senses.GatesOpened;
 
-    bool IsHeldUp => Sees.IsSlideUp || Sees.IsSectorClearUp || PlayerBehaviour.IsInBattle;
+    bool HasToRead => Sees.IsSlideUp || Sees.IsSectorClearUp;
+    bool IsHeldUp => HasToRead || PlayerBehaviour.IsInBattle;
+    bool MustRun => Sees.IsChased && !Survival.MustStun;
 
     /// <summary>Plays on to the end panel, or until a condition holds.</summary>
     public IEnumerator Play(Func<bool>? until = null) => Live().Until(() => Sees.HasEnded || until?.Invoke() == true);
@@ -27,23 +29,23 @@ public sealed class Story(Autoplayer bot)
     {
         while (true)
         {
-            if (Sees.IsSlideUp || Sees.IsSectorClearUp)
-                yield return bot.Menus.Dismiss(() => Sees.IsSlideUp || Sees.IsSectorClearUp);
+            if (HasToRead)
+                yield return bot.Menus.Dismiss(() => HasToRead);
             else if (PlayerBehaviour.IsInBattle)
                 yield return Journal.Book(Activity.Fighting, Survival.Fight());
             else if (Sees.IsHiding)
                 yield return Journal.Book(Activity.Hiding, Survival.SitOut()).Until(() => IsHeldUp);
             else if (Survival.MustStun)
                 yield return Journal.Book(Activity.Stunning, Survival.Stun());
-            else if (Sees.IsChased)
-                yield return Journal.Book(Activity.Running, Survival.Run()).Until(
-                    () => IsHeldUp || Survival.MustStun || !Sees.IsChased);
+            else if (MustRun)
+                yield return Journal.Book(Activity.Running, Survival.Run()).Until(() => IsHeldUp || !MustRun);
             else
                 yield return Errand();
             yield return null;
         }
     }
 
+    /// <summary>A boost shuts the lobby door across whatever way the errand meant to go.</summary>
     IEnumerator Errand()
     {
         var wasLockedIn = Sees.IsLockedIn;
@@ -85,7 +87,7 @@ public sealed class Story(Autoplayer bot)
         Items.CrowbarId => Carry(to: Senses.The<ConstructionWoods>()),
         Items.ChessQueenId => Carry(to: Senses.The<Gameplay.Display>()),
         _ when Moves.Nearest(Senses.Usable<CollectedObject>()) is { } item => Carry(to: item),
-        _ when QuestArea == Area.Labs && Senses.Energy < puzzles.VaultSwitch.cost => bot.Supplies.Recharge(),
+        _ when QuestArea == Area.Labs && Senses.Energy < Economy.VaultSwitchCost => bot.Supplies.Recharge(),
         _ => Journal.Book(Activity.Batteries, QuestArea switch
         {
             Area.Labs => puzzles.RaceToVault(),
@@ -99,7 +101,8 @@ public sealed class Story(Autoplayer bot)
     IEnumerator OpenGate()
     {
         var locker = Scenes.FindAll<Container>().Single(each => Senses.RoomOf(each)?.Area == QuestArea);
-        if (locker.marker is { innerDetector.IsRunning: true })
+        var isStillLocked = locker.marker is { innerDetector.IsRunning: true };
+        if (isStillLocked)
             yield return Moves.Use(locker);
         yield return Moves.Use(Scenes.FindAll<Gate>().Single(gate => gate.zoneIndex == Senses.GatesOpened));
     }

@@ -29,7 +29,7 @@ public sealed class Supplies(Autoplayer bot)
         ? bot.Journal.Book(Activity.Grinding, bot.Moves.Use(box))
         : Recharge();
 
-    /// <summary>Nothing can go on without energy: buys some, or walks to a station.</summary>
+    /// <summary>For when nothing can go on without energy: buys some if that leaves tokens for a fight, or walks.</summary>
     public IEnumerator Recharge() => bot.Journal.Book(Activity.Drought, CanConvert(times: 2) ? Convert() : VisitStation());
 
     public static bool CanConvert(int times = 1) =>
