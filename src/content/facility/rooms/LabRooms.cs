@@ -125,8 +125,8 @@ static class LabRooms
         room.OnStand(SpotKind.Battery, at: (0.9f, 15.1f), facing: 135);
 
         room.Run(Overhead.CableTray, from: (1.6f, 0), to: (1.6f, 16), up: room.Height + 0.15f);
-        room.Hang(Overhead.Breach, (10.6f, 12.4f));
-        room.Run(Traces.Slime, from: (10.6f, 12), to: (11, 5));
+        room.Hang(Overhead.Breach, (3, 8));
+        room.Run(Traces.Slime, from: (2.6f, 8), to: (13, 8.6f));
         room.Place(Traces.Shards, at: (9.6f, 7));
         room.Place(Markings.Litter, at: (8, 2.6f));
         room.Place(WallPlant.Shelves, at: (8, 16), facing: South);

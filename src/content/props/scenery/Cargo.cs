@@ -63,7 +63,7 @@ public static class Cargo
         }
     };
 
-    /// <summary>A taped cardboard box that stands on <paramref name="foot"/>.</summary>
+    /// <summary>A taped and labelled cardboard box that stands on <paramref name="foot"/>.</summary>
     public static void Carton(ModelBuilder m, Vector3 foot, Vector3 size)
     {
         var card = m.Rng.Pick([Palette.Canvas, Palette.Canvas, Surface.Painted.In(0xB98B55), Palette.Olive, Palette.Blue])
@@ -72,6 +72,12 @@ public static class Cargo
         {
             m.Box(card, default, size);
             m.Box(card * 0.7f, default, new(0.08f, size.Y + 0.01f, size.Z + 0.01f));
+            foreach (var side in ModelBuilder.Sides)
+            {
+                var label = new Vector3(0.27f * size.X, 0.18f * size.Y, size.Z / 2 + 0.004f);
+                using (m.At(yaw: 90 + side * 90))
+                    m.Plate(Palette.Enamel * 0.85f, label, 0.16f, 0.1f);
+            }
         }
     }
 

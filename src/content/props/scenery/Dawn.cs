@@ -27,15 +27,15 @@ static class Dawn
     static readonly Blush SkyColors = new(
         Land.In(0xFFC088), Land.In(0xF8A47C), Land.In(0xC888A0), Land.In(0x7474B0), Land.In(0x3C5498), Land.In(0x22386E));
 
-    static readonly Lazy<Model> View = new(() => Model.Of(m =>
+    static readonly Model View = Model.Of(m =>
     {
         Terrain(m);
         Dome(m);
         Sun(m);
-    }));
+    });
 
     /// <summary>The origin is the foot of the gate.</summary>
-    public static void Vista(ModelBuilder m) => m.Fixture("Dawn", default, obj => View.Value.AddTo(obj));
+    public static void Vista(ModelBuilder m) => m.Fixture("Dawn", default, obj => View.AddTo(obj));
 
     static Vector3 Towards(float bearing, float elevation) => Quaternion.Euler(-elevation, bearing, 0) * Vector3.Forward;
 
