@@ -18,7 +18,13 @@ public sealed class Routine
     /// <summary>Whether it has run to its end, failed or been stopped.</summary>
     public bool IsDone { get; private set; }
 
-    public void Stop() => IsDone = true;
+    /// <summary>Ends it, and lets go of all that it worked on, since its owner may remember it for long.</summary>
+    public void Stop()
+    {
+        IsDone = true;
+        calls.Clear();
+        awaited = null;
+    }
 
     /// <summary>Runs on if the routine waits for <paramref name="point"/> and its wait is over.</summary>
     internal void Resume(ResumePoint point)
@@ -36,7 +42,7 @@ public sealed class Routine
         }
         catch (Exception exception)
         {
-            IsDone = true;
+            Stop();
             Log.Exception(exception, owner);
         }
     }
@@ -54,10 +60,14 @@ public sealed class Routine
         while (!IsDone)
         {
             var steps = calls.Peek();
-            if (!steps.MoveNext())
+            var goesOn = steps.MoveNext();
+            if (IsDone || (!goesOn && calls.Count == 1))
+            {
+                Stop();
+            }
+            else if (!goesOn)
             {
                 calls.Pop();
-                IsDone |= calls.Count == 0;
             }
             else if (steps.Current is IEnumerator subroutine)
             {
