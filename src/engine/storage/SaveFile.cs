@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 
 namespace Vorn.Engine;
@@ -12,6 +13,9 @@ public enum SaveResult { Success, Error, EmptyData }
 public static class SaveFile
 {
     public const string KeySetting = "SaveFileKey";
+
+    /// <summary>Holds a copy of the key, so that the sealed files outlive a loss of the settings.</summary>
+    public const string SpareKeyFile = "spare.key";
 
     const int KeySize = 32;
     const int NonceSize = 12;
@@ -54,21 +58,53 @@ public static class SaveFile
             throw new InvalidDataException("The file is cut short.");
 
         var plain = new byte[file.Length - HeaderSize];
-        using var cipher = new AesGcm(Key(), TagSize);
-        cipher.Decrypt(file.AsSpan(..NonceSize), file.AsSpan(HeaderSize..), file.AsSpan(NonceSize..HeaderSize), plain);
+        Keep(Array.Find(KnownKeys(), Opens) ?? throw new InvalidDataException("No key opens the file."));
         return plain;
+
+        bool Opens(byte[] key)
+        {
+            try
+            {
+                using var cipher = new AesGcm(key, TagSize);
+                cipher.Decrypt(file.AsSpan(..NonceSize), file.AsSpan(HeaderSize..), file.AsSpan(NonceSize..HeaderSize), plain);
+                return true;
+            }
+            catch (AuthenticationTagMismatchException)
+            {
+                return false;
+            }
+        }
     }
 
     static byte[] Key()
     {
-        var key = new byte[KeySize];
-        if (Convert.TryFromBase64String(Prefs.GetString(KeySetting), key, out int length) && length == KeySize)
-            return key;
-
-        // Flushed at once: a file must never reach the disk before the key that opens it.
-        RandomNumberGenerator.Fill(key);
-        Prefs.SetString(KeySetting, Convert.ToBase64String(key));
-        Prefs.Flush();
+        var key = KnownKeys() is [var known, ..] ? known : RandomNumberGenerator.GetBytes(KeySize);
+        Keep(key);
         return key;
+    }
+
+    static byte[][] KnownKeys() => [.. new[] { ParseKey(Prefs.GetString(KeySetting)), SpareKey() }.OfType<byte[]>()];
+
+    static byte[]? SpareKey() =>
+        DataFolder.Load(DataFolder.PathOf(SpareKeyFile), text => ParseKey(Encoding.UTF8.GetString(text)));
+
+    static byte[]? ParseKey(string text)
+    {
+        var key = new byte[KeySize];
+        return Convert.TryFromBase64String(text, key, out int length) && length == KeySize ? key : null;
+    }
+
+    /// <summary>Writes whichever copy lacks the key, and at once: a file must never reach the disk before its key.</summary>
+    static void Keep(byte[] key)
+    {
+        var text = Convert.ToBase64String(key);
+        if (Prefs.GetString(KeySetting) != text)
+        {
+            Prefs.SetString(KeySetting, text);
+            Prefs.Flush();
+        }
+
+        if (!key.SequenceEqual(SpareKey() ?? []))
+            DataFolder.TryWrite(DataFolder.PathOf(SpareKeyFile), Encoding.UTF8.GetBytes(text));
     }
 }
