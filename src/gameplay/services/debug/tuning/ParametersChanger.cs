@@ -77,8 +77,9 @@ public sealed class ParametersChanger : TuningPanel
 
         try
         {
-            playerParameters.parameters =
-                JsonSerializer.Deserialize<Parameters>(Prefs.GetString(filePath), Json.Compact) ?? Tuning;
+            // The sliders would take a wild value to one of their ends, where she can't walk or can't aim.
+            if (JsonSerializer.Deserialize<Parameters>(Prefs.GetString(filePath), Json.Compact) is { } stored && stored.IsInRange())
+                playerParameters.parameters = stored;
         }
         catch (JsonException error)
         {
