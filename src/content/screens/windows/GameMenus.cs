@@ -27,6 +27,7 @@ public sealed class GameMenus
             back = tint,
         });
 
+        Windows = [.. layer.Object.GetAllInChildren<PopupWindow>(includeInactive: true).Select(window => window.Object)];
         Slides = TutorialSlides.Build();
         States =
         [
@@ -42,6 +43,9 @@ public sealed class GameMenus
 
     /// <summary>Its close button reads "Fight back".</summary>
     public EndGameWindow Caught { get; }
+
+    /// <summary>Every popup, the pause among them.</summary>
+    public SceneObject[] Windows { get; }
 
     public ComingSoonWindow SectorClear { get; }
     public PausePanel Pause { get; }

@@ -37,6 +37,13 @@ static class Hub
         StoryBindings.FightBack(screens.Menus.Caught, rules.Battle);
         StoryBindings.OpenFirstGate(screens.Menus.SectorClear);
         StoryBindings.ShowGoalWhenMet(screens.MainView);
+        root.Add(new PauseKeeper
+        {
+            Pause = rules.Pause,
+            Popups = screens.Menus.Windows,
+            Backdrop = screens.Menus.PopupView.back,
+            OtherScreens = [screens.Map.Panel.panel, .. screens.Menus.Slides.stepObjects],
+        });
         root.Add(new RoundEnd
         {
             Round = rules.Round,

@@ -29,8 +29,12 @@ public sealed class RoundEnd : Component
             yield break;
         HasEnded = true;
 
-        // A death comes in the middle of a surrender, which has yet to let go of the player and the creature.
-        yield return null;
+        // A death comes in the middle of a surrender, which has yet to let go of the player and the creature. And a pause
+        // that begins meanwhile must end first, or its backdrop would stay over the end panel for good.
+        do
+            yield return null;
+        while (Modal.IsAnyUp);
+
         PlayerBehaviour.ActivatePlayerControls(false);
         SoundEvents.Play(sound);
 
