@@ -1,0 +1,53 @@
+using System.Text.Json;
+
+namespace Vorn.Content.Tests;
+
+/// <summary>Whatever one file holds, the game can be played, and the others come to no harm.</summary>
+public sealed class DamagedFileTests
+{
+    const string Save = "localSave.json", Wallet = "data/playerData.json", Progress = "data/gameData.json";
+
+    /// <summary>Starting and playing a little gives the game no cause to write these.</summary>
+    static readonly string[] Resting =
+        [Save, Wallet, Progress, SocialService.ScoresFile, SocialService.AchievementsFile, DataController.FileName, SaveFile.SpareKeyFile];
+
+    static readonly string[] All =
+        [.. Resting, Prefs.FileName, NotificationService.FileName, AnalyticsService.FileName, "troll.face"];
+
+    public static IEnumerable<object[]> Damages => FileDamage.Cases(All);
+
+    public static IEnumerable<object[]> WrongValues =>
+        from file in All.Where(name => name.EndsWith(".json", StringComparison.Ordinal))
+        from change in ((JsonValueKind Kind, string Json)[])
+        [
+            (JsonValueKind.Number, "-2147483648"), (JsonValueKind.Number, "2147483647"), (JsonValueKind.Number, "1e38"),
+            (JsonValueKind.Number, "\"many\""), (JsonValueKind.String, "\"LTE=\""), (JsonValueKind.String, "null"),
+        ]
+        select new object[] { file, change.Kind, change.Json };
+
+    [Fact]
+    public void These_are_all_the_files_that_the_game_keeps() => Assert.Equal(All.Order(), KeptFiles.OfAVeteran.Keys.Order());
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_file_costs_only_what_it_held(string file, Damage damage) => PlayWith(file, path => damage.Apply(path));
+
+    [Theory]
+    [MemberData(nameof(WrongValues))]
+    public void So_does_a_file_with_all_its_numbers_or_texts_wrong(string file, JsonValueKind kind, string json) =>
+        PlayWith(file, path => JsonDamage.Apply(path, value => value.GetValueKind() == kind ? json : null));
+
+    internal static void PlayWith(string file, Action<string> damage, Action<TestGame>? then = null)
+    {
+        var before = KeptFiles.OfAVeteran;
+        using var game = before.Start(folder => damage(Path.Join(folder, file)));
+        game.AssertPlayable();
+
+        var after = KeptFiles.In(game.DataPath);
+        Assert.Empty(after.Keys.Except([.. All, file + DataFolder.DamagedSuffix]));
+        Assert.All(Resting.Except([file]), other => Assert.Equal(before[other], after[other]));
+        Assert.True(file == Save || !TestGame.State.tutorialManager.IsTutorial, "The save was not continued.");
+        Assert.True(file == DataController.FileName || DataController.GetData()?.playerName == KeptFiles.PlayerName);
+        then?.Invoke(game);
+    }
+}
