@@ -9,7 +9,10 @@ public sealed class DamagedFileTests
 
     /// <summary>Starting and playing a little gives the game no cause to write these.</summary>
     static readonly string[] Resting =
-        [Save, Wallet, Progress, SocialService.ScoresFile, SocialService.AchievementsFile, DataController.FileName, SaveFile.SpareKeyFile];
+    [
+        Save, Wallet, Progress, DataController.FileName, SaveFile.SpareKeyFile,
+        SocialService.ScoresFile, SocialService.AchievementsFile,
+    ];
 
     static readonly string[] All =
         [.. Resting, Prefs.FileName, NotificationService.FileName, AnalyticsService.FileName, "troll.face"];
@@ -37,7 +40,16 @@ public sealed class DamagedFileTests
     public void So_does_a_file_with_all_its_numbers_or_texts_wrong(string file, JsonValueKind kind, string json) =>
         PlayWith(file, path => JsonDamage.Apply(path, value => value.GetValueKind() == kind ? json : null));
 
-    internal static void PlayWith(string file, Action<string> damage, Action<TestGame>? then = null)
+    [Theory]
+    [InlineData("templateId", "0")]
+    [InlineData("currStepProgress[0]", "0")]
+    [InlineData("currBlockNumber", "3")]
+    public void A_save_with_a_wrong_main_quest_still_leads_to_the_first_gate(string member, string json) => PlayWith(
+        Save,
+        path => JsonDamage.Apply(path, value => value.GetPath() == $"$.missionManager.m_MainQuestInfo[0].{member}" ? json : null),
+        then: game => game.PlayOn(until: () => Senses.GatesOpened == 1));
+
+    static void PlayWith(string file, Action<string> damage, Action<TestGame>? then = null)
     {
         var before = KeptFiles.OfAVeteran;
         using var game = before.Start(folder => damage(Path.Join(folder, file)));

@@ -53,7 +53,9 @@ public static class WayOn
             }
 
             game.FindWayOn();
-            game.AssertInControl();
+            var yaw = game.Yaw;
+            game.Hold(Key.Left, seconds: 0.1f);
+            Assert.NotEqual(yaw, game.Yaw);
             game.Answer(Key.M);
             game.FindWayOn();
 

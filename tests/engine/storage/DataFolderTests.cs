@@ -82,8 +82,7 @@ public sealed class DataFolderTests
 
         Assert.True(File.Exists(path));
         Assert.Equal(damaged, File.ReadAllBytes(path + ".bad"));
-        // The sealed file's key is a stored setting, so it goes down with them.
-        Assert.Equal(name == Prefs.FileName ? 2 : 1, Directory.GetFiles(run.DataPath, "*.bad").Length);
+        Assert.Single(Directory.GetFiles(run.DataPath, "*.bad"));
     }
 
     static void UseEveryFile(TestRun run)

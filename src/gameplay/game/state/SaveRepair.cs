@@ -24,7 +24,9 @@ static class SaveRepair
         state.zonesObjectState = [.. Enumerable.Range(0, GameData.maxZoneCount).Select(zone => ZoneOf(state, zone))];
         RepairHealth(state.playerController);
         RepairGates(state.gatesManager);
-        RepairQuests(state.missionManager, state.gatesManager.CountOpened());
+        RepairQuests(state.missionManager, state.gatesManager);
+        if (state is { tutorialManager.IsTutorial: false, reactorManager.currBatteryCount: > 0 })
+            CountTutorialBattery(state.missionManager);
     }
 
     static List<T> Sound<T>(List<T>? records, Predicate<T> isSound) =>
@@ -52,14 +54,25 @@ static class SaveRepair
             .DistinctBy(gate => gate.zoneIndex),
     ];
 
-    static void RepairQuests(MissionManager quests, int openedGates)
+    static void RepairQuests(MissionManager quests, GatesController gates)
     {
+        // The last block asks for a key card, which no gate takes until the first block has made it available.
+        var lastBlock = gates.gatesObjectState.Exists(gate => gate.state == GateState.AVAILABLE) ? LastMainQuestBlock : 0;
         var known = Sound(quests.m_MainQuestInfo, quest => quest.templateId is >= 1 and <= GameData.mainQuestCount);
-        quests.m_MainQuestInfo = LiveQuests(known, limit: 1, LastMainQuestBlock);
+        quests.m_MainQuestInfo = LiveQuests(known, limit: 1, lastBlock);
         quests.m_RegularQuestInfo = LiveQuests(quests.m_RegularQuestInfo, GameData.maxRegularQuestCount, lastBlock: 0);
 
         // Main quest n stands at index n - 1 and opens gate n - 1, so either one tells where the story goes on.
-        quests.currMainQuestIndex = quests.m_MainQuestInfo is [var main] ? main.templateId : openedGates;
+        quests.currMainQuestIndex = quests.m_MainQuestInfo is [var main] ? main.templateId : gates.CountOpened();
+    }
+
+    /// <summary>The first zone has no battery to spare, so a first quest that forgot the tutorial's could never be done.</summary>
+    static void CountTutorialBattery(MissionManager quests)
+    {
+        if (quests.currMainQuestIndex == 0)
+            quests.m_MainQuestInfo.Add(new() { templateId = ++quests.currMainQuestIndex });
+        if (quests.m_MainQuestInfo is [{ templateId: 1, currBlockNumber: 0, currStepProgress: not [> 0, ..] } first])
+            first.currStepProgress = [1, .. first.currStepProgress.Skip(1)];
     }
 
     static List<QuestInfo> LiveQuests(List<QuestInfo> records, int limit, int lastBlock)

@@ -68,8 +68,6 @@ public sealed record Parameters
 
     [Display(GroupName = "Save enabled")]
     public bool saveEnabled { get; set; }
-
-    public bool IsInRange() => Validator.TryValidateObject(this, new(this), validationResults: null, validateAllProperties: true);
 }
 
 /// <summary>The asset that the player's components share, so that replacing the tuning takes effect everywhere at once.</summary>

@@ -77,8 +77,9 @@ public sealed class ParametersChanger : TuningPanel
 
         try
         {
-            // The sliders would take a wild value to one of their ends, where she can't walk or can't aim.
-            if (JsonSerializer.Deserialize<Parameters>(Prefs.GetString(filePath), Json.Compact) is { } stored && stored.IsInRange())
+            // The sliders would take a negative speed for none at all, and she could never walk or turn again.
+            var stored = JsonSerializer.Deserialize<Parameters>(Prefs.GetString(filePath), Json.Compact);
+            if (stored is { directionalSpeed: >= 0, strafeSpeed: >= 0, rotationAxisX: >= 0, rotationAxisY: >= 0 })
                 playerParameters.parameters = stored;
         }
         catch (JsonException error)
