@@ -37,7 +37,7 @@ public sealed class FailingWriteTests
         var before = KeptFiles.OfAVeteran;
         using var game = before.Start(disk: new WatchedDisk(step => _ = step == failing ? throw new IOException("No room.") : 0));
         HashSet<Label> warnings = [];
-        game.Add(new EverySecond(() => warnings.UnionWith(Scenes.FindAll<Label>().Where(IsWarning))));
+        game.Add(new EverySecond(() => warnings.UnionWith(Scenes.FindAll<Label>().Where(IsWarning)))).Object.KeepAcrossScenes();
 
         game.Choose("New game");
         game.ArriveIn(GameData.gameScene);

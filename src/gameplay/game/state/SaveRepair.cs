@@ -66,7 +66,9 @@ static class SaveRepair
         quests.currMainQuestIndex = quests.m_MainQuestInfo is [var main] ? main.templateId : gates.CountOpened();
     }
 
-    /// <summary>The first zone has no battery to spare, so a first quest that forgot the tutorial's could never be done.</summary>
+    /// <summary>
+    /// The first zone has no battery to spare, so a first quest that forgot the tutorial's could never be done.
+    /// </summary>
     static void CountTutorialBattery(MissionManager quests)
     {
         if (quests.currMainQuestIndex == 0)
