@@ -10,7 +10,7 @@ public static class Game
         Preparations = MenuScene.Preparations,
         Scenes =
         [
-            // The rules also load the first two by position.
+            // The first two are also loaded by their position.
             SceneDefinition.Of(GameData.menuScene, MenuScene.Build),
             new(GameData.gameScene, GameScene.Build),
             SceneDefinition.Of(GameData.loadingScene, LoadingScreen.Build),

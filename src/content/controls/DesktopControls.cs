@@ -22,7 +22,7 @@ public sealed class DesktopControls : Component
 
     public required PlayerBehaviour Player { get; init; }
 
-    /// <summary>Goes among the rules, ahead of the screens, so that the view never trails the mouse by a frame.</summary>
+    /// <summary>It updates ahead of the screens, so that the view never trails the mouse by a frame.</summary>
     public static void AddTo(GameWorld world, Hud hud) => world.Rules.Add(new DesktopControls
     {
         Stick = hud.Touch.Stick,

@@ -1,6 +1,6 @@
 namespace Vorn.Content;
 
-/// <summary>The vorn as the rules see it: its controller, and the body that the controller hatches.</summary>
+/// <summary>The vorn's working parts: its controller, and the body that the controller hatches.</summary>
 public static class VornRig
 {
     /// <summary>How far the navigation mesh keeps it from walls.</summary>

@@ -7,6 +7,9 @@ namespace Vorn.Content;
 /// </summary>
 public static class Blueprint
 {
+    /// <summary>Metres below the surface, as the lift and the signs give it.</summary>
+    public const int Depth = 412;
+
     /// <summary>
     /// North is up and a character is 2 x 2 metres. A dot is solid ground, a letter is one of the <see cref="Rooms"/>,
     /// and anything else is a doorway of some <see cref="DoorKind"/>.

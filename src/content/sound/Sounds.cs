@@ -1,8 +1,8 @@
 namespace Vorn.Content;
 
 /// <summary>
-/// The sound events that content plays, with <see cref="SoundEvents"/>; the sound slider scales them all. The rules name a few
-/// more, in <see cref="WorldSounds"/> and <see cref="PlayerSounds"/>.
+/// The sound events that content plays, with <see cref="SoundEvents"/>; the sound slider scales them all. A few more are named
+/// in <see cref="WorldSounds"/> and <see cref="PlayerSounds"/>.
 /// </summary>
 public static class Sounds
 {

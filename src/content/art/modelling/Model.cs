@@ -53,38 +53,5 @@ public sealed class Model
 sealed record ModelContents(
     IReadOnlyList<MeshPart> Parts, IReadOnlyList<Solid> Solids, IReadOnlyList<BakedLamp> Lamps, IReadOnlyList<Fixture> Fixtures);
 
-/// <summary>A position and a rotation.</summary>
-public readonly record struct Pose(Vector3 Position, Quaternion Rotation)
-{
-    public Vector3 Forward => Rotation * Vector3.Forward;
-
-    /// <summary>Makes a child of <paramref name="parent"/> that has this as its local pose.</summary>
-    public SceneObject Child(SceneObject parent, string name)
-    {
-        var child = parent.Child(name, Position);
-        child.Transform.LocalRotation = Rotation;
-        return child;
-    }
-}
-
-/// <summary>A box that blocks the way.</summary>
-public readonly record struct Solid(Pose Pose, Vector3 Size)
-{
-    public Solid(Bounds box) : this(new(box.Center, Quaternion.Identity), box.Size)
-    {
-    }
-
-    public float DistanceTo(Vector3 point) =>
-        Vector3.Max(Vector3.Abs(Quaternion.Conjugate(Pose.Rotation) * (point - Pose.Position)) - Size / 2, Vector3.Zero).Length();
-
-    public SceneObject AddTo(SceneObject parent, string name = "Solid")
-    {
-        var obj = Pose.Child(parent, name);
-        obj.Layer = GameLayers.Location;
-        obj.Add(new BoxCollider { Size = Size });
-        return obj;
-    }
-}
-
 /// <summary>A live part of a model: <paramref name="Build"/> fills an empty object that stands at the pose.</summary>
 public readonly record struct Fixture(string Name, Pose Pose, Action<SceneObject> Build);

@@ -1,9 +1,9 @@
 namespace Vorn.Content;
 
-/// <summary>Which act follows which of the rules' signals.</summary>
+/// <summary>Which act follows which of <see cref="BotAnimator"/>'s signals.</summary>
 static class VornGraph
 {
-    /// <summary>The rules set this much speed for a creature that is held still; less is a walk, and more a chase.</summary>
+    /// <summary>The speed parameter of a creature that is held still; less is a walk, and more a chase.</summary>
     const float HeldSpeed = 1;
 
     static readonly int speed = AnimationId.Of(BotAnimations.Speed);

@@ -52,9 +52,3 @@ public readonly record struct Tile(int X, int Z)
 
     static IEnumerable<Tile> Row(Tile first, int width) => Enumerable.Range(first.X, width).Select(x => first with { X = x });
 }
-
-/// <summary>The ways that something can face, as yaw angles.</summary>
-public static class Compass
-{
-    public const float North = 0, East = 90, South = 180, West = 270;
-}

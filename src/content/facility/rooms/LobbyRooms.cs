@@ -22,7 +22,9 @@ static class LobbyRooms
     {
         room.Hang(CeilingLight, (4, 2.4f), (4, 5.6f), (8, 1.8f));
         GuideLine(room, from: new(0.6f, 4), to: new(9.6f, 4));
-        room.Place(Fittings.Sign("RIME STATION", "DEPTH 412 M", Palette.Teal, size: 0.36f), at: (4, 8), facing: South, up: 2.3f);
+        room.Place(
+            Fittings.Sign("RIME STATION", $"DEPTH {Blueprint.Depth} M", Palette.Teal, size: 0.36f),
+            at: (4, 8), facing: South, up: 2.3f);
         room.Place(Furniture.Bench, at: (4, 7.55f), facing: South);
         room.Place(Fittings.Monitor(Palette.RedLight, "NO CREW FOUND", width: 1.5f), at: (8, 8), facing: South, up: 2.1f);
         room.Place(Furniture.Plant, at: (8.9f, 7.2f));
@@ -79,7 +81,7 @@ static class LobbyRooms
         room.Place(
             Fittings.Sign("MULTITOOL WORKBENCH", ground: Palette.Teal, size: 0.42f), at: (19.75f, 9), facing: West, up: 4.7f);
         room.Patch(Palette.Hazard, new(17.1f, 0.012f, 9), 0.2f, 13);
-        for (var column = 0; column < 5; column++)
+        for (var column = 0; column < GameData.toolMaxStage; column++)
             room.Mark(SpotKind.Column, at: (18.6f, 14 - 2.5f * column), facing: West);
 
         room.Row(ReactorPlant.CoolantTank, from: (6, 1.25f), to: (14, 1.25f), count: 3);

@@ -24,7 +24,7 @@ public sealed class HeldItem : Component
 
     void Show()
     {
-        var item = GameStateBody.Current.playerInventory.GetItems() is [var first, ..] ? Items.Catalogue.GetItem(first.id) : null;
+        var item = Items.InHand is { } id ? Items.Catalogue.GetItem(id) : null;
         var hold = item is null ? null : HoldOn(item.id);
         Animator.SetBool(HandActs.Cradle, hold?.Grip == HandActs.Cradle);
         Animator.SetBool(HandActs.Clutch, hold?.Grip == HandActs.Clutch);

@@ -19,6 +19,9 @@ public static class Items
 
     public static ObjectMap Catalogue => catalogue.Value;
 
+    /// <summary>The id of what Wenda carries, if anything.</summary>
+    public static string? InHand => GameStateBody.Current.playerInventory.items is [var item, ..] ? item.id : null;
+
     public static ObjectItem Battery => Find(BatteryId);
     public static ObjectItem Crowbar => Find(CrowbarId);
     public static ObjectItem ChessQueen => Find(ChessQueenId);

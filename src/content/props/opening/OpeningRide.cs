@@ -15,7 +15,7 @@ public static class OpeningRide
 
     const string Ride = "ride";
     const float Cut = Jolt + 0.45f, WalkOut = 12.1f;
-    const float Descent = 74, StationDepth = 412;
+    const float Descent = 74;
 
     /// <summary>Beyond the camera's far plane, so that neither the set nor the station is drawn from the other.</summary>
     static readonly Vector3 SetOffset = Vector3.Back * 300;
@@ -79,7 +79,7 @@ public static class OpeningRide
             .Move(lamp.Transform, time => Vector3.Up * NearestLamp(time))
             .Drive(new AnimatedColor(Color.White, color => lamp.Color = color), time => IceShaft.LampColor(NearestLamp(time)))
             .Drive(new AnimatedFloat(0, depth => counter.Text = Reading(depth)),
-                time => StationDepth * (1 - HeightAt(time) / Descent));
+                time => Blueprint.Depth * (1 - HeightAt(time) / Descent));
 
         static float NearestLamp(float time) =>
             MathF.Round((HeightAt(time) + LiftCage.Height / 2) / IceShaft.LampSpacing) * IceShaft.LampSpacing;
@@ -158,7 +158,7 @@ public static class OpeningRide
     static WorldText Counter(SceneObject car) =>
         car.Child("Counter", LiftCage.Counter).Add(new WorldText
         {
-            Text = Reading(StationDepth),
+            Text = Reading(Blueprint.Depth),
             Size = 0.2f,
             Color = Palette.AmberLight,
             Font = Font.Bold,

@@ -1,6 +1,6 @@
 namespace Vorn.Content;
 
-/// <summary>The lobby as the rules see it: the safe room, the detectors that pace the tutorial, and the alarm.</summary>
+/// <summary>What makes the lobby work: the safe room, the detectors that pace the tutorial, and the alarm.</summary>
 static class LobbyFixtures
 {
     public static IEnumerable<Space> Spaces => FloorPlan.Spaces.Where(Holds);

@@ -1,6 +1,6 @@
 namespace Vorn.Content;
 
-/// <summary>The zones as the rules see them: cells and their points, and the volumes that follow the player about.</summary>
+/// <summary>Makes the zones of the floor plan: cells and their points, and the volumes that follow the player about.</summary>
 static class Zones
 {
     public static PointsController Build(Level level)

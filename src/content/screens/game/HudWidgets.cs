@@ -17,7 +17,8 @@ static class HudWidgets
         ButtonStyle.Plain with { Face = ButtonStyle.Plain.Face with { Normal = Glass }, Symbol = Theme.Ink };
 
     /// <summary>Lights up the key names that a text puts in square brackets.</summary>
-    public static string WithKeys(string text) => text.Replace("[", "<b><color=#FFC861>").Replace("]", "</color></b>");
+    public static string WithKeys(string text) =>
+        text.Replace("[", $"<b><color=#{Theme.EnergyRgb:X6}>").Replace("]", "</color></b>");
 
     extension(UiRect rect)
     {
@@ -55,25 +56,6 @@ static class HudWidgets
         public Image Symbol(Icon icon, Color color, float size = 20) => rect.Item("Symbol", size, size).Icon(icon, color);
 
         /// <summary>Calls back whenever the rectangle is shown or hidden.</summary>
-        public void OnShown(Action<bool> changed) => rect.Add(new ShownRelay(changed));
+        public void OnShown(Action<bool> changed) => rect.Add(new WhenShown(() => changed(true), () => changed(false)));
     }
-
-    sealed class ShownRelay(Action<bool> changed) : Component
-    {
-        protected override void OnEnable() => changed(true);
-
-        protected override void OnDisable() => changed(false);
-    }
-}
-
-/// <summary>Makes a group swell and fade like a heartbeat, for as long as it is shown.</summary>
-sealed class Throb : Component
-{
-    const float Faintest = 0.45f;
-
-    public required UiGroup Group { get; init; }
-    public float BeatsPerSecond { get; init; } = 1;
-
-    protected override void Update() =>
-        Group.Alpha = float.Lerp(Faintest, 1, (1 + (float)Math.Sin(Time.Real * BeatsPerSecond * Math.Tau)) / 2);
 }

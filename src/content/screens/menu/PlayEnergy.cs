@@ -38,17 +38,12 @@ static class PlayEnergy
         return panel;
     }
 
-    static void Follow(UiRect rect, Action<int, int> show) => rect.Add(new Follower(show));
-
     /// <summary>Listens only while it is shown, so nothing of the menu stays behind on the run-long event.</summary>
-    sealed class Follower(Action<int, int> show) : Component
-    {
-        protected override void OnEnable()
+    static void Follow(UiRect rect, Action<int, int> show) => rect.Add(new WhenShown(
+        shown: () =>
         {
             EnergyController.GetEnergyParametersEvent += show;
             show(DataController.GetData()?.energy ?? 0, EnergyController.GetMaxEnergy());
-        }
-
-        protected override void OnDisable() => EnergyController.GetEnergyParametersEvent -= show;
-    }
+        },
+        hidden: () => EnergyController.GetEnergyParametersEvent -= show));
 }

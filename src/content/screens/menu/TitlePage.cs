@@ -43,7 +43,7 @@ sealed class TitlePage
         PlayEnergy.Chip(profile.Item("Play energy", 204, ChipHeight)).Does(energy.OpenPanel);
         Name(profile.Item("Name", 220, ChipHeight), names);
 
-        // The rules bind the buttons a moment after the scene opens, so that is when they finish fading in.
+        // The buttons are bound a moment after the scene opens, so that is when they finish fading in.
         Entrance.AddGuardedTo(controls, MenuController.StartDelaySeconds + 0.05f, cue: layer);
     }
 

@@ -6,7 +6,10 @@ namespace Vorn.Content;
 static class Brushes
 {
     public static readonly Color Enamel = Color.Hex(0xDDE7EA), Steel = Color.Hex(0x7D8F9A), Iron = Color.Hex(0x33414C);
-    public static readonly Color Dark = Color.Hex(0x0D141B), Hazard = Color.Hex(0xF0BC2E);
+    public static readonly Color Dark = Color.Hex(0x0D141B), Hazard = Palette.Hazard.Color, Teal = Palette.Teal.Color;
+
+    /// <summary>The light of the cold labs.</summary>
+    public static readonly Color Labs = Color.Hex(0x7FB6FF);
 
     extension(Sketch sketch)
     {

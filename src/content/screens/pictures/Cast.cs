@@ -57,7 +57,7 @@ static class Cast
 
     /// <summary>Her pack, parka and hood, from the hips up.</summary>
     static void Torso(Sketch sketch) => sketch
-        .Solid(Box(-21, -37, 13, 25, 4), Color.Hex(0x2F8F92))
+        .Solid(Box(-21, -37, 13, 25, 4), Teal)
         .Solid("M-10 -34Q0 -43 10 -34L13 0H-13Z", Parka)
         .Stroke("M-12 -1H12", Fur, 4)
         .Solid(Circle(0, -50, 13), Parka)

@@ -21,7 +21,7 @@ static class Glacier
         Hall(sketch, 836, 372, Theme.Accent, room => room.At(0, 4, core => Things.Reactor(core, batteries: 1), scale: 0.4f));
         Hall(sketch, 1010, 400, Palette.AmberLight, room => room
             .At(-36, 4, Things.LootBox, scale: 0.3f).At(34, 4, Things.Shelter, scale: 0.34f));
-        Hall(sketch, 866, 486, Color.Hex(0x7FB6FF), room => room.At(0, 0, gate => Things.Gate(gate, gap: 0), scale: 0.42f));
+        Hall(sketch, 866, 486, Labs, room => room.At(0, 0, gate => Things.Gate(gate, gap: 0), scale: 0.42f));
         sketch.Limb("M986 438H1010M1040 482V510H1016", Iron, 7)
             .Fill("M1050 560L1074 518L1130 500L1192 512L1228 552L1206 592L1130 604L1068 592Z",
                 Color.Hex(0x1D1030), Color.Hex(0x3A1A5C))

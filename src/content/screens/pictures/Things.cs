@@ -22,7 +22,7 @@ static class Things
             .Glow(0, -94, 105, Accents.Reactor.WithAlpha(0.6f))
             .Mirrored(side => side
                 .Limb("M40 -38L56 -72V-112L26 -148", Enamel * 0.9f, 9)
-                .Solid(Box(49, -114, 14, 42, 3), Color.Hex(0x2F8F92))
+                .Solid(Box(49, -114, 14, 42, 3), Teal)
                 .Lit(Box(54.5f, -106, 3, 26, 1), Accents.Reactor, 2))
             .Solid("M-32 -160H32V-148L16 -134H-16L-32 -148Z", Enamel)
             .Lit(Box(-33, -154, 66, 3, 1), Accents.Reactor, 2)

@@ -10,7 +10,7 @@ static class SlidePictures
 
     const float Floor = 46;
 
-    static readonly Color Lobby = Theme.Accent, Depot = Palette.AmberLight, Labs = Color.Hex(0x7FB6FF);
+    static readonly Color Lobby = Theme.Accent, Depot = Palette.AmberLight;
 
     public static readonly Drawing Walk = Scene(Lobby, sketch => sketch
         .Key("W", -62, -104).Key("A", -108, -56).Key("S", -62, -56).Key("D", -16, -56)
@@ -115,7 +115,7 @@ static class SlidePictures
         .Fill(Box(-30, -132, 60, 80), Theme.Accent.WithAlpha(0.15f), Theme.Accent.WithAlpha(0.5f))
         .Glow(0, -90, 70, Theme.Accent.WithAlpha(0.5f))
         .At(-2, -98, Things.Multitool, scale: 0.48f, degrees: -18)
-        .Solid(Box(-10, -210, 20, 40), Color.Hex(0x2F8F92))
+        .Solid(Box(-10, -210, 20, 40), Teal)
         .Solid("M-34 -132V-162L-18 -182H18L34 -162V-132Z", Enamel)
         .Fill(Box(-29, -162, 58, 22, 3), Dark).Text("opened", 0, -152, 13, Palette.GreenLight)
         .Solid("M-34 -52H34L28 -6H-28Z", Enamel).Solid(Box(-38, -8, 76, 8, 3), Iron)

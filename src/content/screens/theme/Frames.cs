@@ -42,7 +42,7 @@ public static class Frames
             return rect;
         }
 
-        /// <summary>Makes the backdrop that the rules fade in behind popups or slides.</summary>
+        /// <summary>Makes the backdrop that fades in behind popups or slides.</summary>
         public UITint Tint(bool letsThroughWhileFading = true)
         {
             var tint = rect.Child("Tint");

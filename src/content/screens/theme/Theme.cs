@@ -11,6 +11,9 @@ public sealed record Typography(Font Font, float Size, Color Color, float Spacin
 /// <summary>The look that every screen shares: dark translucent panels, pale type, and the lobby's teal as the accent.</summary>
 public static class Theme
 {
+    /// <summary><see cref="Energy"/> as a number, for rich text.</summary>
+    public const uint EnergyRgb = 0xFFC861;
+
     public static readonly Color Accent = Palette.TealLight;
     public static readonly Color Ink = Color.Hex(0xEAF4F5);
     public static readonly Color Muted = Color.Hex(0x9CB2BA);
@@ -23,7 +26,7 @@ public static class Theme
     public static readonly Color Line = Color.Hex(0x8FD8DC, 0.2f);
 
     // These carry a meaning, and are never decoration.
-    public static readonly Color Energy = Color.Hex(0xFFC861);
+    public static readonly Color Energy = Color.Hex(EnergyRgb);
     public static readonly Color Danger = Color.Hex(0xFF6656);
     public static readonly Color Creature = Color.Hex(0xC488FF);
 
@@ -35,10 +38,4 @@ public static class Theme
 
     /// <summary>A few spaced capitals over a title or a figure.</summary>
     public static readonly Typography Overline = new(Font.Bold, 13, Accent, Spacing: 0.16f);
-}
-
-/// <summary>The sort orders of the canvases, back to front.</summary>
-public static class ScreenOrder
-{
-    public const int Hud = 0, Pages = 100, Slides = 200, Popups = 300, Loading = 400, Services = 1000;
 }

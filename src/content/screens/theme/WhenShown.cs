@@ -1,7 +1,9 @@
 namespace Vorn.Content;
 
-/// <summary>Brings a screen up to date each time that it is shown.</summary>
-public sealed class WhenShown(Action refresh) : Component
+/// <summary>Calls back each time that its object is shown, and perhaps when it is hidden again.</summary>
+public sealed class WhenShown(Action shown, Action? hidden = null) : Component
 {
-    protected override void OnEnable() => refresh();
+    protected override void OnEnable() => shown();
+
+    protected override void OnDisable() => hidden?.Invoke();
 }

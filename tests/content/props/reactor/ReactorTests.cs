@@ -11,17 +11,17 @@ public sealed class ReactorTests
         var crowbarsPlace = crowbar.Transform.Position;
 
         game.Use(battery);
-        Assert.Equal((Items.BatteryId, false), (Carried, battery.Object.IsActive));
+        Assert.Equal((Items.BatteryId, false), (Items.InHand, battery.Object.IsActive));
 
         game.Use(crowbar);
         var putDown = game.Find<ToolPart>(part => part.Object.IsActive && part.Transform.Position == crowbarsPlace);
         game.Use(reactor);
-        Assert.Equal((Items.CrowbarId, 1), (Carried, FullSlots(reactor)));
+        Assert.Equal((Items.CrowbarId, 1), (Items.InHand, FullSlots(reactor)));
 
         game.Use(putDown);
         Assert.Equal((true, crowbarsPlace), (crowbar.Object.IsActive, crowbar.Transform.Position));
         game.Use(reactor);
-        Assert.Equal((null, 2), (Carried, FullSlots(reactor)));
+        Assert.Equal((null, 2), (Items.InHand, FullSlots(reactor)));
     }
 
     [Fact]
@@ -59,8 +59,6 @@ public sealed class ReactorTests
         Assert.True(game.Find<LobbyController>().IsLobbyDoorActive);
         Assert.DoesNotContain(game.All<WorkbenchColumn>(), column => column.IsActive() || column.toolPart.IsActive);
     }
-
-    static string? Carried => TestGame.State.playerInventory.GetItems()?.SingleOrDefault()?.id;
 
     static int FullSlots(ReactorView reactor) => reactor.slots.Count(slot => slot.slotPart is { IsActive: true });
 }

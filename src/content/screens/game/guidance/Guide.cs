@@ -32,8 +32,6 @@ public sealed class Guide
 
     QuestInfo? Quest => state.missionManager.GetCurrentMainQuestState();
 
-    string? Carried => state.playerInventory.items is [var item, ..] ? item.id : null;
-
     static int Energy => ConsumablesController.GetConsumableCount(GameData.energyId);
 
     public Advice Next()
@@ -51,7 +49,7 @@ public sealed class Guide
 
     string InTutorial() => DialogManager.CurrentStep switch
     {
-        _ when Carried is not null => "Next_first_to_reactor",
+        _ when Items.InHand is not null => "Next_first_to_reactor",
         DialogStep.activate or DialogStep.begin_game => "Next_leave_lift",
         DialogStep.enter_to_lobby => "Next_first_battery",
         DialogStep.enable_tool => Waiting is null ? "Next_first_charge" : "Next_tool_starting",
@@ -60,7 +58,7 @@ public sealed class Guide
         _ => "Next_reactor_starting",
     };
 
-    string InStory() => (Quest, Carried) switch
+    string InStory() => (Quest, Items.InHand) switch
     {
         (null, _) => "Next_walk_out",
         ({ currBlockNumber: > 0 } quest, _) => GateOf(AreaOf(quest)),

@@ -13,17 +13,15 @@ public readonly record struct Usage(string Key, bool IsPossible = true, ObjectIt
 
     static GameStateBody State => GameStateBody.Current;
 
-    static string? Carried => State.playerInventory.items is [var item, ..] ? item.id : null;
-
     public static Usage Of(PlayableObject target) => target switch
     {
         Gate when State.missionManager.GetCurrentMainQuestState() is { currBlockNumber: > 0 } => new("Use_gate"),
         Gate => new("Use_gate_unpowered", IsPossible: false),
-        ApplicableObject { keys: [{ keyObject: var key }, ..] } when Carried != key.id =>
+        ApplicableObject { keys: [{ keyObject: var key }, ..] } when Items.InHand != key.id =>
             new("Use_lacking", IsPossible: false, key),
         ReactorView => new("Use_reactor"),
         ApplicableObject { keys: [{ keyObject: var key }, ..] } => new("Use_item", Item: key),
-        CollectedObject => new(Carried is null ? "Use_take" : "Use_swap", Item: target.itemInfo),
+        CollectedObject => new(Items.InHand is null ? "Use_take" : "Use_swap", Item: target.itemInfo),
         WorkbenchColumn => new(State.toolManager.IsToolEnabled ? "Use_part" : "Use_tool"),
         ChargeStation or EnergyActivatedObject when !State.toolManager.IsToolEnabled => new("Use_no_tool", IsPossible: false),
         ChargeStation => new("Use_charger"),
