@@ -22,7 +22,7 @@ sealed class FloorGrid
         Width = (int)((bounds.Max.X - Origin.X) / cellSize) + 3;
         Depth = (int)((bounds.Max.Z - Origin.Y) / cellSize) + 3;
         heads = new int[Width * Depth];
-        
+
         // Room for a floor and a roof in most cells.
         floors = new Floor[heads.Length * 5 / 2];
     }

@@ -40,7 +40,7 @@ public readonly record struct Shape
     /// <summary>True for spheres and capsules, whose core is at most a line.</summary>
     internal bool IsRound => Extents is { X: 0, Z: 0 };
 
-    
+
     internal float Volume
     {
         get
