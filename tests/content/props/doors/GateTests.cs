@@ -3,6 +3,18 @@ namespace Vorn.Content.Tests;
 public sealed class GateTests
 {
     [Fact]
+    public void A_sign_shows_the_goal_as_met_while_the_last_points_are_still_flying_to_their_counter()
+    {
+        using var game = TestGame.PastTutorial(new() { Points = 900 });
+        var gate = game.Find<Gate>(each => each.zoneIndex == 0);
+
+        game.Gain(GameData.pointsId, 100);
+        game.Step(2);
+
+        Assert.Equal(("AVAILABLE", "1000/1000"), (gate.gateStatusDisplayText.Text, gate.pointsDisplayText.Text));
+    }
+
+    [Fact]
     public void A_gate_goes_from_closed_to_opened_by_points_batteries_and_the_key_card()
     {
         using var game = TestGame.PastTutorial(new() { Batteries = 4, Points = 400 });

@@ -20,7 +20,9 @@ static class StoryBindings
     public static void OpenFirstGate(PopupWindow sectorClear) =>
         sectorClear.OnShowed += GameStateBody.Current.gatesManager.OpenNextGates;
 
-    /// <summary>The quest counts points while they are still flying to the wallet, whose total the sign would show.</summary>
+    /// <summary>
+    /// The quest hears of points just before the wallet does, so a gate becomes available with the old total on its sign.
+    /// </summary>
     public static void ShowGoalWhenMet(Component scene)
     {
         var gates = GameStateBody.Current.gatesManager;
@@ -32,9 +34,7 @@ static class StoryBindings
         IEnumerator Show()
         {
             yield return null;
-            var points = ConsumablesController.GetConsumableCount(GameData.pointsId);
-            if (gates.GetNextGates() is { } gate)
-                gate.UpdateInfo(Math.Max(points, GameData.gatesScore[gate.ZoneIndex]), null);
+            gates.UpdateGates(ConsumablesController.GetConsumableCount(GameData.pointsId));
         }
     }
 
