@@ -8,7 +8,7 @@ namespace Vorn.Engine;
 /// </summary>
 public sealed class AudioClip
 {
-    readonly Lazy<Task<float[]>> samples;
+    readonly Lazy<Task<PackedSamples>> samples;
 
     AudioClip(string name, int frames, int channels, int sampleRate, Action<float[]> fill)
     {
@@ -32,8 +32,8 @@ public sealed class AudioClip
     /// <summary>In seconds.</summary>
     public float Length => (float)Frames / SampleRate;
 
-    /// <summary>The samples, left and right interleaved. Waits until they are made.</summary>
-    public ReadOnlySpan<float> Samples => Load().GetAwaiter().GetResult();
+    /// <summary>A copy of the samples, left and right interleaved. Waits until they are made.</summary>
+    public ReadOnlySpan<float> Samples => Load().GetAwaiter().GetResult().ToArray();
 
     /// <summary>A clip made by code.</summary>
     /// <param name="fill">
@@ -49,7 +49,7 @@ public sealed class AudioClip
         Synthesize(name, seconds, buffer => Decode(open(), buffer), channels: 1, sampleRate);
 
     /// <summary>Starts making the samples in the background, unless that has already begun.</summary>
-    public Task<float[]> Load() => samples.Value;
+    public Task<PackedSamples> Load() => samples.Value;
 
     public override string ToString() => Name;
 
@@ -61,13 +61,10 @@ public sealed class AudioClip
             filled += read;
     }
 
-    float[] Produce(Action<float[]> fill)
+    PackedSamples Produce(Action<float[]> fill)
     {
         var buffer = new float[Frames * Channels];
         fill(buffer);
-        // One such sample would poison the limiter, and with it all sound from then on.
-        if (!Array.TrueForAll(buffer, float.IsFinite))
-            throw new InvalidDataException($"The clip \"{Name}\" holds a sample that is not a number.");
-        return buffer;
+        return new(Name, buffer);
     }
 }

@@ -90,7 +90,7 @@ sealed class Playback(ISoundEmitter emitter, AudioClip? clip, float delay = 0)
         catch (Exception exception)
         {
             // A voice outside the mixer: the play goes on silently, and the fault is reported once.
-            voice = new Voice(sound, [], controls);
+            voice = new Voice(sound, default, controls);
             Log.Exception(exception);
         }
     }

@@ -4,7 +4,7 @@ namespace Vorn.Engine;
 readonly record struct VoiceControls(Vector2 Gain, float Pitch, bool Loops, bool Paused);
 
 /// <summary>One clip being mixed. Every change of gain is a ramp, since a step would be heard as a click.</summary>
-sealed class Voice(AudioClip clip, float[] samples, VoiceControls controls)
+sealed class Voice(AudioClip clip, PackedSamples samples, VoiceControls controls)
 {
     /// <summary>The share of the remaining change made per sample: a time constant of about 8 ms.</summary>
     const float RampRate = 1f / 384;

@@ -55,6 +55,9 @@ sealed class FloorGrid
 
     public Vector2 CornerOf(int cell) => Origin + new Vector2(cell % Width, cell / Width) * CellSize;
 
+    /// <summary>Gives back the room that was kept for more floors.</summary>
+    public void Trim() => Array.Resize(ref floors, FloorCount);
+
     public void Add(int cell, float height)
     {
         if (FloorCount == floors.Length)

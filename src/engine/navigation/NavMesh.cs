@@ -15,6 +15,7 @@ public sealed class NavMesh
     {
         Settings = settings;
         grid = FloorSurvey.Run(solids, settings);
+        grid.Trim();
         Patches = PatchCutter.Run(grid, settings);
     }
 

@@ -57,7 +57,8 @@ public static class TutorialSlides
         foreach (var (index, picture) in pictures.Index())
         {
             var x = Frames.Margin + index * (Width + Gap);
-            card.Child("Picture").At(x, PicturesTop, Width, Height).Add(new Illustration { Drawing = picture });
+            card.Child("Picture").At(x, PicturesTop, Width, Height)
+                .Add(new Illustration { Drawing = picture, IsShownOnce = true });
             card.Child("Heading").At(x, PicturesTop + Height + 14, Width, 28)
                 .Label(Texts.Tutorial($"Screen_{number}_heading_{index + 1}"), Theme.Heading.At(20));
             card.Child("Words").At(x, PicturesTop + Height + 46, Width - 10, 100)
