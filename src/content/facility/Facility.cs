@@ -6,7 +6,8 @@ namespace Vorn.Content;
 /// </summary>
 public sealed class Facility
 {
-    const int SurveyWeight = 400;
+    /// <summary>The share of the bake that passes before any section is done, and so cannot be counted.</summary>
+    const float SurveyShare = 0.25f;
 
     static readonly Lazy<Facility> whole = new(() => new(FloorPlan.Spaces));
 
@@ -26,30 +27,20 @@ public sealed class Facility
     public IEnumerable<Spot> Spots(SpotKind kind) =>
         Sections.SelectMany(section => section.Spots).Where(spot => spot.Kind == kind);
 
-    /// <summary>Sets the building up in the scene that is being built, a room at a time, and tells how far it has come.</summary>
+    /// <summary>Sets the building up in the scene that is being built, and tells how far it has come.</summary>
     public IEnumerable<float> SetUp(FacilityView view)
     {
+        // No rule can tell whether the light was baked, so a game that nobody watches skips it.
+        foreach (var waited in Video.IsWatched ? Chore.Await(() => _ = light.Lit) : [])
+            yield return float.Lerp(light.Progress, waited, SurveyShare);
+
         foreach (var solid in Shell.WallSolids)
             solid.AddTo(view.Object, "Wall");
         view.Atmosphere.Probes = light.Probes;
-
-        var whole = Sections.Sum(Weight);
-        var done = 0f;
         foreach (var section in Sections)
-        {
-            // No rule can tell whether the light was baked, so a game that nobody watches skips it.
-            foreach (var share in Video.IsWatched ? Chore.Await(() => light.Of(section)) : [])
-                yield return (done + share * Weight(section)) / whole;
-
             SetUp(section, view.RootOf(section.Space));
-            done += Weight(section);
-            if (section.Space is Room)
-                yield return done / whole;
-        }
+        yield return 1;
     }
-
-    /// <summary>A section's share of the baking. The first also pays for the survey of them all.</summary>
-    float Weight(Section section) => section.Space.Tiles.Count + (section == Sections[0] ? SurveyWeight : 0);
 
     void SetUp(Section section, SceneObject root)
     {
@@ -61,6 +52,6 @@ public sealed class Facility
         var renderer = section.Model.AddTo(root);
 
         if (Video.IsWatched)
-            (renderer.Parts, renderer.Lightmap) = light.Of(section);
+            (renderer.Parts, renderer.Lightmap) = light.Lit[section];
     }
 }

@@ -43,8 +43,7 @@ public sealed class FacilityView : Component
             return;
 
         Breathe(room);
-        for (var line = 0; line < SightLines; line++)
-            Look(camera.Transform.Position, HeadingOf(line, camera.Viewpoint));
+        LookAround(camera.Viewpoint);
     }
 
     void Breathe(Room room)
@@ -58,12 +57,15 @@ public sealed class FacilityView : Component
     }
 
     /// <summary>Fans the lines over the view as seen from above, which is wider the more steeply the camera looks.</summary>
-    static Vector3 HeadingOf(int line, in Viewpoint view)
+    void LookAround(in Viewpoint view)
     {
         const float TurnMargin = 12;
         var ahead = view.Forward.Flat.Length() - MathF.Abs(view.Forward.Y) * view.Spread.Y;
         var halfAngle = ahead > 0 ? MathF.Atan2(view.Spread.X, ahead) * Maths.RadToDeg + TurnMargin : 180;
-        return Vector3.FromYaw(view.Forward.Yaw + halfAngle * (2f * line / (SightLines - 1) - 1));
+        var heading = Vector3.FromYaw(view.Forward.Yaw - halfAngle);
+        var turn = Quaternion.Euler(0, 2 * halfAngle / (SightLines - 1), 0);
+        for (var line = 0; line < SightLines; line++, heading = turn * heading)
+            Look(view.Eye, heading);
     }
 
     /// <summary>Walks tile by tile to the first wall, showing every space on the way.</summary>

@@ -11,38 +11,37 @@ public sealed class FacilityLight
     const int ProbeLayers = 4;
 
     readonly IReadOnlyList<Section> sections;
-    readonly Dictionary<Section, Lazy<LitSection>> lit;
-    readonly Lock gate = new();
-    LightSolver? solver;
-    int sectionsBaked;
+    readonly Lazy<Dictionary<Section, LitSection>> lit;
+    int tilesBaked;
 
     public FacilityLight(IReadOnlyList<Section> sections)
     {
         this.sections = sections;
-        lit = sections.ToDictionary(section => section, section => new Lazy<LitSection>(() => Bake(section)));
+        lit = new(BakeAll);
     }
 
     public LightProbes Probes { get; } =
         new(new Tile(0, 0).Center with { Y = 1 }, new Vector3(Tile.Metres), FloorPlan.Columns, ProbeLayers, FloorPlan.Rows);
 
-    /// <summary>Bakes a section, using every core, the first time that it is asked for.</summary>
-    public LitSection Of(Section section) => lit[section].Value;
+    /// <summary>Bakes them all, on every core, the first time that it is asked for.</summary>
+    public IReadOnlyDictionary<Section, LitSection> Lit => lit.Value;
 
-    LitSection Bake(Section section)
+    /// <summary>How far the bake has come, from 0 to 1. Any thread may ask.</summary>
+    public float Progress => (float)tilesBaked / sections.Sum(section => section.Space.Tiles.Count);
+
+    Dictionary<Section, LitSection> BakeAll()
     {
-        lock (gate)
-        {
-            var local = (solver ??= Survey()).Within(section.Space.Bounds);
+        var solver = Survey();
+        return sections.ToDictionary(section => section, section => Bake(section, solver.Within(section.Space.Bounds)));
+    }
 
-            // The distance field is the largest thing in the game's memory, and is of no use after the last section.
-            if (++sectionsBaked == sections.Count)
-                solver = null;
-
-            SetProbes(section.Space, local);
-            return new(
-                [.. section.FaceParts, .. section.Model.Parts.Select(part => Lit(part, local))],
-                section.Faces.Bake(local, new(section.Space.Style.Crust, section.Stains)));
-        }
+    LitSection Bake(Section section, LightSolver solver)
+    {
+        SetProbes(section.Space, solver);
+        MeshPart[] parts = [.. section.FaceParts, .. section.Model.Parts.Select(part => Bake(part, solver))];
+        var lightmap = section.Faces.Bake(solver, new(section.Space.Style.Crust, section.Stains));
+        tilesBaked += section.Space.Tiles.Count;
+        return new(parts, lightmap);
     }
 
     LightSolver Survey()
@@ -57,7 +56,7 @@ public sealed class FacilityLight
         return direct with { AmbientAt = new AmbientMap(point => direct.Direct(point, Vector3.Up)).At };
     }
 
-    static MeshPart Lit(MeshPart part, LightSolver solver)
+    static MeshPart Bake(MeshPart part, LightSolver solver)
     {
         var mesh = part.Mesh;
         var light = new Vector3[mesh.Positions.Length];

@@ -4,21 +4,20 @@ namespace Vorn.Content;
 public static class GameScene
 {
     // The share of the loading bar at which each step ends.
-    const float Modelled = 0.15f, Surveyed = 0.2f, Lit = 0.8f, PropsPlaced = 0.86f, DoorsHung = 0.92f, Peopled = 0.96f;
+    const float Modelled = 0.3f, Lit = 0.75f, PropsPlaced = 0.82f, DoorsHung = 0.88f, Peopled = 0.94f;
 
     public static IEnumerable<float> Build()
     {
         foreach (var share in Chore.Await(() => _ = Facility.Whole))
             yield return Modelled * share;
 
-        foreach (var share in Chore.Await(() => _ = HuntingGround.Mesh))
-            yield return Maths.Lerp(Modelled, Surveyed, share);
-        Navigation.Mesh = HuntingGround.Mesh;
-
+        // The creature's ground is surveyed while the light bakes.
+        _ = Task.Run(() => HuntingGround.Mesh);
         var rules = new SceneRules();
         var level = new Level(FacilityView.Create(), rules);
         foreach (var share in Facility.Whole.SetUp(level.View))
-            yield return Maths.Lerp(Surveyed, Lit, share);
+            yield return Maths.Lerp(Modelled, Lit, share);
+        Navigation.Mesh = HuntingGround.Mesh;
 
         var props = new UsableProps(level);
         Stock.AddPools(rules, Template.Asset(LootBoxProp.Build), Template.Asset(ShelterProp.Build));

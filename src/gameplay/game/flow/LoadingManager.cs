@@ -37,7 +37,12 @@ public sealed class LoadingManager : Component
 
         load.MayOpen = true;
         while (!load.IsDone)
+        {
+            // On a slow machine the work outlasts the minimum.
+            SetProgress(load.Progress / SceneLoad.Built);
             yield return null;
+        }
+
         Hide();
     }
 }
