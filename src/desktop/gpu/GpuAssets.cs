@@ -20,9 +20,7 @@ sealed class GpuAssets(Gpu gpu)
         {
             var copy = Find<GpuTexture>(texture)
                 ?? Keep(texture, new GpuTexture(gpu, texture.Width, texture.Height, texture.Mipmaps, texture.Wrap));
-            if (copy.Revision != texture.Revision)
-                copy.Write(0, 0, texture.Width, texture.Height, texture.Pixels);
-            copy.Revision = texture.Revision;
+            copy.Mirror(texture);
             return copy;
         }
     }

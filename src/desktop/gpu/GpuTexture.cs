@@ -3,28 +3,39 @@ using Silk.NET.OpenGL;
 namespace Vorn.Desktop;
 
 /// <summary>How a texture is read where it is seen small or aslant.</summary>
-enum Filtering { NearestMipmap, BlendedMipmaps, Anisotropic }
+enum Filtering
+{
+    NearestMipmap,
+
+    /// <summary>One mipmap, and rather too fine a one than too coarse: for pictures that are seen face on.</summary>
+    Crisp,
+
+    BlendedMipmaps,
+    Anisotropic,
+}
 
 /// <summary>A texture in the graphics card's memory: RGBA, or a mask whose one channel stands for all four.</summary>
 sealed class GpuTexture : IDisposable
 {
     const TextureTarget Target = TextureTarget.Texture2D;
     const int Anisotropy = 8;
+    const float CrispBias = -0.4f;
 
     readonly Gpu gpu;
     readonly PixelFormat format;
     readonly bool hasMipmaps;
     Filtering? filtering;
+    int? revision;
     bool mipmapsAreStale;
 
     public unsafe GpuTexture(Gpu gpu, int width, int height, bool mipmaps, TextureWrap wrap, bool isMask = false)
     {
         (this.gpu, hasMipmaps, format) = (gpu, mipmaps, isMask ? PixelFormat.Red : PixelFormat.Rgba);
         gpu.Gl.BindTexture(Target, Name = gpu.NewTexture());
+        Set(GLEnum.TextureMinFilter, mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear);
         var storage = isMask ? InternalFormat.R8 : InternalFormat.Rgba8;
         gpu.Gl.TexImage2D(Target, 0, storage, (uint)width, (uint)height, 0, format, PixelType.UnsignedByte, null);
 
-        Set(GLEnum.TextureMinFilter, GLEnum.Linear);
         foreach (var axis in (ReadOnlySpan<GLEnum>)[GLEnum.TextureWrapS, GLEnum.TextureWrapT])
             Set(axis, wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
         if (!isMask)
@@ -35,8 +46,26 @@ sealed class GpuTexture : IDisposable
 
     public GpuObject Name { get; }
 
-    /// <summary>The <see cref="Texture.Revision"/> that it holds, if any.</summary>
-    public int? Revision { get; set; }
+    /// <summary>
+    /// Takes over a picture, unless it holds that revision already. The mipmaps are made here, because a software renderer
+    /// spends a whole pass on each and keeps the passes' memory.
+    /// </summary>
+    public void Mirror(Engine.Texture picture)
+    {
+        if (revision == picture.Revision)
+            return;
+
+        revision = picture.Revision;
+        gpu.Gl.BindTexture(Target, Name);
+        for (var level = 0; ; level++, picture = picture.Halved())
+        {
+            var (width, height) = ((uint)picture.Width, (uint)picture.Height);
+            gpu.Gl.TexImage2D<byte>(
+                Target, level, InternalFormat.Rgba8, width, height, 0, format, PixelType.UnsignedByte, picture.Pixels);
+            if (!hasMipmaps || width * height == 1)
+                return;
+        }
+    }
 
     public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
     {
@@ -58,8 +87,9 @@ sealed class GpuTexture : IDisposable
         if (hasMipmaps && filtering != wanted)
         {
             filtering = wanted;
-            var shrinking = wanted == Filtering.NearestMipmap ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+            var shrinking = wanted < Filtering.BlendedMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
             Set(GLEnum.TextureMinFilter, shrinking);
+            gpu.Gl.TexParameter(Target, GLEnum.TextureLodBias, wanted == Filtering.Crisp ? CrispBias : 0);
             if (gpu.HasAnisotropy && !gpu.IsSoftware)
                 gpu.Gl.TexParameter(Target, GLEnum.TextureMaxAnisotropy, wanted == Filtering.Anisotropic ? Anisotropy : 1f);
         }

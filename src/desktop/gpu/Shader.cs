@@ -18,9 +18,13 @@ sealed class Shader
         gl = gpu.Gl;
         program = gpu.NewProgram();
         var header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
-        Attach(ShaderType.VertexShader, header + string.Concat(vertexFiles.Select(Read)));
-        Attach(ShaderType.FragmentShader, header + string.Concat(fragmentFiles.Select(Read)));
+        var vertex = Attach(ShaderType.VertexShader, header + string.Concat(vertexFiles.Select(Read)));
+        var fragment = Attach(ShaderType.FragmentShader, header + string.Concat(fragmentFiles.Select(Read)));
         gl.LinkProgram(program);
+
+        // While a stage is attached the driver keeps its compiled form.
+        gl.DetachShader(program, vertex);
+        gl.DetachShader(program, fragment);
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"{fragmentFiles[^1]} does not link: {gl.GetProgramInfoLog(program)}");
     }
@@ -57,7 +61,7 @@ sealed class Shader
         return location;
     }
 
-    void Attach(ShaderType type, string source)
+    uint Attach(ShaderType type, string source)
     {
         var stage = gl.CreateShader(type);
         gl.ShaderSource(stage, source);
@@ -66,5 +70,6 @@ sealed class Shader
             throw new InvalidOperationException($"A {type} does not compile: {gl.GetShaderInfoLog(stage)}");
         gl.AttachShader(program, stage);
         gl.DeleteShader(stage);
+        return stage;
     }
 }

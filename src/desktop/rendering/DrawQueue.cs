@@ -28,7 +28,7 @@ sealed class DrawQueue
     public void Add(Renderer renderer, in Bounds bounds, Vector3 eye, Blend? only)
     {
         var distance = Vector3.Distance(bounds.Center, eye);
-        if (renderer is not MeshRenderer { Parts: var parts })
+        if (renderer is not MeshRenderer { Parts: var parts } model)
         {
             if (only is null || only == (renderer is Effect { Additive: true } ? Blend.Additive : Blend.Transparent))
                 blended.Add(new DrawItem(renderer, 0, -distance));
@@ -41,9 +41,8 @@ sealed class DrawQueue
             if (blend != (only ?? blend) || parts[i].Mesh.Indices.Length == 0)
                 continue;
 
-            // Going by the farthest point puts a room's shell after the props that stand in it.
             if (blend == Blend.Opaque)
-                opaque.Add(new DrawItem(renderer, i, distance + bounds.Extents.Length()));
+                opaque.Add(new DrawItem(renderer, i, OrderOf(model, parts[i], bounds.DistanceTo(eye))));
             else
                 blended.Add(new DrawItem(renderer, i, -distance));
         }
@@ -53,5 +52,17 @@ sealed class DrawQueue
     {
         opaque.Sort();
         blended.Sort();
+    }
+
+    /// <summary>
+    /// Only rooms have lightmaps. They follow the things that stand in them, the nearest room first, and in each the
+    /// furniture comes before the floor and walls that it hides.
+    /// </summary>
+    static float OrderOf(MeshRenderer model, MeshPart part, float distance)
+    {
+        const float AfterAllProps = 1000, AfterFurniture = 0.01f;
+        return model.Lightmap is null
+            ? distance
+            : distance + AfterAllProps + (part.Mesh.LightmapUvs.Length > 0 ? AfterFurniture : 0);
     }
 }

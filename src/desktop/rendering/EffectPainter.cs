@@ -53,9 +53,15 @@ sealed class EffectPainter(Gpu gpu)
         }
     }
 
-    /// <summary>Draws an invisible quad of each kind, so that the driver has all it needs before play.</summary>
-    public void Rehearse()
+    /// <summary>Rasterises the signs' letters and draws an invisible quad of each kind, so that all is ready for play.</summary>
+    public void Rehearse(WorldText[] signs)
     {
+        foreach (var sign in signs)
+        {
+            foreach (var letter in sign.Letters)
+                glyphs.Find(letter.Font, letter.Character, GlyphPixels);
+        }
+
         foreach (var text in (ReadOnlySpan<bool>)[false, true])
         {
             Expect(text);

@@ -11,8 +11,8 @@ sealed class FrameRenderer
     readonly WorldPass world;
     readonly FinishPass finish;
     readonly UiPass ui;
+    readonly HashSet<Quality> rehearsed = [];
     Scene? scene;
-    Quality? rehearsedFor;
 
     public FrameRenderer(Gpu gpu)
     {
@@ -76,16 +76,14 @@ sealed class FrameRenderer
             return;
 
         assets.ReleaseAll();
-        (scene, rehearsedFor) = (Scenes.Active, null);
+        rehearsed.Clear();
+        scene = Scenes.Active;
     }
 
     void DrawWorld(Camera camera)
     {
-        if (rehearsedFor != Quality.Current)
-        {
-            rehearsedFor = Quality.Current;
+        if (rehearsed.Add(Quality.Current))
             world.Rehearse(camera);
-        }
         Clear(WorldPass.Background);
         world.Draw(camera);
     }

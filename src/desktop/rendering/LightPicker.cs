@@ -25,7 +25,8 @@ sealed class LightPicker
     }
 
     /// <summary>
-    /// Nothing if no light reaches the box; otherwise <paramref name="most"/> lights, filled up with dark ones.
+    /// Nothing if no light reaches the box; otherwise one light, or else <paramref name="most"/>, filled up with dark ones.
+    /// Each count is a shader to build, and the lantern alone is by far the commonest case.
     /// </summary>
     public ReadOnlySpan<Vector4> Pick(in Bounds bounds, int most)
     {
@@ -40,7 +41,7 @@ sealed class LightPicker
             packed[length++] = light.Cone;
         }
 
-        var slots = packed.AsSpan(0, length == 0 ? 0 : most * VectorsPerLight);
+        var slots = packed.AsSpan(0, length <= VectorsPerLight ? length : most * VectorsPerLight);
         slots[length..].Clear();
         return slots;
     }

@@ -33,13 +33,13 @@ sealed class SurfacePainter(Gpu gpu, GpuAssets assets)
         Draw(renderer, part, lights.Pick(renderer.Bounds, view.Quality.Lights), part.Mesh.Indices.Length);
 
     /// <summary>
-    /// Draws one triangle of a part, with and without a light, so that the driver has all it needs before play.
+    /// Draws one triangle of a part, with no light, one and several, so that the driver has all it needs before play.
     /// </summary>
     public void Rehearse(MeshRenderer renderer, MeshPart part)
     {
         var triangle = Math.Min(3, part.Mesh.Indices.Length);
-        Draw(renderer, part, [], triangle);
-        Draw(renderer, part, [default, default, default], triangle);
+        foreach (var count in (ReadOnlySpan<int>)[0, 1, view.Quality.Lights])
+            Draw(renderer, part, new Vector4[count * LightPicker.VectorsPerLight], triangle);
     }
 
     void Draw(MeshRenderer renderer, MeshPart part, ReadOnlySpan<Vector4> liveLights, int indexCount)
@@ -52,7 +52,7 @@ sealed class SurfacePainter(Gpu gpu, GpuAssets assets)
         if (!liveLights.IsEmpty && !material.Unlit)
             features |= WhereToLight(renderer, mesh, features);
 
-        var shader = Use(features);
+        var shader = Use(features, liveLights.Length / LightPicker.VectorsPerLight);
         if (lightmap is not null)
             assets[lightmap.Texture].Bind(LightmapUnit);
         if (material.Texture is { } texture)
@@ -124,11 +124,11 @@ sealed class SurfacePainter(Gpu gpu, GpuAssets assets)
         shader.Set("ambient", ambient);
     }
 
-    Shader Use(Features features)
+    Shader Use(Features features, int lightCount)
     {
-        var key = (features, view.Quality.Lights);
+        var key = (features, Slots: (features & (Features.PixelLights | Features.VertexLights)) != 0 ? lightCount : 1);
         if (!shaders.TryGetValue(key, out var shader))
-            shaders[key] = shader = Compile(features);
+            shaders[key] = shader = Compile(features, key.Slots);
         shader.Use();
         if (!briefed.Add(shader))
             return shader;
@@ -140,11 +140,11 @@ sealed class SurfacePainter(Gpu gpu, GpuAssets assets)
         return shader;
     }
 
-    Shader Compile(Features features) => new(
+    Shader Compile(Features features, int lightSlots) => new(
         gpu,
         ["lights.glsl", "surface.vert"],
         ["lights.glsl", "atmosphere.glsl", "surface.frag"],
-        [$"LIGHT_SLOTS {view.Quality.Lights}", .. Enum.GetValues<Features>().Where(f => (features & f) != 0).Select(Define)]);
+        [$"LIGHT_SLOTS {lightSlots}", .. Enum.GetValues<Features>().Where(f => (features & f) != 0).Select(Define)]);
 
     static string Define(Features feature) => JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString());
 }

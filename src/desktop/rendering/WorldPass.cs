@@ -53,18 +53,17 @@ sealed class WorldPass(Gpu gpu, GpuAssets assets)
     public void Rehearse(Camera camera)
     {
         BeginWorld(camera);
-        foreach (var renderer in Stage.Current.Renderers)
+        HashSet<MeshPart> seen = [];
+        foreach (var model in Scenes.FindAll<MeshRenderer>(includeInactive: true))
         {
-            if (renderer is not MeshRenderer model)
-                continue;
-            foreach (var part in model.Parts)
+            foreach (var part in model.Parts.Where(seen.Add))
             {
                 SetBlending(part.Material.Blend != Blend.Opaque);
                 surfaces.Rehearse(model, part);
             }
         }
         SetBlending(true);
-        effects.Rehearse();
+        effects.Rehearse(Scenes.FindAll<WorldText>());
         End();
     }
 

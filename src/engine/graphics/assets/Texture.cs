@@ -53,6 +53,32 @@ public class Texture
         return new Color(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f, pixel[3] / 255f);
     }
 
+    /// <summary>The next mipmap: half as wide and high, each pixel the mean of four.</summary>
+    public Texture Halved()
+    {
+        var (width, height) = (Math.Max(Width / 2, 1), Math.Max(Height / 2, 1));
+        var pixels = new byte[width * height * BytesPerPixel];
+        var from = MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan());
+        var to = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
+        var (right, above) = (Math.Min(Width - 1, 1), Math.Min(Height - 1, 1) * Width);
+        for (var y = 0; y < height; y++)
+        {
+            for (int x = 0, at = 2 * y * Width; x < width; x++, at += 2)
+                to[y * width + x] = Mean(from[at], from[at + right], from[at + above], from[at + above + right]);
+        }
+
+        return new Texture(width, height, pixels);
+
+        // Every other channel at once, so that each has a spare byte to carry into.
+        static uint Mean(uint a, uint b, uint c, uint d) => EvenMean(a, b, c, d) | EvenMean(a >> 8, b >> 8, c >> 8, d >> 8) << 8;
+
+        static uint EvenMean(uint a, uint b, uint c, uint d)
+        {
+            const uint Even = 0x00FF00FF, Rounding = 0x00020002;
+            return ((a & Even) + (b & Even) + (c & Even) + (d & Even) + Rounding) >> 2 & Even;
+        }
+    }
+
     /// <summary>A 24-bit PNG file of the picture, as it looks over black.</summary>
     public byte[] EncodePng()
     {
