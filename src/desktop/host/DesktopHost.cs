@@ -23,27 +23,36 @@ public sealed class DesktopHost : IDisposable
     /// <exception cref="NoWindowException">There is no display, or it has no OpenGL 3.3.</exception>
     public DesktopHost(GameDefinition game, Func<Host, Host>? adjust = null)
     {
-        // Opening the window takes long, and keeps only one core busy.
+        GameWindow.StartVideo();
         foreach (var prepare in game.Preparations)
             _ = Task.Run(prepare);
 
-        Window = new GameWindow(game.Name);
-        input = new InputTranslator(Window);
-        draw = () => Log.Guard(Window, static window => window.Draw());
-
-        var host = Machine.Describe(Window, Machine.DataPathOf(game), entry => log?.Write(entry));
+        var host = Machine.Describe((camera, target, only) => Window?.PaintCamera(camera, target, only), Machine.DataPathOf(game), entry => log?.Write(entry));
         host = adjust?.Invoke(host) ?? host;
         log = new LogFile(host.DataPath);
         Runtime = new Runtime(game, host);
-
-        if (game.Icon is { } paintIcon)
-            Window.SetIcon(paintIcon());
         audio = AudioDevice.Open();
         audio?.SetPlaying(true);
         Audio.Output = audio?.Mixer;
+
+        // Loading the graphics driver and building the first scene each take long, and each keep only one core busy.
+        var starting = new Thread(Runtime.Start) { IsBackground = true };
+        starting.Start();
+        try
+        {
+            Window = new GameWindow(game.Name);
+        }
+        finally
+        {
+            starting.Join();
+        }
+
+        input = new InputTranslator(Window);
+        draw = () => Log.Guard(Window, static window => window.Draw());
+        if (game.Icon is { } paintIcon)
+            Window.SetIcon(paintIcon());
         if (audio is not null)
-            Runtime.Current.Game.Sounds.Preload();
-        Runtime.Start();
+            game.Sounds.Preload();
     }
 
     public GameWindow Window { get; }

@@ -3,7 +3,7 @@ using static SDL.SDL3;
 namespace Vorn.Desktop;
 
 /// <summary>Holds the frame rate down and measures the frames.</summary>
-sealed class FramePacer
+public sealed class FramePacer
 {
     const ulong NanosecondsPerSecond = 1_000_000_000;
 

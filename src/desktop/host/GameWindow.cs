@@ -25,7 +25,6 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="NoWindowException">There is no display, or it has no OpenGL 3.3.</exception>
     public GameWindow(string title, int width = Screen.Width, int height = Screen.Height)
     {
-        NativeProcess.KeepFreedMemory();
         StartVideo();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -120,8 +119,13 @@ public sealed unsafe class GameWindow : IDisposable
         _ = Video.NeverSleep ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
-    static void StartVideo()
+    /// <summary>Connects to the display, unless that is done already.</summary>
+    internal static void StartVideo()
     {
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0)
+            return;
+
+        NativeProcess.KeepFreedMemory();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
 

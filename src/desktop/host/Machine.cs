@@ -18,14 +18,14 @@ static class Machine
         return Path.Combine(home, game.Name);
     }
 
-    public static Host Describe(GameWindow window, string dataPath, Action<LogEntry> log) => new()
+    public static Host Describe(CameraPainter paintCamera, string dataPath, Action<LogEntry> log) => new()
     {
         DataPath = dataPath,
         Seed = (ulong)Random.Shared.NextInt64(),
         Clock = TimeProvider.System,
         Language = CultureInfo.CurrentUICulture is { Name.Length: > 0 } culture ? culture.TwoLetterISOLanguageName : "en",
         Log = log,
-        PaintCamera = window.PaintCamera,
+        PaintCamera = paintCamera,
         SystemMemoryMegabytes = SDL_GetSystemRAM(),
         IsOnline = NetworkInterface.GetIsNetworkAvailable,
         OpenAddress = address => SDL_OpenURL(address.AbsoluteUri),

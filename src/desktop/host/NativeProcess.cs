@@ -8,11 +8,12 @@ static partial class NativeProcess
     const int StandardError = 2;
     const int TrimThreshold = -1;
     const int TopPad = -2;
+    const int ArenaMax = -8;
     const int Mebibyte = 1 << 20;
 
     /// <summary>
     /// A software renderer frees and takes back megabytes in every frame. Left to return them to the system each time,
-    /// the allocator makes a frame four times as slow.
+    /// the allocator makes a frame four times as slow. What is kept is kept in one pool, not in one for each thread.
     /// </summary>
     public static void KeepFreedMemory()
     {
@@ -21,6 +22,7 @@ static partial class NativeProcess
             return;
         _ = mallopt(TrimThreshold, 256 * Mebibyte);
         _ = mallopt(TopPad, 64 * Mebibyte);
+        _ = mallopt(ArenaMax, 1);
     }
 
     /// <summary>Runs a probe for devices, whose drivers fill the terminal with complaints about those that are absent.</summary>

@@ -45,6 +45,7 @@ public sealed class Runtime : IDisposable
     /// <summary>Runs the start-up hooks and opens the first scene.</summary>
     public void Start()
     {
+        MakeCurrent();
         foreach (var hook in Game.BeforeFirstScene)
             Log.Guard(hook);
 
