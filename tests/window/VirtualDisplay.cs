@@ -2,12 +2,6 @@ using System.Diagnostics;
 
 namespace Vorn.Window.Tests;
 
-/// <summary>A test that needs an X server of its own, which only Linux has.</summary>
-public sealed class WindowFactAttribute : FactAttribute
-{
-    public WindowFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "The window tests need Xvfb.";
-}
-
 /// <summary>An Xvfb with no window manager, the size of the game's screen.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
@@ -38,7 +32,8 @@ public sealed class VirtualDisplay : IDisposable
     {
         using var tool = Launch(new ProcessStartInfo("xdotool", arguments) { Environment = { ["DISPLAY"] = Name } });
         tool.WaitForExit();
-        Assert.True(tool.ExitCode == 0, $"xdotool {arguments}: {tool.StandardError.ReadToEnd()}");
+        if (tool.ExitCode != 0)
+            throw new InvalidOperationException($"xdotool {arguments}: {tool.StandardError.ReadToEnd()}");
         return tool.StandardOutput.ReadToEnd().Trim();
     }
 

@@ -1,0 +1,22 @@
+namespace Vorn.Bench;
+
+/// <summary>Many readings of one thing.</summary>
+sealed class Samples
+{
+    readonly List<float> values = [];
+
+    public double Median => Percentile(50);
+
+    public double P99 => Percentile(99);
+
+    public void Add(double value) => values.Add((float)value);
+
+    /// <summary>Adds the milliseconds since a <see cref="Stopwatch"/> timestamp.</summary>
+    public void AddTimeSince(long start) => Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+
+    double Percentile(int percent)
+    {
+        values.Sort();
+        return values[values.Count * percent / 100];
+    }
+}
