@@ -43,9 +43,10 @@ static class Crowding
             m.Box(Palette.Yellow, default, Vector3.One);
             m.Solid(default, Vector3.One);
         });
+        var yard = new SceneObject("Yard") { Transform = { Position = Vector3.Left * MetresApart } };
         var missing = Math.Max(Factor * colliders - Count<Collider>(), Factor * renderers - Count<Renderer>());
         for (var i = 0; i < missing; i++)
-            crate.AddTo(new SceneObject("Crate") { Transform = { Position = new(MetresApart + i / FloorPlan.Rows, 0, i % FloorPlan.Rows) } });
+            crate.AddTo(yard.Child("Crate", new(i / FloorPlan.Rows, 0, i % FloorPlan.Rows)));
 
         static int Count<T>() where T : class => Scenes.FindAll<T>().Length;
     }

@@ -27,7 +27,8 @@ public sealed class DesktopHost : IDisposable
         foreach (var prepare in game.Preparations)
             _ = Task.Run(prepare);
 
-        var host = Machine.Describe((camera, target, only) => Window?.PaintCamera(camera, target, only), Machine.DataPathOf(game), entry => log?.Write(entry));
+        CameraPainter paintCamera = (camera, target, only) => Window?.PaintCamera(camera, target, only);
+        var host = Machine.Describe(paintCamera, Machine.DataPathOf(game), entry => log?.Write(entry));
         host = adjust?.Invoke(host) ?? host;
         log = new LogFile(host.DataPath);
         Runtime = new Runtime(game, host);
