@@ -9,6 +9,9 @@ public sealed class Facility
     /// <summary>The share of the bake that passes before any section is done, and so cannot be counted.</summary>
     const float SurveyShare = 0.25f;
 
+    const float BakeShare = 0.9f;
+    const int SectionsPerFrame = 16;
+
     static readonly Lazy<Facility> whole = new(() => new(FloorPlan.Spaces));
 
     readonly FacilityLight light;
@@ -31,15 +34,19 @@ public sealed class Facility
     public IEnumerable<float> SetUp(FacilityView view)
     {
         // No rule can tell whether the light was baked, so a game that nobody watches skips it.
+        var baked = Video.IsWatched ? BakeShare : 0;
         foreach (var waited in Video.IsWatched ? Chore.Await(() => _ = light.Lit) : [])
-            yield return float.Lerp(light.Progress, waited, SurveyShare);
+            yield return baked * float.Lerp(light.Progress, waited, SurveyShare);
 
         foreach (var solid in Shell.WallSolids)
             solid.AddTo(view.Object, "Wall");
         view.Atmosphere.Probes = light.Probes;
-        foreach (var section in Sections)
+        foreach (var (index, section) in Sections.Index())
+        {
+            if (index % SectionsPerFrame == 0)
+                yield return float.Lerp(baked, 1, (float)index / Sections.Count);
             SetUp(section, view.RootOf(section.Space));
-        yield return 1;
+        }
     }
 
     void SetUp(Section section, SceneObject root)
