@@ -49,6 +49,12 @@ public sealed class DamagedFileTests
         path => JsonDamage.Apply(path, value => value.GetPath() == $"$.missionManager.m_MainQuestInfo[0].{member}" ? json : null),
         then: game => game.PlayOn(until: () => Senses.GatesOpened == 1));
 
+    [Fact]
+    public void A_stored_least_speed_far_below_its_slider_does_not_fling_her_away() => PlayWith(
+        Prefs.FileName,
+        path => JsonDamage.Apply(path, value => value.GetPath() == "$.minimumSpeed" ? "-2147483648" : null),
+        then: game => Assert.Equal(0, game.Player.playerMotion.playerParameters.parameters.minimumSpeed));
+
     static void PlayWith(string file, Action<string> damage, Action<TestGame>? then = null)
     {
         var before = KeptFiles.OfAVeteran;

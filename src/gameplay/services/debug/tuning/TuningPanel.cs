@@ -31,8 +31,9 @@ public abstract class TuningPanel : DebugPanel
         refresh += () =>
         {
             slider.Value = read();
-            // A slider that already stands right raises nothing.
+            // A slider that already stands right raises nothing, even if it stands at its end for a value far beyond.
             Show(label, slider.Value, format);
+            write(slider.Value);
         };
     }
 }
