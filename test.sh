@@ -6,4 +6,5 @@ source scripts/system-packages.sh
 
 # The window tests start an Xvfb of their own, so they never touch your screen or your pointer.
 require_packages "${window_packages[@]}" xvfb xdotool
-exec dotnet test Vorn.slnx --configuration Release --nologo "$@"
+dotnet build --configuration Release --nologo --verbosity quiet
+exec dotnet test --configuration Release --nologo --no-build "$@"

@@ -8,7 +8,7 @@ static class Crowding
 {
     const int Factor = 10;
     const int Frames = 4 * 60 * Video.MaxFrameRate;
-    
+
     static float MetresApart => FloorPlan.Columns * Tile.Metres;
 
     /// <returns>The median step of the crowded game over that of the normal one.</returns>
