@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Vorn.Content;
 
 /// <summary>
@@ -18,7 +20,9 @@ public sealed class Facility
 
     public Facility(IEnumerable<Space> spaces)
     {
-        Sections = [.. spaces.AsParallel().AsOrdered().Select(Section.Of)];
+        // One at a time to whichever core is free: in equal shares, a few cores would get all the rooms.
+        var queue = Partitioner.Create(spaces, EnumerablePartitionerOptions.NoBuffering);
+        Sections = [.. queue.AsParallel().AsOrdered().Select(Section.Of)];
         light = new(Sections);
     }
 

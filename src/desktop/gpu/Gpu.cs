@@ -28,6 +28,16 @@ sealed class Gpu(GL gl)
         Gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
     }
 
+    /// <summary>
+    /// A software renderer works through the vertices on our thread while its own threads, which do the pixels, wait for a
+    /// flush. Handing a frame over in pieces lets both work at once.
+    /// </summary>
+    public void HandOver()
+    {
+        if (IsSoftware)
+            Gl.Flush();
+    }
+
     public void Switch(EnableCap capability, bool on)
     {
         if (on)

@@ -52,6 +52,7 @@ public sealed class DesktopHost : IDisposable
         draw = () => Log.Guard(Window, static window => window.Draw());
         if (game.Icon is { } paintIcon)
             Window.SetIcon(paintIcon());
+        Scenes.Opened += _ => GiveBackMemory();
         if (audio is not null)
             game.Sounds.Preload();
     }
@@ -114,6 +115,9 @@ public sealed class DesktopHost : IDisposable
         Runtime.Dispose();
         log.Dispose();
     }
+
+    /// <summary>A load leaves much garbage, and a change of scene is the one moment at which a pause goes unseen.</summary>
+    static void GiveBackMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     unsafe float WaitInBackground()
     {

@@ -9,14 +9,14 @@ sealed class FrameRenderer
     readonly Gpu gpu;
     readonly GpuAssets assets;
     readonly WorldPass world;
-    readonly FinishPass finish;
     readonly UiPass ui;
     readonly HashSet<Quality> rehearsed = [];
+    FinishPass? finish;
     Scene? scene;
 
     public FrameRenderer(Gpu gpu)
     {
-        (this.gpu, assets, finish) = (gpu, new GpuAssets(gpu), new FinishPass(gpu));
+        (this.gpu, assets) = (gpu, new GpuAssets(gpu));
         (world, ui) = (new WorldPass(gpu, assets), new UiPass(gpu, assets));
 
         // All colours come multiplied by their alpha. The framebuffer's alpha is the bloom, which a cover can only dim.
@@ -37,16 +37,17 @@ sealed class FrameRenderer
         }
         else if (Quality.Current is { BloomPasses: > 0 } quality)
         {
+            finish ??= new FinishPass(gpu);
             finish.BindCanvas(area.Width, area.Height, quality);
             DrawWorld(camera);
             finish.Draw(framebuffer, area, quality);
         }
         else
         {
-            finish.Release();
             DrawWorld(camera);
         }
 
+        gpu.HandOver();
         ui.Draw(area);
         PaintBars(area, width, height);
     }
@@ -76,7 +77,12 @@ sealed class FrameRenderer
             return;
 
         assets.ReleaseAll();
+        finish?.Release();
         rehearsed.Clear();
+
+        // The first scene has no loading screen to hide a rehearsal behind.
+        if (scene is null)
+            rehearsed.Add(Quality.Current);
         scene = Scenes.Active;
     }
 

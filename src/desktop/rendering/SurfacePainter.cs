@@ -7,7 +7,7 @@ namespace Vorn.Desktop;
 sealed class SurfacePainter(Gpu gpu, GpuAssets assets)
 {
     const int LightmapUnit = 1;
-    const int IndicesPerFlush = 24_000;
+    const int IndicesPerFlush = 12_000;
     const float SmallModelMetres = 2.5f;
 
     static readonly AmbientCube FullLight = new(Vector3.One, Vector3.One, Vector3.One, Vector3.One, Vector3.One, Vector3.One);
@@ -65,12 +65,10 @@ sealed class SurfacePainter(Gpu gpu, GpuAssets assets)
         gpu.Switch(EnableCap.CullFace, !material.TwoSided);
         assets[mesh].Draw(indexCount);
 
-        // A software renderer works through the vertices on our thread while its own threads, which do the pixels,
-        // wait for a flush. Handing the frame over in pieces lets both work at once.
         indicesSinceFlush += indexCount;
-        if (gpu.IsSoftware && indicesSinceFlush > IndicesPerFlush)
+        if (indicesSinceFlush > IndicesPerFlush)
         {
-            gpu.Gl.Flush();
+            gpu.HandOver();
             indicesSinceFlush = 0;
         }
     }

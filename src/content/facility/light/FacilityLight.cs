@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Vorn.Content;
 
 /// <summary>A section as it is drawn: its meshes with their light.</summary>
@@ -32,7 +34,9 @@ public sealed class FacilityLight
     Dictionary<Section, LitSection> BakeAll()
     {
         var solver = Survey();
-        return sections.ToDictionary(section => section, section => Bake(section, solver.Within(section.Space.Bounds)));
+        return Partitioner.Create(sections, EnumerablePartitionerOptions.NoBuffering).AsParallel()
+            .Select(section => (section, Bake(section, solver.Within(section.Space.Bounds))))
+            .ToArray().ToDictionary();
     }
 
     LitSection Bake(Section section, LightSolver solver)
@@ -40,7 +44,7 @@ public sealed class FacilityLight
         SetProbes(section.Space, solver);
         MeshPart[] parts = [.. section.FaceParts, .. section.Model.Parts.Select(part => Bake(part, solver))];
         var lightmap = section.Faces.Bake(solver, new(section.Space.Style.Crust, section.Stains));
-        tilesBaked += section.Space.Tiles.Count;
+        Interlocked.Add(ref tilesBaked, section.Space.Tiles.Count);
         return new(parts, lightmap);
     }
 
