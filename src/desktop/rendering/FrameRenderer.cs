@@ -79,10 +79,6 @@ sealed class FrameRenderer
         assets.ReleaseAll();
         finish?.Release();
         rehearsed.Clear();
-
-        // The first scene has no loading screen to hide a rehearsal behind.
-        if (scene is null)
-            rehearsed.Add(Quality.Current);
         scene = Scenes.Active;
     }
 

@@ -36,6 +36,17 @@ public sealed class AssetTests
     }
 
     [Theory]
+    [InlineData(2, 2, new byte[] { 128, 64, 255, 191 })]
+    [InlineData(1, 4, new byte[] { 255, 128, 255, 255, 0, 0, 255, 128 })]
+    [InlineData(4, 1, new byte[] { 255, 128, 255, 255, 0, 0, 255, 128 })]
+    public void A_mipmap_averages_each_channel_by_itself(int width, int height, byte[] expected)
+    {
+        var texture = new Texture(width, height, [255, 255, 255, 255, 255, 0, 255, 255, 0, 0, 255, 255, 0, 0, 255, 0]);
+
+        Assert.Equal(expected, texture.Halved().Pixels);
+    }
+
+    [Theory]
     [InlineData(10.5f, 1.5f)]
     [InlineData(-50, 1f)]
     [InlineData(13.5f, 3f)]
