@@ -38,6 +38,7 @@ public static class SoundCatalogue
         bank.Flat(Sounds.Energy, 0.4f, Soft, SignalRecipes.Energy);
         bank.Flat(Sounds.Tokens, 0.5f, Soft, SignalRecipes.Tokens);
         bank.Flat(Sounds.Points, 0.5f, Soft, SignalRecipes.Points);
+        bank.Flat(Sounds.BatteryEarned, 1.5f, Plain, SignalRecipes.BatteryEarned);
         bank.Flat(Sounds.QuestDone, 1.8f, Plain, SignalRecipes.QuestDone);
         bank.Flat(Sounds.Ability, 0.9f, Plain, SignalRecipes.Ability);
         bank.Flat(Sounds.BattleWon, 1.4f, Loud, SignalRecipes.BattleWon);

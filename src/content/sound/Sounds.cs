@@ -29,6 +29,7 @@ public static class Sounds
     public const string BoardsBreak = "event:/Objects/Boards";
     public const string ChessMove = "event:/Objects/Chess move";
     public const string DisplayWall = "event:/Objects/Display wall";
+    public const string BatteryEarned = "event:/Rewards/Battery earned";
     public const string LiftHum = "event:/Objects/Lift hum";
     public const string LiftStop = "event:/Objects/Lift stop";
 

@@ -21,10 +21,12 @@ public sealed class StoryTests : IDisposable
         for (var number = 0; number < GameData.mainQuestCount; number++)
         {
             var area = Area.Depot + number;
-            foreach (var battery in game.All<ToolPart>().Where(each => each.IsActive() && each.Area == area))
+            Assert.Equal(area, Hint().Area);
+            FeedReactorFrom(area);
+            if (area is Area.Labs or Area.Excavation)
             {
-                Use(battery);
-                Use(game.Find<ReactorView>());
+                EarnTheLastBattery(area);
+                FeedReactorFrom(area);
             }
 
             Assert.False(lobby.IsLobbyDoorActive);
@@ -62,6 +64,41 @@ public sealed class StoryTests : IDisposable
         Use(game.Find<ConstructionWoods>());
         Use(game.Find<CollectedObject>(item => item.itemInfo == Items.ChessQueen));
         Use(game.Find<Display>());
+    }
+
+    void FeedReactorFrom(Area area)
+    {
+        foreach (var battery in game.All<ToolPart>().Where(each => each.IsActive() && each.Area == area))
+        {
+            Use(battery);
+            Use(game.Find<ReactorView>());
+        }
+    }
+
+    /// <summary>It is hidden as yet, so the advice and a paid hint have to lead to its switch.</summary>
+    void EarnTheLastBattery(Area area)
+    {
+        var (advice, puzzle) = area == Area.Labs ? ("Next_vault", SpotKind.Switch) : ("Next_hoist", SpotKind.Lift);
+        Assert.Equal(advice, game.Find<ObjectiveCard>().Shown.Key);
+
+        var lead = Assert.IsType<Switcher>(Hint());
+        Assert.InRange(Vector3.Distance(lead.Transform.Position, Level.Spot(puzzle).Position), 0, 3);
+
+        game.Gain(GameData.energyId, Economy.VaultSwitchCost);
+        Use(lead);
+        if (area == Area.Excavation)
+            game.Find<Switcher>(lever => lever.Transform.IsUnder(game.Find<Lift>().liftTransform)).Run();
+        game.Run(seconds: 6);
+    }
+
+    PlayableObject Hint()
+    {
+        var row = AbilityTable.Row(GameData.smartHintId);
+        game.Gain(row.resType, row.DefaultLevel.cost);
+        game.Press(Key.Digit2);
+        var target = Assert.IsAssignableFrom<PlayableObject>(game.Find<AbilityManager>().HintTarget);
+        game.PutNear(target);
+        return target;
     }
 
     int OpenBoxesUntil(int points, Area area)

@@ -13,7 +13,7 @@ public sealed class DoorProps
             MinorGateProp.Build(level.View, index);
 
         StrongroomPuzzle.Build(level);
-        GuardedBatteries = [VaultPuzzle.Build(level), HoistPuzzle.Build(level)];
+        level.Rules.Abilities.HintTerrain = new HintTerrain(Gates, prizes: [VaultPuzzle.Build(level), HoistPuzzle.Build(level)]);
         foreach (var (_, hook) in level.Each(SpotKind.SwingingLamp))
             SwingingLampProp.Build(hook);
     }
@@ -23,7 +23,4 @@ public sealed class DoorProps
     public SceneObject LobbyDoor { get; }
 
     public IReadOnlyList<Gate> Gates { get; }
-
-    /// <summary>Out of reach at first, but on show from the start, so that the eye and the smart hint can find them.</summary>
-    public IReadOnlyList<ToolPart> GuardedBatteries { get; }
 }

@@ -34,8 +34,7 @@ static class HoistPuzzle
 
     static readonly Model LabelPlate = Model.Of(m => m.Box(Rubber, default, new(0.72f, 0.22f, 0.12f), bevel: 0.02f));
 
-    /// <returns>The battery on the deck.</returns>
-    public static ToolPart Build(Level level)
+    public static Prize Build(Level level)
     {
         var root = level.At(SpotKind.Lift);
         var platform = root.Piece("Platform", Platform).Object;
@@ -52,15 +51,22 @@ static class HoistPuzzle
         foreach (var side in ModelBuilder.Sides)
             RaiseRail(lift, platform, new(0, Floor, side * Edge), () => lift.state == LiftState.MOVE);
 
-        var ground = Landing(lift, root.Child("Ground", Vector3.Down * Overrun), new(0, 0, Shaft + Sill), yaw: 0);
-        var deck = Landing(
-            lift, root.Child("Deck", Vector3.Up * (DeckHeight - Floor + Overrun)), new(0, DeckHeight, -Shaft - Sill), yaw: 180);
+        var ground = root.Child("Ground", Vector3.Down * Overrun).Transform;
+        var deck = root.Child("Deck", Vector3.Up * (DeckHeight - Floor + Overrun)).Transform;
+        var call = Landing(lift, ground, new(0, 0, Shaft + Sill), yaw: 0);
+        Landing(lift, deck, new(0, DeckHeight, -Shaft - Sill), yaw: 180);
 
         var lever = platform.Child("Switch", new(-1.25f, Floor, 0), yaw: 90);
         Label(lever, "UP / DOWN");
         SwitchProp.Build(lever, cost: 0, reach: 1.3f).OnInteract += _ => Send(lift, IsAt(lift, ground) ? deck : ground);
 
-        return level.BatteryAt(Level.Spot(SpotKind.EarnedBattery, Level.Spot(SpotKind.Lift).Room));
+        var prize = new Prize(level, Level.Spot(SpotKind.Lift).Room, lead: call);
+        lift.ActivateLiftEvent += _ =>
+        {
+            if (IsAt(lift, deck))
+                prize.Award();
+        };
+        return prize;
     }
 
     static bool IsAt(Lift lift, Transform stage) =>
@@ -76,22 +82,23 @@ static class HoistPuzzle
     }
 
     /// <param name="yaw">Faces away from the shaft.</param>
-    static Transform Landing(Lift lift, SceneObject stage, Vector3 threshold, float yaw)
+    /// <returns>The switch that calls the platform.</returns>
+    static Switcher Landing(Lift lift, Transform stage, Vector3 threshold, float yaw)
     {
-        var landing = lift.Object.Child($"{stage.Name} landing", threshold, yaw);
+        var landing = lift.Object.Child($"{stage.Object.Name} landing", threshold, yaw);
         var bar = Bar(landing, Vector3.Back * Sill);
-        RaiseRail(lift, landing, default, () => !IsAt(lift, stage.Transform));
+        RaiseRail(lift, landing, default, () => !IsAt(lift, stage));
         var call = SwitchProp.Build(landing.Child("Call switch", new(Shaft + 0.45f, 0, 0.1f)), cost: 0);
-        call.OnInteract += _ => Send(lift, stage.Transform);
+        call.OnInteract += _ => Send(lift, stage);
 
         var label = Label(call.Object, "");
         Refresh();
         lift.ActivateLiftEvent += _ => Refresh();
-        return stage.Transform;
+        return call;
 
         void Refresh()
         {
-            var isHere = IsAt(lift, stage.Transform);
+            var isHere = IsAt(lift, stage);
             bar.SetActive(!isHere);
             (label.Text, label.Color) = isHere ? ("STEP ON", GreenLight) : ("CALL", AmberLight);
         }

@@ -9,8 +9,7 @@ static class VaultPuzzle
     const float OpenSeconds = 12;
     const string Locked = "LOCKED";
 
-    /// <returns>The battery in the vault.</returns>
-    public static ToolPart Build(Level level)
+    public static Prize Build(Level level)
     {
         var doorway = FloorPlan.Doorway(DoorKind.HingedDoors);
         var root = level.View.In(doorway, "Vault doors");
@@ -36,7 +35,9 @@ static class VaultPuzzle
             BuildClock(wall, SwitchSign, new(0, 2.25f, 0.25f)),
             BuildClock(level.View.Before(doorway, "Notice"), DoorSign, new(3.25f, 1.95f, 0.25f)));
 
-        return level.BatteryAt(Level.Spot(SpotKind.EarnedBattery, doorway.To));
+        var prize = new Prize(level, doorway.To, lead: timeLock.Switch);
+        timeLock.Swung += prize.Award;
+        return prize;
     }
 
     static void Announce(TimeLock timeLock, params WorldText[] clocks)

@@ -24,7 +24,7 @@ public static class GameScene
         yield return PropsPlaced;
 
         var doors = new DoorProps(level, props.Lockers);
-        LooseBatteries.Place(level, doors.GuardedBatteries);
+        LooseBatteries.Place(level);
         yield return DoorsHung;
 
         var world = People(level, props, doors);

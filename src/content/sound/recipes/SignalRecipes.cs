@@ -16,6 +16,11 @@ static class SignalRecipes
 
     public static Wave ItemTaken() => (Clank(560, 0.12f) * 0.5f + Chimes("A4 D5 A5", 0.07f, 0.8f).At(0.04f)).InRoom(0.7f);
 
+    /// <summary>A charge that builds, and rings out.</summary>
+    public static Wave BatteryEarned() =>
+        (Whoosh(0.5f, Glide(300, 4000)) * 0.5f + Sparks(0.5f).Decay() * 0.3f + Chimes("D5 F#5 A5 D6", 0.07f, 1).At(0.35f))
+        .InRoom(1.1f);
+
     public static Wave Energy() =>
         (Sine(0.3f, Glide(440, 880, 880, 880)).Driven(2).Decay(0.02f) + Sparks(0.25f).Decay() * 0.3f).InRoom(0.4f);
 

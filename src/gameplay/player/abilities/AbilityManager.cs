@@ -13,6 +13,9 @@ public sealed class AbilityManager : Component
     /// <summary>The player's camera, from which the tool action and the smart hint look around.</summary>
     public Transform? cameraTransform { get; set; }
 
+    /// <summary>Without it, the smart hint goes by the zone's active objects alone.</summary>
+    public IHintTerrain? HintTerrain { get; set; }
+
     /// <summary>Whether a battle is on. The interface, not the manager, decides which taps get through then.</summary>
     public bool locked { get; private set; }
 
@@ -36,12 +39,13 @@ public sealed class AbilityManager : Component
         var toolStage = GameDataController.I.GetValues().toolProgressValue;
         var toolAction = new BackLightAbility(AbilityTable.Row(GameData.toolActionId), toolStage, cameraTransform);
         var doubleScore = new DoubleScoreAbility(AbilityTable.Row(GameData.doubleScoreId));
+        var smartHint = new SmartHintAbility(AbilityTable.Row(GameData.smartHintId), cameraTransform, HintTerrain);
         doubleScore.SetTimeCallback(panel.UpdateDoubleScoreButton);
 
         abilityList.Clear();
         Add(doubleScore, panel.SetDoubleScoreButton);
         Add(toolAction, panel.SetToolAbilityButton);
-        Add(new SmartHintAbility(AbilityTable.Row(GameData.smartHintId), cameraTransform), panel.SetSmartHintAbilityButton);
+        Add(smartHint, panel.SetSmartHintAbilityButton);
         Add(new ConverterAbility(AbilityTable.Row(GameData.converterId)), panel.SetConverterButton);
 
         void Add(IAbility ability, Action<ABILITY_RESULT> button) =>

@@ -1,7 +1,7 @@
 namespace Vorn.Gameplay;
 
 /// <summary>Lights the marker of the next useful object, until the player reaches it.</summary>
-public sealed class SmartHintAbility(AbilityInfo info, Transform? currHost)
+public sealed class SmartHintAbility(AbilityInfo info, Transform? currHost, IHintTerrain? terrain = null)
     : BaseAbility(info.DataAt(info.defaultLevel, isTimed: false))
 {
     public const string BatteryId = "Quest_Battery";
@@ -56,15 +56,16 @@ public sealed class SmartHintAbility(AbilityInfo info, Transform? currHost)
         marker.OnUnDetected -= Stop;
     }
 
-    static PlayableObject? SomethingToFetch(Vector3 eye)
+    PlayableObject? SomethingToFetch(Vector3 eye)
     {
         var zone = GameDataController.I.GetValues().lastOpenedZoneNum;
-        return Nearest<CollectedObject>(zone, eye) ?? Nearest<ToolPart>(zone, eye) ?? GateToOpen();
+        return Nearest<CollectedObject>(zone, eye) ?? Nearest<ToolPart>(zone, eye) ?? GateToOpen() ?? terrain?.LeadIn(zone);
     }
 
-    static PlayableObject? Nearest<T>(int zone, Vector3 eye) where T : PlayableObject =>
+    PlayableObject? Nearest<T>(int zone, Vector3 eye) where T : PlayableObject =>
         SceneObjectManager.FindZoneActiveObjects<T>(zone, subclassed: false)
-            ?.MinBy(item => Vector3.DistanceSquared(item.Transform.Position, eye));
+            ?.Where(item => terrain?.CanFetch(item) ?? true)
+            .MinBy(item => Vector3.DistanceSquared(item.Transform.Position, eye));
 
     static PlayableObject? GateToOpen() => MissionManager.GetInstance()?.GetCurrentMainQuestState() is { currBlockNumber: > 0 }
         ? GatesController.GetInstance()?.GetNextGates()

@@ -52,16 +52,19 @@ public sealed class EarnedBatteryTests
     }
 
     [Fact]
-    public void Whoever_runs_into_the_vault_is_never_shut_in()
+    public void The_switch_shows_the_battery_in_the_vault_and_whoever_runs_in_is_never_shut_in()
     {
         using var game = Undisturbed();
+        var battery = BatteryIn(game, VaultDoors.To);
+        Assert.False(battery.Object.IsActive);
         game.Use(game.Find<TimeLock>().Switch);
+        Assert.True(battery.Object.IsActive);
 
         Assert.True(game.WalkTo(VaultDoors.Center + VaultDoors.Pose.Forward * 14 + Vector3.Forward * 2));
         Assert.True(game.WalkTo(VaultDoors.Center - VaultDoors.Pose.Forward * 2));
         game.Run(seconds: 20);
 
-        AssertTakes(game, BatteryIn(game, VaultDoors.To));
+        AssertTakes(game, battery);
         Assert.True(game.CanWalkThrough(VaultDoors));
     }
 
@@ -70,22 +73,27 @@ public sealed class EarnedBatteryTests
     {
         using var game = Undisturbed(energy: 0);
         var lift = game.Find<Lift>();
-        var shaft = lift.Transform;
+        var (shaft, battery) = (lift.Transform, BatteryIn(game, Level.Spot(SpotKind.Lift).Room));
         game.PutAt(shaft.ToWorld(new(0, 0, 3)));
 
         Board(game, lift);
+        Assert.False(battery.Object.IsActive);
         Assert.False(game.WalkTo(shaft.ToWorld(new(0, 0, 3))));
         AwaitStop(game, lift);
         foreach (var (x, z) in ((int, int)[])[(0, 4), (4, 0), (-4, 0), (0, -6), (7, -2), (-7, -2), (-3, 2)])
             Assert.False(game.WalkTo(shaft.ToWorld(new(x, 0, z))));
         Assert.InRange(game.Position.Y, 3.9f, 4.2f);
-        AssertTakes(game, BatteryIn(game, Level.Spot(SpotKind.Lift).Room));
+        AssertTakes(game, battery);
 
         Assert.True(game.WalkTo(shaft.ToWorld(new(0, 0, -2.5f))));
         Board(game, lift);
         AwaitStop(game, lift);
         Assert.True(game.WalkTo(shaft.ToWorld(new(0, 0, 3))));
         Assert.InRange(game.Position.Y, -0.1f, 0.1f);
+
+        Board(game, lift);
+        AwaitStop(game, lift);
+        Assert.False(battery.Object.IsActive, "A second ride made a second battery.");
     }
 
     [Theory]

@@ -6,11 +6,10 @@ sealed class LooseBatteries : Component
     public required ToolPart First { get; init; }
     public required ToolPart[] Others { get; init; }
 
-    /// <param name="guarded">Batteries that are already built, and are shown with these.</param>
-    public static void Place(Level level, IEnumerable<ToolPart> guarded) => level.Rules.Add(new LooseBatteries
+    public static void Place(Level level) => level.Rules.Add(new LooseBatteries
     {
         First = level.BatteryAt(Level.Spot(SpotKind.FirstBattery)),
-        Others = [.. Facility.Whole.Spots(SpotKind.Battery).Select(level.BatteryAt), .. guarded],
+        Others = [.. Facility.Whole.Spots(SpotKind.Battery).Select(level.BatteryAt)],
     });
 
     protected override void Start() => StartRoutine(ShowOnceStarted());
