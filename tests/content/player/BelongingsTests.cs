@@ -35,6 +35,22 @@ public sealed class BelongingsTests
         Assert.Same(ItemModels.Battery.Parts, held.Parts);
         Assert.True(held is { IsVisible: true, Transform.Scale.X: > 0.2f });
 
+        string[] acts = [HandsStates.ShelterOut, HandsStates.Charge, HandsStates.TakeLootbox, HandsStates.ToolUp];
+        foreach (var act in acts)
+        {
+            PlayerBehaviour.PlayAnimState(act, 1);
+            game.Run(seconds: 5);
+            Assert.True(held is { IsVisible: true, Transform.Scale.X: > 0.2f }, $"It is gone after {act}.");
+        }
+
+        game.Press(Key.Digit1);
+        Assert.True(PlayerBehaviour.IsAnimationProcess);
+        for (var tenths = 0; tenths < 10; tenths++)
+        {
+            game.Run(seconds: 0.1f);
+            Assert.True(held is { IsVisible: true, Transform.Scale.X: > 0.2f }, "It is gone in a pulse.");
+        }
+
         game.Use(game.Find<ReactorView>());
         Assert.False(held.IsVisible);
     }
@@ -52,7 +68,13 @@ public sealed class BelongingsTests
         Assert.True(tool.infoText.IsVisible);
         Assert.Equal($"{box.cost}", tool.infoText.Text);
 
-        game.Use(box);
+        var bolt = game.Find<MeshRenderer>(each => each.Object.Name == "Bolt" && each.Transform.IsUnder(tool.Transform));
+        Assert.True(bolt.IsVisible);
+        game.Tap(box);
+        game.RunUntil(() => tool.infoText.Text == "");
+        game.Step();
+        Assert.Equal((true, false), (tool.infoPanel.IsActive, bolt.IsRunning));
+
         game.Settle();
         Assert.False(tool.infoText.IsVisible);
     }

@@ -19,17 +19,31 @@ sealed class HandActs(Hand left, Hand right, Multitool? tool, AnimatedFloat item
     /// <summary>The right hand makes room while the left is busy.</summary>
     HandPose Aside => home.Moved(0.03f, -0.03f, -0.02f);
 
-    public AnimationGraph Graph() => new AnimationGraph(tool is null ? "empty hands" : "hands with the multitool")
-        .State(Idle, Still(Resting), on: PlayerAnimator.ResetTrigger, fade: SettleFade)
-        .State(Cradle, Still(Offering).Drive(itemSize, (0, 1)), fade: SettleFade)
-        .State(Clutch, Still(Carrying).Drive(itemSize, (0, 1)), fade: SettleFade)
-        .When(hands => hands.GetBool(Cradle), from: Idle, to: Cradle)
-        .When(hands => hands.GetBool(Clutch), from: Idle, to: Clutch)
-        .When(hands => !hands.GetBool(Cradle), from: Cradle, to: Idle)
-        .When(hands => !hands.GetBool(Clutch), from: Clutch, to: Idle)
+    public AnimationGraph Graph()
+    {
+        var graph = new AnimationGraph(tool is null ? "empty hands" : "hands with the multitool")
+            .State(Idle, Still(Resting), on: PlayerAnimator.ResetTrigger, fade: SettleFade);
+        AddHold(graph, Cradle, Offering);
+        AddHold(graph, Clutch, Carrying);
+        return WithActs(graph);
+    }
+
+    /// <summary>A pulse takes only the right hand, so the left holds on through it. The first way out of a state wins.</summary>
+    void AddHold(AnimationGraph graph, string hold, HandPose pose)
+    {
+        var pulse = $"{hold} and pulse";
+        var firing = ToolAction(pose, flinch: pose.Moved(0.02f, -0.02f, -0.01f));
+        graph.State(hold, Still(pose).Drive(itemSize, (0, 1)), fade: SettleFade)
+            .State(pulse, firing.Drive(itemSize, (0, 1)), then: hold, fade: Fade)
+            .When(hands => hands.GetBool(hold), from: Idle, to: hold)
+            .When(hands => !hands.GetBool(hold), from: hold, to: Idle)
+            .On(HandsStates.ToolAction, from: hold, to: pulse);
+    }
+
+    AnimationGraph WithActs(AnimationGraph graph) => graph
         .OneShot(HandsStates.ToolUp, ToolUp(), Fade)
         .State(HandsStates.ToolDown, ToolDown(), on: HandsStates.ToolDown, fade: SettleFade)
-        .OneShot(HandsStates.ToolAction, ToolAction(), Fade)
+        .OneShot(HandsStates.ToolAction, ToolAction(Resting, flinch: Resting.Moved(0.04f, -0.04f, -0.02f).With(Grip.Open)), Fade)
         .OneShot(HandsStates.Grab, Grab(), Fade)
         .OneShot(HandsStates.Charge, Charge(), Fade)
         .OneShot(HandsStates.TakeLootbox, OpenLid(), Fade)
@@ -54,12 +68,12 @@ sealed class HandActs(Hand left, Hand right, Multitool? tool, AnimatedFloat item
     AnimationClip ToolDown() => Act(0.3f, [(0, Resting), (0.3f, Lowered)], [(0, home), (0.3f, Lowered)])
         .AtStart(() => SoundEvents.Play(Sounds.ToolDown));
 
-    AnimationClip ToolAction()
+    AnimationClip ToolAction(HandPose leftPose, HandPose flinch)
     {
         const float Shot = 0.13f, Seconds = 0.45f;
         var kick = Aiming.Moved(0.01f, 0.02f, -0.06f, tilt: 18).With(Grip.Fist);
         var clip = Act(Seconds,
-            [(0, Resting), (0.2f, Resting.Moved(0.04f, -0.04f, -0.02f).With(Grip.Open)), (Seconds, Resting)],
+            [(0, leftPose), (0.2f, flinch), (Seconds, leftPose)],
             [(0, home), (Shot, Aiming), (Shot + 0.06f, kick), (Seconds, home)]);
         tool?.Fire(clip, at: Shot);
         return clip;

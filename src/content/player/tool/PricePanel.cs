@@ -5,7 +5,8 @@ sealed class PricePanel
 {
     const float HalfWidth = 0.046f, HalfHeight = 0.025f, Corner = 0.008f;
 
-    static readonly Vector3 Middle = new(0, 0.08f, 0);
+    static readonly Vector3 Middle = new(0, 0.08f, 0), BoltOffset = new(-0.03f, -0.002f, 0.008f);
+    static readonly Paint Ray = new(Surface.Energy, Palette.TealLight);
     static readonly Surface Smoke = new(() => new() { Blend = Blend.Transparent, Unlit = true, TwoSided = true });
 
     public PricePanel(SceneObject lens)
@@ -19,6 +20,7 @@ sealed class PricePanel
         Panel.Transform.LocalEulerAngles = new(3, 12, -4);
         Text = Panel.Child("Price", Middle + new Vector3(0.005f, 0.002f, -0.014f))
             .Add(new WorldText { Size = 0.034f, Font = Font.Bold });
+        Panel.Add(new Unit { Of = Text, Symbol = Panel.Piece("Bolt", Bolt, Text.Transform.LocalPosition + BoltOffset) });
     }
 
     public SceneObject Panel { get; }
@@ -29,7 +31,6 @@ sealed class PricePanel
 
     static readonly Model Hologram = Model.Of(m =>
     {
-        var light = new Paint(Surface.Energy, Palette.TealLight);
         var foot = Middle.Y - HalfHeight;
         Vector3[] outline =
         [
@@ -40,18 +41,25 @@ sealed class PricePanel
         {
             m.Polygon(Smoke.In(0x06222A, alpha: 0.82f), Vector3.Back, outline);
             for (var i = 0; i < outline.Length; i++)
-                m.Beam(light * 0.7f, outline[i], outline[(i + 1) % outline.Length], 0.0014f);
+                m.Beam(Ray * 0.7f, outline[i], outline[(i + 1) % outline.Length], 0.0014f);
         }
 
-        m.Polygon(light * 0.22f, Vector3.Back, default, new(-HalfWidth, foot, 0), new(HalfWidth - Corner, foot, 0));
-        using (m.At(Middle + Vector3.Left * 0.025f))
-        {
-            foreach (var side in ModelBuilder.Sides)
-            {
-                var way = new Vector3(side, side, 0);
-                m.Polygon(light, Vector3.Back, way * new Vector3(0.005f, 0.017f, 0), way * new Vector3(-0.01f, -0.003f, 0),
-                    way * new Vector3(0, -0.003f, 0));
-            }
-        }
+        m.Polygon(Ray * 0.22f, Vector3.Back, default, new(-HalfWidth, foot, 0), new(HalfWidth - Corner, foot, 0));
     });
+
+    static readonly Model Bolt = Model.Of(m =>
+    {
+        Vector3[] half = [new(0.005f, 0.017f, 0), new(-0.01f, -0.003f, 0), new(0, -0.003f, 0)];
+        foreach (var side in ModelBuilder.Sides)
+            m.Polygon(Ray, Vector3.Back, [.. half.Select(corner => corner * side)]);
+    });
+
+    /// <summary>The price is wiped before the panel has folded away. Its symbol goes with it.</summary>
+    sealed class Unit : Component
+    {
+        public required WorldText Of { get; init; }
+        public required Renderer Symbol { get; init; }
+
+        protected override void LateUpdate() => Symbol.Enabled = Of.Text.Length > 0;
+    }
 }
