@@ -112,6 +112,37 @@ public sealed class VornTests : IDisposable
         Assert.False(shelter.IsAlive);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Removing_it_in_the_middle_of_a_chase_ends_the_danger(bool isStunned)
+    {
+        StartChase(doorstep.Position + doorstep.Forward * 2);
+        if (isStunned)
+            game.Find<AbilityManager>().DoShockWave();
+
+        Bots.SpawnOrDestroyBotCheat();
+        game.Step();
+
+        Assert.False(game.Find<ObjectiveCard>().Shown.IsUrgent);
+    }
+
+    [Fact]
+    public void It_shrinks_from_her_in_its_sleep_and_wakes_facing_her()
+    {
+        StartRound();
+        Await(IDLE, Acts.Sleep, maxSeconds: 90);
+        game.Vorn.Position = doorstep.Position + doorstep.Forward * 3;
+        game.Run(seconds: 2);
+
+        game.PutAt(game.Vorn.Position.Flat + Figure.Transform.Right);
+        Assert.InRange((Figure.Transform.Position - game.Position).Flat.Length(), 1.6f, 2.5f);
+
+        Await(AWAKE, Acts.Wake, maxSeconds: 60);
+        game.Run(seconds: 0.5f);
+        Assert.InRange(Vector3.Angle(Figure.Transform.Forward, (game.Position - Figure.Transform.Position).Flat), 0, 15);
+    }
+
     /// <summary>Wenda steps out of the lobby and back in.</summary>
     void StartRound()
     {
@@ -133,6 +164,6 @@ public sealed class VornTests : IDisposable
         Await(CHASE, Acts.Hunt);
     }
 
-    void Await(BehaviourType state, Act act) =>
-        game.RunUntil(() => State == state && Figure.Act == act, what: $"{state}, acted as {act.Name}");
+    void Await(BehaviourType state, Act act, float maxSeconds = 30) =>
+        game.RunUntil(() => State == state && Figure.Act == act, maxSeconds, what: $"{state}, acted as {act.Name}");
 }

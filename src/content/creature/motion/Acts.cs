@@ -26,7 +26,7 @@ public static class Acts
         Tempo = 0.22f,
         Bristle = 0,
         Color = Color.Hex(0x3070FF),
-        Berth = 0,
+        Berth = 1.7f,
     };
 
     static readonly Stance rampant = calm with
@@ -93,13 +93,13 @@ public static class Acts
 
     /// <summary>Small enough to lie inside its egg, which shines by its light.</summary>
     public static Act Unborn { get; } = new("unborn", Bearing.Lying, Snap: 12, t =>
-        curled with { Size = 0.15f, Height = 0.7f, Color = Stance.Violet, Glow = 0.5f + 0.7f * Egg.Heartbeat(t) });
+        curled with { Size = 0.15f, Height = 0.7f, Berth = 0, Color = Stance.Violet, Glow = 0.5f + 0.7f * Egg.Heartbeat(t) });
 
     public static Act Sleep { get; } = new("sleep", Bearing.Lying, Snap: 2, t =>
         curled with { Glow = 0.85f + 0.3f * Wave(t, 4.5f) });
 
-    /// <summary>It rears, stretches all that it has and screams, and settles.</summary>
-    public static Act Wake { get; } = new("wake", Bearing.Roaming, Snap: 4.5f, t => t > 1.4f ? calm : rampant with
+    /// <summary>It rears, screams and settles. It faces Wenda meanwhile, so that its outstretched arms go past her.</summary>
+    public static Act Wake { get; } = new("wake", Bearing.Confronting, Snap: 4.5f, t => t > 1.4f ? calm : rampant with
     {
         Height = 1.65f,
         Lean = new(-50, 0, 0),

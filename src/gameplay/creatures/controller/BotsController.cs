@@ -126,6 +126,7 @@ public sealed partial class BotsController : MonoSingleton<BotsController>
         StopChecking();
         StopAllRoutines();
         CancelStun();
+        ClearIndicators();
         body.StopChecking();
         OnBotDestroyed?.Invoke(body.Transform);
         body.Object.Destroy();

@@ -11,6 +11,7 @@ public sealed class Guide
     readonly GameStateBody state = GameStateBody.Current;
     readonly DialogManager director;
     readonly AbilityManager abilities;
+    readonly BotsController bots;
     WorkbenchColumn[]? columns;
     BatteryHunt? hunt;
     bool isChased;
@@ -18,8 +19,8 @@ public sealed class Guide
 
     public Guide(GameWorld world)
     {
-        (director, abilities) = (world.Dialog, world.Rules.Abilities);
-        world.Bots.OnPlayerChased += chased => isChased = chased;
+        (director, abilities, bots) = (world.Dialog, world.Rules.Abilities, world.Bots);
+        bots.OnPlayerChased += chased => isChased = chased;
         world.Rules.Shelters.OnShelterEnterEnded += () => isHiding = true;
         world.Rules.Shelters.OnShelterLeaveStarted += () => isHiding = false;
     }
@@ -38,7 +39,7 @@ public sealed class Guide
     {
         if (isHiding)
             return new("Next_stay_hidden");
-        if (BotsController.CurrState == BehaviourType.STUNNED)
+        if (BotsController.CurrState == BehaviourType.STUNNED && bots.GetBotTransform() is not null)
             return new("Next_get_away", IsUrgent: true);
         if (isChased)
             return new(Energy < PulseCost ? "Next_run_drained" : "Next_run", IsUrgent: true);
