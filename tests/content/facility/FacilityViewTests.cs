@@ -27,4 +27,23 @@ public sealed class FacilityViewTests
             Assert.InRange(drawn.Length, 3, FloorPlan.Spaces.Count / 3);
         }
     }
+
+    [Fact]
+    public void A_fan_turns_only_while_it_is_in_view()
+    {
+        using var game = TestGame.PastTutorial();
+        var fan = game.Find<Rotor>().Transform;
+        var (place, away) = (fan.ToWorld(Vector3.Forward * 8).Flat, fan.ToWorld(Vector3.Forward * 20));
+
+        Assert.Equal((true, false), (TurnsWhenFacing(fan.Position), TurnsWhenFacing(away)));
+
+        bool TurnsWhenFacing(Vector3 point)
+        {
+            game.PutAt(place);
+            game.LookAt(point);
+            var before = fan.LocalRotation;
+            game.Run(seconds: 0.5f);
+            return fan.LocalRotation != before;
+        }
+    }
 }

@@ -3,11 +3,23 @@ namespace Vorn.Content;
 /// <summary>What is bolted to the walls, out of the way of anyone who runs along them. The origin is on the wall.</summary>
 public static class WallPlant
 {
-    /// <summary>A big extractor fan that has stopped, with cold light slanting in between its blades.</summary>
+    const float FanRadius = 0.8f;
+
+    static readonly Model FanBlades = Model.Of(m =>
+    {
+        const int Blades = 5;
+        Vector3[] outline = [default, new(-0.22f, 0.85f, 0), new(0.15f, 0.92f, 0), new(0.42f, 0.7f, 0)];
+        for (var blade = 0; blade < Blades; blade++)
+        {
+            using (m.At(roll: 360f * blade / Blades, scale: FanRadius))
+                m.Polygon(Palette.Rubber, Vector3.Forward, outline);
+        }
+    });
+
+    /// <summary>A big extractor fan that idles in the draught, with cold light slanting in between its blades.</summary>
     public static void Fan(ModelBuilder m)
     {
-        const float Radius = 0.8f;
-        const int Blades = 5;
+        const float Radius = FanRadius, TurnSeconds = 5;
         var light = Color.Hex(0x9CC8FF);
         m.Box(Palette.Iron, new(0, 0, 0.05f), new(2.4f * Radius, 2.4f * Radius, 0.1f));
         using (m.At(Vector3.Forward * 0.11f, pitch: 90))
@@ -17,13 +29,7 @@ public static class WallPlant
             m.Lathe(Palette.Iron, default, 6, new(0.17f, 0.05f), new(0, 0.2f));
         }
 
-        for (var blade = 0; blade < Blades; blade++)
-        {
-            using (m.At(Vector3.Forward * 0.16f, roll: 360f * blade / Blades + 10, scale: Radius))
-                m.Polygon(
-                    Palette.Rubber, Vector3.Forward, default, new(-0.22f, 0.85f, 0), new(0.15f, 0.92f, 0), new(0.42f, 0.7f, 0));
-        }
-
+        m.Fixture("Fan", Vector3.Forward * 0.16f, obj => Rotor.AddTo(obj, FanBlades, TurnSeconds));
         m.Halo(Vector3.Forward * 0.3f, light, radius: 1.5f, strength: 0.25f);
         using (m.At(Vector3.Forward * 0.3f, pitch: 42))
         {
