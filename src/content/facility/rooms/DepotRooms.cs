@@ -149,8 +149,8 @@ static class DepotRooms
     {
         room.Hang(HighPendant, (9.5f, 10), (3, 2));
         room.Place(Lamps.Bulkhead(Filament, intensity: 1.8f), at: (3.2f, 12), facing: South, up: 3.2f);
-        room.Place(DepotPlant.Boiler, at: (2.25f, 4.6f), facing: East);
-        room.Place(DepotPlant.Boiler, at: (6.6f, 9.8f), facing: South);
+        room.Place(Boiler.Build, at: (2.25f, 4.6f), facing: East);
+        room.Place(Boiler.Build, at: (6.6f, 9.8f), facing: South);
         room.Place(Cargo.Drums(Palette.Iron), at: (11, 1));
         room.Place(Fittings.Sign("HOT", "KEEP CLEAR", Palette.Red), at: (2, 12), facing: South, up: 2.4f);
         room.Place(NightLight, at: (12, 2), facing: West, up: 3);

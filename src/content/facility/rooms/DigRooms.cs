@@ -30,7 +30,7 @@ static class DigRooms
 
     public static void MainDig(RoomBuilder room)
     {
-        room.Place(DigEquipment.Derrick, at: (12, 11.5f));
+        room.Place(Derrick.Build, at: (12, 11.5f));
         room.Place(Lamps.Floodlight(WorkLight, tilt: -14, intensity: 10), at: (5.5f, 2.6f), facing: 38);
         room.Place(Lamps.Floodlight(WorkLight, tilt: -14, intensity: 10), at: (22.8f, 21.5f), facing: 228);
         room.Place(Floodlight, at: (0.9f, 21.1f), facing: 115);

@@ -84,7 +84,7 @@ static class LabRooms
     public static void Atrium(RoomBuilder room)
     {
         room.Hang(Frost.BrokenRoof(radius: 3.4f, room.Height), (11, 12));
-        room.Place(LabEquipment.FallenDish, at: (11.5f, 13.5f), facing: 200);
+        room.Place(FallenDish.Build, at: (11.5f, 13.5f), facing: 200);
         room.Place(Frost.Outcrop, at: (5.5f, 8), facing: 40);
         room.Place(Frost.Outcrop, at: (17, 5), facing: 160, scale: 1.2f);
         room.Place(Frost.Outcrop, at: (21, 19), facing: 90, scale: 1.4f);
@@ -160,8 +160,8 @@ static class LabRooms
     public static void Pumps(RoomBuilder room)
     {
         room.Hang(Lamps.Tubes(Color.Hex(0xE2F0FF), drop: 1.2f, intensity: 2.4f), (3, 6), (10.5f, 5), (9, 13));
-        room.Place(LabEquipment.Pump, at: (6.4f, 7.6f), facing: South);
-        room.Place(LabEquipment.Pump, at: (5.7f, 14.8f), facing: East);
+        room.Place(Pump.Build, at: (6.4f, 7.6f), facing: South);
+        room.Place(Pump.Build, at: (5.7f, 14.8f), facing: East);
         room.Place(Fittings.Steam, at: (6.4f, 6.4f), facing: South, up: 2.3f);
         room.Place(Cargo.Drums(Palette.Blue), at: (1, 1));
         room.Place(Fittings.FuseBox, at: (14, 2), facing: West);

@@ -25,15 +25,9 @@ public static class DepotPlant
     public static Action<ModelBuilder> Conveyor(float length) => m =>
     {
         m.Box(Surface.Ribs.In(0x3A3D42), new(0, 0.88f, 0), new(1, 0.1f, length));
-        m.Box(Palette.Olive, new(0, 1.65f, 0), new(1.5f, 1.6f, 1.6f), bevel: 0.1f);
-        m.Cylinder(Palette.Steel, new(0, 2.4f, 0), new(0, 6.5f, 0), 0.22f, sides: 8);
-        m.Lathe(Palette.Gunmetal, default, 8, new(0.6f, 2.45f), new(0.26f, 2.9f), new(0.26f, 3.1f));
         foreach (var side in ModelBuilder.Sides)
         {
             m.Box(Palette.Hazard, new(side * 0.56f, 0.87f, 0), new(0.1f, 0.24f, length + 0.1f));
-            m.Box(Palette.Rubber * 0.6f, new(0, 1.42f, side * 0.8f), new(1, 0.95f, 0.03f));
-            using (m.At(new Vector3(side * 0.75f, 1.8f, 0), yaw: side * 90))
-                Fittings.Monitor(Palette.AmberLight, "BELT STOPPED")(m);
             for (var z = 0.3f - length / 2; z < length / 2; z += (length - 0.7f) / 4)
                 m.Box(Palette.Iron, new(side * 0.5f, 0.4f, z), new(0.08f, 0.8f, 0.08f));
             for (var z = 1.5f; z < length / 2 - 0.4f; z += m.Rng.Range(0.9f, 1.7f))
@@ -41,47 +35,8 @@ public static class DepotPlant
         }
 
         m.Solid(new(0, 0.55f, 0), new(1.25f, 1.1f, length));
-        m.Solid(new(0, 1.25f, 0), new(1.5f, 2.5f, 1.6f));
+        Scanner(m);
     };
-
-    /// <summary>A riveted boiler lying along Z, its firebox still alight.</summary>
-    public static void Boiler(ModelBuilder m)
-    {
-        const float Radius = 1.25f, Middle = 1.65f, Half = 1.9f;
-        var fire = Color.Hex(0xFF7A22);
-        m.Block(Surface.Concrete.In(0x8B8375), new(0, 0.3f, 0), new(2.6f, 0.6f, 3.7f), bevel: 0.06f);
-        using (m.At(new Vector3(0, Middle, 0), pitch: 90))
-        {
-            m.Lathe(
-                Palette.Gunmetal, default, 14, new(0, -Half - 0.2f), new(Radius, -Half), new(Radius, 0), new(Radius, Half),
-                new(0.9f, Half + 0.15f), new(0, Half + 0.15f));
-            for (var hoop = -1; hoop <= 1; hoop++)
-                m.Lathe(
-                    Palette.Rust, new(0, hoop * 1.6f, 0), 14, new(Radius, -0.12f), new(Radius + 0.06f, -0.08f),
-                    new(Radius + 0.06f, 0.08f), new(Radius, 0.12f));
-            for (var rivet = 0; rivet < 14; rivet++)
-                m.Lathe(
-                    Palette.Iron, Vector3.FromYaw(360f * rivet / 14) * 1.03f + Vector3.Up * (Half + 0.07f), 4,
-                    new(0.08f, 0), new(0, 0.08f));
-            m.Ring(Palette.Iron, new(0, Half + 0.16f, 0.25f), 0.48f, 0.14f, sides: 10);
-            m.Lathe(Paint.Glowing(fire, glow: 3.5f), new(0, Half + 0.16f, 0.25f), 10, new(0.46f, 0), new(0, 0));
-        }
-
-        using (m.At(new Vector3(-0.55f, Middle + 0.5f, Half + 0.15f), scale: 0.7f))
-            Fittings.Gauge(m);
-        for (var bar = -2; bar <= 2; bar++)
-            m.Box(Palette.Rubber, new(bar * 0.16f, Middle - 0.25f, Half + 0.19f), new(0.06f, 0.9f - 0.08f * bar * bar, 0.04f));
-        m.Cylinder(Palette.Iron, new(0, Middle + 1, -0.9f), new(0, 7, -0.9f), 0.42f);
-        var bend = RoundShapes.Arc(new(0.4f, 3.6f, 0.9f), new(0.4f, 4.4f, 0.9f), new(0.4f, 4.4f, 0));
-        m.Tube(Palette.Copper, [new(0.4f, 2.7f, 0.9f), .. bend, new(0.4f, 4.4f, -2.4f)], 0.12f);
-        m.Ring(Palette.Red, new(0.4f, 3.3f, 0.9f), 0.28f, 0.05f, sides: 8);
-        m.Halo(new(0, Middle - 0.25f, Half + 0.3f), fire, radius: 1.1f);
-        m.Lamp(new(0, Middle - 0.3f, Half + 0.8f), fire, intensity: 3.4f, range: 9, towards: Vector3.Forward, cone: 200);
-        m.Stain(new(0, 0, Half + 0.3f), new(1.8f, 0.5f, 1.5f), Color.Black.WithAlpha(0.6f));
-        m.Solid(new(0, 1.5f, 0), new(2.5f, 3, 4.1f));
-        using (m.At(new Vector3(0.4f, 3.3f, 1.1f)))
-            Fittings.Steam(m);
-    }
 
     /// <summary>A bench with a vice, under a board of tools and a strip light.</summary>
     public static void Workbench(ModelBuilder m)
@@ -90,20 +45,9 @@ public static class DepotPlant
         m.Box(Palette.Red, new(-0.8f, 0.43f, 0), new(0.8f, 0.84f, 0.78f), bevel: 0.02f);
         m.Box(Palette.Iron, new(1.15f, 0.43f, 0), new(0.08f, 0.86f, 0.78f));
         m.Box(Palette.Blue, new(0.8f, 1.04f, 0.3f), new(0.22f, 0.2f, 0.36f), bevel: 0.04f);
-        m.Box(Palette.Canvas * 0.8f, new(0, 1.65f, -0.43f), new(2.5f, 1.3f, 0.04f));
-        m.Box(Paint.Glowing(Palette.WhiteLight), new(0, 2.3f, -0.33f), new(1.6f, 0.04f, 0.1f));
         for (var drawer = 0; drawer < 4; drawer++)
             m.Box(Palette.Steel, new(-0.8f, 0.18f + drawer * 0.19f, 0.4f), new(0.5f, 0.025f, 0.03f));
-        for (var x = -1.05f; x < 1.1f; x += 0.26f)
-        {
-            var length = m.Rng.Range(0.3f, 0.65f);
-            m.Box(
-                m.Rng.Pick([Palette.Steel, Palette.Red, Palette.Yellow]), new(x, 2 - length / 2, -0.39f),
-                new(0.04f, length, 0.03f));
-            m.Box(Palette.Gunmetal, new(x, 2, -0.39f), new(m.Rng.Range(0.07f, 0.18f), 0.07f, 0.045f));
-        }
-
-        m.Lamp(new(0, 2, 0.2f), Palette.WhiteLight, intensity: 0.8f, range: 4.5f);
+        ToolBoard(m);
         m.Solid(new(0, 0.5f, 0), new(2.6f, 1, 0.9f));
     }
 
@@ -127,6 +71,36 @@ public static class DepotPlant
                 m.Plate(
                     m.Rng.Pick([Palette.Enamel, Palette.Enamel, Palette.Yellow]), default, m.Rng.Range(0.22f, 0.32f),
                     m.Rng.Range(0.24f, 0.38f));
+        }
+    }
+
+    /// <summary>A hood over the belt, with a flue, and a curtain and a screen on either side.</summary>
+    static void Scanner(ModelBuilder m)
+    {
+        m.Box(Palette.Olive, new(0, 1.65f, 0), new(1.5f, 1.6f, 1.6f), bevel: 0.1f);
+        m.Cylinder(Palette.Steel, new(0, 2.4f, 0), new(0, 6.5f, 0), 0.22f, sides: 8);
+        m.Lathe(Palette.Gunmetal, default, 8, new(0.6f, 2.45f), new(0.26f, 2.9f), new(0.26f, 3.1f));
+        foreach (var side in ModelBuilder.Sides)
+        {
+            m.Box(Palette.Rubber * 0.6f, new(0, 1.42f, side * 0.8f), new(1, 0.95f, 0.03f));
+            using (m.At(new Vector3(side * 0.75f, 1.8f, 0), yaw: side * 90))
+                Fittings.Monitor(Palette.AmberLight, "BELT STOPPED")(m);
+        }
+
+        m.Solid(new(0, 1.25f, 0), new(1.5f, 2.5f, 1.6f));
+    }
+
+    static void ToolBoard(ModelBuilder m)
+    {
+        const float Pegs = 2, Front = -0.39f;
+        m.Box(Palette.Canvas * 0.8f, new(0, 1.65f, -0.43f), new(2.5f, 1.3f, 0.04f));
+        m.Box(Paint.Glowing(Palette.WhiteLight), new(0, 2.3f, -0.33f), new(1.6f, 0.04f, 0.1f));
+        m.Lamp(new(0, Pegs, 0.2f), Palette.WhiteLight, intensity: 0.8f, range: 4.5f);
+        for (var x = -1.05f; x < 1.1f; x += 0.26f)
+        {
+            var (length, handle) = (m.Rng.Range(0.3f, 0.65f), m.Rng.Pick([Palette.Steel, Palette.Red, Palette.Yellow]));
+            m.Box(handle, new(x, Pegs - length / 2, Front), new(0.04f, length, 0.03f));
+            m.Box(Palette.Gunmetal, new(x, Pegs, Front), new(m.Rng.Range(0.07f, 0.18f), 0.07f, 0.045f));
         }
     }
 }

@@ -3,45 +3,6 @@ namespace Vorn.Content;
 /// <summary>What the crew took down into the rock.</summary>
 public static class DigEquipment
 {
-    /// <summary>The derrick over the bore hole, ten metres tall, lit from below by what it struck.</summary>
-    public static void Derrick(ModelBuilder m)
-    {
-        const int Storeys = 4;
-        const float Storey = 2.4f;
-        m.Block(Surface.Tread.In(0x6C7278), new(0, 0.3f, 0), new(4.8f, 0.6f, 4.8f), bevel: 0.06f);
-        m.Lathe(Paint.Glowing(Palette.VioletLight, glow: 3), new(0, 0.62f, 0), 12, new(1.1f, 0), new(0, 0));
-        m.Ring(Palette.Hazard, new(0, 0.7f, 0), 1.2f, 0.3f, sides: 12);
-        m.Cylinder(Palette.Steel, new(0, 0.6f, 0), new(0, 10, 0), 0.16f, sides: 8);
-        m.Box(Palette.Red, new(0, 5, 0), new(1.2f, 1.5f, 1.2f), bevel: 0.15f);
-        m.Tube(
-            Palette.Gunmetal,
-            [.. Enumerable.Range(0, 36).Select(i => Quaternion.Euler(0, 45 * i, 0) * new Vector3(0, 0.7f + i * 0.1f, 0.3f))],
-            0.13f, sides: 4);
-
-        for (var side = 0; side < 4; side++)
-        {
-            using (m.At(yaw: 90 * side))
-            {
-                m.Beam(Palette.Yellow, Leg(0, 1), Leg(Storeys, 1), 0.22f);
-                m.Plate(Palette.Hazard, new(0, 0.3f, 2.405f), 4.6f, 0.35f);
-                m.Beam(Palette.Yellow, new(-2.1f, 1.55f, 2.1f), new(2.1f, 1.55f, 2.1f), 0.07f);
-                for (var storey = 1; storey <= Storeys; storey++)
-                {
-                    m.Beam(Palette.Yellow, Leg(storey, -1), Leg(storey, 1), 0.14f);
-                    m.Beam(Palette.Yellow * 0.8f, Leg(storey - 1, storey % 2 * 2 - 1), Leg(storey, 1 - storey % 2 * 2), 0.1f);
-                }
-            }
-        }
-
-        m.Lamp(new(0.7f, 1.5f, 0.7f), Palette.VioletLight, intensity: 3, range: 10);
-        m.Lamp(new(-0.7f, 1.5f, -0.7f), Palette.VioletLight, intensity: 3, range: 10);
-        m.Halo(new(0, 1, 0), Palette.VioletLight, radius: 2, strength: 0.35f);
-        m.Solid(new(0, 0.9f, 0), new(4.6f, 1.8f, 4.6f));
-
-        static Vector3 Leg(int storey, int side) =>
-            new(side * (2.2f - 0.36f * storey), 0.6f + Storey * storey, 2.2f - 0.36f * storey);
-    }
-
     /// <summary>Two storeys of tube and plank, 3.6 metres wide, boarded up below.</summary>
     public static void Scaffold(ModelBuilder m)
     {

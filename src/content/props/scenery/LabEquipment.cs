@@ -33,11 +33,9 @@ public static class LabEquipment
             new(0, TankFloor + 0.01f));
         for (var shard = 0; shard < Shards; shard++)
         {
+            Vector2[] outline = [new(-0.26f, 0), new(0.26f, 0), new(m.Rng.Range(-0.2f, 0.2f), m.Rng.Range(0.2f, 1))];
             using (m.At(yaw: 360f * shard / Shards))
-                m.Prism(
-                    Palette.Ice with { Glow = 0.22f }, new(0, TankFloor, TankRadius - 0.05f), 0.02f, new(-0.26f, 0), new(
-                        0.26f, 0),
-                    new(m.Rng.Range(-0.2f, 0.2f), m.Rng.Range(0.2f, 1)));
+                m.Prism(Palette.Ice with { Glow = 0.22f }, new(0, TankFloor, TankRadius - 0.05f), 0.02f, outline);
         }
 
         m.Lamp(new(0, 1.8f, 0), Palette.VioletLight, intensity: 1.8f, range: 7);
@@ -46,29 +44,17 @@ public static class LabEquipment
     /// <summary>A counter along X with glassware and a microscope.</summary>
     public static void Bench(ModelBuilder m)
     {
-        m.Block(Palette.Enamel, new(0, 0.46f, 0), new(3, 0.88f, 0.95f), bevel: 0.02f);
-        m.Box(Palette.Iron, new(0, 0.93f, 0), new(3.1f, 0.06f, 1.05f), bevel: 0.02f);
-        for (var door = -1.5f; door <= 1.5f; door++)
-        {
-            m.Box(Palette.Blue, new(door * 0.72f, 0.48f, 0), new(0.66f, 0.7f, 0.97f));
-            m.Box(Palette.Steel, new(door * 0.72f, 0.74f, 0), new(0.25f, 0.025f, 1.02f));
-        }
-
+        const float Top = 0.96f;
+        Counter(m);
         for (var x = -0.3f; x < 1.4f; x += m.Rng.Range(0.25f, 0.5f))
         {
             var liquid = Paint.Glowing(m.Rng.Pick([Brine, Palette.VioletLight, Brine]), glow: 1);
-            using (m.At(new Vector3(x, 0.96f, m.Rng.Range(-0.3f, 0.3f)), scale: m.Rng.Range(0.8f, 1.4f)))
-            {
-                m.Lathe(liquid, default, 6, new(0.08f, 0), new(0.05f, 0.09f));
-                m.Lathe(Palette.Ice, default, 6, new(0.05f, 0.09f), new(0.02f, 0.17f), new(0.025f, 0.25f), new(0, 0.25f));
-            }
+            using (m.At(new Vector3(x, Top, m.Rng.Range(-0.3f, 0.3f)), scale: m.Rng.Range(0.8f, 1.4f)))
+                Flask(m, liquid);
         }
 
-        m.Box(Palette.Enamel, new(-0.95f, 0.99f, 0), new(0.24f, 0.06f, 0.3f), bevel: 0.02f);
-        m.Tube(
-            Palette.Enamel,
-            RoundShapes.Arc(new(-0.95f, 1, -0.1f), new(-0.95f, 1.35f, -0.22f), new(-0.95f, 1.33f, 0.04f), 4), 0.035f);
-        m.Cylinder(Palette.Rubber, new(-0.95f, 1.14f, 0.03f), new(-0.95f, 1.5f, 0.08f), 0.025f, 0.04f, sides: 6);
+        using (m.At(new Vector3(-0.95f, Top, 0)))
+            Microscope(m);
     }
 
     /// <summary>An upright freezer with a lit window.</summary>
@@ -142,92 +128,31 @@ public static class LabEquipment
         }
     }
 
-    /// <summary>A meltwater pump, its main rising to a ceiling six metres up.</summary>
-    public static void Pump(ModelBuilder m)
+    static void Counter(ModelBuilder m)
     {
-        m.Block(Surface.Concrete.In(0x9AA8B8), new(0, 0.2f, 0), new(1.9f, 0.4f, 3), bevel: 0.05f);
-        m.Cylinder(Surface.Ribs.In(0x3F6FA8), new(0, 1.05f, -1.3f), new(0, 1.05f, 0.2f), 0.6f, sides: 12);
-        m.Cylinder(Palette.Yellow, new(0, 1.05f, 0.2f), new(0, 1.05f, 0.5f), 0.3f, sides: 8);
-        using (m.At(new Vector3(0, 1.2f, 0.9f), pitch: 90))
+        const float DoorSpacing = 0.72f;
+        m.Block(Palette.Enamel, new(0, 0.46f, 0), new(3, 0.88f, 0.95f), bevel: 0.02f);
+        m.Box(Palette.Iron, new(0, 0.93f, 0), new(3.1f, 0.06f, 1.05f), bevel: 0.02f);
+        for (var door = -1.5f; door <= 1.5f; door++)
         {
-            // The impeller's casing, and the cover that is bolted to it.
-            m.Lathe(
-                Palette.Blue, default, 12, new(0, -0.42f), new(0.62f, -0.42f), new(0.85f, -0.2f), new(0.85f, 0.2f),
-                new(0.62f, 0.36f));
-            m.Lathe(Palette.Steel, default, 12, new(0.62f, 0.36f), new(0.62f, 0.44f), new(0, 0.44f));
-            for (var bolt = 0; bolt < 8; bolt++)
-                m.Lathe(
-                    Palette.Iron, Quaternion.Euler(0, 45 * bolt, 0) * new Vector3(0, 0.44f, 0.5f), 4, new(0.06f, 0),
-                    new(0, 0.05f));
+            m.Box(Palette.Blue, new(door * DoorSpacing, 0.48f, 0), new(0.66f, 0.7f, 0.97f));
+            m.Box(Palette.Steel, new(door * DoorSpacing, 0.74f, 0), new(0.25f, 0.025f, 1.02f));
         }
-
-        using (m.At(new Vector3(0, 2.7f, 1.28f), scale: 0.7f))
-            Fittings.Gauge(m);
-        m.Cylinder(Palette.Enamel, new(0, 1.8f, 0.9f), new(0, 6, 0.9f), 0.36f);
-        m.Ring(Palette.Gunmetal, new(0, 2.3f, 0.9f), 0.4f, 0.14f, sides: 10);
-        using (m.At(new Vector3(0, 1.2f, 1.45f), pitch: 90))
-            m.Ring(Palette.Red, default, 0.3f, 0.06f, sides: 10);
-        m.Cylinder(Palette.Red, new(0, 1.2f, 1.3f), new(0, 1.2f, 1.47f), 0.07f, sides: 5);
-        m.Box(Palette.Red, new(0, 1.2f, 1.45f), new(0.6f, 0.04f, 0.04f));
-        m.Solid(new(0, 1.1f, 0), new(1.7f, 2.2f, 2.8f));
     }
 
-    /// <summary>The station's radio dish, which came through the roof.</summary>
-    public static void FallenDish(ModelBuilder m)
+    static void Flask(ModelBuilder m, Paint liquid)
     {
-        const int Sides = 16;
-        Frost.Drift(7, 6, 0.5f)(m);
-        using (m.At(new Vector3(0, 1.65f, -0.4f), pitch: 52, roll: 12))
-        {
-            m.Lathe(
-                Surface.Panels.In(0xC4CED6) with { Glow = 0.05f }, default, Sides, new(0, -0.6f), new(0.6f, -0.55f), new(
-                    0.7f, -0.1f),
-                new(2, 0.35f), new(3, 1.05f));
-            m.Lathe(Palette.Enamel with { Glow = 0.1f }, default, Sides, new(2.7f, 0.9f), new(1.9f, 0.42f), new(0.5f, 0.05f));
-            m.Lathe(Palette.Gunmetal, default, Sides, new(0.5f, 0.05f), new(0, 0.1f));
-            for (var rib = 0; rib < Sides; rib += 2)
-            {
-                using (m.At(yaw: 360f * (rib + 0.5f) / Sides))
-                    m.Tube(Palette.Steel, [new(0, 0.05f, 0.5f), new(0, 0.42f, 1.9f), new(0, 0.9f, 2.7f)], 0.03f, sides: 3);
-            }
-
-            m.Lathe(Palette.Red, default, Sides, new(3, 1.05f), new(2.95f, 1.1f), new(2.7f, 0.9f));
-
-            // The bowl has too few vertices to catch the horn's thin shadows as anything but blots, so it stays out of the bake.
-            var horn = Model.Of(FeedHorn);
-            m.Fixture("Feed horn", default, obj => horn.AddTo(obj));
-        }
-
-        var (hub, foot) = (new Vector3(0, 1.45f, -0.75f), new Vector3(0.6f, -0.2f, -1.9f));
-        using (m.At(new Pose(hub, Quaternion.Facing(foot - hub))))
-            Truss(m, Vector3.Distance(hub, foot));
-        m.Solid(new(0, 1.5f, 0), new(5, 3, 4));
+        var level = new Vector2(0.05f, 0.09f);
+        m.Lathe(liquid, default, 6, new(0.08f, 0), level);
+        m.Lathe(Palette.Ice, default, 6, level, new(0.02f, 0.17f), new(0.025f, 0.25f), new(0, 0.25f));
     }
 
-    /// <summary>A length of lattice mast along Z.</summary>
-    static void Truss(ModelBuilder m, float length)
+    static void Microscope(ModelBuilder m)
     {
-        const int Bays = 4;
-        const float Half = 0.3f;
-        for (var side = 0; side < 4; side++)
-        {
-            using (m.At(roll: 90 * side))
-            {
-                m.Beam(Palette.Orange, new(Half, Half, 0), new(Half, Half, length), 0.09f);
-                for (var bay = 0; bay < Bays; bay++)
-                    m.Tube(Palette.Enamel, [Joint(bay), Joint(bay + 1)], 0.03f, sides: 3);
-            }
-        }
-
-        Vector3 Joint(int bay) => new(bay % 2 == 0 ? Half : -Half, Half, length * bay / Bays);
-    }
-
-    static void FeedHorn(ModelBuilder m)
-    {
-        m.Cylinder(Palette.Red, new(0, 2.3f, 0), new(0, 2.8f, 0), 0.22f, 0.12f, sides: 8);
-        m.Halo(new(0, 2.9f, 0), Palette.RedLight, radius: 0.5f);
-        for (var strut = 0; strut < 3; strut++)
-            m.Beam(Palette.Steel, Quaternion.Euler(0, 120 * strut, 0) * new Vector3(0, 0.7f, 2.4f), new(0, 2.4f, 0), 0.07f);
+        var arm = RoundShapes.Arc(new(0, 0.04f, -0.1f), new(0, 0.39f, -0.22f), new(0, 0.37f, 0.04f), 4);
+        m.Box(Palette.Enamel, Vector3.Up * 0.03f, new(0.24f, 0.06f, 0.3f), bevel: 0.02f);
+        m.Tube(Palette.Enamel, arm, 0.035f);
+        m.Cylinder(Palette.Rubber, new(0, 0.18f, 0.03f), new(0, 0.54f, 0.08f), 0.025f, 0.04f, sides: 6);
     }
 
     static void TankHousing(ModelBuilder m)

@@ -18,36 +18,17 @@ public static class NestGrowth
         {
             using (m.At(yaw: 360f * sinew / Sinews + m.Rng.Range(-8f, 8f)))
             {
-                m.Tube(
-                    Sinew, RoundShapes.Arc(new(-0.3f, 1.2f, 0.7f), new(0, Middle, 2.2f), new(0.3f, 6, 0.7f)), 0.15f,
-                    0.11f, sides: 5);
-                m.Tube(
-                    Sinew,
-                    RoundShapes.Arc(new(0, 5.4f, 0.8f), new(0, 5.6f, 3), new(0.8f, 8.2f, m.Rng.Range(4.5f, 6.5f))),
-                    0.3f, 0.12f, sides: 5);
-                m.Tube(
-                    Sinew,
-                    RoundShapes.Arc(new(0, 1.4f, 0.9f), new(0, 0, 1.8f), new(0.8f, -0.03f, m.Rng.Range(3.5f, 5.5f))),
-                    0.3f, 0.03f, sides: 5);
+                Mooring(m, Middle);
                 if (sinew % 3 == 0)
-                    m.Lamp(
-                        new(0, Middle - 0.6f, 2.4f), Color.Lerp(Heat, Palette.VioletLight, sinew / 6f), intensity: 3.6f,
-                        range: 9);
+                {
+                    var light = Color.Lerp(Heat, Palette.VioletLight, sinew / 6f);
+                    m.Lamp(new(0, Middle - 0.6f, 2.4f), light, intensity: 3.6f, range: 9);
+                }
             }
         }
 
         m.Halo(new(0, Middle, 0), Palette.VioletLight, radius: 3.4f, strength: 0.3f);
-        m.Fixture("Spores", new(0, 1, 0), obj => obj.Add(new ParticleEmitter
-        {
-            Color = Palette.VioletLight,
-            Additive = true,
-            Rate = 9,
-            Lifetime = 9,
-            Area = new(11, 2, 11),
-            Velocity = Vector3.Up * 0.3f,
-            Sway = 0.4f,
-            Size = 0.07f,
-        }));
+        m.Fixture("Spores", Vector3.Up, obj => obj.Add(Spores()));
         m.Solid(new(0, 2, 0), new(2.8f, 4, 2.8f));
     }
 
@@ -113,4 +94,27 @@ public static class NestGrowth
         m.Halo(Vector3.Up * 0.35f, Spawn, radius: 0.9f, strength: 0.2f);
         m.Lamp(Vector3.Up * 0.9f, Spawn, intensity: 1.5f, range: 5.5f);
     }
+
+    /// <summary>A rib round the sac, a stay from it to the roof, and a root along the floor.</summary>
+    static void Mooring(ModelBuilder m, float sacHeight)
+    {
+        var rib = RoundShapes.Arc(new(-0.3f, 1.2f, 0.7f), new(0, sacHeight, 2.2f), new(0.3f, 6, 0.7f));
+        var stay = RoundShapes.Arc(new(0, 5.4f, 0.8f), new(0, 5.6f, 3), new(0.8f, 8.2f, m.Rng.Range(4.5f, 6.5f)));
+        var root = RoundShapes.Arc(new(0, 1.4f, 0.9f), new(0, 0, 1.8f), new(0.8f, -0.03f, m.Rng.Range(3.5f, 5.5f)));
+        m.Tube(Sinew, rib, 0.15f, 0.11f, sides: 5);
+        m.Tube(Sinew, stay, 0.3f, 0.12f, sides: 5);
+        m.Tube(Sinew, root, 0.3f, 0.03f, sides: 5);
+    }
+
+    static ParticleEmitter Spores() => new()
+    {
+        Color = Palette.VioletLight,
+        Additive = true,
+        Rate = 9,
+        Lifetime = 9,
+        Area = new(11, 2, 11),
+        Velocity = Vector3.Up * 0.3f,
+        Sway = 0.4f,
+        Size = 0.07f,
+    };
 }
