@@ -3,6 +3,8 @@ namespace Vorn.Content.Tests;
 /// <summary>Checks what can be walked to while a main quest runs: all that it needs, and nothing beyond its gate.</summary>
 static class RouteLint
 {
+    const float LongestCarrySeconds = 30;
+
     /// <param name="newest">The last area whose way in is open.</param>
     public static IEnumerable<string> Faults(Area newest)
     {
@@ -23,9 +25,17 @@ static class RouteLint
         }
 
         var batteries = Scenes.FindAll<ToolPart>(includeInactive: true)
-            .Count(battery => (Area)Math.Max((int)AreaOf(battery), (int)Area.Depot) == newest);
-        if (batteries != QuestTable.BatteriesPerQuest)
-            yield return $"{newest}: has {batteries} batteries";
+            .Where(battery => (Area)Math.Max((int)AreaOf(battery), (int)Area.Depot) == newest).ToArray();
+        if (batteries.Length != QuestTable.BatteriesPerQuest)
+            yield return $"{newest}: has {batteries.Length} batteries";
+
+        var fromReactor = new WalkableFloor(Reach.StandingPlaces(things.OfType<ReactorView>().Single()).First());
+        foreach (var battery in batteries.Where(battery => battery.IsActive()))
+        {
+            var seconds = fromReactor.MetresTo(battery.Transform.Position, Tappable.Reach) / Tuning.Player.directionalSpeed;
+            if (seconds > LongestCarrySeconds)
+                yield return $"{battery}: is {seconds:0} seconds from the reactor";
+        }
 
         var paths = Navigation.PathfinderFor(HuntingGround.Mesh);
         var home = Facility.Whole.Spots(SpotKind.Hatch).First().Position;

@@ -5,14 +5,16 @@ public sealed class WalkableFloor
 {
     const float Stride = 0.25f;
 
-    readonly HashSet<(int X, int Z)> reached = [];
+    /// <summary>With the strides that lead to each.</summary>
+    readonly Dictionary<(int X, int Z), int> reached = [];
 
     public WalkableFloor(Vector3 from)
     {
         HashSet<(int X, int Z)> tried = [];
-        Queue<(int X, int Z)> frontier = new([CellAt(from)]);
-        while (frontier.TryDequeue(out var cell))
+        Queue<((int X, int Z) Cell, int Strides)> frontier = new([(CellAt(from), 0)]);
+        while (frontier.TryDequeue(out var next))
         {
+            var (cell, strides) = next;
             var point = PointOf(cell);
             if (!tried.Add(cell) || Reach.Obstruction(point, PlayerRig.Radius) is not null)
                 continue;
@@ -23,18 +25,26 @@ public sealed class WalkableFloor
                 continue;
             }
 
-            reached.Add(cell);
+            reached.Add(cell, strides);
             foreach (var step in Tile.Steps)
-                frontier.Enqueue((cell.X + step.X, cell.Z + step.Z));
+                frontier.Enqueue(((cell.X + step.X, cell.Z + step.Z), strides + 1));
         }
     }
 
     /// <summary>Where the player would fall out of the level.</summary>
     public List<Vector3> Gaps { get; } = [];
 
-    public IEnumerable<Room> Rooms => reached.Select(cell => FloorPlan.SpaceAt(PointOf(cell))).OfType<Room>().Distinct();
+    public IEnumerable<Room> Rooms =>
+        reached.Keys.Select(cell => FloorPlan.SpaceAt(PointOf(cell))).OfType<Room>().Distinct();
 
-    public bool Holds(Vector3 point) => reached.Contains(CellAt(point));
+    public bool Holds(Vector3 point) => reached.ContainsKey(CellAt(point));
+
+    /// <summary>The walk to within a reach of a point. It goes only along the axes, so a player's is never longer.</summary>
+    public float MetresTo(Vector3 point, float reach) => reached
+        .Where(cell => Vector3.Distance(PointOf(cell.Key), point.Flat) <= reach)
+        .Select(cell => cell.Value * Stride)
+        .DefaultIfEmpty(float.PositiveInfinity)
+        .Min();
 
     static (int X, int Z) CellAt(Vector3 point) => ((int)MathF.Round(point.X / Stride), (int)MathF.Round(point.Z / Stride));
 
