@@ -13,11 +13,11 @@ sealed class Studio(GalleryOptions options, string album) : IDisposable
     /// <summary>Starts a game of one scene, which <paramref name="build"/> fills.</summary>
     public TestRun Stage(Action build) => new(new() { Scenes = [SceneDefinition.Of(album, build)] }, host: Equip);
 
-    /// <summary>Starts a scene with some rooms of the facility, lit as in the game, and a free camera.</summary>
-    public TestRun Stage(Facility facility, Action<FacilityView>? add = null) => Stage(() =>
+    /// <summary>Starts a scene with the empty facility, lit as in the game, and a free camera.</summary>
+    public TestRun InFacility(Action<FacilityView>? add = null) => Stage(() =>
     {
         var view = FacilityView.Create();
-        _ = facility.SetUp(view).Count();
+        _ = Facility.Whole.SetUp(view).Count();
         new SceneObject("Camera").Add(new Camera { FieldOfView = 62 });
         add?.Invoke(view);
     });

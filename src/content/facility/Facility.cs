@@ -3,8 +3,8 @@ using System.Collections.Concurrent;
 namespace Vorn.Content;
 
 /// <summary>
-/// The building, or a part of it: all that never changes. It is modelled and lit once in a process, and then set up
-/// in any number of scenes.
+/// The building: all that never changes. It is modelled and lit once in a process, and then set up in any number of
+/// scenes.
 /// </summary>
 public sealed class Facility
 {
@@ -14,14 +14,14 @@ public sealed class Facility
     const float BakeShare = 0.9f;
     const int SectionsPerFrame = 16;
 
-    static readonly Lazy<Facility> whole = new(() => new(FloorPlan.Spaces));
+    static readonly Lazy<Facility> whole = new(() => new());
 
     readonly FacilityLight light;
 
-    public Facility(IEnumerable<Space> spaces)
+    Facility()
     {
         // One at a time to whichever core is free: in equal shares, a few cores would get all the rooms.
-        var queue = Partitioner.Create(spaces, EnumerablePartitionerOptions.NoBuffering);
+        var queue = Partitioner.Create(FloorPlan.Spaces, EnumerablePartitionerOptions.NoBuffering);
         Sections = [.. queue.AsParallel().AsOrdered().Select(Section.Of)];
         light = new(Sections);
     }

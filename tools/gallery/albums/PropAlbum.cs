@@ -11,12 +11,11 @@ sealed class PropAlbum() : Album("props")
 
     public override void Shoot(Studio studio)
     {
-        var facility = new Facility([FloorPlan.Room('R'), FloorPlan.Room('a')]);
         List<FacilityView> views = [];
-        using var run = studio.Stage(facility, views.Add);
+        using var run = studio.InFacility(views.Add);
         run.Add(new GameController()).StartGame();
         Burst.Stock();
-        var set = new Set(studio, run, facility, views[0]);
+        var set = new Set(studio, run, views[0]);
         Reactor(set);
         Columns(set);
         LootBox(set);
@@ -41,7 +40,7 @@ sealed class PropAlbum() : Album("props")
 
     static void Columns(Set set)
     {
-        var columns = set.Facility.Spots(SpotKind.Column)
+        var columns = set.Spots(SpotKind.Column)
             .Select((spot, stage) => Idle(ColumnProp.Build(set.View.At(spot, "Column"), stage)))
             .ToArray();
         Array.ForEach(columns, column => column.Deactivate());
@@ -110,9 +109,9 @@ sealed class PropAlbum() : Album("props")
 
     static void Trigger(Component prop, string trigger) => prop.Object.Require<Animator>().SetTrigger(trigger);
 
-    sealed record Set(Studio Studio, TestRun Run, Facility Facility, FacilityView View)
+    sealed record Set(Studio Studio, TestRun Run, FacilityView View)
     {
-        public Spot[] Spots(SpotKind kind) => [.. Facility.Spots(kind)];
+        public Spot[] Spots(SpotKind kind) => [.. Facility.Whole.Spots(kind)];
 
         public SceneObject At(SpotKind kind) => View.At(Spots(kind)[0], kind.ToString());
 

@@ -10,7 +10,7 @@ sealed class VornAlbum() : Album("vorn")
 
     public override void Shoot(Studio studio)
     {
-        using var run = studio.Stage(new Facility([hall]));
+        using var run = studio.InFacility();
         var figure = VornFigure.AddTo(Stand("Vorn"), Acts.Unborn);
         var egg = Egg.AddTo(Stand("Egg"));
         run.Run(seconds: 4.5f);
@@ -52,6 +52,9 @@ sealed class VornAlbum() : Album("vorn")
         void Shoot(string name, float metres, float height, float yaw = 0)
         {
             Aim(metres, height, yaw);
+
+            // It takes a frame for the rooms that have come into sight to be shown.
+            run.Step();
             studio.Shoot(name);
         }
     }

@@ -10,7 +10,7 @@ sealed class WindowAlbum() : Album("windows")
     public override void Shoot(Studio studio)
     {
         GameMenus? built = null;
-        using var run = studio.Stage(new Facility([FloorPlan.Rooms[0]]), _ => built = Build());
+        using var run = studio.InFacility(_ => built = Build());
         var menus = built ?? throw new InvalidOperationException("The scene did not open.");
         Studio.Aim(FloorPlan.Rooms[0].Center with { Y = 1.7f }, FloorPlan.Rooms[0].Center + new Vector3(1, 1.7f, 4));
         run.Step();
