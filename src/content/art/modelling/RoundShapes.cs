@@ -67,7 +67,7 @@ public static class RoundShapes
             {
                 var yaw = 360f * side / sides;
                 var normal = Quaternion.Euler(360f * step / Around, yaw, 0) * Vector3.Forward;
-                var core = Quaternion.Euler(0, yaw, 0) * Vector3.Forward * radius;
+                var core = Vector3.FromYaw(yaw) * radius;
                 return (
                     center + core + normal * thickness / 2, normal,
                     new Vector2(radius * side / sides, thickness * step / Around) * MathF.Tau);

@@ -5,7 +5,7 @@ namespace Vorn.Content;
 /// <summary>A section as it is drawn: its meshes with their light.</summary>
 public sealed record LitSection(IReadOnlyList<MeshPart> Parts, Lightmap? Lightmap);
 
-/// <summary>The baked light of some sections of the facility, and the probes that light whatever moves through them.</summary>
+/// <summary>The facility's baked light, and the probes that light whatever moves through it.</summary>
 public sealed class FacilityLight
 {
     const float LampClearance = 0.35f;

@@ -20,12 +20,13 @@ sealed class SpotFinder(Room room, IReadOnlyList<Solid> solids, IReadOnlyList<Sp
     {
         var forShelters = AgainstWalls(ShelterFromWall, ShelterRadius, beforePillars: false);
         Pose[] forLoot = [.. AgainstWalls(LootFromWall, LootRadius, false), .. AgainstWalls(LootFromWall, LootRadius, true)];
+        var forCreature = InTheOpen();
 
         // Every cell needs one of each, so a crowded room gives those before any choice.
         Choose(SpotKind.Shelter, count: 1, forShelters);
         Choose(SpotKind.Loot, count: 1, forLoot);
-        Choose(SpotKind.Hatch, count: 1, InTheOpen());
-        Choose(SpotKind.Patrol, count: 2, InTheOpen());
+        Choose(SpotKind.Hatch, count: 1, forCreature);
+        Choose(SpotKind.Patrol, count: 2, forCreature);
         Choose(SpotKind.Shelter, count: 1, forShelters);
         Choose(SpotKind.Loot, count: 2, forLoot);
         return spots;

@@ -78,7 +78,7 @@ sealed class Cavern(Room room)
         var (inward, rock) = (Vector3.Zero, 0f);
         for (var i = 0; i < Looks; i++)
         {
-            var direction = Quaternion.Euler(0, 360f * (i + 0.5f) / Looks, 0) * Vector3.Forward;
+            var direction = Vector3.FromYaw(360f * (i + 0.5f) / Looks);
             var far = point + direction * Reach;
             if (FloorPlan.SpaceAt(far) != room || FloorPlan.SpaceAt((point + far) / 2) != room)
                 (inward, rock) = (inward - direction, rock + 1);

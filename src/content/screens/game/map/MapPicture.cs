@@ -98,7 +98,7 @@ sealed class MapPicture
 
         // The reactor's sign stands in the middle of its hall.
         var middle = room.Center + Vector3.Forward * (section.Spots.Any(spot => spot.Kind == SpotKind.Reactor) ? -6 : 0);
-        var hasGate = room.Doorways.Any(doorway => doorway.Kind is >= DoorKind.Gate0 and <= DoorKind.Gate3);
+        var hasGate = room.Doorways.Any(doorway => doorway.Kind.MainGate is not null);
         var width = room.Bounds.Size.X * UnitsPerMetre - (hasGate ? GateSignSize : 0);
         var size = MathF.Min(RoomName.Size, MathF.Floor(width / room.Name.Split(' ').Max(word => RoomName.Font.Measure(word))));
         if (size >= SmallestName)
