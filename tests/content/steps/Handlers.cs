@@ -55,5 +55,11 @@ static class Handlers
     };
 
     static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
-        type is null ? [] : type.GetFields(OwnFields).Concat(FieldsOf(type.BaseType));
+        type is null ? [] : type.GetFields(OwnFields).Where(field => !IsLambdaCache(field)).Concat(FieldsOf(type.BaseType));
+
+    /// <summary>
+    /// A closure remembers the lambdas made from it, so one that runs share grows when any of them first calls it.
+    /// Such a lambda is a handler only where something else holds it, and is found there.
+    /// </summary>
+    static bool IsLambdaCache(FieldInfo field) => field.Name.StartsWith("<>9__", StringComparison.Ordinal);
 }
