@@ -18,10 +18,12 @@ public sealed class EndGameWindowTests : IDisposable
             m_RoundController = bench.Add(new RoundController()),
         });
         bench.Step();
+        GameStateBody.Current.currLoadedScene = GameData.gameScene;
         window.OnHided += bench.Note("hidden");
         window.OnLoadGameClicked += bench.Note("load");
         window.OnExitToMenuClicked += bench.Note("exit");
-        window.m_RoundController.OnRoundEnded += bench.Note("round ended");
+        // Where the game is bound for, when the round hears of its end.
+        window.m_RoundController.OnRoundEnded += () => bench.Heard.Add($"round ended {GameStateBody.Current.currLoadedScene}");
         Scenes.Opened += scene => bench.Heard.Add($"{scene.Name} {GameStateBody.Current.currLoadedScene}");
         PopupController.Show(WindowType.end_game);
     }
@@ -50,6 +52,6 @@ public sealed class EndGameWindowTests : IDisposable
         bench.Click(window.m_GoToMenuBtn);
         bench.Step();
 
-        Assert.Equal(["hidden", "exit", "round ended", "loading menu"], bench.Heard);
+        Assert.Equal(["hidden", "exit", "round ended game", "loading menu"], bench.Heard);
     }
 }
