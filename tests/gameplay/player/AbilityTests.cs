@@ -101,19 +101,24 @@ public sealed class AbilityTests : IDisposable
     }
 
     [Fact]
-    public void A_second_tool_action_is_paid_again_and_starts_the_countdown_afresh()
+    public void A_second_tool_action_is_paid_again_puts_out_what_the_first_lit_and_starts_the_countdown_afresh()
     {
         Holdings.Set(GameData.energyId, 20);
-        var marker = Place(new ActivatedObject { itemInfo = new() { id = "box" }, m_MarkerType = MarkerMode.LOOTBOX }, z: 20);
+        var first = Place(new ActivatedObject { itemInfo = new() { id = "box" }, m_MarkerType = MarkerMode.LOOTBOX }, z: 20);
+        var second = Place(new ActivatedObject { itemInfo = new() { id = "crate" }, m_MarkerType = MarkerMode.LOOTBOX }, z: 120);
 
         abilities.UseAbility<BackLightAbility>(forced: false);
         run.Run(seconds: 30);
+        Assert.Equal((true, false), (first.IsLighted(), second.IsLighted()));
+
+        run.AddFloor(FloorType.Wood, centerZ: 100);
+        run.StandAt(z: 100);
         abilities.UseAbility<BackLightAbility>(forced: false);
         run.Run(seconds: 39.5f);
-        Assert.Equal((true, 0), (marker.IsLighted(), Holdings.Energy));
+        Assert.Equal((false, true, 0), (first.isLighted, second.IsLighted(), Holdings.Energy));
 
         run.Run(seconds: 1);
-        Assert.False(marker.IsLighted());
+        Assert.False(second.IsLighted());
     }
 
     [Theory]
