@@ -61,10 +61,11 @@ public class PanelStateTests
     }
 
     [Fact]
-    public void A_second_controller_gives_way_until_the_first_has_gone()
+    public void A_second_controller_gives_way_until_the_first_has_gone_and_the_first_may_be_initialised_again()
     {
         using var bench = new PanelBench();
         var first = bench.States("Menu");
+        UIPanelsController.Instance?.Init();
         var second = bench.States("Menu");
         bench.Step();
 
