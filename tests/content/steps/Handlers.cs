@@ -9,7 +9,17 @@ static class Handlers
     const BindingFlags OwnFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    public static List<Delegate> Of(Runtime run)
+    public static IEnumerable<Delegate> Of(IEnumerable<Delegate> events) => events.SelectMany(chain => chain.GetInvocationList());
+
+    /// <summary>The handlers that one event calls more than once: a handler subscribed again without leaving.</summary>
+    public static IEnumerable<string> Twice(IEnumerable<Delegate> events) => events.SelectMany(chain =>
+    {
+        var handlers = chain.GetInvocationList();
+        return handlers.Where((handler, at) => handlers.Take(at).Any(earlier => IsSame(earlier, handler))).Select(Name);
+    });
+
+    /// <summary>Every delegate that the run can reach, each once.</summary>
+    public static List<Delegate> EventsOf(Runtime run)
     {
         List<Delegate> found = [];
 
@@ -17,12 +27,10 @@ static class Handlers
         HashSet<object> seen = new(ReferenceEqualityComparer.Instance) { run.Host };
         for (Stack<object?> open = new([run]); open.TryPop(out var next);)
         {
-            if (next is null or string or MemberInfo or Pointer or Thread or Task || IsDestroyed(next))
+            if (next is null or string or MemberInfo or Pointer or Thread or Task || IsDestroyed(next) || !seen.Add(next))
                 continue;
             if (next is Delegate chain)
-                found.AddRange(chain.GetInvocationList());
-            if (!seen.Add(next))
-                continue;
+                found.Add(chain);
 
             foreach (var reference in ReferencesOf(next))
                 open.Push(reference);
@@ -36,6 +44,8 @@ static class Handlers
         && (IsDestroyed(target) || IsClosure(target) && ReferencesOf(target).Any(IsDestroyed));
 
     public static string Name(Delegate handler) => $"{handler.Method.DeclaringType}.{handler.Method.Name}";
+
+    static bool IsSame(Delegate one, Delegate other) => ReferenceEquals(one.Target, other.Target) && one.Method == other.Method;
 
     static bool IsClosure(object target) => target.GetType().IsDefined(typeof(CompilerGeneratedAttribute));
 

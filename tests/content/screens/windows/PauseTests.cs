@@ -95,8 +95,10 @@ public sealed class PauseTests
 
         string[] LiveHandlers()
         {
-            var handlers = Handlers.Of(game.Runtime);
+            var events = Handlers.EventsOf(game.Runtime);
+            var handlers = Handlers.Of(events).ToArray();
             Assert.Empty(handlers.Where(Handlers.IsStale).Select(Handlers.Name));
+            Assert.Empty(Handlers.Twice(events));
             return [.. handlers.Select(Handlers.Name).Order()];
         }
     }
