@@ -5,15 +5,17 @@ using System.Text.Json;
 namespace Vorn.Engine;
 
 /// <summary>
-/// The files the game keeps. A write leaves the old content or the new, never a mix. What the disk refuses is held in
-/// memory until the game quits, so on a full or read-only disk a restart after a lost round still finds its save.
+/// The files the game keeps. A write leaves the old content or the new, never a mix, and so does a set of writes made
+/// <see cref="WriteTogether">together</see>. What the disk refuses is held in memory until the game quits, so on a full or
+/// read-only disk a restart after a lost round still finds its save.
 /// </summary>
 public static class DataFolder
 {
     public const string DamagedSuffix = ".bad";
-    const string TemporarySuffix = ".tmp";
+    internal const string TemporarySuffix = ".tmp";
 
-    static readonly PerRun<State> state = new(() => new());
+    // The first use in a run finishes or undoes what a killed run left half done, before anything is read.
+    static readonly PerRun<State> state = new(() => new(CommitRecord.Recover()));
 
     /// <summary>
     /// Raised for the first refused write of a run. That may precede any screen: see <see cref="WriteFailure"/>.
@@ -29,15 +31,15 @@ public static class DataFolder
 
     public static string Root => Runtime.Current.Host.DataPath;
 
-    static Disk Disk => Runtime.Current.Host.Disk;
+    internal static Disk Disk => Runtime.Current.Host.Disk;
 
     static Dictionary<string, byte[]> Unwritten => state.Value.Unwritten;
 
     public static string PathOf(string name) => Path.Join(Root, name);
 
-    public static bool Exists(string path) => Unwritten.ContainsKey(path) || File.Exists(path);
+    public static bool Exists(string path) => Pending(path) is not null || File.Exists(path);
 
-    public static byte[] Read(string path) => Unwritten.TryGetValue(path, out var bytes) ? [.. bytes] : File.ReadAllBytes(path);
+    public static byte[] Read(string path) => Pending(path) is { } bytes ? [.. bytes] : File.ReadAllBytes(path);
 
     /// <summary>The parsed file, or null when it is missing or damaged. A damaged one is set aside.</summary>
     public static T? Load<T>(string path, Func<byte[], T?> parse) where T : class
@@ -72,16 +74,24 @@ public static class DataFolder
     }
 
     /// <summary>Replaces a file in one rename of a flushed temporary twin.</summary>
+    /// <param name="failure">Why the file keeps its old content on disk; the new one is held in memory for this run.</param>
     public static bool TryWrite(string path, byte[] bytes, [NotNullWhen(false)] out string? failure, string? twin = null)
     {
         twin ??= path + TemporarySuffix;
-        if (Attempt(() => Replace(path, twin, bytes), out failure))
+        if (state.Value.Set is { } set)
+            return set.Add(path, twin, bytes, out failure);
+
+        if (TryFinishRecovery(out failure))
         {
-            Unwritten.Remove(path);
-            return true;
+            if (Attempt(() => Replace(path, twin, bytes), out failure))
+            {
+                Unwritten.Remove(path);
+                return true;
+            }
+
+            Attempt(() => Disk.Delete(twin), out _);
         }
 
-        Attempt(() => Disk.Delete(twin), out _);
         Unwritten[path] = bytes;
         Report(failure);
         return false;
@@ -90,6 +100,47 @@ public static class DataFolder
     /// <summary>For writers with nothing of their own to do about a failure.</summary>
     public static bool TryWrite(string path, byte[] bytes) => TryWrite(path, bytes, out _);
 
+    /// <summary>
+    /// Makes the files that <paramref name="writes"/> writes land together when it returns: after a kill at any moment they
+    /// are all old or all new. A write inside answers whether its twin reached the disk; should a later one fail, none of
+    /// them replaces its file, and all are held in memory. A set inside another joins it. Deletions don't take part.
+    /// </summary>
+    public static void WriteTogether(Action writes)
+    {
+        var current = state.Value;
+        if (current.Set is not null)
+        {
+            writes();
+            return;
+        }
+
+        var set = current.Set = new(TryFinishRecovery(out string? unrecovered) ? null : unrecovered);
+        try
+        {
+            writes();
+        }
+        catch
+        {
+            set.Discard();
+            throw;
+        }
+        finally
+        {
+            current.Set = null;
+        }
+
+        if (set.TryCommit(out string? failure))
+        {
+            foreach (var path in set.Paths)
+                Unwritten.Remove(path);
+            return;
+        }
+
+        foreach (var (path, bytes) in set.Contents)
+            Unwritten[path] = bytes;
+        Report(failure);
+    }
+
     public static bool TryDelete(string path, [NotNullWhen(false)] out string? failure)
     {
         Unwritten.Remove(path);
@@ -97,19 +148,16 @@ public static class DataFolder
         return !File.Exists(path) || Attempt(() => Disk.Delete(path), out failure);
     }
 
-    static void Replace(string path, string twin, byte[] bytes)
+    /// <summary>Writes and flushes a file under another name, so that the name it is meant for keeps its old content.</summary>
+    internal static void WriteTwin(string twin, byte[] bytes)
     {
-        Disk.CreateFolder(Path.GetDirectoryName(path) ?? Root);
-        using (var file = Disk.Create(twin))
-        {
-            Disk.Write(file, bytes);
-            Disk.Flush(file);
-        }
-
-        Disk.Rename(twin, path);
+        Disk.CreateFolder(Path.GetDirectoryName(twin) ?? Root);
+        using var file = Disk.Create(twin);
+        Disk.Write(file, bytes);
+        Disk.Flush(file);
     }
 
-    static bool Attempt(Action change, [NotNullWhen(false)] out string? failure)
+    internal static bool Attempt(Action change, [NotNullWhen(false)] out string? failure)
     {
         try
         {
@@ -124,6 +172,45 @@ public static class DataFolder
         return failure is null;
     }
 
+    static void Replace(string path, string twin, byte[] bytes)
+    {
+        WriteTwin(twin, bytes);
+        Disk.Rename(twin, path);
+    }
+
+    /// <summary>
+    /// Tries again to finish a set that a killed run left, when the first try at this run's start failed. Until it is
+    /// finished, a write of one of its files could be undone by it, so none may land.
+    /// </summary>
+    static bool TryFinishRecovery([NotNullWhen(false)] out string? failure)
+    {
+        failure = null;
+        var current = state.Value;
+        if (current.Unfinished is not { } before)
+            return true;
+
+        if (CommitRecord.Recover() is { } still)
+        {
+            foreach (var (path, bytes) in still)
+                Unwritten.TryAdd(path, bytes);
+            failure = "A save that a stopped run was making is still unfinished.";
+            return false;
+        }
+
+        // What the disk holds now needs no copy, unless this run has written something newer.
+        foreach (var (path, bytes) in before)
+        {
+            if (Unwritten.GetValueOrDefault(path) == bytes)
+                Unwritten.Remove(path);
+        }
+
+        current.Unfinished = null;
+        return true;
+    }
+
+    /// <summary>What this run has written but the disk doesn't hold yet.</summary>
+    static byte[]? Pending(string path) => state.Value.Set?.Find(path) ?? Unwritten.GetValueOrDefault(path);
+
     static void Report(string failure)
     {
         if (state.Value.WriteFailure is not null)
@@ -134,10 +221,12 @@ public static class DataFolder
         state.Value.WriteFailed?.Invoke(failure);
     }
 
-    sealed class State
+    sealed class State(Dictionary<string, byte[]>? unfinished)
     {
-        public readonly Dictionary<string, byte[]> Unwritten = [];
+        public readonly Dictionary<string, byte[]> Unwritten = new(unfinished ?? []);
+        public Dictionary<string, byte[]>? Unfinished = unfinished;
         public Action<string>? WriteFailed;
         public string? WriteFailure;
+        public FileSet? Set;
     }
 }

@@ -3,9 +3,8 @@ namespace Vorn.Content.Tests;
 /// <summary>A whole first session, on disks that let the game down.</summary>
 public sealed class FailingWriteTests
 {
-    public enum Step { CreateFolder, Create, Write, Flush, Rename }
-
-    public static TheoryData<Step> Steps => [.. Enum.GetValues<Step>()];
+    // A deletion that fails leaves a file too many, not a file that is wrong.
+    public static TheoryData<Step> Steps => [.. Enum.GetValues<Step>().Except([Step.Delete])];
 
     [Fact]
     public void A_kill_at_any_step_leaves_whole_files_and_a_game_that_can_be_played()
@@ -13,7 +12,7 @@ public sealed class FailingWriteTests
         var names = KeptFiles.OfAVeteran.Keys;
         List<KeptFiles> kills = [];
         var folder = "";
-        var disk = new WatchedDisk(_ => kills.Add(KeptFiles.In(folder)));
+        var disk = new WatchedDisk((_, _) => kills.Add(KeptFiles.In(folder)));
         using (var game = TestGame.AtMenu(host: host => host with { DataPath = folder = host.DataPath, Disk = disk }))
             KeptFiles.UseEveryFile(game);
 
@@ -35,7 +34,7 @@ public sealed class FailingWriteTests
     public void A_step_that_always_fails_leaves_the_old_files_is_announced_once_and_stops_nothing(Step failing)
     {
         var before = KeptFiles.OfAVeteran;
-        using var game = before.Start(disk: new WatchedDisk(step => _ = step == failing ? throw new IOException("No room.") : 0));
+        using var game = before.Start(disk: new WatchedDisk((step, _) => Refuse(step == failing)));
         HashSet<Label> warnings = [];
         game.Add(new EverySecond(() => warnings.UnionWith(Scenes.FindAll<Label>().Where(IsWarning)))).Object.KeepAcrossScenes();
 
@@ -54,6 +53,7 @@ public sealed class FailingWriteTests
         Assert.Equal(before, KeptFiles.In(game.DataPath));
 
         static bool IsWarning(Label label) => label.Text == Texts.Popup("No_disk_title");
+        static void Refuse(bool refused) => _ = refused ? throw new IOException("No room.") : 0;
     }
 
     sealed class EverySecond(Action look) : Component
@@ -66,47 +66,6 @@ public sealed class FailingWriteTests
                 return;
             next = Time.Real + 1;
             look();
-        }
-    }
-
-    /// <summary>Calls back before each step, and in the middle of the bytes.</summary>
-    sealed class WatchedDisk(Action<Step> watch) : Disk
-    {
-        public List<Step> Steps { get; } = [];
-        public List<byte[]> Finished { get; } = [];
-
-        public override void CreateFolder(string path)
-        {
-            Take(Step.CreateFolder);
-            base.CreateFolder(path);
-        }
-
-        public override FileStream Create(string path)
-        {
-            Take(Step.Create);
-            return new(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
-        }
-
-        public override void Write(FileStream file, ReadOnlySpan<byte> bytes)
-        {
-            base.Write(file, bytes[..(bytes.Length / 2)]);
-            Take(Step.Write);
-            base.Write(file, bytes[(bytes.Length / 2)..]);
-            Finished.Add(bytes.ToArray());
-        }
-
-        public override void Flush(FileStream file) => Take(Step.Flush);
-
-        public override void Rename(string from, string to)
-        {
-            Take(Step.Rename);
-            base.Rename(from, to);
-        }
-
-        void Take(Step step)
-        {
-            Steps.Add(step);
-            watch(step);
         }
     }
 }

@@ -85,6 +85,22 @@ public sealed class SavedGameTests
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData("{ \"playerInventory\": ")]
+    public void A_save_cut_off_in_its_writing_is_read_as_damaged_and_not_as_a_game_without_state(string save)
+    {
+        using var game = new BareGame();
+        File.WriteAllText(GameData.savePath, save);
+        GameStateBody? loaded = null;
+
+        SaveLoadManager.Load(ref loaded);
+
+        Assert.Null(loaded);
+        Assert.StartsWith("<color=red>Error: </color>Load failed ", game.Log[^1].Message);
+        Assert.Equal(save, File.ReadAllText(GameData.savePath + DataFolder.DamagedSuffix));
+    }
+
+    [Theory]
     [InlineData("null")]
     [InlineData("-1")]
     [InlineData("2147483647")]

@@ -31,8 +31,12 @@ public sealed partial class EnergyController
         if (interval <= 0 || elapsed < interval)
             return;
 
-        StartRoutine(Credit((int)(elapsed / interval)));
-        SaveTimeData();
+        // A credit that reached the disk without its restarted clock would be paid again at the next start.
+        DataFolder.WriteTogether(() =>
+        {
+            StartRoutine(Credit((int)(elapsed / interval)));
+            SaveTimeData();
+        });
     }
 
     public void SaveTimeData()

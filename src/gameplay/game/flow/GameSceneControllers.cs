@@ -45,8 +45,7 @@ public sealed class GameSceneControllers : Component
         State.reactorManager.OnReactorBoosted += HandleReactorBoosted;
         State.toolManager.OnToolUpgrade += HandleToolUpgrade;
         State.consumablesController.AddPointsEvent += roundController.AddPoints;
-        State.tutorialManager.TutorialStateChanged += GameController.Current.Save;
-        State.tutorialManager.TutorialStateChanged += PlayerDataController.I.SaveData;
+        State.tutorialManager.TutorialStateChanged += GameController.Current.SaveWithPlayerRecord;
 
         InventoryManager.I.OnDropObjectEvent += objectManager.PlaceObject;
 

@@ -76,11 +76,17 @@ public sealed class DataController : RunLongComponent<DataController>
         if (fullPath is null)
             return;
 
-        SaveFile.Save(gameValues, fullPath, DataWasSaved, encrypt: true);
-        StoredNumber.Write(keySaves, gameValues.GetSum());
-        StoredNumber.Write(keyEnergy, gameValues.energy);
-        StoredNumber.Write(keyBestPoints, gameValues.bestChallengePoints);
-        StoredNumber.Write(keyBestTime, gameValues.bestChallengeTime);
+        // The mirror wins over a file that it disagrees with, so the two reach the disk together, or a kill in
+        // between would bring back the numbers before the save.
+        DataFolder.WriteTogether(() =>
+        {
+            SaveFile.Save(gameValues, fullPath, DataWasSaved, encrypt: true);
+            StoredNumber.Write(keySaves, gameValues.GetSum());
+            StoredNumber.Write(keyEnergy, gameValues.energy);
+            StoredNumber.Write(keyBestPoints, gameValues.bestChallengePoints);
+            StoredNumber.Write(keyBestTime, gameValues.bestChallengeTime);
+            Prefs.Flush();
+        });
     }
 
     public void Clear()

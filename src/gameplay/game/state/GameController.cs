@@ -75,6 +75,16 @@ public sealed class GameController : MonoSingleton<GameController>
 
     public void Save() => SaveLoadManager.Save(GameState);
 
+    /// <summary>
+    /// Saves the game and the player record, which holds the wallet, as one: a continued game must find the wallet that
+    /// it was saved with, even after a kill in the middle of writing.
+    /// </summary>
+    public void SaveWithPlayerRecord() => DataFolder.WriteTogether(() =>
+    {
+        Save();
+        PlayerDataController.I.SaveData();
+    });
+
     public void AcceptPolicy()
     {
         var player = PlayerDataController.I.GetValues();

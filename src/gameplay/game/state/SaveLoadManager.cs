@@ -27,8 +27,11 @@ public static class SaveLoadManager
     {
         try
         {
+            // Only a write that was cut off leaves an empty file: it is damaged, not the save of a game without state.
             var json = DataFolder.Read(GameData.savePath);
-            body = json.Length == 0 ? null : Json.Parse<GameStateBody>(json, Json.Indented);
+            if (json.Length == 0)
+                throw new InvalidDataException("The file is empty.");
+            body = Json.Parse<GameStateBody>(json, Json.Indented);
             Log.Info($"{Success}Load completed  state is null: {body is null}");
         }
         catch (Exception error) when (DataFolder.IsDamage(error))
