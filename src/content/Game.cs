@@ -18,6 +18,6 @@ public static class Game
         BeforeFirstScene = [.. StartUpHooks.BeforeFirstScene, Texts.Load, PersistentControllers.Create, ServiceScreens.Create],
         AfterFirstScene = [.. StartUpHooks.AfterFirstScene, Soundscape.ClickOnEveryControl],
         Sounds = SoundCatalogue.Bank,
-        Resources = new Dictionary<string, Func<object>>([Texts.Table]),
+        Resources = new Dictionary<string, Func<object>>([Texts.Table, .. Toolkit.Resources]),
     };
 }

@@ -7,7 +7,7 @@ public sealed class LevelLintTests
 
     static readonly IReadOnlyDictionary<string, Func<IEnumerable<string>>> Checks = new Func<IEnumerable<string>>[]
     {
-        WiringLint.References, WiringLint.Texts, WiringLint.TextKeys, WiringLint.Sounds, WiringLint.EndCues,
+        WiringLint.References, WiringLint.Texts, WiringLint.TextKeys, WiringLint.Sounds, WiringLint.EndCues, WiringLint.Resources,
         LayoutLint.Zones, LayoutLint.Pools, LayoutLint.CreaturePoints, LayoutLint.PlayerPoints, LayoutLint.SpawnPoints,
         LayoutLint.Footprints,
     }.ToDictionary(check => check.Method.Name);

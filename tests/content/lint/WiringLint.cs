@@ -66,6 +66,18 @@ static class WiringLint
         where !Regex.IsMatch(Content.Texts.English.Text, $"id=\"(\\w+_)?{literal}(_title|_text)?\"")
         select $"No text for {literal}";
 
+    /// <summary>What the toolkit loads by name at start-up must ship with the game, or its hooks find nothing.</summary>
+    public static IEnumerable<string> Resources()
+    {
+        foreach (var path in Toolkit.Resources.Keys.Where(path => NamedResources.Load<object>(path) is null))
+            yield return $"No resource {path}";
+
+        if (MyTools.XYZGizmo.GetGizmoInst() is { } gizmo)
+            gizmo.Object.DestroyNow();
+        else
+            yield return "The gizmo has no model";
+    }
+
     public static IEnumerable<string> Sounds() =>
         from use in Values<string>()
         where use.Value.StartsWith(SoundPrefix, StringComparison.Ordinal) && !use.Value.EndsWith('/')
