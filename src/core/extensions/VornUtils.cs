@@ -7,10 +7,23 @@ public static class VornUtils
     public static List<T> GetRandomElements<T>(this IEnumerable<T> list, int elementsCount) =>
         [.. Shuffled(list).Take(elementsCount)];
 
-    /// <summary>The same among the elements that meet a condition, which is asked only until enough are found.</summary>
+    /// <summary>
+    /// The same among the elements that meet a condition, which is asked only until enough are found: never for a count
+    /// of none, so a missing condition fails only where it would be asked.
+    /// </summary>
     public static List<T> GetRandomElementsWithCondition<T>(
-        this IEnumerable<T> list, int elementsCount, Func<T, bool> condition) =>
-        [.. Shuffled(list).Where(condition).Take(elementsCount)];
+        this IEnumerable<T> list, int elementsCount, Func<T, bool> condition)
+    {
+        List<T> chosen = [];
+        foreach (var element in Shuffled(list))
+        {
+            if (chosen.Count >= elementsCount)
+                break;
+            if (condition(element))
+                chosen.Add(element);
+        }
+        return chosen;
+    }
 
     static List<T> Shuffled<T>(IEnumerable<T> list)
     {

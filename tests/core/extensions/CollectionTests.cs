@@ -44,6 +44,22 @@ public class CollectionTests
         Assert.Equal(even[2], asked[^1]);
     }
 
+    [Theory]
+    [InlineData(0, 3, false)]
+    [InlineData(-1, 3, false)]
+    [InlineData(2, 0, false)]
+    [InlineData(1, 3, true)]
+    public void A_missing_condition_fails_only_when_it_is_asked(int asked, int elements, bool fails)
+    {
+        using var run = new TestRun();
+        var draw = () => Enumerable.Range(0, elements).GetRandomElementsWithCondition(asked, null!);
+
+        if (fails)
+            Assert.Throws<NullReferenceException>(draw);
+        else
+            Assert.Empty(draw());
+    }
+
     [Fact]
     public void Searches_prefer_the_first_of_equals()
     {
