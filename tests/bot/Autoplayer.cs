@@ -11,7 +11,7 @@ public sealed class Autoplayer
     /// <summary>Sets out to win a new game from the menu.</summary>
     public Autoplayer()
     {
-        (Menus, Moves, Supplies, Survival, Story) = (new(this), new(this), new(this), new(this), new(this));
+        (Menus, Moves, Supplies, Survival, Story) = (new(Fingers), new(this), new(this), new(this), new(this));
         plan = new(WinNewGame());
     }
 

@@ -10,14 +10,20 @@ public sealed class ReplayTests
     {
         var (tape, frames, ending) = RecordWin();
 
-        using var replay = new TestRun(Game.Definition, Seed);
+        Assert.Equal(ending, Replay(Seed, tape, frames));
+    }
+
+    /// <summary>Plays a recording back into a new game with no bot, and tells how that ends.</summary>
+    public static string Replay(ulong seed, ILookup<int, Stroke> tape, int frames)
+    {
+        using var replay = new TestRun(Game.Definition, seed);
         for (; Time.FrameCount < frames; replay.Step())
         {
             foreach (var stroke in tape[Time.FrameCount])
                 stroke.SendTo(Input.Queue);
         }
 
-        Assert.Equal(ending, Ending());
+        return Ending();
     }
 
     static (ILookup<int, Stroke> Tape, int Frames, string Ending) RecordWin()
@@ -31,7 +37,7 @@ public sealed class ReplayTests
     }
 
     /// <summary>All that a save would keep, and what it would not.</summary>
-    static string Ending()
+    public static string Ending()
     {
         GameController.Current.Save();
         var wallet = (Senses.Points, Senses.Tokens, Senses.Energy);

@@ -12,6 +12,22 @@ public static class Audio
         set => state.Value.Output = value;
     }
 
+    /// <summary>
+    /// How loud the named sound events that are playing now reach the listener, in the left and the right ear, as the mixer
+    /// is steered. It reads and changes nothing else, and answers the same with or without a sound device.
+    /// </summary>
+    public static Vector2 Heard(string path)
+    {
+        var (playing, ear, heard) = (state.Value.Playing, AudioListener.Ear, Vector2.Zero);
+        foreach (var playback in playing)
+        {
+            if (playback.IsSounding && playback.Emitter is SoundInstance { Path: var name } && name == path)
+                heard += playback.GainAt(ear);
+        }
+
+        return heard;
+    }
+
     internal static Playback Begin(Playback playback)
     {
         state.Value.Playing.Add(playback);

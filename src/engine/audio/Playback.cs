@@ -37,6 +37,11 @@ sealed class Playback(ISoundEmitter emitter, AudioClip? clip, float delay = 0)
 
     public bool IsStopping => fadeLeft is not null;
 
+    public ISoundEmitter Emitter => emitter;
+
+    /// <summary>Whether it can be heard now: past its delay, and neither paused nor fading out.</summary>
+    public bool IsSounding => played >= 0 && fadeLeft is null && !emitter.Paused;
+
     public void Stop(float fadeSeconds = 0)
     {
         if (fadeLeft <= fadeSeconds)
@@ -64,12 +69,17 @@ sealed class Playback(ISoundEmitter emitter, AudioClip? clip, float delay = 0)
 
     public void End() => emitter.OnEnded(this);
 
-    void Sound(Mixer mixer, in Ear ear)
+    /// <summary>The gain of the left and the right ear.</summary>
+    public Vector2 GainAt(in Ear ear)
     {
         var gain = ear.Hear(emitter.Placement) * emitter.Volume;
         // A gain that is not a number would poison the limiter, and with it all sound from then on.
-        var controls =
-            new VoiceControls(float.IsFinite(gain.X + gain.Y) ? gain : Vector2.Zero, emitter.Pitch, Loops, emitter.Paused);
+        return float.IsFinite(gain.X + gain.Y) ? gain : Vector2.Zero;
+    }
+
+    void Sound(Mixer mixer, in Ear ear)
+    {
+        var controls = new VoiceControls(GainAt(ear), emitter.Pitch, Loops, emitter.Paused);
         if (voice is not null)
             mixer.Steer(voice, controls);
         else if (clip is not null && !IsStopping && !emitter.Paused)

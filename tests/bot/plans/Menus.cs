@@ -1,7 +1,7 @@
 namespace Vorn.Bot;
 
 /// <summary>Plans for the screens around the game.</summary>
-public sealed class Menus(Autoplayer bot)
+public sealed class Menus(Fingers fingers)
 {
     const float GlanceSeconds = 0.5f;
     const float ReadSeconds = 2;
@@ -20,7 +20,7 @@ public sealed class Menus(Autoplayer bot)
     /// <summary>Back to the saved game, by way of the pause screen and its question.</summary>
     public IEnumerator Restart()
     {
-        bot.Fingers.Press(Key.Escape);
+        fingers.Press(Key.Escape);
         yield return Choose(Texts.Common("Restart"));
         yield return Choose(Texts.Common("Restart"));
         yield return AwaitGame();
@@ -37,7 +37,7 @@ public sealed class Menus(Autoplayer bot)
     public IEnumerator Click(Button? button)
     {
         yield return Plan.Idle(GlanceSeconds);
-        yield return Plan.Await(() => bot.Fingers.Click(button), what: $"{button} to take a click");
+        yield return Plan.Await(() => fingers.Click(button), what: $"{button} to take a click");
         yield return null;
     }
 
@@ -51,7 +51,7 @@ public sealed class Menus(Autoplayer bot)
                 throw new StuckException("a window does not close");
 
             yield return Plan.Idle(ReadSeconds);
-            bot.Fingers.Press(Key.Space);
+            fingers.Press(Key.Space);
             yield return Plan.Idle(GlanceSeconds).Until(() => !isUp());
         }
     }

@@ -172,4 +172,25 @@ public sealed class SoundTimingTests : IDisposable
         Assert.Equal(3, stops);
         Assert.Contains("missing", Assert.Single(run.Log, entry => entry.Level == LogLevel.Warning).Message);
     }
+
+    [Fact]
+    public void What_reaches_the_listener_grows_as_a_sound_nears_comes_from_its_side_and_needs_no_device()
+    {
+        var ears = run.Add(new AudioListener());
+        var hum = SoundEvents.Create("hum");
+        hum.Position = ears.Transform.Position + new Vector3(20, 0, 0);
+        Assert.Equal(Vector2.Zero, Audio.Heard("hum"));
+
+        hum.Start();
+        run.Run(seconds: 0.1f);
+        var far = Audio.Heard("hum");
+        hum.Position = ears.Transform.Position + new Vector3(-4, 0, 0);
+        var near = Audio.Heard("hum");
+
+        Assert.True(far.Y > far.X && far.X > 0, $"from the right: {far}");
+        Assert.True(near.X > near.Y && near.X > far.Y, $"nearer, from the left: {near}");
+        Assert.Equal(Vector2.Zero, Audio.Heard("line"));
+        hum.Stop();
+        Assert.Equal(Vector2.Zero, Audio.Heard("hum"));
+    }
 }
