@@ -40,9 +40,26 @@ public sealed class EscapeHandlerTests : IDisposable
         Connect("destroyed").Object.DestroyNow();
 
         run.Press(Key.Escape);
-        run.Press(Key.Escape);
 
         Assert.Equal(["a"], heard);
+        Assert.Empty(EscapeHandler.HandlerStack);
+    }
+
+    [Fact]
+    public void A_handler_connected_twice_is_on_the_stack_twice()
+    {
+        var (a, b) = (Connect("a"), Connect("b"));
+        b.Connect();
+
+        run.Press(Key.Escape);
+        Assert.True(b.IsConnected);
+        run.Press(Key.Escape);
+        Assert.Equal(["b", "b"], heard);
+        Assert.True(a.IsConnected);
+
+        a.Connect();
+        a.Disconnect();
+        Assert.Equal([a], EscapeHandler.HandlerStack);
     }
 
     [Fact]
