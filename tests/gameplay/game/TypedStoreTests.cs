@@ -13,8 +13,9 @@ public sealed class TypedStoreTests
     static string StoreFile => DataFolder.PathOf("troll.face");
 
     [Fact]
-    public void Values_written_in_one_culture_are_read_in_another()
+    public void Values_written_in_one_culture_are_read_in_another_but_a_date_only_in_its_own()
     {
+        DateTime date = new(2030, 3, 4, 15, 6, 7);
         using var game = new BareGame();
         BareGame.InCulture("de-DE", () =>
         {
@@ -32,8 +33,7 @@ public sealed class TypedStoreTests
             SetColor("c", Color.Grey);
             SetColor32("c32", new(1, 2, 3, 4));
             SetQuaternion("q", new(1, 2, 3, 4));
-            SetDateTime("date", new(2030, 3, 4, 15, 6, 7));
-            Assert.Equal(new DateTime(2030, 3, 4, 15, 6, 7), GetDateTime("date"));
+            SetDateTime("date", date);
         });
 
         game.Restart();
@@ -45,6 +45,10 @@ public sealed class TypedStoreTests
         Assert.Equal((new(1, 2, 3, 4), new(1, 2), new(1, 2, 3)), (GetVector4("v4"), GetVector2Int("i2"), GetVector3Int("i3")));
         Assert.Equal((Color.Grey, new(1, 2, 3, 4), new(1, 2, 3, 4)), (GetColor("c"), GetColor32("c32"), GetQuaternion("q")));
         Assert.Equal((0.8f, Vector4.One), (GetFloat("i", 0.8f), GetVector4("q", Vector4.One)));
+
+        // A date is kept in the current culture's own form, and read back in the current culture's.
+        BareGame.InCulture("de-DE", () => Assert.Equal(date, GetDateTime("date")));
+        BareGame.InCulture("en-US", () => Assert.Equal(new DateTime(2030, 4, 3, 15, 6, 7), GetDateTime("date")));
     }
 
     [Fact]
