@@ -14,7 +14,7 @@ public sealed partial class SubPool
     public SubPool(SceneObject? reference, int count, string? key, ObjectPool? controller) : this()
     {
         m_Key = key;
-        if (count <= 0 || !reference.IsLive || !ValidKey)
+        if (count <= 0 || !reference.CanBeCopied || !ValidKey)
             return;
 
         (m_PoolCtrl, m_Count) = (controller, count);
@@ -51,7 +51,7 @@ public sealed partial class SubPool
     /// <summary>Builds the objects. Scene-building code may call it to move that work into the loading screen.</summary>
     public void CreateCashedObjects()
     {
-        if (m_CashedInEditor || !m_Reference.IsLive || m_Count <= 0 || !ValidKey)
+        if (m_CashedInEditor || !m_Reference.CanBeCopied || m_Count <= 0 || !ValidKey)
             return;
 
         CreateContainer();
@@ -70,7 +70,7 @@ public sealed partial class SubPool
     /// <summary>Replaces the list's objects with new, inactive copies under a parent.</summary>
     public void InstatiateObjs(SceneObject? refer, int count, Transform? parent, ref List<SceneObject>? list)
     {
-        if (count <= 0 || !refer.IsLive)
+        if (count <= 0 || !refer.CanBeCopied)
             return;
 
         DestroyObjs(list);

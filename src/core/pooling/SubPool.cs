@@ -14,7 +14,7 @@ public sealed partial class SubPool()
     [PoolKey]
     public string? m_Key { get; init; }
 
-    /// <summary>The template that the objects are copied from.</summary>
+    /// <summary>The template that the objects are copied from. An ordinary object cannot be copied, and counts as none.</summary>
     public SceneObject? m_Reference { get; init; }
 
     /// <summary>How many objects to make in advance. A pool of none never hands anything out.</summary>
@@ -77,7 +77,7 @@ public sealed partial class SubPool()
     /// <summary>Picks the object to hand out next, and counts it as out.</summary>
     public bool TryGetObjectInfo([NotNullWhen(true)] out PooledObjectInfo? info)
     {
-        if (m_Pool is { InactiveCount: 0 } && m_IfPoolEmpty == PoolBehaviour.CreateNew && m_Reference.IsLive)
+        if (m_Pool is { InactiveCount: 0 } && m_IfPoolEmpty == PoolBehaviour.CreateNew && m_Reference.CanBeCopied)
         {
             var extra = TakeIn(CreateObject(m_Reference));
             extra.SetParent(m_Container);

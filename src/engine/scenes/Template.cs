@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vorn.Engine;
 
 /// <summary>
@@ -26,6 +28,12 @@ public static class Template
     /// <inheritdoc cref="Place(Transform?, Func{SceneObject})"/>
     public static T Place<T>(Transform? parent, Func<T> recipe) where T : Component =>
         Place(parent, () => recipe().Object).Require<T>();
+
+    extension([NotNullWhen(true)] SceneObject? obj)
+    {
+        /// <summary>Whether the object is a live template, and not an ordinary object or a part of one.</summary>
+        public bool CanBeCopied => obj is { IsDestroyed: false, Recipe: not null };
+    }
 
     /// <summary>A new object with the template's name and active switch, and all else as the recipe makes it.</summary>
     public static SceneObject Copy(this SceneObject template, Transform? parent = null) => Adopt(Rebuild(template), parent);

@@ -56,6 +56,21 @@ public sealed class ObjectPoolTests : IDisposable
     }
 
     [Fact]
+    public void A_pool_of_an_ordinary_object_gives_nothing_and_spoils_no_other()
+    {
+        var plain = new SceneObject("Plain");
+        var pool = run.Add(new ObjectPool
+        {
+            m_Pools = [new() { m_Key = "plain", m_Reference = plain, m_Count = 2 }, new() { m_Key = Sparks, m_Reference = template, m_Count = 1 }],
+        });
+        pool.CreatePool(plain, 1, "late");
+
+        Assert.Equal(["Plain", "ObjectPool", $"POOL_CONTAINER [{Sparks}]"], Scenes.Active.Roots.Select(root => root.Name));
+        Assert.Equal((false, false), (pool.TrySpawn("plain", out _), pool.TrySpawn("late", out _)));
+        Assert.NotNull(Spawn(pool));
+    }
+
+    [Fact]
     public void Despawning_twice_does_not_hand_an_object_out_twice_and_strangers_are_refused()
     {
         var pool = PoolOf(1, PoolBehaviour.DoNothing);

@@ -160,6 +160,12 @@ public class LifeCycleTests
 
         Assert.Equal([new(5, 1, 0), new(7, 1, 0)], seen);
         Assert.False(template.IsRunning);
+
+        // Only what a recipe built as its root can be built again.
+        var (lamp, bulb) = (copy.Object, copy.Transform.Children[0].Object);
+        Assert.Equal((true, false, false), (lamp.CanBeCopied, bulb.CanBeCopied, new SceneObject("plain").CanBeCopied));
+        lamp.DestroyNow();
+        Assert.False(lamp.CanBeCopied);
     }
 
     [Fact]
