@@ -14,6 +14,9 @@ public sealed class DesktopControls : Component
     /// <summary>The keys throw the stick over in a few frames, which takes the jolt out of a start and a stop.</summary>
     const float ThrowsPerSecond = 14;
 
+    /// <summary>A push of one step, short only by rounding, still counts as a whole step.</summary>
+    const float WholeStep = 0.999f;
+
     public required Joystick Stick { get; init; }
 
     public required ControlsPanel LookPad { get; init; }
@@ -22,7 +25,10 @@ public sealed class DesktopControls : Component
 
     public required PlayerBehaviour Player { get; init; }
 
-    /// <summary>It updates ahead of the screens, so that the view never trails the mouse by a frame.</summary>
+    /// <summary>
+    /// It updates ahead of the screens and of the player's body, so that neither the view nor the walk trails the keys
+    /// and the mouse by a frame.
+    /// </summary>
     public static void AddTo(GameWorld world, Hud hud) => world.Rules.Add(new DesktopControls
     {
         Stick = hud.Touch.Stick,
@@ -53,8 +59,19 @@ public sealed class DesktopControls : Component
         if (wanted == Vector3.Zero && Stick.Direction == Vector2.Zero)
             return;
 
-        var eased = Vector3.MoveTowards(new(Stick.Direction, 0), wanted, ThrowsPerSecond * Time.RealDelta);
-        Stick.Steer(Ui.CanPress(Stick) ? eased.XY : Vector2.Zero);
+        var step = ThrowsPerSecond * Time.RealDelta;
+        var eased = new Vector2(Throw(Stick.Direction.X, wanted.X, step), Throw(Stick.Direction.Y, wanted.Y, step));
+        Stick.Steer(Ui.CanPress(Stick) ? eased : Vector2.Zero);
+    }
+
+    /// <summary>
+    /// Moves one axis of the stick a step. A push short of the goal and shorter than the first step of a start is a
+    /// finger's slow creep, which shakes the view, so a stop drops the last of it at once, as a start jumps over it.
+    /// </summary>
+    static float Throw(float from, float to, float step)
+    {
+        var thrown = Maths.MoveTowards(from, to, step);
+        return thrown != to && MathF.Abs(thrown) < step * WholeStep ? 0 : thrown;
     }
 
     void Look()

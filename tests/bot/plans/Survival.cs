@@ -84,6 +84,9 @@ public sealed class Survival(Autoplayer bot)
 
     IEnumerator AwaitBattle()
     {
+        // The creature's first sight of the player raises a slide, which can come up over the catch.
+        yield return Plan.Await(() => Sees.IsCaughtUp || Sees.Battle.panel.IsActive || Sees.IsSlideUp);
+        yield return bot.Menus.Dismiss(() => Sees.IsSlideUp);
         yield return Plan.Await(() => Sees.IsCaughtUp || Sees.Battle.panel.IsActive);
         yield return bot.Menus.Dismiss(() => Sees.IsCaughtUp);
         yield return Plan.Await(() => Sees.Battle.panel.IsActive);

@@ -31,6 +31,68 @@ public sealed class ControlsTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_key_or_a_finger_on_the_stick_walks_in_the_frame_it_comes(bool newGame)
+    {
+        using var game = newGame ? TestGame.New() : TestGame.PastTutorial();
+        if (newGame)
+        {
+            game.Run(OpeningRide.Seconds);
+            game.Settle();
+        }
+
+        game.StepOutside();
+        Input.Queue.KeyDown(Key.W);
+        AssertWalksThisFrame();
+        Input.Queue.KeyUp(Key.W);
+        game.Run(seconds: 0.5f);
+
+        game.PointerDown(new(200, 250), pointer: 0);
+        Input.Queue.Pointer(0, PointerAction.Move, new(200, 350));
+        AssertWalksThisFrame();
+
+        void AssertWalksThisFrame()
+        {
+            var from = game.Position;
+            game.Step();
+            Assert.True(game.Position.Z - from.Z > 0.01f, $"{from} to {game.Position}");
+        }
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(45)]
+    [InlineData(17)]
+    [InlineData(12)]
+    public void The_keys_walk_at_any_frame_rate_and_stop_without_the_shake_of_a_creep(int framesPerSecond)
+    {
+        using var game = TestGame.PastTutorial();
+        game.FrameSeconds = 1f / framesPerSecond;
+        var eyes = game.Find<ViewShake>().Transform;
+        foreach (var keys in (Key[][])[[Key.W], [Key.S], [Key.W, Key.D], [Key.Up]])
+        {
+            game.StepOutside();
+            var from = game.Position;
+            Array.ForEach(keys, Input.Queue.KeyDown);
+            game.Run(seconds: 0.5f);
+            Assert.InRange(Vector3.Distance(from, game.Position), 1.5f, 2.7f);
+            Array.ForEach(keys, Input.Queue.KeyUp);
+            for (var frame = 0; frame < framesPerSecond; frame++)
+            {
+                game.Step();
+                Assert.Equal(Vector3.Zero, eyes.LocalPosition);
+            }
+        }
+
+        // A finger that pushes the stick only a little creeps, and that shakes.
+        game.PointerDown(new(200, 250), pointer: 0);
+        game.PointerMove(new(200, 255), pointer: 0);
+        game.Run(seconds: 0.5f);
+        Assert.NotEqual(Vector3.Zero, eyes.LocalPosition);
+    }
+
+    [Theory]
     [InlineData(60)]
     [InlineData(17)]
     public void The_view_follows_the_mouse_in_the_same_frame_and_the_arrows_by_the_clock(int framesPerSecond)

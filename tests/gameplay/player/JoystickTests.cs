@@ -25,18 +25,21 @@ public sealed class JoystickTests : IDisposable
     [InlineData(JoystickType.TWO_POSITION, 0.05f, 0.05f)]
     [InlineData(JoystickType.TWO_POSITION, 0.4f, 0.5f)]
     [InlineData(JoystickType.TWO_POSITION, -0.8f, -1)]
-    public void The_direction_snaps_only_in_two_position_mode_and_ends_with_a_zero(JoystickType type, float push, float speed)
+    public void The_direction_snaps_only_in_two_position_mode_is_told_at_once_and_ends_with_a_zero(
+        JoystickType type, float push, float speed)
     {
         List<Vector2> reports = [];
         reader.GetJoystickDirectionEvent += reports.Add;
         reader.SetJoystickType(type);
         reader.floatingJoystick.Steer(new(0.3f, push));
+        Assert.Equal([new(0.3f, speed)], reports);
 
         run.Step();
         reader.Enabled = false;
         run.Step();
 
-        Assert.Equal([new(0.3f, speed), Vector2.Zero], reports);
+        Assert.Equal([new(0.3f, speed), Vector2.Zero], reports.Distinct());
+        Assert.Equal(Vector2.Zero, reports[^1]);
     }
 
     [Fact]

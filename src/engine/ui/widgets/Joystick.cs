@@ -19,6 +19,9 @@ public sealed class Joystick : Widget, IPointerDownListener, IDragListener, IPoi
 
     public bool IsHeld => finger is not null;
 
+    /// <summary>Raised as soon as <see cref="Direction"/> changes, by a finger or by keys.</summary>
+    public event Action<Vector2>? Moved;
+
     /// <summary>Pushes the stick as keys do, until the next call or release. A finger on the stick wins.</summary>
     public void Steer(Vector2 direction)
     {
@@ -61,7 +64,10 @@ public sealed class Joystick : Widget, IPointerDownListener, IDragListener, IPoi
 
     void Push(Vector2 direction)
     {
+        var was = Direction;
         Direction = direction.ClampedTo(1);
         Knob.AnchoredPosition = Direction * Base.Size / 2;
+        if (Direction != was)
+            Moved?.Invoke(Direction);
     }
 }

@@ -5,10 +5,15 @@ public enum JoystickType { NORMAL, TWO_POSITION }
 /// <summary>A notch of the two-position joystick: pushed at least this far, it gives this speed.</summary>
 public readonly record struct JoystickPosition(float joystickValue, float speedValue);
 
-/// <summary>Reports the on-screen joystick every frame, at rest too, and follows a finger on the screen's right half.</summary>
+/// <summary>
+/// Reports the on-screen joystick every frame, at rest too, and follows a finger on the screen's right half. A push is
+/// reported as it happens, so that the player walks in the frame in which the finger or the key moved the stick, whatever
+/// order the components update in.
+/// </summary>
 public sealed class JoystickController : Component
 {
     bool hasButtonDown;
+    int reportedInFrame = -1;
     Vector3 touchPosition;
 
     public required Joystick floatingJoystick { get; init; }
@@ -31,13 +36,29 @@ public sealed class JoystickController : Component
     /// <summary>Lets go of the stick, as if the finger had lifted.</summary>
     public void DiscardJoystick() => floatingJoystick.Release();
 
+    protected override void OnEnable() => floatingJoystick.Moved += OnStickMoved;
+
     protected override void Update()
     {
-        GetJoystickDirectionEvent?.Invoke(ReadDirection());
+        // A coasting stop eases off once a report, so a frame that has had one gets no other.
+        if (reportedInFrame != Time.FrameCount)
+            Report();
         FollowTouches();
     }
 
-    protected override void OnDisable() => GetJoystickDirectionEvent?.Invoke(Vector2.Zero);
+    protected override void OnDisable()
+    {
+        floatingJoystick.Moved -= OnStickMoved;
+        GetJoystickDirectionEvent?.Invoke(Vector2.Zero);
+    }
+
+    void OnStickMoved(Vector2 _) => Report();
+
+    void Report()
+    {
+        reportedInFrame = Time.FrameCount;
+        GetJoystickDirectionEvent?.Invoke(ReadDirection());
+    }
 
     Vector2 ReadDirection()
     {
