@@ -116,8 +116,10 @@ public sealed class PlayerBehaviour : Component
     /// <summary>Plays one of the <see cref="HandsStates"/>, with the controls off until it ends.</summary>
     public static void PlayAnimState(string stateName, float spCoef) => Player?.playerView.PlayState(stateName, spCoef);
 
-    // The hands can give the controls back in mid-walk, and a player who steered then would never arrive.
-    public void Move(Vector2 direction) => playerMotion.SetMove(walk is null ? direction : Vector2.Zero);
+    // The hands can give the controls back in mid-walk, and a player who steered then would never arrive. They do so too
+    // while a shelter opens between the walk up and the walk in, which would drag her back through whatever is between.
+    public void Move(Vector2 direction) =>
+        playerMotion.SetMove(walk is null && !ShelterController.IsShelterProcess ? direction : Vector2.Zero);
 
     public void Rotate(Vector3 vecMouse, bool isActive)
     {

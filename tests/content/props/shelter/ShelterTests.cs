@@ -21,6 +21,27 @@ public sealed class ShelterTests
         game.AssertInControl();
     }
 
+    [Fact]
+    public void A_player_who_holds_a_walk_key_on_the_way_in_keeps_to_the_way_in()
+    {
+        using var game = TestGame.PastTutorial();
+        var shelter = game.AllInDepot<Shelter>().First(each => each.HasClearFront(metres: 4));
+        game.PutNear(shelter);
+        var farthest = Vector3.Distance(shelter.InnerPoint.Position, game.Position);
+
+        game.Press(Key.E);
+        Input.Queue.KeyDown(Key.S);
+        var drift = 0f;
+        game.RunUntil(() =>
+        {
+            drift = MathF.Max(drift, Vector3.Distance(shelter.InnerPoint.Position, game.Position) - farthest);
+            return game.Player.shelterMode;
+        }, maxSeconds: 10);
+
+        Assert.InRange(drift, float.NegativeInfinity, 0.05f);
+        Assert.Equal(0, Vector3.Distance(shelter.InnerPoint.Position, game.Position), 0.05f);
+    }
+
     [Theory]
     [InlineData(0.1f)]
     [InlineData(3)]
