@@ -28,6 +28,6 @@ static class Machine
         PaintCamera = paintCamera,
         SystemMemoryMegabytes = SDL_GetSystemRAM(),
         IsOnline = NetworkInterface.GetIsNetworkAvailable,
-        OpenAddress = address => SDL_OpenURL(address.AbsoluteUri),
+        OpenAddress = Browser.Open,
     };
 }

@@ -21,13 +21,16 @@ public static class Device
     /// </summary>
     public static bool OpenAddress(string address)
     {
-        var gameFolder = new Uri(AppContext.BaseDirectory);
-        if (Uri.TryCreate(gameFolder, address, out var page) && IsPage(page) && Host.OpenAddress?.Invoke(page) == true)
+        if (PageAt(address) is { } page && Host.OpenAddress?.Invoke(page) == true)
             return true;
 
         Log.Warning($"Could not open {address}");
         return false;
     }
+
+    /// <summary>The page that <see cref="OpenAddress"/> would show, or null for an address that it refuses.</summary>
+    public static Uri? PageAt(string address) =>
+        Uri.TryCreate(new Uri(AppContext.BaseDirectory), address, out var page) && IsPage(page) ? page : null;
 
     static bool IsPage(Uri address) => address.IsFile
         ? !address.IsUnc && Path.GetExtension(address.LocalPath) == ".html"

@@ -17,6 +17,9 @@ public static class Popups
     {
         var box = Box(layer, "Privacy", Icons.Shield);
         var (words, accept, read) = (box.Say(""), box.Suggest("", Icons.Check), box.Offer("", Icons.Info));
+        var unopened = box.Row("Unopened", 0).Label("", Theme.Small, Alignment.TopLeft);
+        unopened.Rect.Add(new FitToContent { Height = true });
+        unopened.Object.SetActive(false);
         return box.Root.Add(new PrivacyPolicyWindow
         {
             description = words,
@@ -24,6 +27,7 @@ public static class Popups
             acceptBtnText = accept.Caption,
             readPrivacyBtn = read,
             readBtnText = read.Caption,
+            unopenedNote = unopened,
         });
     }
 

@@ -32,4 +32,5 @@ public static class PanelTexts
     public static readonly TextKey OpenPrivacy = new(LocalizedArea.popups, "Open_privacy");
     public static readonly TextKey AcceptPrivacy = new(LocalizedArea.popups, "Accept_privacy");
     public static readonly TextKey Privacy = new(LocalizedArea.popups, "Privacy_text");
+    public static readonly TextKey PrivacyUnopened = new(LocalizedArea.popups, "Privacy_unopened");
 }

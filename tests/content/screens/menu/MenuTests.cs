@@ -27,6 +27,21 @@ public sealed class MenuTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Where_no_browser_can_show_the_policy_its_window_says_so_and_where_the_policy_is(bool opens)
+    {
+        using var game = TestGame.AtMenu(host: host => host with { OpenAddress = _ => opens });
+        var page = Path.Join(AppContext.BaseDirectory, UIMenuViewController.ShippedPrivacyPage);
+        var note = Texts.Fill(Texts.Popup("Privacy_unopened"), page);
+
+        game.Choose("Read the policy");
+
+        Assert.Equal((!opens, true), (game.Shows(note), game.Offers("Accept")));
+        Assert.True(File.Exists(page));
+    }
+
+    [Theory]
     [InlineData(50, false, "New game")]
     [InlineData(47, false, "Scenarios", "Read the briefing", "Begin for 3 play energy")]
     [InlineData(50, true, "Scenarios", "Challenge", "Take the challenge")]

@@ -42,14 +42,24 @@ public sealed class UIMenuViewController : Component
 
         if (privacyWindow is PrivacyPolicyWindow privacy)
         {
-            privacy.OnReadPrivacyBtnClicked -= OpenPrivacy;
-            privacy.OnReadPrivacyBtnClicked += OpenPrivacy;
+            privacy.OnReadPrivacyBtnClicked -= ReadPrivacy;
+            privacy.OnReadPrivacyBtnClicked += ReadPrivacy;
             privacy.OnAcceptClicked -= AcceptPrivacy;
             privacy.OnAcceptClicked += AcceptPrivacy;
         }
     }
 
-    public static void OpenPrivacy() => Device.OpenAddress(Prefs.GetString(PrivacyAddressSetting, ShippedPrivacyPage));
+    static string PrivacyAddress => Prefs.GetString(PrivacyAddressSetting, ShippedPrivacyPage);
+
+    /// <summary>Shows the privacy policy in the system's browser, and answers whether it could.</summary>
+    public static bool OpenPrivacy() => Device.OpenAddress(PrivacyAddress);
+
+    /// <summary>Where no browser can be started, the window says so and where the policy is.</summary>
+    public void ReadPrivacy()
+    {
+        if (!OpenPrivacy() && privacyWindow is PrivacyPolicyWindow privacy)
+            privacy.ShowUnopened(Device.PageAt(PrivacyAddress) is { IsFile: true } file ? file.LocalPath : PrivacyAddress);
+    }
 
     public void AcceptPrivacy() => GameController.Current.AcceptPolicy();
 
