@@ -4,7 +4,8 @@ namespace Vorn.Engine;
 
 /// <summary>
 /// A static variable that belongs to the current <see cref="Runtime"/>. All mutable static state is kept in these,
-/// so a new run always starts cold and several runs can share a process, each on its own thread.
+/// so a new run always starts cold and several runs can share a process, each on its own thread. The threads and tasks
+/// that a run's code starts see that run's values.
 /// </summary>
 /// <param name="create">Makes the value on a run's first use; without it the value starts as the type's default.</param>
 public sealed class PerRun<T>(Func<T>? create = null)

@@ -9,6 +9,9 @@ public sealed class Runtime : IDisposable
     [ThreadStatic]
     static Runtime? current;
 
+    // The threads and tasks that a run's code starts belong to that run as well, without being told.
+    static readonly AsyncLocal<Runtime?> flowing = new();
+
     /// <summary>Begins a run on the calling thread. No game code runs until <see cref="Start"/>.</summary>
     public Runtime(GameDefinition game, Host host)
     {
@@ -17,8 +20,12 @@ public sealed class Runtime : IDisposable
         MakeCurrent();
     }
 
-    /// <summary>The run that the engine's static entry points act on, on this thread.</summary>
-    public static Runtime Current => current ?? throw new InvalidOperationException("No game is running on this thread.");
+    /// <summary>
+    /// The run that the engine's static entry points act on: the one last made current on this thread, or else the one
+    /// whose code started this thread or task.
+    /// </summary>
+    public static Runtime Current =>
+        current ?? flowing.Value ?? throw new InvalidOperationException("No game is running on this thread.");
 
     /// <summary>Raised once, after every component's <c>OnQuit</c>.</summary>
     public event Action? Quitting;
@@ -39,8 +46,15 @@ public sealed class Runtime : IDisposable
 
     internal RunSlots Slots { get; } = new();
 
-    /// <summary>Lets the calling thread act on this run.</summary>
-    public void MakeCurrent() => current = this;
+    /// <summary>Lets the calling thread, and the threads and tasks that it starts from now on, act on this run.</summary>
+    public void MakeCurrent()
+    {
+        current = this;
+
+        // Setting it to what it holds would still cost a frame an allocation.
+        if (flowing.Value != this)
+            flowing.Value = this;
+    }
 
     /// <summary>Runs the start-up hooks and opens the first scene.</summary>
     public void Start()
@@ -139,5 +153,7 @@ public sealed class Runtime : IDisposable
     {
         if (current == this)
             current = null;
+        if (flowing.Value == this)
+            flowing.Value = null;
     }
 }

@@ -59,21 +59,51 @@ public class SingletonTests
     }
 
     [Fact]
-    public void A_plain_singleton_is_made_once_a_run_however_many_threads_ask()
+    public void A_plain_singleton_is_made_once_a_run_however_many_threads_ask_and_a_game_beside_it_has_its_own()
     {
         using var run = new TestRun();
-        var seen = new Counted[8];
-        var threads = seen.Select((_, i) => new Thread(() =>
+        var seen = ReadOnOtherThreads();
+        var (beside, madeBeside) = ResultOf(OnNewThread(() =>
         {
-            run.Runtime.MakeCurrent();
-            seen[i] = Counted.I;
-        })).ToList();
-        threads.ForEach(thread => thread.Start());
-        threads.ForEach(thread => thread.Join());
+            using var other = new TestRun();
+            return (ReadOnOtherThreads(), other.Log.Count(entry => entry.Message == "made"));
+        }));
 
-        Assert.Single(seen.Distinct());
+        Assert.Equal((1, 1, 1), (seen.Distinct().Count(), beside.Distinct().Count(), madeBeside));
+        Assert.NotSame(seen[0], beside[0]);
+        Assert.Same(seen[0], Counted.I);
         Assert.Single(run.Log, entry => entry.Message == "made");
         run.Restart();
         Assert.NotSame(seen[0], Counted.I);
+    }
+
+    /// <summary>Reads the singleton at once on threads and tasks that were never told which game they belong to.</summary>
+    static Counted[] ReadOnOtherThreads()
+    {
+        Task<Counted>[] reads =
+        [
+            .. Enumerable.Range(0, 4).Select(_ => OnNewThread(() => Counted.I)),
+            .. Enumerable.Range(0, 4).Select(_ => Task.Run(() => Counted.I)),
+        ];
+        return [.. reads.Select(ResultOf)];
+    }
+
+    static T ResultOf<T>(Task<T> task) => task.GetAwaiter().GetResult();
+
+    static Task<T> OnNewThread<T>(Func<T> read)
+    {
+        var result = new TaskCompletionSource<T>();
+        new Thread(() =>
+        {
+            try
+            {
+                result.SetResult(read());
+            }
+            catch (Exception problem)
+            {
+                result.SetException(problem);
+            }
+        }).Start();
+        return result.Task;
     }
 }
