@@ -12,6 +12,8 @@ public sealed class Runtime : IDisposable
     // The threads and tasks that a run's code starts belong to that run as well, without being told.
     static readonly AsyncLocal<Runtime?> flowing = new();
 
+    readonly FrameContext posts = new();
+
     /// <summary>Begins a run on the calling thread. No game code runs until <see cref="Start"/>.</summary>
     public Runtime(GameDefinition game, Host host)
     {
@@ -60,6 +62,7 @@ public sealed class Runtime : IDisposable
     public void Start()
     {
         MakeCurrent();
+        using var awaits = posts.Enter();
         foreach (var hook in Game.BeforeFirstScene)
             Log.Guard(hook);
 
@@ -76,9 +79,11 @@ public sealed class Runtime : IDisposable
     public void Frame(float realSeconds, Action? draw = null)
     {
         MakeCurrent();
+        using var awaits = posts.Enter();
         var calls = ComponentCalls.Current;
         var routines = RoutineScheduler.Current;
 
+        posts.BeginFrame();
         Time.BeginFrame(realSeconds);
         Input.BeginFrame();
         Log.Guard(TextKeyboard.Current, static keyboard => keyboard.Step());
@@ -98,6 +103,7 @@ public sealed class Runtime : IDisposable
         Ticks.RunStream(Phase.Update);
         routines.Resume(ResumePoint.Frame);
         Ticks.RunTimers();
+        posts.RunDue();
         DeviceServices.Step();
 
         TweenPlayer.Step();

@@ -50,6 +50,18 @@ public class InternetTimeTests
         Assert.Equal(Answer.ToString(CultureInfo.CurrentCulture), label.Text);
     }
 
+    [Fact]
+    public void A_query_begun_by_the_game_is_answered_on_the_games_thread_in_a_later_frame()
+    {
+        using var run = new TestRun();
+        Serve(Dated);
+        var asker = run.Add(new Asker());
+
+        SpinWait.SpinUntil(() => { run.Step(); return asker.Answered is not null; }, Patience);
+
+        Assert.Equal((Environment.CurrentManagedThreadId, true, Answer), (asker.Answered?.Thread, asker.Answered?.Frame > asker.AskedIn, asker.Answered?.Time));
+    }
+
     static void Serve(string response)
     {
         var listener = new TcpListener(IPAddress.Loopback, 0);
@@ -64,5 +76,21 @@ public class InternetTimeTests
                 continue;
             await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {response}\r\nContent-Length: 0\r\n\r\n"));
         });
+    }
+
+    sealed class Asker : Component
+    {
+        public int AskedIn { get; private set; }
+        public (int Thread, int Frame, DateTime Time)? Answered { get; private set; }
+
+        protected override void Start()
+        {
+            AskedIn = Time.FrameCount;
+            _ = InternetTime.GetUtcNowAsync().ContinueWith(
+                query => Answered = (Environment.CurrentManagedThreadId, Time.FrameCount, query.Result),
+                CancellationToken.None,
+                TaskContinuationOptions.ExecuteSynchronously,
+                TaskScheduler.Default);
+        }
     }
 }

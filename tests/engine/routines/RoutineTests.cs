@@ -68,6 +68,35 @@ public class RoutineTests
         Assert.Equal(0, run.BytesAllocatedIn(frames: 100));
     }
 
+    [Fact]
+    public void An_await_begun_in_a_frame_comes_back_to_the_games_thread_in_a_later_frame()
+    {
+        using var run = new TestRun();
+        var game = Environment.CurrentManagedThreadId;
+        List<(int Frames, bool OnGameThread)> resumed = [];
+        Task? hops = null;
+        Ticks.EveryFrame().Take(1).Subscribe(_ => hops = Hop());
+
+        run.Step(3);
+        Assert.Equal([(1, true), (2, true)], resumed);
+
+        SpinWait.SpinUntil(() => { run.Step(); return hops?.IsCompleted == true; }, TimeSpan.FromSeconds(30));
+        Assert.Equal((3, true), (resumed.Count, resumed[^1].OnGameThread && resumed[^1].Frames > 2));
+
+        async Task Hop()
+        {
+            var begun = Time.FrameCount;
+            await Task.Yield();
+            Resumed();
+            await Task.Yield();
+            Resumed();
+            await Task.Run(() => Thread.Sleep(1));
+            Resumed();
+
+            void Resumed() => resumed.Add((Time.FrameCount - begun, Environment.CurrentManagedThreadId == game));
+        }
+    }
+
     static IEnumerator Yield(object? wait)
     {
         yield return wait;
