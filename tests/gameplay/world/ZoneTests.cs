@@ -90,6 +90,31 @@ public class ZoneTests
     }
 
     [Fact]
+    public void A_box_searched_from_another_zone_frees_its_own_cell_and_no_two_boxes_ever_share_a_point()
+    {
+        using var run = new WorldRun(seed: 3);
+        var level = new Level(run, zones: 2, pooledBoxes: 12).Fill();
+        var zones = level.Points.zonesContainerArray;
+        int[] Held(int zone) => [.. zones[zone].cells.Where(cell => !cell.IsLootBoxPointFree()).Select(cell => cell.Id)];
+        var (inFirst, inSecond) = (Held(0), Held(1));
+
+        // The player has crossed into the second zone, and turns back to a box of the first.
+        PlayerDataController.I.GetValues().currPlayerZoneIndex = 1;
+        var box = level.Placed.LootBoxes.First(box => box.IdPoint < 200);
+        level.Search(box);
+
+        Assert.DoesNotContain(box.IdCell, Held(0));
+        Assert.Equal(inFirst.Length - 1, Held(0).Length);
+        Assert.Superset(inSecond.ToHashSet(), Held(1).ToHashSet());
+        for (var i = 0; i < 6; i++)
+        {
+            PlayerDataController.I.GetValues().currPlayerZoneIndex = i % 2;
+            level.Search(level.Placed.LootBoxes[i % level.Placed.LootBoxes.Count]);
+            Assert.Distinct(level.Placed.LootBoxes.Select(each => each.IdPoint));
+        }
+    }
+
+    [Fact]
     public void An_exhausted_pool_or_a_player_zone_out_of_range_only_leaves_boxes_out()
     {
         using var run = new WorldRun();
@@ -191,9 +216,11 @@ public class ZoneTests
         }
 
         /// <summary>Opens the box of a cell, and lists the cells that hold one afterwards.</summary>
-        public int[] Search(int cell)
+        public int[] Search(int cell) => Search(Placed.LootBoxes.Single(box => box.IdCell == cell));
+
+        public int[] Search(SpawnedObject box)
         {
-            Placed.LootBoxes.Single(box => box.IdCell == cell).Object.Require<ConsumableContainer>().Pick();
+            box.Object.Require<ConsumableContainer>().Pick();
             run.Run(OpeningSeconds + 0.1f);
             Assert.All(Placed.LootBoxes, box => Assert.Equal("closed", box.Object.Require<Animator>().State?.Name));
             return [.. Placed.LootBoxes.Select(box => box.IdCell).Order()];

@@ -9,11 +9,11 @@ public sealed class SpawnedObjectManager : Component
     public IReadOnlyList<SpawnedObject> LootBoxes => lootBoxList;
     public IReadOnlyList<SpawnedObject> Shelters => shelterList;
 
-    /// <summary>A searched object is back in the pool: its tag and the cell it stood in.</summary>
-    public event Action<string, int>? ObjectRemoved;
+    /// <summary>A searched object is back in the pool: its tag, and the zone and cell it stood in.</summary>
+    public event Action<string, int, int>? ObjectRemoved;
 
-    /// <summary>A searched object's record has been dropped: its tag and cell.</summary>
-    public event Action<string, int>? OnPointReleased;
+    /// <summary>A searched object's record has been dropped: its tag, zone and cell.</summary>
+    public event Action<string, int, int>? OnPointReleased;
 
     /// <param name="info">The record that the object was restored from; null for a new one.</param>
     public void RegisterObject(SpawnedObject obj, int zoneId, int pointId, ObjectInfo? info)
@@ -42,22 +42,25 @@ public sealed class SpawnedObjectManager : Component
             obj.Object.Get<PlayableObject>()?.Deactivate();
     }
 
-    /// <summary>Takes a searched loot box out of the zone that the player stands in.</summary>
+    /// <summary>
+    /// Takes a searched loot box out of its own zone, which need not be the one that the player stands in: a box can be
+    /// searched from across a zone's edge.
+    /// </summary>
     public void UnRegisterObject(SpawnedObject obj)
     {
         if (obj is not SpawnedLootBox { IsLive: true } box || !lootBoxList.Contains(box))
             return;
 
-        var records = ZoneObjectInfo.Find(ZoneChecker.PlayerZone)?.lootboxInfo;
+        var (zoneId, cellId) = (PointsController.ZoneIdOf(box.IdPoint), box.IdCell);
+        var records = ZoneObjectInfo.Find(zoneId)?.lootboxInfo;
         if (records?.Find(record => record.pointId == box.IdPoint) is { } searched)
             records.Remove(searched);
 
-        var cellId = box.IdCell;
-        OnPointReleased?.Invoke(GameData.lootboxId, cellId);
+        OnPointReleased?.Invoke(GameData.lootboxId, zoneId, cellId);
         box.OnDestroyEvent -= UnRegisterObject;
         lootBoxList.Remove(box);
         box.Remove();
-        ObjectRemoved?.Invoke(GameData.lootboxId, cellId);
+        ObjectRemoved?.Invoke(GameData.lootboxId, zoneId, cellId);
     }
 
     static void Record(List<ObjectInfo>? records, string objectTag, int pointId)

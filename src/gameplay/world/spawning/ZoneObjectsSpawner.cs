@@ -40,26 +40,25 @@ public sealed class ZoneObjectsSpawner : Component
     }
 
     /// <summary>After a box in the given cell was searched, refills the player's zone, though never that very cell.</summary>
-    public void RestoreObjectOnScene(string objectTag, int cellId)
+    public void RestoreObjectOnScene(string objectTag, int zoneId, int cellId)
     {
         if (objectTag != GameData.lootboxId || zonesContainers.ElementAtOrDefault(ZoneChecker.PlayerZone) is not { } zone)
             return;
 
         var busy = BusyCells(zone.id);
-        var free = Array.FindAll(zone.cells, cell => cell.Id != cellId && !busy.Contains(cell.Id));
-        var boxesLeft = zone.cells.Length - free.Length - 1;
-        if (free is [var first, ..] && boxesLeft < zone.info.minLootBoxCount)
+        var free = Array.FindAll(zone.cells, cell => (zone.id != zoneId || cell.Id != cellId) && !busy.Contains(cell.Id));
+        if (free is [var first, ..] && busy.Count < zone.info.minLootBoxCount)
             PlaceInCell(objectTag, zone, first);
     }
 
-    /// <summary>Frees a cell of the player's zone.</summary>
-    public void ReleaseCellPoints(string objectTag, int cellId)
+    /// <summary>Frees a cell of a zone.</summary>
+    public void ReleaseCellPoints(string objectTag, int zoneId, int cellId)
     {
         if (objectTag != GameData.lootboxId)
             return;
 
-        BusyCells(ZoneChecker.PlayerZone).Remove(cellId);
-        FindCell(ZoneChecker.PlayerZone, cellId)?.ReleaseCell(objectTag);
+        BusyCells(zoneId).Remove(cellId);
+        FindCell(zoneId, cellId)?.ReleaseCell(objectTag);
     }
 
     /// <summary>Marks a cell as holding a loot box. Shelters occupy nothing.</summary>

@@ -25,6 +25,9 @@ public sealed class PointsController : Component
     /// <summary>The <see cref="ZoneOnScene.Id"/> of the cell that a numbered point lies in.</summary>
     public static int CellIdOf(int pointId) => pointId % IdsPerZone / IdsPerCell;
 
+    /// <summary>The number of the zone that a numbered point lies in.</summary>
+    public static int ZoneIdOf(int pointId) => (pointId - FirstPointId) / IdsPerZone;
+
     /// <summary>Numbers the points. Saved games keep these numbers, so reordering cells or points moves saved objects.</summary>
     public void CheckZonesContainers()
     {
