@@ -7,9 +7,6 @@ public sealed class NewcomerTests(Xunit.Abstractions.ITestOutputHelper output)
 {
     const int Seeds = 10;
 
-    /// <summary>Not yet every seed: this is raised as the newcomer and the game improve.</summary>
-    const int LeastWins = 6;
-
     const float LongestSeconds = 45 * 60;
 
     [Fact]
@@ -31,7 +28,7 @@ public sealed class NewcomerTests(Xunit.Abstractions.ITestOutputHelper output)
                 output.WriteLine($"  quest {quest + 1}: {diary.Quests[quest]}");
         }
 
-        Assert.True(Seeds - failures.Count >= LeastWins, string.Join('\n', failures.Select(entry => $"Seed {entry.Key}: {entry.Value}")));
+        Assert.True(failures.IsEmpty, string.Join('\n', failures.Select(entry => $"Seed {entry.Key}: {entry.Value}")));
     }
 
     /// <summary>No bot takes part in the replay, so this also shows that the newcomer plays by keys and mouse alone.</summary>

@@ -124,9 +124,14 @@ sealed class Legs(Newcomer bot)
         yield return Reach(thing);
         if (Reached && Sees.PromptWorks)
             yield return Tap();
-        else if (Reached)
+
+        // A person tries something else for a while, rather than pressing on at what does nothing.
+        if (Reached && (!Sees.PromptWorks || !Tapped))
             failed[thing] = Time.Real;
     }
+
+    /// <summary>Whether something came of the last press of the use key.</summary>
+    public bool Tapped { get; private set; }
 
     /// <summary>Presses the use key, and sees whether anything came of it.</summary>
     public IEnumerator Tap()
@@ -135,7 +140,8 @@ sealed class Legs(Newcomer bot)
         bot.Fingers.Press(Key.E);
         for (var end = Time.Real + TapSeconds; Looks() == before && Time.Real < end;)
             yield return null;
-        if (Looks() == before)
+        Tapped = Looks() != before;
+        if (!Tapped)
             bot.Diary.TappedIdly();
         yield return Plan.Idle(RethinkSeconds);
     }

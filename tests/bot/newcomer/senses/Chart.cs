@@ -83,13 +83,27 @@ sealed class Chart
     {
         foreach (var door in opens)
         {
-            if (shut.Contains(door) && Time.Real - shutAt.GetValueOrDefault(door) > ReopenSeconds)
+            if (shut.Contains(door) && !IsFreshlyShut(door))
                 Mark(door, isShut: false);
         }
 
         Mesh.FindPath(from, to, corners);
+
+        // A door that was shut when last seen, long enough ago, may have opened since: a person would go and look.
+        if (!Leads(to) && shut.Any(door => !IsFreshlyShut(door)))
+        {
+            foreach (var door in shut.Where(door => !IsFreshlyShut(door)).ToArray())
+                Mark(door, isShut: false);
+            Mesh.FindPath(from, to, corners);
+        }
+
         return corners;
     }
+
+    bool IsFreshlyShut(Doorway door) =>
+        shutAt.TryGetValue(door, out var at) && Time.Real - at <= ReopenSeconds;
+
+    bool Leads(Vector3 to) => corners is [.., var end] && (end - to).Flat.Length() <= Tile.Metres;
 
     /// <summary>The metres to walk; infinite if the way ends further than <paramref name="within"/> from the point.</summary>
     public float Distance(Vector3 from, Vector3 to, float within = 1.6f) =>
