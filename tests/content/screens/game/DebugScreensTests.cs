@@ -1,3 +1,7 @@
+using System.ComponentModel.DataAnnotations;
+using System.Reflection;
+using System.Text.Json;
+
 namespace Vorn.Content.Tests;
 
 public sealed class DebugScreensTests : IDisposable
@@ -54,12 +58,74 @@ public sealed class DebugScreensTests : IDisposable
         Slide(Open<BotParametersChanger>().visibilityRangeSlider, to: 0.9f);
         game.Press(Key.F1);
 
-        Assert.InRange(bots.GetParams().visibilityRange, 85, 95);
-        Assert.Matches("\"visibilityRange\":(8[5-9]|9)", Prefs.GetString("botData"));
+        Assert.InRange(bots.GetParams().visibilityRange, 170, 190);
+        Assert.Matches("\"visibilityRange\":1[789]", Prefs.GetString("botData"));
 
         game.Restart();
         game.Step(3);
         Assert.Equal(shipped, game.Find<BotsController>().m_BotParameters.parameters.visibilityRange);
+    }
+
+    [Fact]
+    public void Every_value_of_the_players_tuning_has_a_slider_across_the_range_that_its_record_gives()
+    {
+        var host = game.Find<DebugPanelsController>();
+        var tuning = game.Find<ParametersChanger>().playerParameters;
+        var fields = typeof(Parameters).GetProperties().Where(field => field.IsDefined(typeof(RangeAttribute), inherit: false)).ToArray();
+        var sliders = host.debugPanels.Select(tab => tab.panel)
+            .Where(panel => panel is ParametersChanger or RotationParametersChanger or JoystickChanger)
+            .SelectMany(panel => panel!.Object.GetAllInChildren<Slider>(includeInactive: true));
+
+        Dictionary<string, (float, float)> spans = [];
+        foreach (var slider in sliders)
+        {
+            // The joystick's thresholds reach the record when the host closes.
+            slider.Value = slider.Max;
+            var (low, high) = (Reach(slider.Min), Reach(slider.Max));
+            var field = Assert.Single(fields, field => Of(low, field) != Of(high, field));
+            spans.Add(field.Name, (Of(low, field), Of(high, field)));
+
+            Parameters Reach(float end)
+            {
+                slider.Value = end;
+                host.ClosePanel();
+                return tuning.parameters with { };
+            }
+        }
+
+        Assert.Equal(fields.ToDictionary(field => field.Name, RangeOf), spans);
+
+        static float Of(Parameters record, PropertyInfo field) =>
+            MathF.Round((float)field.GetValue(record)!, 4);
+
+        static (float, float) RangeOf(PropertyInfo field) =>
+            field.GetCustomAttributes(typeof(RangeAttribute), false) is [RangeAttribute range]
+                ? (Convert.ToSingle(range.Minimum), Convert.ToSingle(range.Maximum))
+                : throw new InvalidOperationException(field.Name);
+    }
+
+    [Fact]
+    public void Neither_a_start_nor_a_look_at_every_tab_changes_a_stored_value_beyond_its_slider()
+    {
+        const string beyond = """
+            {"directionalSpeed":30,"rotationAxisY":500,"rotationAxisX":400,"minAngle":-200,"maxAngle":200,"threshold":12,
+            "runningSpeedIncrease":0.2,"brakeRate":4,"animMoveSpeed":3,"animRotateSpeed":0.5}
+            """;
+        Prefs.SetString("playerData", beyond);
+        Prefs.SetFloat("joystickThresholdStrafe", 1.5f);
+        game.Restart();
+        game.Run(seconds: 3);
+
+        game.Press(Key.F1);
+        foreach (var tab in game.Find<DebugPanelsController>().debugPanels.Select(tab => tab.button).OfType<Button>())
+            game.Click(tab);
+        game.Press(Key.F1);
+
+        // The joystick's own setting of its threshold is handed to the record at every save.
+        var expected = JsonSerializer.Deserialize<Parameters>(beyond)! with { thresholdStrafe = 1.5f };
+        Assert.Equal(expected, game.Find<ParametersChanger>().playerParameters.parameters);
+        Assert.Equal(expected, JsonSerializer.Deserialize<Parameters>(Prefs.GetString("playerData")));
+        Assert.Equal(1.5f, Prefs.GetFloat("joystickThresholdStrafe"));
     }
 
     [Fact]

@@ -56,7 +56,7 @@ public sealed class DebugHostTests : IDisposable
     [Theory]
     [InlineData(null, 5.3f, 20)]
     [InlineData("""{"directionalSpeed":7,"unknown":1}""", 7, 15)]
-    [InlineData("""{"directionalSpeed":99}""", 20, 15)]
+    [InlineData("""{"directionalSpeed":99}""", 99, 15)]
     [InlineData("null", 3, 15)]
     [InlineData("""{"directionalSpeed":"fast"}""", 3, 15)]
     [InlineData("", 3, 15)]

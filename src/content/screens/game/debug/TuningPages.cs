@@ -1,9 +1,13 @@
+using System.ComponentModel.DataAnnotations;
+using System.Globalization;
+using System.Reflection;
+
 namespace Vorn.Content;
 
-/// <summary>The pages of sliders. Values that no rule reads get none.</summary>
+/// <summary>The pages of sliders. Each slider spans the range that its record gives the value.</summary>
 static class TuningPages
 {
-    const float RowHeight = 40, NameWidth = 230, ValueWidth = 70;
+    const float RowHeight = 34, NameWidth = 230, ValueWidth = 70;
 
     /// <summary>In steps of a twentieth of the stick's travel.</summary>
     const float ThresholdSteps = 20;
@@ -14,18 +18,22 @@ static class TuningPages
         return new()
         {
             playerParameters = tuning,
-            directionalSpeedSlider = Row(page, "Tune_forward", 0, 20, out var forward),
+            directionalSpeedSlider = Row(page, "Tune_forward", Player(nameof(Parameters.directionalSpeed)), out var forward),
             directionalSpeedValueText = forward,
-            strafeSpeedSlider = Row(page, "Tune_sideways", 0, 20, out var sideways),
+            strafeSpeedSlider = Row(page, "Tune_sideways", Player(nameof(Parameters.strafeSpeed)), out var sideways),
             strafeSpeedValueText = sideways,
-            minimumSpeedSlider = Row(page, "Tune_least_speed", 0, 1, out var least),
+            minimumSpeedSlider = Row(page, "Tune_least_speed", Player(nameof(Parameters.minimumSpeed)), out var least),
             minimumSpeedValueText = least,
-            backwardSpeedRateSlider = Row(page, "Tune_backward", 0, 1, out var backward),
+            backwardSpeedRateSlider = Row(page, "Tune_backward", Player(nameof(Parameters.backwardSpeedRate)), out var backward),
             backwardSpeedRateValueText = backward,
-            shakeRateSlider = Row(page, "Tune_shake", 0, 2, out var shake),
+            shakeRateSlider = Row(page, "Tune_shake", Player(nameof(Parameters.shakeRate)), out var shake),
             shakeRateValueText = shake,
-            brakeRateSlider = Row(page, "Tune_coasting", 0, 3, out var coasting),
+            brakeRateSlider = Row(page, "Tune_coasting", Player(nameof(Parameters.brakeRate)), out var coasting),
             brakeRateValueText = coasting,
+            animMoveSpeedSlider = Row(page, "Tune_walk_to", Player(nameof(Parameters.animMoveSpeed)), out var walkTo),
+            animMoveSpeedValueText = walkTo,
+            animRotateSpeedSlider = Row(page, "Tune_turn_to", Player(nameof(Parameters.animRotateSpeed)), out var turnTo),
+            animRotateSpeedValueText = turnTo,
         };
     }
 
@@ -33,14 +41,18 @@ static class TuningPages
     {
         panel = page.Column(spacing: 4).Object,
         playerParameters = tuning,
-        rotationYspeedSlider = Row(page, "Tune_turn", 0, 100, out var turn),
+        rotationYspeedSlider = Row(page, "Tune_turn", Player(nameof(Parameters.rotationAxisY)), out var turn),
         rotationYvalueText = turn,
-        rotationXspeedSlider = Row(page, "Tune_tilt", 0, 100, out var tilt),
+        rotationXspeedSlider = Row(page, "Tune_tilt", Player(nameof(Parameters.rotationAxisX)), out var tilt),
         rotationXvalueText = tilt,
-        minValueAngleSlider = Row(page, "Tune_highest", -90, 0, out var highest),
+        minValueAngleSlider = Row(page, "Tune_highest", Player(nameof(Parameters.minAngle)), out var highest),
         minValueAngleText = highest,
-        maxValueAngleSlider = Row(page, "Tune_lowest", 0, 90, out var lowest),
+        maxValueAngleSlider = Row(page, "Tune_lowest", Player(nameof(Parameters.maxAngle)), out var lowest),
         maxValueAngleText = lowest,
+        thresholdRateSlider = Row(page, "Tune_swipe", Player(nameof(Parameters.threshold)), out var swipe),
+        thresholdRateText = swipe,
+        increaseSpeedRotateSlider = Row(page, "Tune_running_turn", Player(nameof(Parameters.runningSpeedIncrease)), out var running),
+        increaseSpeedRotateText = running,
     };
 
     public static JoystickChanger Joystick(UiRect page, PlayerParameters tuning, JoystickController joystick) => new()
@@ -49,23 +61,25 @@ static class TuningPages
         playerParameters = tuning,
         joystickController = joystick,
         joystickTypeDropdown = Named(page, "Tune_stick").Child("Mode").Stretch(new(NameWidth, 3, ValueWidth, 3)).Dropdown(),
-        thresholdForMovementSlider = Row(page, "Tune_dead_forward", 0, ThresholdSteps, out var forward),
+        thresholdForMovementSlider = Row(page, "Tune_dead_forward", (0, ThresholdSteps), out var forward),
         thresholdForMovementText = forward,
-        thresholdForStrafeSlider = Row(page, "Tune_dead_sideways", 0, ThresholdSteps, out var sideways),
+        thresholdForStrafeSlider = Row(page, "Tune_dead_sideways", (0, ThresholdSteps), out var sideways),
         thresholdForStrafeText = sideways,
+        mainTimerScaleSlider = Row(page, "Tune_timer_scale", Player(nameof(Parameters.mainTimerScale)), out var timerScale),
+        mainTimerScaleText = timerScale,
     };
 
     public static BotParametersChanger Creature(UiRect page, BotParametersObject tuning) => new()
     {
         panel = page.Column(spacing: 4).Object,
         botParameters = tuning,
-        directionalSpeedSlider = Row(page, "Tune_base_speed", 0, 20, out var speed),
+        directionalSpeedSlider = Row(page, "Tune_base_speed", Creature(nameof(BotParameters.directionalSpeed)), out var speed),
         directionalSpeedText = speed,
-        rotateAngleSpeedSlider = Row(page, "Tune_turn", 0, 720, out var turn),
+        rotateAngleSpeedSlider = Row(page, "Tune_turn", Creature(nameof(BotParameters.rotateAngleSpeed)), out var turn),
         rotateAngleSpeedText = turn,
-        angleSectorSlider = Row(page, "Tune_sight_angle", 0, 180, out var angle),
+        angleSectorSlider = Row(page, "Tune_sight_angle", Creature(nameof(BotParameters.angleSector)), out var angle),
         angleSectorText = angle,
-        visibilityRangeSlider = Row(page, "Tune_sight_range", 0, 100, out var range),
+        visibilityRangeSlider = Row(page, "Tune_sight_range", Creature(nameof(BotParameters.visibilityRange)), out var range),
         visibilityRangeText = range,
     };
 
@@ -76,12 +90,21 @@ static class TuningPages
         return row;
     }
 
-    static Slider Row(UiRect page, string key, float min, float max, out Label value)
+    static Slider Row(UiRect page, string key, (float Min, float Max) range, out Label value)
     {
         var row = Named(page, key);
         value = row.Child("Value").Label("", HudWidgets.Words, Alignment.Right);
         var slider = row.Child("Slider").Stretch(new(NameWidth, 0, ValueWidth, 0)).Slider();
-        (slider.Min, slider.Max) = (min, max);
+        (slider.Min, slider.Max) = range;
         return slider;
     }
+
+    static (float Min, float Max) Player(string field) => RangeOf(typeof(Parameters), field);
+
+    static (float Min, float Max) Creature(string field) => RangeOf(typeof(BotParameters), field);
+
+    static (float Min, float Max) RangeOf(Type record, string field) =>
+        record.GetProperty(field)?.GetCustomAttribute<RangeAttribute>() is { } range
+            ? (Convert.ToSingle(range.Minimum, CultureInfo.InvariantCulture), Convert.ToSingle(range.Maximum, CultureInfo.InvariantCulture))
+            : throw new ArgumentException($"{record.Name}.{field} has no range.", nameof(field));
 }

@@ -37,8 +37,8 @@ public sealed class JoystickChanger : TuningPanel
 
         Bind(
             mainTimerScaleSlider, mainTimerScaleText, () => Tuning?.mainTimerScale ?? 1, value => Tuning?.mainTimerScale = value);
-        thresholdForStrafeSlider?.ValueChanged += steps => strafeVal = Store(StrafeKey, steps, thresholdForStrafeText);
-        thresholdForMovementSlider?.ValueChanged += steps => movementVal = Store(MovementKey, steps, thresholdForMovementText);
+        WhenMoved(thresholdForStrafeSlider, steps => strafeVal = Store(StrafeKey, steps, thresholdForStrafeText));
+        WhenMoved(thresholdForMovementSlider, steps => movementVal = Store(MovementKey, steps, thresholdForMovementText));
         LoadData();
     }
 
@@ -70,11 +70,10 @@ public sealed class JoystickChanger : TuningPanel
         return threshold;
     }
 
-    static float Restore(string key, Slider? slider, Label? label)
+    float Restore(string key, Slider? slider, Label? label)
     {
-        slider?.Value = Prefs.GetFloat(key, ThresholdStep) / ThresholdStep;
-        // Read again: the slider may have limited it.
         var threshold = Prefs.GetFloat(key, ThresholdStep);
+        Show(slider, threshold / ThresholdStep);
         Show(label, threshold, Hundredths);
         return threshold;
     }

@@ -21,6 +21,10 @@ public sealed class ParametersChanger : TuningPanel
     public Label? shakeRateValueText { get; init; }
     public Slider? brakeRateSlider { get; init; }
     public Label? brakeRateValueText { get; init; }
+    public Slider? animMoveSpeedSlider { get; init; }
+    public Label? animMoveSpeedValueText { get; init; }
+    public Slider? animRotateSpeedSlider { get; init; }
+    public Label? animRotateSpeedValueText { get; init; }
     public Toggle? saveEnablingToggle { get; init; }
 
     Parameters Tuning => playerParameters.parameters;
@@ -46,6 +50,10 @@ public sealed class ParametersChanger : TuningPanel
             () => Tuning.shakeRate, value => Tuning.shakeRate = value);
         Bind(brakeRateSlider, brakeRateValueText,
             () => Tuning.brakeRate, value => Tuning.brakeRate = value);
+        Bind(animMoveSpeedSlider, animMoveSpeedValueText,
+            () => Tuning.animMoveSpeed, value => Tuning.animMoveSpeed = value);
+        Bind(animRotateSpeedSlider, animRotateSpeedValueText,
+            () => Tuning.animRotateSpeed, value => Tuning.animRotateSpeed = value, Hundredths);
         saveEnablingToggle?.ValueChanged += ChangeSaves;
 
         LoadData();

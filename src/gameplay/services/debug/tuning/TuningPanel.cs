@@ -10,12 +10,26 @@ public abstract class TuningPanel : DebugPanel
     protected const string Hundredths = "#0.00";
 
     Action? refresh;
+    bool isShowing;
 
-    /// <summary>Sets every bound slider from its value. A value outside its slider's range is written back limited.</summary>
-    public override void Open() => refresh?.Invoke();
+    /// <summary>
+    /// Sets every bound slider and label from its value. The value stays as it is, even one beyond its slider's range: only a
+    /// slider that is moved writes.
+    /// </summary>
+    public override void Open() => WhileShowing(refresh);
 
     protected static void Show(Label? label, float value, string format = Tenths) =>
         label?.Text = value.ToString(format, CultureInfo.InvariantCulture);
+
+    /// <summary>Puts a slider where a value stands, without hearing the slider's limit of it as a change.</summary>
+    protected void Show(Slider? slider, float value) => WhileShowing(() => slider?.Value = value);
+
+    /// <summary>Hears a slider that is moved, by the player or by code, but not one that is being shown a value.</summary>
+    protected void WhenMoved(Slider? slider, Action<float> moved) => slider?.ValueChanged += value =>
+    {
+        if (!isShowing)
+            moved(value);
+    };
 
     /// <summary>Ties a slider and its label to a value.</summary>
     protected void Bind(Slider? slider, Label? label, Func<float> read, Action<float> write, string format = Tenths)
@@ -23,17 +37,29 @@ public abstract class TuningPanel : DebugPanel
         if (slider is null)
             return;
 
-        slider.ValueChanged += value =>
+        WhenMoved(slider, value =>
         {
             Show(label, value, format);
             write(value);
-        };
+        });
         refresh += () =>
         {
-            slider.Value = read();
-            // A slider that already stands right raises nothing, even if it stands at its end for a value far beyond.
-            Show(label, slider.Value, format);
-            write(slider.Value);
+            var value = read();
+            slider.Value = value;
+            Show(label, value, format);
         };
+    }
+
+    void WhileShowing(Action? show)
+    {
+        isShowing = true;
+        try
+        {
+            show?.Invoke();
+        }
+        finally
+        {
+            isShowing = false;
+        }
     }
 }
