@@ -67,7 +67,7 @@ public sealed class MovementTests : IDisposable
     [InlineData(10, 46, 10)]
     [InlineData(10, -44, -34)]
     [InlineData(10, -120, 10)]
-    [InlineData(45, 60, 45)]
+    [InlineData(50, -60, 50)]
     [InlineData(170, 40, -150)]
     public void In_a_shelter_the_player_stays_put_and_turns_only_within_its_sector(float facing, float turn, float yaw)
     {
@@ -84,6 +84,22 @@ public sealed class MovementTests : IDisposable
         run.Steer(Vector2.UnitY, seconds: 0.2f);
         Assert.Equal(0, Maths.TurnBetween(yaw - 100, run.Yaw), 0.01f);
         Assert.NotEqual(place, run.Body.Position);
+    }
+
+    [Theory]
+    [InlineData(315, 45, 60, 0)]
+    [InlineData(315, 45, -40, -40)]
+    [InlineData(0, 90, 120, 120)]
+    [InlineData(0, 90, -60, -60)]
+    [InlineData(270, 0, 60, 60)]
+    [InlineData(0, 0, 200, -160)]
+    public void A_yaw_limit_of_zero_on_either_side_leaves_the_turn_free(float from, float to, float turn, float yaw)
+    {
+        run.Player.playerMotion.SetRestriction(Vector3.UnitY * from, Vector3.UnitY * to);
+
+        run.Turn(turn);
+
+        Assert.Equal(yaw, run.Yaw, 0.01f);
     }
 
     [Fact]

@@ -65,9 +65,12 @@ public sealed partial class PlayerMove : Component
         SetStartPosition(vecMouse);
     }
 
-    /// <summary>Keeps the yaw between two angles, read clockwise from their Y components. Two zeros lift the limit.</summary>
+    /// <summary>
+    /// Keeps the yaw between two angles, read clockwise from their Y components. A zero for either lifts the limit, so that
+    /// a sector that happens to begin at 0 turns freely.
+    /// </summary>
     public void SetRestriction(Vector3 minAngles, Vector3 maxAngles) =>
-        yawSector = minAngles.Y == 0 && maxAngles.Y == 0 ? null : new(minAngles.Y, maxAngles.Y);
+        yawSector = minAngles.Y == 0 || maxAngles.Y == 0 ? null : new(minAngles.Y, maxAngles.Y);
 
     public void SetStartPosition(Vector3 vec) => startPos = vec.XY;
 
