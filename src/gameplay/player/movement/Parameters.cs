@@ -1,10 +1,21 @@
+using System.Collections.Immutable;
 using System.ComponentModel.DataAnnotations;
+using System.Globalization;
+using System.Reflection;
 
 namespace VornGame;
 
 /// <summary>The player's tuning, with a sensible range and a heading for its values. Stored as JSON in this order.</summary>
 public sealed record Parameters
 {
+    static readonly ImmutableArray<(PropertyInfo Field, float Min, float Max)> Ranges =
+    [
+        .. from field in typeof(Parameters).GetProperties()
+           let range = field.GetCustomAttribute<RangeAttribute>()
+           where range is not null
+           select (field, ToFloat(range.Minimum), ToFloat(range.Maximum)),
+    ];
+
     /// <summary>Full forward speed, in metres a second.</summary>
     [Range(0f, 20f), Display(GroupName = "Stick speed parameters:")]
     public float directionalSpeed { get; set; } = 5.3f;
@@ -68,6 +79,24 @@ public sealed record Parameters
 
     [Display(GroupName = "Save enabled")]
     public bool saveEnabled { get; set; }
+
+    /// <summary>A value brought inside the range of the named field.</summary>
+    public static float Limit(string field, float value)
+    {
+        var (_, min, max) = Ranges.Single(each => each.Field.Name == field);
+        return Math.Clamp(value, min, max);
+    }
+
+    /// <summary>A copy with every value inside its range. A stored tuning that was damaged or edited by hand may hold any number.</summary>
+    public Parameters Limited()
+    {
+        var copy = this with { };
+        foreach (var (field, min, max) in Ranges)
+            field.SetValue(copy, Math.Clamp((float)field.GetValue(copy)!, min, max));
+        return copy;
+    }
+
+    static float ToFloat(object bound) => Convert.ToSingle(bound, CultureInfo.InvariantCulture);
 }
 
 /// <summary>The asset that the player's components share, so that replacing the tuning takes effect everywhere at once.</summary>

@@ -105,14 +105,17 @@ public sealed class DebugScreensTests : IDisposable
     }
 
     [Fact]
-    public void Neither_a_start_nor_a_look_at_every_tab_changes_a_stored_value_beyond_its_slider()
+    public void Neither_a_start_nor_a_look_at_every_tab_changes_a_stored_value()
     {
-        const string beyond = """
-            {"directionalSpeed":30,"rotationAxisY":500,"rotationAxisX":400,"minAngle":-200,"maxAngle":200,"threshold":12,
-            "runningSpeedIncrease":0.2,"brakeRate":4,"animMoveSpeed":3,"animRotateSpeed":0.5}
+        const string stored = """
+            {"directionalSpeed":17.3,"strafeSpeed":0.7,"rotationAxisY":300,"rotationAxisX":200,"minimumSpeed":0.33,
+            "backwardSpeedRate":0.91,"minAngle":-150,"maxAngle":150,"shakeRate":1.7,"threshold":8.5,"runningSpeedIncrease":7,
+            "brakeRate":2.2,"mainTimerScale":0.4,"thresholdStrafe":0.07,"thresholdMovement":0.13,"animMoveSpeed":1.7,
+            "animRotateSpeed":0.15,"saveEnabled":true}
             """;
-        Prefs.SetString("playerData", beyond);
-        Prefs.SetFloat("joystickThresholdStrafe", 1.5f);
+        Prefs.SetString("playerData", stored);
+        Prefs.SetFloat("joystickThresholdStrafe", 0.07f);
+        Prefs.SetFloat("joystickThresholdMovement", 0.13f);
         game.Restart();
         game.Run(seconds: 3);
 
@@ -121,11 +124,10 @@ public sealed class DebugScreensTests : IDisposable
             game.Click(tab);
         game.Press(Key.F1);
 
-        // The joystick's own setting of its threshold is handed to the record at every save.
-        var expected = JsonSerializer.Deserialize<Parameters>(beyond)! with { thresholdStrafe = 1.5f };
+        var expected = JsonSerializer.Deserialize<Parameters>(stored);
         Assert.Equal(expected, game.Find<ParametersChanger>().playerParameters.parameters);
         Assert.Equal(expected, JsonSerializer.Deserialize<Parameters>(Prefs.GetString("playerData")));
-        Assert.Equal(1.5f, Prefs.GetFloat("joystickThresholdStrafe"));
+        Assert.Equal((0.07f, 0.13f), (Prefs.GetFloat("joystickThresholdStrafe"), Prefs.GetFloat("joystickThresholdMovement")));
     }
 
     [Fact]

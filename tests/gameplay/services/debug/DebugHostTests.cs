@@ -56,7 +56,8 @@ public sealed class DebugHostTests : IDisposable
     [Theory]
     [InlineData(null, 5.3f, 20)]
     [InlineData("""{"directionalSpeed":7,"unknown":1}""", 7, 15)]
-    [InlineData("""{"directionalSpeed":99}""", 99, 15)]
+    [InlineData("""{"directionalSpeed":15}""", 15, 15)]
+    [InlineData("""{"directionalSpeed":99}""", 20, 15)]
     [InlineData("null", 3, 15)]
     [InlineData("""{"directionalSpeed":"fast"}""", 3, 15)]
     [InlineData("", 3, 15)]
@@ -66,7 +67,8 @@ public sealed class DebugHostTests : IDisposable
         if (stored is not null)
             Prefs.SetString("playerData", stored);
 
-        Host(bench.Add(new ParametersChanger { playerParameters = player, directionalSpeedSlider = Slider(max: 20) }));
+        // Limited by the record's range, beyond which a stored value must have been damaged, and not by the slider's.
+        Host(bench.Add(new ParametersChanger { playerParameters = player, directionalSpeedSlider = Slider(max: 10) }));
 
         Assert.Equal((speed, look), (player.parameters.directionalSpeed, player.parameters.rotationAxisY));
         Assert.StartsWith(
@@ -120,7 +122,7 @@ public sealed class DebugHostTests : IDisposable
     [Fact]
     public void The_stored_timer_scale_survives_a_joystick_tab_that_comes_before_the_record_is_loaded()
     {
-        Prefs.SetString("playerData", """{"mainTimerScale":3}""");
+        Prefs.SetString("playerData", """{"mainTimerScale":0.4}""");
         var slider = Slider(max: 10);
         var host = Host(
             bench.Add(new JoystickChanger { playerParameters = player, mainTimerScaleSlider = slider }),
@@ -128,7 +130,7 @@ public sealed class DebugHostTests : IDisposable
 
         host.OpenPanel();
 
-        Assert.Equal((3, 3), (player.parameters.mainTimerScale, slider.Value));
+        Assert.Equal((0.4f, 0.4f), (player.parameters.mainTimerScale, slider.Value));
     }
 
     [Fact]

@@ -70,9 +70,10 @@ public sealed class JoystickChanger : TuningPanel
         return threshold;
     }
 
-    float Restore(string key, Slider? slider, Label? label)
+    /// <summary>Reads a threshold, limited to its range in the record, as the setting may have been damaged.</summary>
+    float Restore(string key, string field, Slider? slider, Label? label)
     {
-        var threshold = Prefs.GetFloat(key, ThresholdStep);
+        var threshold = Parameters.Limit(field, Prefs.GetFloat(key, ThresholdStep));
         Show(slider, threshold / ThresholdStep);
         Show(label, threshold, Hundredths);
         return threshold;
@@ -82,8 +83,9 @@ public sealed class JoystickChanger : TuningPanel
     {
         SetJoystickType(Prefs.GetInt(TypeKey));
         joystickTypeDropdown?.Value = (int)joystickType;
-        strafeVal = Restore(StrafeKey, thresholdForStrafeSlider, thresholdForStrafeText);
-        movementVal = Restore(MovementKey, thresholdForMovementSlider, thresholdForMovementText);
+        strafeVal = Restore(StrafeKey, nameof(Parameters.thresholdStrafe), thresholdForStrafeSlider, thresholdForStrafeText);
+        movementVal = Restore(
+            MovementKey, nameof(Parameters.thresholdMovement), thresholdForMovementSlider, thresholdForMovementText);
         Open();
     }
 }

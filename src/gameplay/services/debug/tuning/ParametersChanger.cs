@@ -85,10 +85,11 @@ public sealed class ParametersChanger : TuningPanel
 
         try
         {
-            // The sliders would take a negative speed for none at all, and she could never walk or turn again.
+            // A negative speed would be limited to none at all, and she could never walk or turn again. Any other value
+            // beyond its range is limited to it: a speed of 1e38 would fling her out of the facility.
             var stored = JsonSerializer.Deserialize<Parameters>(Prefs.GetString(filePath), Json.Compact);
             if (stored is { directionalSpeed: >= 0, strafeSpeed: >= 0, rotationAxisX: >= 0, rotationAxisY: >= 0 })
-                playerParameters.parameters = stored;
+                playerParameters.parameters = stored.Limited();
         }
         catch (JsonException error)
         {
