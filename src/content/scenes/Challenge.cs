@@ -5,6 +5,11 @@ public static class Challenge
 {
     static readonly PerRun<bool> isOn = new();
 
+    /// <summary>The stored settings in which a challenge round keeps its time and points, and the menu finds them.</summary>
+    public static readonly AutoSaveParameters Autosave = new();
+
+    static readonly PlayerPrefsNames Keys = new();
+
     public static bool IsOn
     {
         get => isOn.Value;
@@ -19,5 +24,17 @@ public static class Challenge
 
         boards.PostingScore(points, boards.bestPointsLeaderboard);
         boards.PostingScore(seconds, boards.bestTimeLeaderboard);
+    }
+
+    /// <summary>The challenge's own consumables, seeded in the stored settings by its first round.</summary>
+    public static ConsumablesChecker Consumables()
+    {
+        var energy = new ConsumableInfo(GameData.energyId);
+        return new()
+        {
+            playerPrefsNames = Keys,
+            consumablesInfo = [energy, new(GameData.tokenId), new(GameData.diamondId), new(GameData.pointsId)],
+            energyConsumableInfo = energy,
+        };
     }
 }

@@ -26,6 +26,11 @@ public sealed class SceneRules
         Objects = Add(new SceneObjectManager { pointManager = ItemPoints });
         Spawner = Add(new ZoneObjectsSpawner());
         Spawned = Add(new SpawnedObjectManager());
+        if (!Challenge.IsOn)
+            return;
+
+        Autosave = Add(new AutoSaveManager { saveParameters = Challenge.Autosave });
+        Add(Challenge.Consumables());
     }
 
     public PlayerParameters PlayerTuning { get; } = new() { parameters = Tuning.Player };
@@ -42,6 +47,9 @@ public sealed class SceneRules
     public SceneObjectManager Objects { get; }
     public ZoneObjectsSpawner Spawner { get; }
     public SpawnedObjectManager Spawned { get; }
+
+    /// <summary>Only in a challenge.</summary>
+    public AutoSaveManager? Autosave { get; }
 
     /// <summary>Puts a controller on an object of its own, among the first to wake.</summary>
     public T Add<T>(T controller) where T : Component => root.Child(typeof(T).Name).Add(controller);

@@ -118,6 +118,7 @@ public sealed class GameScreens
         m_SafeRoom = world.SafeRoom,
         m_BotsController = world.Bots,
         m_ZoneChecker = world.ZoneChecker,
+        m_SaveManager = world.Rules.Autosave,
         m_LobbyController = world.Lobby,
     };
 }

@@ -57,6 +57,7 @@ public static class MenuScene
             settingsPanel = settings,
             uIMenuViewController = view,
             qualitySettingsController = Scenes.Find<QualitySettingsController>(),
+            loadManager = rules.Add(new LoadSaveManager { saveParameters = Challenge.Autosave }),
             uiPanelsController = rules.Add(new UIPanelsController
             {
                 panels =
