@@ -51,7 +51,7 @@ public sealed class Wayfinder
     static Shape ShapeOf(Doorway door) => Shape.Box(door.Bounds.Center, door.Bounds.Size);
 
     /// <summary>Feels through the doorway a little off its middle, where two leaves would meet.</summary>
-    static bool IsShut(Doorway door)
+    internal static bool IsShut(Doorway door)
     {
         var offset = door.Pose.Rotation * new Vector3(0.3f, 1, 0);
         var (front, back) = (door.MouthIn(door.From).Position + offset, door.MouthIn(door.To).Position + offset);

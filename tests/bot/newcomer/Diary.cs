@@ -20,8 +20,11 @@ public sealed record QuestCost
 /// <summary>The newcomer's own account of a game, quest by quest, as it could tell it from the screen.</summary>
 public sealed class Diary
 {
+    /// <summary>The window that says it has caught the player, and the fight after it, are one catch.</summary>
+    const float OneCatchSeconds = 5;
+
     readonly QuestCost[] quests = [.. Enumerable.Range(0, GameData.mainQuestCount).Select(_ => new QuestCost())];
-    bool wasCaught;
+    double caughtAt = double.NegativeInfinity;
 
     public IReadOnlyList<QuestCost> Quests => quests;
 
@@ -38,10 +41,13 @@ public sealed class Diary
         if (sees.HasTool)
             Now.LowestEnergy = Math.Min(Now.LowestEnergy, sees.Energy);
 
-        var isCaught = sees.IsCaughtUp || sees.IsBattleUp;
-        if (isCaught && !wasCaught)
-            Now.Catches++;
-        wasCaught = isCaught;
+        // Before the card's first advice the game is still setting its screens up.
+        if ((sees.IsCaughtUp || sees.IsBattleUp) && sees.Advice is not null)
+        {
+            if (Time.Real - caughtAt > OneCatchSeconds)
+                Now.Catches++;
+            caughtAt = Time.Real;
+        }
     }
 
     internal void Fought(bool won)

@@ -35,10 +35,6 @@ sealed class Chart
     double builtAt = double.NegativeInfinity;
     bool isStale = true;
 
-    public IReadOnlyCollection<Room> Visited => visited;
-
-    public bool IsShut(Doorway door) => shut.Contains(door);
-
     /// <summary>The player has stood in a room, and so has its furniture on the map.</summary>
     public void Visit(Room room) => isStale |= visited.Add(room);
 

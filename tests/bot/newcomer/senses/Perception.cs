@@ -12,9 +12,6 @@ public sealed partial class Perception
     /// <summary>A look every few frames is enough for a person, and keeps the rays few.</summary>
     const int FramesPerLook = 4;
 
-    /// <summary>The vorn's pose and glow tell its moods apart from this near.</summary>
-    const float MoodMetres = 15;
-
     static readonly string[] AdviceKeys =
     [
         "Next_leave_lift", "Next_first_battery", "Next_first_to_reactor", "Next_reactor_starting", "Next_take_tool",
@@ -91,9 +88,6 @@ public sealed partial class Perception
     /// <summary>Whether the prompt's key cap shows, which it does only when the use key would work.</summary>
     public bool PromptWorks => prompt.Plate.Object.IsActive && prompt.KeyCap.IsActive;
 
-    /// <summary>The screen position of the marker that the prompt hangs under.</summary>
-    public Vector2? PromptMarker => prompt.Plate.Object.IsActive ? prompt.Focus?.Rect.AnchoredPosition : null;
-
     /// <summary>The name of the item in hand, from the shelf over the counters.</summary>
     public string? Carried => carried.inventoryPanel.IsActive ? carried.itemName.Text : null;
 
@@ -106,9 +100,6 @@ public sealed partial class Perception
     /// <summary>The button with this caption, if a finger could press it.</summary>
     public static Button? ButtonFor(string caption) => Senses.ButtonFor(caption);
 
-    public static string ItemName(string id) =>
-        new TextKey(LocalizedArea.items, Items.Catalogue.GetItem(id)!.description).Text;
-
     // The eyes
 
     public IEnumerable<Sighting> Sightings => sight.Remembered;
@@ -117,9 +108,6 @@ public sealed partial class Perception
     public Vector3? Vorn { get; private set; }
 
     public (Vector3 Place, double At)? VornLastSeen { get; private set; }
-
-    /// <summary>Its mood, while it is seen near enough to tell.</summary>
-    public BehaviourType? VornMood { get; private set; }
 
     public float VornDistance => Vorn is { } at ? DistanceTo(at) : float.PositiveInfinity;
 
@@ -134,13 +122,7 @@ public sealed partial class Perception
     /// <summary>From -1, all in the left ear, to 1, all in the right.</summary>
     public float Balance { get; private set; }
 
-    public bool HearsShriek { get; private set; }
-
     // The map
-
-    public IReadOnlyCollection<Room> Visited => chart.Visited;
-
-    public bool LooksShut(Doorway door) => chart.IsShut(door);
 
     public IReadOnlyList<Vector3> Route(Vector3 from, Vector3 to) => chart.Route(from, to);
 
@@ -196,8 +178,6 @@ public sealed partial class Perception
         }
     }
 
-    public void Forget(Sighting sighting) => sight.Forget(sighting);
-
     void LookAtDoors(Camera camera)
     {
         foreach (var door in FloorPlan.Doorways)
@@ -205,17 +185,9 @@ public sealed partial class Perception
             if (door.Kind != DoorKind.Open && Room is { } room && (door.From == room || door.To == room)
                 && Sight.InFrame(camera, door.Center + Vector3.Up, Sight.Range))
             {
-                chart.See(door, DoorIsShut(door));
+                chart.See(door, Wayfinder.IsShut(door));
             }
         }
-    }
-
-    /// <summary>Looks through the doorway a little off its middle, where two leaves would meet.</summary>
-    static bool DoorIsShut(Doorway door)
-    {
-        var offset = door.Pose.Rotation * new Vector3(0.3f, 1, 0);
-        var (front, back) = (door.MouthIn(door.From).Position + offset, door.MouthIn(door.To).Position + offset);
-        return Physics.Linecast(front, back, out _, GameLayers.LocationMask | GameLayers.InteractiveMask, hitTriggers: false);
     }
 
     void SeeCreature(Camera camera)
@@ -227,7 +199,6 @@ public sealed partial class Perception
         Vorn = isSeen ? vorn!.Position : null;
         if (Vorn is { } at)
             VornLastSeen = (at, Time.Real);
-        VornMood = isSeen && VornDistance < MoodMetres ? BotsController.CurrState : null;
     }
 
     /// <summary>Whether the floor under its feet is the hoist's platform.</summary>
@@ -258,12 +229,9 @@ public sealed partial class Perception
     void Listen()
     {
         var heard = Audio.Heard(Sounds.VornHum) + Audio.Heard(Sounds.VornMuffledHum) + Audio.Heard(Sounds.VornBreathing)
-            + Audio.Heard(Sounds.VornCalls);
-        var shriek = Audio.Heard(Sounds.VornShrieks);
-        heard += shriek;
+            + Audio.Heard(Sounds.VornCalls) + Audio.Heard(Sounds.VornShrieks);
         Loudness = heard.X + heard.Y;
         Balance = Loudness > 0 ? (heard.Y - heard.X) / Loudness : 0;
-        HearsShriek = shriek.X + shriek.Y > 0.05f;
     }
 
     int Reading(string id) => counters.consumablePairs.First(pair => pair.id == id).textField.Text is var text

@@ -86,12 +86,6 @@ sealed class Sight
     /// <summary>The body behind a sighting, for the other senses of this layer only.</summary>
     public PlayableObject? BodyOf(Sighting sighting) => memory.FirstOrDefault(each => each.Value == sighting).Key;
 
-    public void Forget(Sighting sighting)
-    {
-        if (BodyOf(sighting) is { } body)
-            memory.Remove(body);
-    }
-
     /// <summary>Inside the view and within a distance of the eye.</summary>
     public static bool InFrame(Camera camera, Vector3 point, float range)
     {
