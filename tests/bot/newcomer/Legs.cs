@@ -15,6 +15,11 @@ sealed class Legs(Newcomer bot)
     /// <summary>From here on the eyes are on the thing to use, and no longer on the way.</summary>
     const float WatchMetres = 4;
 
+    /// <summary>
+    /// A thing with its icon up looks within reach from here, to a person who has not yet learnt to wait for the button.
+    /// </summary>
+    const float LooksNearMetres = 3.5f;
+
     /// <summary>What a tap on the use key is given to show its effect.</summary>
     const float TapSeconds = 1.2f;
 
@@ -87,7 +92,13 @@ sealed class Legs(Newcomer bot)
     public IEnumerator Reach(Sighting thing)
     {
         Reached = false;
-        yield return WalkTo(thing.Place, watching: thing.Middle).Until(IsUp);
+        yield return WalkTo(thing.Place, watching: thing.Middle).Until(() => IsUp() || LooksNear());
+        if (!IsUp() && LooksNear())
+        {
+            yield return Tap();
+            yield return WalkTo(thing.Place, watching: thing.Middle).Until(IsUp);
+        }
+
         foreach (var radius in RoundRadii)
         {
             for (var turn = 0; turn < 8 && !IsUp(); turn++)
@@ -109,6 +120,8 @@ sealed class Legs(Newcomer bot)
         Reached = Sees.InFocus == thing;
         if (!Reached)
             failed[thing] = Time.Real;
+
+        bool LooksNear() => Sees.Prompt is null && Sees.DistanceTo(thing.Place) < LooksNearMetres && Sees.IsMarked(thing);
 
         bool IsUp()
         {
@@ -159,8 +172,9 @@ sealed class Legs(Newcomer bot)
         }
     }
 
-    (string?, string?, int, int, int, bool, string?, bool) Looks() =>
-        (Sees.Prompt, Sees.Carried, Sees.Energy, Sees.Points, Sees.Tokens, Sees.IsSlideUp, Sees.Advice, Sees.IsBattleUp);
+    (string?, string?, int, int, int, bool, string?, bool, string?) Looks() => (
+        Sees.Prompt, Sees.Carried, Sees.Energy, Sees.Points, Sees.Tokens, Sees.IsSlideUp, Sees.Advice, Sees.IsBattleUp,
+        Sees.Message);
 
     Vector3? NextCorner(Vector3 goal)
     {

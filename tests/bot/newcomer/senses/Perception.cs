@@ -30,6 +30,7 @@ public sealed partial class Perception
     readonly ObjectiveCard card = The<ObjectiveCard>();
     readonly InventoryPanel carried = The<InventoryPanel>();
     readonly ConsumablesInterface counters = The<ConsumablesInterface>();
+    readonly MessagePanel messages = The<MessagePanel>();
     readonly TutorialPanel slides = The<TutorialPanel>();
     readonly BattlePanel battle = The<BattlePanel>();
     readonly EndGamePanel endPanel = The<EndGamePanel>();
@@ -87,6 +88,25 @@ public sealed partial class Perception
 
     /// <summary>Whether the prompt's key cap shows, which it does only when the use key would work.</summary>
     public bool PromptWorks => prompt.Plate.Object.IsActive && prompt.KeyCap.IsActive;
+
+    /// <summary>The short message on the line under the counters, while one shows.</summary>
+    public string? Message => messages.taskText is { Object.IsActive: true } line ? line.Text : null;
+
+    /// <summary>Whether a marker, of any look, stands over something that was seen.</summary>
+    public bool IsMarked(Sighting thing)
+    {
+        var markers = prompt.Lender.markersInterface.Markers;
+        for (var i = 0; i < markers.Count; i++)
+        {
+            if (markers[i].IsRunning && prompt.Lender.OwnerOf(markers[i]) is Component owner
+                && sight.BodyOf(thing) is { } body && owner.Object.Get<PlayableObject>() == body)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>The name of the item in hand, from the shelf over the counters.</summary>
     public string? Carried => carried.inventoryPanel.IsActive ? carried.itemName.Text : null;
