@@ -124,7 +124,7 @@ sealed class Errands(Newcomer bot)
 
     IEnumerator Recharge()
     {
-        if (Sees.Tokens >= 2 * AbilityTable.Row(GameData.converterId).DefaultLevel.cost)
+        if (Sees.Tokens >= 2 * Sees.ConvertPrice)
         {
             bot.Fingers.Press(Key.Digit4);
             yield return Plan.Idle(1);

@@ -17,16 +17,11 @@ sealed class Nerve(Newcomer bot)
 
     const float QuietSeconds = 4, LongestHideSeconds = 60;
 
-    /// <summary>The prices that the ability strip shows on its buttons.</summary>
-    static readonly int PulsePrice = AbilityTable.Row(GameData.toolActionId).DefaultLevel.cost;
-
-    static readonly int ConvertPrice = AbilityTable.Row(GameData.converterId).DefaultLevel.cost;
-
     Perception Sees => bot.Sees;
 
     public bool IsChased => Sees.IsDanger && Sees.Advice is "Next_run" or "Next_run_drained";
 
-    public bool MustStun => IsChased && Sees.VornDistance < StunMetres && Sees.Energy >= PulsePrice;
+    public bool MustStun => IsChased && Sees.VornDistance < StunMetres && Sees.Energy >= Sees.PulsePrice;
 
     public IEnumerator Stun()
     {
@@ -77,7 +72,7 @@ sealed class Nerve(Newcomer bot)
             if (!Sees.Sparks.Contains(spark) || Sees.Energy != before)
                 continue;
 
-            if (Sees.Tokens >= ConvertPrice)
+            if (Sees.Tokens >= Sees.ConvertPrice)
             {
                 bot.Fingers.Press(Key.Digit4);
                 yield return Plan.Idle(1);

@@ -27,12 +27,10 @@ public sealed class Newcomer
     /// <summary>Only in the game scene.</summary>
     public Perception Sees => field?.Scene == Scenes.Active ? field : field = new();
 
-    static bool IsInGame => Scenes.Active.Name == GameData.gameScene && Scenes.Find<PlayerBehaviour>() is not null;
-
     /// <summary>Queues the input for the next frame. False once the plan is done.</summary>
     public bool Act()
     {
-        if (IsInGame)
+        if (Perception.IsInGame)
         {
             Sees.Perceive();
             Diary.Note(Sees);

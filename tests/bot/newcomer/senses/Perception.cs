@@ -31,6 +31,7 @@ public sealed partial class Perception
     readonly InventoryPanel carried = The<InventoryPanel>();
     readonly ConsumablesInterface counters = The<ConsumablesInterface>();
     readonly MessagePanel messages = The<MessagePanel>();
+    readonly AbilityPanel abilities = The<AbilityPanel>();
     readonly TutorialPanel slides = The<TutorialPanel>();
     readonly BattlePanel battle = The<BattlePanel>();
     readonly EndGamePanel endPanel = The<EndGamePanel>();
@@ -45,6 +46,9 @@ public sealed partial class Perception
     int lookedAt = -FramesPerLook;
 
     public Scene Scene { get; } = Scenes.Active;
+
+    /// <summary>Whether the game itself is on the screen, rather than the menu or a loading bar.</summary>
+    public static bool IsInGame => Scenes.Active.Name == GameData.gameScene && Scenes.Find<PlayerBehaviour>() is not null;
 
     // The body
 
@@ -116,6 +120,11 @@ public sealed partial class Perception
     public int Energy => Reading(GameData.energyId);
     public int Tokens => Reading(GameData.tokenId);
     public int Points => Reading(GameData.pointsId);
+
+    /// <summary>The prices on the ability strip's buttons for the pulse and the converter.</summary>
+    public int PulsePrice => Figure(abilities.toolActionButton.textValues[0].Text);
+
+    public int ConvertPrice => Figure(abilities.converterButton.textValues[0].Text);
 
     /// <summary>The button with this caption, if a finger could press it.</summary>
     public static Button? ButtonFor(string caption) => Senses.ButtonFor(caption);
@@ -254,10 +263,9 @@ public sealed partial class Perception
         Balance = Loudness > 0 ? (heard.Y - heard.X) / Loudness : 0;
     }
 
-    int Reading(string id) => counters.consumablePairs.First(pair => pair.id == id).textField.Text is var text
-        && int.TryParse(Digits().Match(text).Value, out var figure)
-            ? figure
-            : 0;
+    int Reading(string id) => Figure(counters.consumablePairs.First(pair => pair.id == id).textField.Text);
+
+    static int Figure(string text) => int.TryParse(Digits().Match(text).Value, out var figure) ? figure : 0;
 
     static string Plain(string text) => Markup().Replace(text, "").Replace("[", "").Replace("]", "").Trim();
 
