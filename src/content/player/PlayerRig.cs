@@ -17,6 +17,9 @@ public sealed class PlayerRig
 
     const float ShelterViewDegrees = 90;
 
+    /// <summary>What the eyes keep between themselves and the back of the body when they draw back from a wall.</summary>
+    const float EyeRoom = 0.1f;
+
     public PlayerRig(PlayerParameters tuning)
     {
         var body = new SceneObject("Wenda") { Tag = GameData.playerTag };
@@ -26,7 +29,9 @@ public sealed class PlayerRig
         neck.Add(new Transfixed());
         var head = neck.Child("Head");
         var look = head.Add(new CameraController { playerParameters = tuning, pivotTransform = neck.Transform });
-        var eyes = head.Child("Eyes");
+        var standOff = head.Child("Stand-off");
+        standOff.Add(new EyeClearance { mostDrawBack = Radius - EyeRoom });
+        var eyes = standOff.Child("Eyes");
         var shaker = eyes.Add(new ViewShake());
         Camera = eyes.Add(new Camera { FieldOfView = FieldOfView });
         eyes.Add(new CameraLayers());
