@@ -56,7 +56,10 @@ static class LiftCage
     {
         const float Width = Doorway.Width / 2, Tall = Doorway.LowHeight;
         m.Box(Surface.Panels.In(0xA9BCC0), new(side * Width / 2, Tall / 2, 0), new(Width - 0.1f, Tall, 0.14f));
-        m.Box(Hazard, new(side * 0.102f, Tall / 2, 0), new(0.2f, Tall, 0.17f));
+        // One leaf's edge laps over the other's and stands a little proud of it, so that no crack of light shows between the
+        // two when they are shut.
+        var lap = side > 0 ? 0.01f : 0;
+        m.Box(Hazard, new(side * (0.102f - lap / 2), Tall / 2, 0), new(0.2f + lap, Tall, 0.17f + lap));
         m.Box(Teal, new(side * 1.1f, 1.7f, 0), new(1.78f, 0.6f, 0.16f));
         m.Stencil(side > 0 ? "RIME" : "STATION", new(side * 0.85f, 1.7f, 0.09f), 0.22f, Color.White, glow: 0.3f);
     });

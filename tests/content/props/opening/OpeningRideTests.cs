@@ -27,4 +27,18 @@ public sealed class OpeningRideTests
         Assert.Same(game.Find<SceneCameraController>().gameCamera, Camera.Main);
         game.AssertInControl();
     }
+
+    [Fact]
+    public void The_landing_doors_meet_without_a_crack_until_they_part()
+    {
+        using var game = TestGame.New();
+        game.Run(OpeningRide.Jolt);
+        var leaves = game.All<MeshRenderer>()
+            .Where(renderer => renderer.Object.Name == "Leaf" && renderer.Transform.Parent?.Object.Name == "Lift door").ToArray();
+        Assert.Equal(2, leaves.Length);
+        Assert.True(leaves[0].Bounds.Overlaps(leaves[1].Bounds));
+
+        game.Run(OpeningRide.Seconds - OpeningRide.Jolt);
+        Assert.False(leaves[0].Bounds.Overlaps(leaves[1].Bounds));
+    }
 }
