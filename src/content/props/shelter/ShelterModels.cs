@@ -15,6 +15,9 @@ static class ShelterModels
     // Of the door.
     const float Sill = 1.22f, Top = 2.19f, SlatPitch = 0.105f;
 
+    /// <summary>The middle of the wide gap between the slats, level with the eyes.</summary>
+    const float Gap = PlayerRig.EyeHeight - 0.015f;
+
     static readonly Paint Shell = Surface.Painted.In(0x3A7CD0) with { Glow = 0.08f };
     static readonly Paint Lining = Surface.Painted.In(0x232E40);
     static readonly Paint Light = Paint.Glowing(Color.Hex(0x2C70FF));
@@ -27,7 +30,8 @@ static class ShelterModels
         m.Plate(Lining, new(0, Height / 2, Back + 0.075f), Width - 0.1f, Height);
         m.Box(Iron, new(0, Height - 0.05f, Front - 0.06f), new(Width - 0.1f, 0.1f, 0.1f));
         m.Box(Lining * 1.5f, new(0, 0.55f, Back + 0.22f), new(Width - 0.2f, 0.07f, 0.3f), bevel: 0.02f);
-        m.Stencil("KEEP STILL", new(0, 1.75f, Back + 0.09f), 0.13f, ColdLight, glow: 0.4f);
+        // Read through the wide gap, and so level with it.
+        m.Stencil("KEEP STILL", new(0, Gap, Back + 0.09f), 0.13f, ColdLight, glow: 0.4f);
         foreach (var side in ModelBuilder.Sides)
         {
             var x = side * (Width / 2 - 0.06f);
@@ -101,7 +105,7 @@ static class ShelterModels
             m.Cylinder(Steel, hinge, hinge + Vector3.Up * 0.2f, 0.03f, sides: 5);
             for (var slat = 0; slat < 4; slat++)
             {
-                var height = PlayerRig.EyeHeight + side * (0.08f + SlatPitch * slat) - 0.015f;
+                var height = Gap + side * (0.08f + SlatPitch * slat);
                 using (m.At(new Vector3(0, height, 0), pitch: 20 - side * 8 * slat))
                 {
                     m.Box(Lining, default, new(DoorWidth - 0.12f, 0.018f, 0.06f));
