@@ -39,7 +39,9 @@ static class LobbyRooms
         room.Place(WallPlant.Clock, at: (10, 7), facing: West, up: 2.7f);
         room.Place(WallPlant.Poster("SIGN IN", "SIGN OUT", Palette.Teal), at: (10, 1), facing: West, up: 2.1f);
         room.Place(Markings.Litter, at: (6.6f, 6));
-        room.Place(Traces.Helmet, at: (6.4f, 2.2f), facing: 250);
+
+        // Left on the bench, out of the way of the first view, where on the floor it would sit on a glove.
+        room.Place(Traces.Helmet, at: (4.6f, 7.62f), facing: 250, up: 0.47f);
     }
 
     public static void Control(RoomBuilder room)
