@@ -25,6 +25,27 @@ public sealed class ReactorTests
     }
 
     [Fact]
+    public void The_prompt_asks_for_a_battery_until_the_reactor_runs_and_then_for_another_as_soon_as_one_is_in()
+    {
+        using var game = TestGame.New();
+        game.Run(OpeningRide.Seconds);
+        game.Settle();
+        var (reactor, prompt) = (game.Find<ReactorView>(), game.Find<UsePrompt>());
+        game.PutNear(reactor);
+        Assert.Equal("Needs a battery", prompt.Text.Text);
+
+        var battery = game.Find<ToolPart>(part => part.PointId == WorldIds.TutorialBatteryPoint);
+        game.PutNear(battery);
+        game.CloseSlide();
+        game.Use(battery);
+        game.PutNear(reactor);
+        Assert.Equal("Insert the battery", prompt.Text.Text);
+        game.Press(Key.E);
+        game.Step();
+        Assert.Equal((1, true, "Needs another battery"), (FullSlots(reactor), prompt.Plate.Object.IsActive, prompt.Text.Text));
+    }
+
+    [Fact]
     public void The_fifth_battery_boosts_the_reactor_and_its_column_gives_one_upgrade_however_often_it_is_tapped()
     {
         using var game = TestGame.PastTutorial(new() { Batteries = 4 });

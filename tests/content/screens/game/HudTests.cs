@@ -91,7 +91,7 @@ public sealed class HudTests
         var prompt = game.Find<UsePrompt>();
 
         game.Tap(game.Find<ReactorView>());
-        Assert.Equal(("Needs a battery", "Wrong item, try again"), (prompt.Text.Text, game.Message));
+        Assert.Equal(("Needs another battery", "Wrong item, try again"), (prompt.Text.Text, game.Message));
 
         var box = game.Find<ConsumableContainer>(each => each.Object.IsActive);
         game.Tap(box);

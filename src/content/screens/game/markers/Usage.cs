@@ -17,6 +17,9 @@ public readonly record struct Usage(string Key, bool IsPossible = true, ObjectIt
     {
         Gate when State.missionManager.GetCurrentMainQuestState() is { currBlockNumber: > 0 } => new("Use_gate"),
         Gate => new("Use_gate_unpowered", IsPossible: false),
+        // Once it runs it has had a battery, and one that has just gone in must not seem to have been refused.
+        ReactorView { isWorking: true, keys: [{ keyObject: var key }, ..] } when Items.InHand != key.id =>
+            new("Use_lacking_more", IsPossible: false, key),
         ApplicableObject { keys: [{ keyObject: var key }, ..] } when Items.InHand != key.id =>
             new("Use_lacking", IsPossible: false, key),
         ReactorView => new("Use_reactor"),
