@@ -30,6 +30,19 @@ public sealed class TextTests : UiFixture
         Assert.Equal(lines, Lines(DrawnGlyphs()));
     }
 
+    [Theory]
+    [InlineData("Wenda\U0001F98A", "Wenda□")]
+    [InlineData("\u2764\uFE0F \U0001F469\u200D\U0001F680", "\u2764 □□")]
+    [InlineData("\u6F22!", "□!")]
+    public void A_character_that_the_typeface_lacks_is_drawn_and_measured_as_one_box_that_it_has(string text, string drawn)
+    {
+        Root.Add(new Label { Text = text });
+
+        Assert.Equal(drawn.Replace(" ", ""), Lines(DrawnGlyphs()));
+        Assert.Equal(Font.Regular.Measure(drawn), Font.Regular.Measure(text), 0.001f);
+        Assert.Equal(Font.Missing, Font.Bold.Drawn(Font.Missing, before: ' '));
+    }
+
     [Fact]
     public void Tags_nest_and_style_only_what_they_enclose()
     {

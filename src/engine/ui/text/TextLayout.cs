@@ -28,6 +28,7 @@ public sealed class TextLayout
     {
         (style, scale) = (textStyle, shrink);
         parser.Parse(text, style.RichText, characters);
+        ReplaceMissing();
         letters.Clear();
         Size = Vector2.Zero;
 
@@ -40,6 +41,20 @@ public sealed class TextLayout
             top -= line.Y * style.LineSpacing;
             start = next;
         }
+    }
+
+    /// <summary>Puts in what the typeface can draw, as <see cref="Font.Drawn"/> says.</summary>
+    void ReplaceMissing()
+    {
+        var (kept, before) = (0, '\0');
+        for (var i = 0; i < characters.Count; i++)
+        {
+            var letter = characters[i];
+            if (FontOf(letter).Drawn(letter.Character, before) is { } drawn)
+                characters[kept++] = letter with { Character = drawn };
+            before = letter.Character;
+        }
+        characters.RemoveRange(kept, characters.Count - kept);
     }
 
     /// <summary>Where the line that starts here ends, and where the next one starts.</summary>
