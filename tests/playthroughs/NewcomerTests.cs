@@ -28,6 +28,16 @@ public sealed class NewcomerTests(Xunit.Abstractions.ITestOutputHelper output)
                 output.WriteLine($"  quest {quest + 1}: {diary.Quests[quest]}");
         }
 
+        output.WriteLine("Averages:");
+        for (var quest = 0; quest < GameData.mainQuestCount; quest++)
+        {
+            var costs = diaries.Values.Select(diary => diary.Quests[quest]).ToArray();
+            output.WriteLine(
+                $"  quest {quest + 1}: {costs.Average(cost => cost.Seconds) / 60,5:0.0} min {costs.Average(cost => cost.Catches),5:0.0} caught "
+                + $"{costs.Average(cost => cost.FightsWon),5:0.0} won {costs.Average(cost => cost.FightsLost),5:0.0} lost "
+                + $"{costs.Min(cost => cost.LowestEnergy),4} least energy {costs.Average(cost => cost.IdleTaps),5:0.0} idle E");
+        }
+
         Assert.True(failures.IsEmpty, string.Join('\n', failures.Select(entry => $"Seed {entry.Key}: {entry.Value}")));
     }
 
