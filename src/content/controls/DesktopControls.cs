@@ -43,13 +43,21 @@ public sealed class DesktopControls : Component
         Look();
 
         // In a shelter the use key belongs to the way out.
-        if (!Player.shelterMode)
-            HudKeys.Use.Tap(Prompt.Focus?.selfButton);
+        if (Player.shelterMode)
+            return;
+
+        HudKeys.Use.Tap(Prompt.Focus?.selfButton);
+        if (Prompt.Focus is null && !Modal.IsAnyUp && !PlayerBehaviour.AreControlsOff && WasUsePressed())
+            Prompt.AskToComeCloser();
     }
 
     protected override void LateUpdate() => Input.PointerCaptured = !Modal.IsAnyUp && !Input.IsHeld(Key.LeftControl);
 
     protected override void OnDisable() => Input.PointerCaptured = false;
+
+    // A click with the pointer free is for whatever control lies under it.
+    static bool WasUsePressed() =>
+        HudKeys.Use.WasPressed() && (Input.PointerCaptured || !Input.WasPressed(Key.MouseLeft));
 
     static float Axis(Key less, Key more) => (Input.IsHeld(more) ? 1 : 0) - (Input.IsHeld(less) ? 1 : 0);
 

@@ -9,6 +9,18 @@ public sealed record Shortcut(string Name, params IReadOnlyList<Key> Keys)
     /// <summary>For whatever closes a window or goes back.</summary>
     public static readonly Shortcut Back = new("Esc", Key.Escape);
 
+    /// <summary>Whether one of the keys was pressed in this frame, and the press has not been used up.</summary>
+    public bool WasPressed()
+    {
+        for (var i = 0; i < Keys.Count; i++)
+        {
+            if (Input.WasPressed(Keys[i]))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Taps a control if one of the keys was pressed in this frame and a finger could, and uses that press up.</summary>
     public void Tap(Component? control)
     {

@@ -3,11 +3,14 @@ namespace Vorn.Content;
 /// <summary>Gives an object what its marker needs: a body to be seen, an anchor, and the rings that sense the player.</summary>
 public static class Tappable
 {
-    /// <summary>How near to the middle of the body the player must come for the button.</summary>
-    public const float Reach = 2.5f;
+    /// <summary>
+    /// How near to the middle of the body the player must come for the button. A player who walks up to a thing stops three to
+    /// four metres from it, where it looks within reach; the player's own girth brings the button out to about four.
+    /// </summary>
+    public const float Reach = 3.75f;
 
     /// <summary>How much farther out than the button the icon shows.</summary>
-    const float NoticeDistance = 5;
+    const float NoticeDistance = 4;
 
     extension(SceneObject root)
     {

@@ -2,19 +2,24 @@ namespace Vorn.Content.Tests;
 
 public sealed class TappableTests
 {
+    /// <summary>Where a person who walks up to a thing stops, since it looks within reach from there.</summary>
+    const float PersonStops = 3.8f;
+
+    /// <summary>All but the reactor, whose rings are measured from its broad middle, and which fills its hall.</summary>
+    public static TheoryData<Type> Props =>
+    [
+        typeof(ToolPart), typeof(ChargeStation), typeof(Container), typeof(ConsumableContainer), typeof(Shelter),
+        typeof(WorkbenchColumn),
+    ];
+
+    public static TheoryData<Type> Kinds => [.. Props, typeof(ReactorView)];
+
     [Theory]
-    [InlineData(typeof(ToolPart))]
-    [InlineData(typeof(ReactorView))]
-    [InlineData(typeof(ChargeStation))]
-    [InlineData(typeof(Container))]
-    [InlineData(typeof(ConsumableContainer))]
-    [InlineData(typeof(Shelter))]
-    [InlineData(typeof(WorkbenchColumn))]
+    [MemberData(nameof(Kinds))]
     public void A_thing_can_be_used_by_walking_straight_into_it_with_a_level_gaze(Type kind)
     {
         using var game = TestGame.PastTutorial();
-        TestGame.State.reactorManager.ActivateColumn();
-        var thing = game.Find<PlayableObject>(each => each.GetType() == kind && each.Object.IsActive && each.IsActive());
+        var thing = Usable(game, kind);
         var taps = 0;
         thing.OnItemPicked += _ => taps++;
 
@@ -25,5 +30,68 @@ public sealed class TappableTests
         game.Press(Key.E);
 
         Assert.Equal(1, taps);
+    }
+
+    [Theory]
+    [MemberData(nameof(Props))]
+    public void Walking_up_to_a_thing_its_icon_asks_to_come_closer_until_its_button_shows_where_a_person_stops(Type kind)
+    {
+        using var game = TestGame.PastTutorial();
+        var thing = Usable(game, kind);
+        var prompt = game.Find<UsePrompt>();
+        var middle = thing.marker!.GetObjectPosition();
+        game.PutAt(game.ApproachTo(thing, metres: 9), facing: middle);
+        var taps = 0;
+        thing.OnItemPicked += _ => taps++;
+
+        // A step at a time, pressing the use key whenever the thing shows only its icon.
+        float? iconAt = null;
+        while (game.MarkerOver(thing) is not { Mode: MarkerMode.BUTTON })
+        {
+            if (game.MarkerOver(thing) is { Mode: MarkerMode.ICON } icon)
+            {
+                iconAt ??= Away();
+                game.Press(Key.E);
+                Assert.Equal((icon, "Come closer", false), (prompt.FarOff, prompt.Text.Text, prompt.KeyCap.IsActive));
+                Assert.True(prompt.Plate.Object.IsActive);
+            }
+
+            Assert.True(Away() > 1, $"The button never showed, nor did {(iconAt is null ? "the icon" : "the button")}.");
+            game.Player.Transform.Rotation = Quaternion.Facing((middle - game.Position).Flat);
+            game.Hold(Key.W, seconds: 0.05f);
+        }
+
+        Assert.InRange(Away(), PersonStops, PersonStops + 0.6f);
+        Assert.InRange(iconAt ?? 0, Away() + 3, 9);
+        Assert.Equal((0, null), (taps, prompt.FarOff));
+        game.Press(Key.E);
+        Assert.Equal(1, taps);
+
+        float Away() => (middle - game.Position).Flat.Length();
+    }
+
+    [Fact]
+    public void The_request_to_come_closer_goes_after_a_while_and_is_not_made_with_no_icon_in_sight()
+    {
+        using var game = TestGame.PastTutorial();
+        var box = game.InDepot<ConsumableContainer>();
+        var prompt = game.Find<UsePrompt>();
+        game.PutAt(game.ApproachTo(box, metres: 6), facing: box.Transform.Position);
+
+        game.Press(Key.E);
+        Assert.True(prompt.Plate.Object.IsActive);
+        game.Run(seconds: 2.5f);
+        Assert.False(prompt.Plate.Object.IsActive);
+
+        game.MoveMouse(180, 0);
+        Assert.Empty(game.MarkersOnScreen);
+        game.Press(Key.E);
+        Assert.False(prompt.Plate.Object.IsActive);
+    }
+
+    static PlayableObject Usable(TestGame game, Type kind)
+    {
+        TestGame.State.reactorManager.ActivateColumn();
+        return game.Find<PlayableObject>(each => each.GetType() == kind && each.Object.IsActive && each.IsActive());
     }
 }

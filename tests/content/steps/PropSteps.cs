@@ -9,6 +9,37 @@ static class PropSteps
 
     extension(TestGame game)
     {
+        /// <summary>
+        /// Floor some metres from a thing, from which a straight walk to it is free and keeps it in sight: in front of it if
+        /// there is room, or else as near the front as there is.
+        /// </summary>
+        public Vector3 ApproachTo(PlayableObject thing, float metres)
+        {
+            const float TurnDegrees = 15, Stride = 0.25f, Nearest = 1.5f;
+            var middle = thing.marker?.GetObjectPosition() ?? thing.Transform.Position;
+            for (var turn = 0; turn < 360 / TurnDegrees; turn++)
+            {
+                var yaw = (turn + 1) / 2 * TurnDegrees * (turn % 2 * 2 - 1);
+                var outward = (Quaternion.Euler(0, yaw, 0) * thing.Transform.Forward).Flat.Normalized;
+                var floor = new List<Vector3>();
+                for (var distance = Nearest; distance <= metres; distance += Stride)
+                {
+                    var above = middle.Flat + outward * distance + Vector3.Up * 0.5f;
+                    if (!Physics.Raycast(above, Vector3.Down, out var hit, 1, Reach.Solids, hitTriggers: false)
+                        || FloorPlan.SpaceAt(hit.Point) is null || Reach.Obstruction(hit.Point) is not null
+                        || !Physics.Linecast(hit.Point + Vector3.Up * PlayerRig.EyeHeight, middle, out var seen, Reach.Solids)
+                        || seen.Collider.Object != thing.Object)
+                        break;
+                    floor.Add(hit.Point);
+                }
+
+                if (floor.Count > (metres - Nearest) / Stride)
+                    return floor[^1];
+            }
+
+            throw new InvalidOperationException($"There is no way {metres} m long up to {thing}.");
+        }
+
         /// <summary>Taps an object, and then its marker in every frame until the object is done and the player is free.</summary>
         public void Hammer(PlayableObject target, Action? midway = null)
         {

@@ -1,9 +1,15 @@
 namespace Vorn.Content;
 
-/// <summary>Hangs under the marker that the use key would press, and says what that would do.</summary>
+/// <summary>
+/// Hangs under the marker that the use key would press, and says what that would do. A press with only icons in sight asks the
+/// player to come closer to the one nearest the crosshair, so that the key is never pressed for nothing.
+/// </summary>
 public sealed class UsePrompt : Component
 {
     const float Drop = 28;
+    const float CloserSeconds = 2;
+
+    static readonly Usage Closer = new("Use_come_closer", IsPossible: false);
 
     /// <summary>Any lower and it would run into the counters, so it goes above the marker instead.</summary>
     const float Lowest = 136;
@@ -19,6 +25,11 @@ public sealed class UsePrompt : Component
     public UIMarker? Focus { get; private set; }
 
     public Usage Shown { get; private set; }
+
+    /// <summary>The icon that the player has been asked to come closer to, while the request shows.</summary>
+    public UIMarker? FarOff { get; private set; }
+
+    double closerUntil;
 
     public static UsePrompt Build(UiRect parent, PickableManager lender)
     {
@@ -36,20 +47,31 @@ public sealed class UsePrompt : Component
         });
     }
 
+    /// <summary>The use key was pressed with no button to press.</summary>
+    public void AskToComeCloser()
+    {
+        FarOff = Nearest(inReach: false);
+        closerUntil = Time.Real + CloserSeconds;
+    }
+
     protected override void LateUpdate()
     {
-        Focus = PlayerBehaviour.AreControlsOff ? null : NearestInReach();
-        var target = Focus is null ? null : (Lender.OwnerOf(Focus) as Component)?.Object.Get<PlayableObject>();
-        if (Focus is null || target is not { IsBusy: false } || !target.IsActive())
+        Focus = PlayerBehaviour.AreControlsOff ? null : Nearest(inReach: true);
+        if (Focus is not null || Time.Real > closerUntil || FarOff is not { IsRunning: true, Mode: not MarkerMode.BUTTON })
+            FarOff = null;
+
+        var marker = Focus ?? FarOff;
+        var target = marker is null ? null : (Lender.OwnerOf(marker) as Component)?.Object.Get<PlayableObject>();
+        if (marker is null || target is not { IsBusy: false } || !target.IsActive())
         {
             Plate.Object.SetActive(false);
             return;
         }
 
-        if (Usage.Of(target) is var usage && usage != Shown)
+        if ((Focus is null ? Closer : Usage.Of(target)) is var usage && usage != Shown)
             Show(usage);
         Plate.Object.SetActive(true);
-        PlaceBy(Focus.Rect.AnchoredPosition);
+        PlaceBy(marker.Rect.AnchoredPosition);
     }
 
     void PlaceBy(Vector2 marker)
@@ -60,13 +82,14 @@ public sealed class UsePrompt : Component
             marker.Y - Drop >= Lowest ? marker.Y - Drop : MathF.Max(marker.Y + Drop + Plate.Size.Y, Lowest));
     }
 
-    UIMarker? NearestInReach()
+    /// <summary>Of the markers on screen, the one nearest the crosshair that is a button, or that is not.</summary>
+    UIMarker? Nearest(bool inReach)
     {
         var (nearest, least) = (default(UIMarker), float.PositiveInfinity);
         var markers = Lender.markersInterface.Markers;
         for (var i = 0; i < markers.Count; i++)
         {
-            if (markers[i] is { Mode: MarkerMode.BUTTON, IsRunning: true } marker
+            if (markers[i] is { IsRunning: true } marker && marker.Mode == MarkerMode.BUTTON == inReach
                 && Vector2.DistanceSquared(marker.Rect.AnchoredPosition, Screen.Center) is var distance && distance < least)
             {
                 (nearest, least) = (marker, distance);
