@@ -34,6 +34,10 @@ public static class Texts
     /// <summary>Puts a value in the place of a text's {0}.</summary>
     public static string Fill(string text, object value) => string.Format(CultureInfo.InvariantCulture, text, value);
 
+    /// <summary>Puts two values in the places of a text's {0} and {1}.</summary>
+    public static string Fill(string text, object first, object second) =>
+        string.Format(CultureInfo.InvariantCulture, text, first, second);
+
     static TextResource Read(string name)
     {
         using var file = new StreamReader(

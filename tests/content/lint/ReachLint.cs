@@ -23,8 +23,7 @@ static class ReachLint
             var middle = thing.marker!.GetObjectPosition();
             // The hint sends the player to the thing's room, so it has to be usable from there. A small room is crossed to the
             // thing, and a switch on a lift's platform is worked from the platform.
-            var room = FloorPlan.RoomAt(thing.Transform.Position)
-                ?? FloorPlan.RoomAt(thing.Transform.Position + thing.Transform.Forward) ?? FloorPlan.Outside;
+            var room = HintWords.RoomOf(thing);
             var stopsAt = platforms.Any(thing.Transform.IsUnder) ? 0 : MathF.Min(StopsAt, Farthest(room, middle));
             var places = Reach.StandingPlaces(thing)
                 .Where(place => floor.Holds(place) || place.Y > PlayerRig.Height / 2)

@@ -195,23 +195,32 @@ public sealed class AbilityTests : IDisposable
         Assert.Equal(25, Holdings.Tokens);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_hint_button_comes_back_when_the_target_is_reached_or_taken(bool alreadyBeside)
-    {
-        var part = new ToolPart { itemInfo = new() { id = "part" } };
-        Place(part, z: 8);
-        run.StandAt(z: alreadyBeside ? 6.5f : 0);
-        abilities.UseAbility<SmartHintAbility>(forced: true);
-        Assert.False(panel.smartHintButton.button.Interactable);
+    public enum Passing { SeenWithinReach, AlreadyBeside, Taken, BehindAWall }
 
-        if (alreadyBeside)
+    [Theory]
+    [InlineData(Passing.SeenWithinReach, true)]
+    [InlineData(Passing.AlreadyBeside, true)]
+    [InlineData(Passing.Taken, true)]
+    [InlineData(Passing.BehindAWall, false)]
+    public void The_hint_lasts_until_its_target_is_seen_within_reach_or_taken(Passing passing, bool isOver)
+    {
+        run.AddMarkerLayer();
+        var part = new ToolPart { itemInfo = new() { id = "part" } };
+        var marker = Place(part, z: 8);
+        if (passing == Passing.BehindAWall)
+            run.Add(new BoxCollider { Size = new(4, 4, 0.2f) }, at: PlayerRun.Standing with { Z = 7 }).Object.Layer = GameLayers.Location;
+        run.StandAt(z: passing == Passing.AlreadyBeside ? 6.5f : 0);
+        abilities.UseAbility<SmartHintAbility>(forced: true);
+        Assert.Equal(passing == Passing.AlreadyBeside, panel.smartHintButton.button.Interactable);
+
+        if (passing == Passing.Taken)
             part.Deactivate();
         else
             run.StandAt(z: 6.5f);
+        run.StandAt(z: 0);
 
-        Assert.True(panel.smartHintButton.button.Interactable);
+        Assert.Equal((isOver, !isOver), (panel.smartHintButton.button.Interactable, marker.isLighted));
+        Assert.Equal(isOver ? null : part, abilities.HintTarget);
     }
 
     [Fact]

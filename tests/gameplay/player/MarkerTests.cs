@@ -13,14 +13,7 @@ public sealed class MarkerTests : IDisposable
 
     public MarkerTests()
     {
-        var canvas = Canvas.Create("hud").Rect;
-        layer = canvas.Add(new MarkersInterface
-        {
-            markerTemplate = Template.Asset(NewMarker),
-            markersParent = canvas.Child("markers"),
-            canvasRect = canvas,
-        });
-        run.Add(new PickableManager { markersInterface = layer, gameCamera = Camera.Main, gameCameraTransform = run.Eye });
+        layer = run.AddMarkerLayer();
         crate = run.Add(new PlayableObject { itemInfo = new() { id = "crate" } });
         picked = PlayerRun.AddMarker(crate.Object, z: 9);
         Activate();
@@ -115,6 +108,25 @@ public sealed class MarkerTests : IDisposable
     }
 
     [Fact]
+    public void Behind_a_wall_a_lit_marker_within_reach_keeps_its_light_and_takes_no_tap_until_it_is_seen()
+    {
+        var wall = run.Add(new BoxCollider { Size = new(4, 4, 0.2f) }, at: PlayerRun.Standing with { Z = 8.2f }).Object;
+        wall.Layer = GameLayers.Location;
+        picked.ShowHighlight(true, MarkerMode.SHELTER);
+
+        Assert.Equal([MarkerMode.SHELTER, MarkerMode.SHELTER, MarkerMode.SHELTER], ModesAt(Beside, Near, Beside));
+        Tap();
+        Assert.Equal(0, taps);
+
+        wall.DestroyNow();
+        run.Step(2);
+        Assert.Equal(MarkerMode.BUTTON, Shown?.Mode);
+        Tap();
+        Assert.Equal(1, taps);
+        Assert.Equal([MarkerMode.ICON], ModesAt(Near));
+    }
+
+    [Fact]
     public void An_object_that_is_hidden_and_shown_again_does_not_remember_the_player()
     {
         run.StandAt(Beside);
@@ -174,22 +186,6 @@ public sealed class MarkerTests : IDisposable
         run.Step(3);
 
         Assert.Equal(expected, string.Join(' ', heard));
-    }
-
-    static UIMarker NewMarker()
-    {
-        var (rect, any) = (UiRect.Create("marker"), Dummy.Sprite());
-        rect.Add(new Image());
-        rect.Add(new Button());
-        return rect.Add(new UIMarker
-        {
-            markerImage = any,
-            buttonImage = any,
-            highlightImage = any,
-            lootboxImage = any,
-            shelterImage = any,
-            switcherImage = any,
-        });
     }
 
     void Activate() => picked.Activate(() => taps++, "crate");

@@ -62,6 +62,36 @@ sealed class PlayerRun : TestRun
         Step(3);
     }
 
+    /// <summary>The screen's markers, placed over what the player's camera sees.</summary>
+    public MarkersInterface AddMarkerLayer()
+    {
+        var canvas = Canvas.Create("hud").Rect;
+        var layer = canvas.Add(new MarkersInterface
+        {
+            markerTemplate = Template.Asset(NewMarker),
+            markersParent = canvas.Child("markers"),
+            canvasRect = canvas,
+        });
+        Add(new PickableManager { markersInterface = layer, gameCamera = Camera.Main, gameCameraTransform = Eye });
+        return layer;
+
+        static UIMarker NewMarker()
+        {
+            var (rect, any) = (UiRect.Create("marker"), Dummy.Sprite());
+            rect.Add(new Image());
+            rect.Add(new Button());
+            return rect.Add(new UIMarker
+            {
+                markerImage = any,
+                buttonImage = any,
+                highlightImage = any,
+                lootboxImage = any,
+                shelterImage = any,
+                switcherImage = any,
+            });
+        }
+    }
+
     /// <summary>A marker with rings of two and six metres, on a one-metre cube that is put at eye height.</summary>
     public static PickedObject AddMarker(SceneObject obj, float z)
     {

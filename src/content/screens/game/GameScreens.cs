@@ -9,7 +9,7 @@ public sealed class GameScreens
     {
         var rules = world.Rules;
         Hud = new(world);
-        Map = new(rules.Map);
+        Map = new(rules.Map, rules.Abilities);
         Menus = new(rules.Pause, rules.Round);
 
         controllers = new SceneObject("View controllers");

@@ -1,6 +1,6 @@
 namespace Vorn.Gameplay;
 
-/// <summary>Lights the marker of the next useful object, until the player reaches it.</summary>
+/// <summary>Lights the marker of the next useful object, until the player has it within reach and in sight.</summary>
 public sealed class SmartHintAbility(AbilityInfo info, Transform? currHost, IHintTerrain? terrain = null)
     : BaseAbility(info.DataAt(info.defaultLevel, isTimed: false))
 {
@@ -30,11 +30,15 @@ public sealed class SmartHintAbility(AbilityInfo info, Transform? currHost, IHin
         Pay(forced);
         LetGoOfTarget();
         (currTarget, isLit) = (target, true);
-        marker.OnDetected += Stop;
-        // The player may be beside it already, or it may be used up first; the button must come back even so.
-        marker.OnUnDetected += Stop;
+        // Only a target seen within reach counts as found: a walk past it behind a wall must not use the hint up.
+        marker.OnReached += Stop;
+        // It may be used up first, even far off; the button must come back even so.
+        marker.OnUnDetected += StopIfGone;
+        target.OnDeactivated += Stop;
+        var hasRun = Report(ABILITY_RESULT.RUNNED);
+        // Beside its target, the light finds it reached at once, and the hint stops there.
         marker.ShowHighlight(true, MarkerMode.HIGHLIGHT);
-        return Report(ABILITY_RESULT.RUNNED);
+        return hasRun;
     }
 
     public override void Stop()
@@ -49,11 +53,18 @@ public sealed class SmartHintAbility(AbilityInfo info, Transform? currHost, IHin
 
     void LetGoOfTarget()
     {
+        currTarget?.OnDeactivated -= Stop;
         if (currTarget?.GetMarker() is not { } marker)
             return;
 
-        marker.OnDetected -= Stop;
-        marker.OnUnDetected -= Stop;
+        marker.OnReached -= Stop;
+        marker.OnUnDetected -= StopIfGone;
+    }
+
+    void StopIfGone()
+    {
+        if (currTarget is not { IsLive: true } target || !target.IsActive() || target.GetMarker() is not { IsAvailable: true })
+            Stop();
     }
 
     PlayableObject? SomethingToFetch(Vector3 eye)

@@ -26,4 +26,7 @@ public interface IPickedObject
 
     /// <summary>The rendered object, if there is one.</summary>
     SceneObject? GetObject();
+
+    /// <summary>Whether the object is on screen with a clear line to it, as the marker manager finds after each frame's movement.</summary>
+    void HandleSight(bool inSight);
 }

@@ -53,7 +53,9 @@ public sealed class PickableManager : Component
         var eye = gameCameraTransform.Position;
         foreach (var (picked, marker) in activeMarkers)
         {
-            if (picked.IsLighted() || (picked.IsActiveAndShowed() && IsInSight(picked, eye)))
+            var isSeen = picked.IsActiveAndShowed() && IsInSight(picked, eye);
+            picked.HandleSight(isSeen);
+            if (picked.IsLighted() || isSeen)
                 markersInterface.TryShowMarker(marker, picked.GetMarkerPosition());
             else
                 markersInterface.HideMarker(marker);

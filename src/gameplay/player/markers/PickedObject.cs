@@ -11,6 +11,8 @@ public sealed class PickedObject : Component, IPickedObject
     MarkerMode? highlight;
     bool isDetected;
     bool isInReach;
+    bool isInSight;
+    bool wasReached;
     bool isVisible;
 
     public required Transform markerTransform { get; init; }
@@ -28,8 +30,14 @@ public sealed class PickedObject : Component, IPickedObject
     /// <summary>The player has left the inner ring, or the marker was deactivated.</summary>
     public event Action? OnUnDetected;
 
+    /// <summary>The player has the object within reach and in sight, so that its button shows.</summary>
+    public event Action? OnReached;
+
     /// <summary>Whether an ability has lit the marker.</summary>
     public bool isLighted => highlight is not null;
+
+    /// <summary>Whether the marker has been activated, and not deactivated since.</summary>
+    public bool IsAvailable => innerDetector.Object.IsSwitchedOn;
 
     bool IsOnScreen => meshRenderer?.IsVisible ?? isVisible;
     Collider ObjectCollider => field ??= Object.Require<Collider>();
@@ -71,6 +79,9 @@ public sealed class PickedObject : Component, IPickedObject
     /// <summary>Lights the marker, so that it shows from any distance and through walls, or puts the light out.</summary>
     public void ShowHighlight(bool active, MarkerMode mode)
     {
+        // A light lit beside the object finds it reached at once.
+        if (active)
+            wasReached = false;
         highlight = active ? mode : null;
         UpdateMarker();
     }
@@ -81,13 +92,26 @@ public sealed class PickedObject : Component, IPickedObject
         UpdateMarker();
     }
 
+    // A light goes out once its object has been reached, and not when the player has only passed it behind a wall.
     public void HandleInnerDetector(bool active)
     {
         isInReach = active;
-        if (!active)
+        if (!active && wasReached)
             highlight = null;
+        if (!active)
+            wasReached = false;
         UpdateMarker();
         (active ? OnDetected : OnUnDetected)?.Invoke();
+    }
+
+    public void HandleSight(bool inSight)
+    {
+        if (inSight == isInSight)
+            return;
+
+        isInSight = inSight;
+        if (isInReach)
+            UpdateMarker();
     }
 
     public void HandleVisibleDetector(bool active) => isVisible = active;
@@ -110,17 +134,20 @@ public sealed class PickedObject : Component, IPickedObject
         Forget();
     }
 
-    // A lit shelter's marker is a button at any distance, and a second tap would start a running process again.
+    // A lit shelter's marker is a button at any distance, and a second tap would start a running process again. Through a
+    // wall, a lit marker shows but must not be used.
     void Tap()
     {
-        if (isInReach && !PlayerBehaviour.AreControlsOff)
+        if (isInReach && isInSight && !PlayerBehaviour.AreControlsOff)
             markerActionCallback?.Invoke();
     }
 
-    // The button outranks a highlight: lighting an object up must not make it unusable.
+    // The button outranks a highlight, since lighting an object up must not make it unusable; but behind a wall, where no
+    // button shows, the light goes on showing the way.
     void UpdateMarker()
     {
-        if ((isInReach ? MarkerMode.BUTTON : highlight ?? (isDetected ? MarkerMode.ICON : null)) is { } mode)
+        var isButton = isInReach && (isInSight || highlight is null);
+        if ((isButton ? MarkerMode.BUTTON : highlight ?? (isDetected ? MarkerMode.ICON : null)) is { } mode)
         {
             PickableManager.RegisterObject(this);
             PickableManager.SetMarkerObject(this, mode);
@@ -128,12 +155,19 @@ public sealed class PickedObject : Component, IPickedObject
         else
         {
             PickableManager.UnRegisterObject(this);
+            isInSight = false;
+        }
+
+        if (isInReach && isInSight && !wasReached)
+        {
+            wasReached = true;
+            OnReached?.Invoke();
         }
     }
 
     void Forget()
     {
-        (isDetected, isInReach, highlight) = (false, false, null);
+        (isDetected, isInReach, isInSight, wasReached, highlight) = (false, false, false, false, null);
         outerDetector.SetDefault();
         innerDetector.SetDefault();
         UpdateMarker();

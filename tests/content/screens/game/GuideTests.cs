@@ -45,6 +45,31 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void A_hint_names_what_it_lights_and_where_and_shows_it_on_the_map_until_it_is_seen_within_reach()
+    {
+        using var game = TestGame.PastTutorial();
+        game.LeaveLobby();
+        var (card, viewer) = (game.Find<ObjectiveCard>(), game.Find<MapViewer>());
+        game.Press(Key.Digit2);
+        game.Step();
+        var target = Assert.IsType<CollectedObject>(game.Find<AbilityManager>().HintTarget);
+        Assert.Contains("Make for the crowbar in the workshop, marked in green.", card.Text.Text);
+
+        game.Press(Key.M);
+        var sign = viewer.m_MapRect.Children.Single(pin => pin.Object.Name == "Hint");
+        var marked = ((UiRect)sign).AnchoredPosition / viewer.m_MapRect.Size * FloorPlan.Bounds.Size.XZ;
+        Assert.True(sign.Object.IsActive);
+        Assert.InRange(Vector2.Distance(marked, target.Transform.Position.XZ), 0, 0.01f);
+        game.Press(Key.M);
+
+        game.PutNear(target);
+        Assert.Null(game.Find<AbilityManager>().HintTarget);
+        Assert.Equal("Next_battery_depot", card.Shown.Key);
+        game.Press(Key.M);
+        Assert.False(sign.Object.IsActive);
+    }
+
+    [Fact]
     public void Once_the_loose_batteries_are_gone_the_advice_leads_through_the_strongroom_puzzle()
     {
         using var game = TestGame.PastTutorial();

@@ -1,11 +1,16 @@
 namespace Vorn.Content;
 
-/// <summary>One line of advice: the key of its text, and whether it is a matter of life and death.</summary>
-public readonly record struct Advice(string Key, bool IsUrgent = false);
+/// <summary>
+/// One line of advice: the key of its text, whether it is a matter of life and death, and what it speaks of, if it names a
+/// thing.
+/// </summary>
+public readonly record struct Advice(string Key, bool IsUrgent = false, PlayableObject? About = null);
 
 /// <summary>Reads the state of the game and says what the player should do next. It changes nothing.</summary>
 public sealed class Guide
 {
+    const string FollowHint = "Next_follow_hint";
+
     static readonly int PulseCost = AbilityTable.Row(GameData.toolActionId).DefaultLevel.cost;
 
     readonly GameStateBody state = GameStateBody.Current;
@@ -45,7 +50,11 @@ public sealed class Guide
             return new(Energy < PulseCost ? "Next_run_drained" : "Next_run", IsUrgent: true);
         if (IsPartWaiting())
             return new(state.toolManager.IsToolEnabled ? "Next_take_part" : "Next_take_tool");
-        return new(state.tutorialManager.IsTutorial ? InTutorial() : InStory());
+        if (state.tutorialManager.IsTutorial)
+            return new(InTutorial());
+
+        var key = InStory();
+        return new(key, About: key == FollowHint ? abilities.HintTarget : null);
     }
 
     string InTutorial() => DialogManager.CurrentStep switch
@@ -67,7 +76,7 @@ public sealed class Guide
         (_, Items.BatteryId) => "Next_to_reactor",
         (_, Items.CrowbarId) => "Next_use_crowbar",
         (_, Items.ChessQueenId) => "Next_use_queen",
-        _ when abilities.HintTarget is not null => "Next_follow_hint",
+        _ when abilities.HintTarget is not null => FollowHint,
         ({ } quest, _) => (hunt ??= new()).In(AreaOf(quest)),
     };
 

@@ -56,7 +56,8 @@ public sealed class ObjectiveCard : Component
     void Show(Advice advice)
     {
         (Shown, changedAt) = (advice, Time.Real);
-        Text.Text = HudWidgets.WithKeys(Texts.Game(advice.Key));
+        var text = Texts.Game(advice.Key);
+        Text.Text = HudWidgets.WithKeys(advice.About is { } about ? HintWords.Fill(text, about) : text);
         Heading.Text = Texts.Game(advice.IsUrgent ? "Danger" : "Objective");
         Heading.Color = Flash.Color = advice.IsUrgent ? Theme.Danger : Theme.Accent;
     }

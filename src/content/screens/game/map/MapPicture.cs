@@ -70,6 +70,9 @@ sealed class MapPicture
         return pin;
     }
 
+    /// <summary>Stands a pin over another point of the world.</summary>
+    public static void Move(UiRect pin, Vector3 to) => pin.AnchoredPosition = to.XZ * UnitsPerMetre;
+
     public void FitPinsTo(float zoom)
     {
         foreach (var pin in pins)

@@ -5,7 +5,7 @@ public sealed class MapScreen
 {
     const float Top = 28, Left = 96, SideWidth = 280, Gutter = 40;
 
-    public MapScreen(MiniMapController record)
+    public MapScreen(MiniMapController record, AbilityManager abilities)
     {
         var canvas = Canvas.Create("Map", ScreenOrder.Pages).Rect;
         var screen = canvas.Child("Screen");
@@ -35,6 +35,7 @@ public sealed class MapScreen
             closeButton = close.Button(Texts.Game("Map_close"), ButtonStyle.Main, HudKeys.CloseMap, Icons.Back),
         });
         ShowGates(picture);
+        ShowHint(picture, abilities);
         Viewer = canvas.Add(Pointers(picture, sheet));
         Positions = canvas.Add(new MiniMap
         {
@@ -77,7 +78,7 @@ public sealed class MapScreen
         [
             (MapSigns.Player, "Map_you"), (MapSigns.Creature, "Map_creature"), (MapSigns.Reactor, "Map_reactor"),
             (MapSigns.ChargeStation, "Map_charger"), (MapSigns.Locker, "Map_locker"), (MapSigns.ShutGate, "Map_gate_shut"),
-            (MapSigns.ReadyGate, "Map_gate_ready"), (MapSigns.OpenGate, "Map_gate_open"),
+            (MapSigns.ReadyGate, "Map_gate_ready"), (MapSigns.OpenGate, "Map_gate_open"), (MapSigns.Hinted, "Map_hint"),
         ];
         foreach (var (sign, key) in signs)
             Entry(key, sign, Color.White, size: 24);
@@ -117,6 +118,19 @@ public sealed class MapScreen
                 sign.Sprite = MapSigns.Of(isMain || state == GateState.OPENED ? state : GateState.CLOSED);
             };
         }
+    }
+
+    /// <summary>Marks what the smart hint has lit, wherever it is, since its light shows through walls.</summary>
+    void ShowHint(MapPicture picture, AbilityManager abilities)
+    {
+        var sign = picture.Pin("Hint", Vector3.Zero, MapSigns.Hinted.Sprite.Size).Picture(MapSigns.Hinted).Rect;
+        sign.Object.SetActive(false);
+        Panel.OpenPanelEvent += () =>
+        {
+            sign.Object.SetActive(abilities.HintTarget is not null);
+            if (abilities.HintTarget is { } target)
+                MapPicture.Move(sign, target.Transform.Position);
+        };
     }
 
     /// <summary>For icons that come and go, which the picture cannot keep among its pins.</summary>

@@ -11,6 +11,7 @@ static class MapSigns
     public static readonly Drawing ShutGate = Badge(Icons.Lock, Theme.Danger, size: 22);
     public static readonly Drawing ReadyGate = Badge(Icons.Gate, Theme.Energy, size: 22);
     public static readonly Drawing OpenGate = Badge(Icons.Check, Accents.Battery, size: 22);
+    public static readonly Drawing Hinted = Badge(HudIcons.Target, Accents.Battery, size: 26);
 
     public static Drawing? Of(SpotKind kind) => kind switch
     {
