@@ -33,7 +33,7 @@ public sealed class WaysInTests
     }
 
     [Theory]
-    [InlineData(false, "Scenarios", "Read the briefing", "Begin for 3 play energy")]
+    [InlineData(false, "Scenarios", "Read the briefing", "Begin for 3 stamina")]
     [InlineData(true, "Scenarios", "Challenge", "Take the challenge")]
     public void Each_scenario_can_be_won_and_only_the_challenge_sets_a_record(bool setsRecord, params string[] captions)
     {

@@ -8,7 +8,7 @@ static class PersistentControllers
         Keep(new GameController());
         Keep(new PlayerPrefsController());
         Keep(new DataController());
-        Keep(new EnergyController());
+        Keep(new EnergyController { vornGameText = Texts.Menu("Play_energy_full") });
         Keep(new SoundController());
         Keep(new QualitySettingsController());
         Keep(new LeaderboardsController());

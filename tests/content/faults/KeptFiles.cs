@@ -33,7 +33,7 @@ public sealed class KeptFiles : Dictionary<string, byte[]>
             game.Choose(caption);
         Array.ForEach(Scenes.FindAll<Slider>(), slider => game.Click(slider));
         game.Answer(Key.Escape);
-        foreach (var caption in (string[])["Scenarios", "Read the briefing", "Begin for 3 play energy"])
+        foreach (var caption in (string[])["Scenarios", "Read the briefing", "Begin for 3 stamina"])
             game.Choose(caption);
 
         game.ArriveIn(GameData.gameScene);

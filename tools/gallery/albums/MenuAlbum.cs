@@ -21,11 +21,11 @@ sealed class MenuAlbum() : Album("menu")
         PostScores();
         Visit("Leaderboards", "leaderboards", leave: true);
         EnergyController.ChangeEnergy(-32);
-        Visit("18 play energy", "play energy");
+        Visit("18 stamina", "play energy");
         Visit("Watch an advert for 5 more", "placard");
         run.Run(AdService.PlacardSeconds);
         run.Press(Key.Escape);
-        NotificationService.Current.Schedule(TimeSpan.Zero, "Vorn game", "Your energy is maximum!", Theme.Energy);
+        NotificationService.Current.Schedule(TimeSpan.Zero, "Vorn game", Texts.Menu("Play_energy_full"), Theme.Energy);
         Visit(DataController.GetData()?.playerName ?? "", "name and banner");
         run.Press(Key.Enter);
         run.Restart();

@@ -8,7 +8,7 @@ static class PlayEnergy
     /// <summary>A button that shows the reserve.</summary>
     public static Button Chip(UiRect rect)
     {
-        var chip = rect.Button("", ButtonStyle.Plain with { Symbol = Theme.Energy }, icon: Icons.Bolt);
+        var chip = rect.Button("", ButtonStyle.Plain with { Symbol = Theme.Energy }, icon: Icons.Heartbeat);
         var caption = chip.Caption;
         Follow(rect, (energy, _) => caption.Text = Texts.Fill(Texts.Menu("Play_energy_count"), energy));
         return chip;
@@ -16,7 +16,7 @@ static class PlayEnergy
 
     public static EnergyPanel Window(UiRect layer)
     {
-        var box = new DialogBox(layer, Texts.Menu("Play_energy"), Icons.Bolt, Theme.Energy);
+        var box = new DialogBox(layer, Texts.Menu("Play_energy"), Icons.Heartbeat, Theme.Energy);
         box.Root.Hidden().Dimmed();
         var gauge = box.Row("Gauge", 34);
         var bar = gauge.Child("Bar").At(0, 8, 330, 10).Bar(Theme.Energy);

@@ -39,6 +39,9 @@ public static class Icons
     public static readonly Icon Person = new(Circle(12, 8, 4) + "M4.5 20.5C5 13 19 13 19.5 20.5");
     public static readonly Icon Clock = new(Circle(12, 12, 8.7f) + "M12 7V12L15.5 14");
     public static readonly Icon Bolt = new(solid: "M14 1.5L4.5 13.8H10.8L9.5 22.5L19.5 9.8H13Z");
+
+    /// <summary>A beat of the heart, for the stamina that starting a story costs: not the multitool's bolt.</summary>
+    public static readonly Icon Heartbeat = new("M2 12.5H6.5L9 7L13 18.5L15.8 12.5H22");
     public static readonly Icon Shield =
         new("M12 3L19.5 6V12C19.5 16.5 16 19.6 12 21C8 19.6 4.5 16.5 4.5 12V6ZM9 12L11.2 14.2L15.2 9.6");
     public static readonly Icon Warning = new("M12 3.5L21.5 20H2.5ZM12 10V13.8", Circle(12, 16.9f, 1.15f));

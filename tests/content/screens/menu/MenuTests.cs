@@ -43,7 +43,7 @@ public sealed class MenuTests
 
     [Theory]
     [InlineData(50, false, "New game")]
-    [InlineData(47, false, "Scenarios", "Read the briefing", "Begin for 3 play energy")]
+    [InlineData(47, false, "Scenarios", "Read the briefing", "Begin for 3 stamina")]
     [InlineData(50, true, "Scenarios", "Challenge", "Take the challenge")]
     public void Each_way_in_starts_the_tutorial_at_its_own_price(int playEnergy, bool counts, params string[] path)
     {
@@ -83,7 +83,7 @@ public sealed class MenuTests
         EnergyController.ChangeEnergy(-49);
         game.Choose("Scenarios");
         game.Choose("Read the briefing");
-        game.Choose("Begin for 3 play energy");
+        game.Choose("Begin for 3 stamina");
         Assert.True(game.Shows("1 / 50"));
 
         game.Choose("Watch an advert for 5 more");
@@ -92,7 +92,7 @@ public sealed class MenuTests
 
         // One press closes one window.
         game.Answer(Key.Escape);
-        Assert.True(game.Offers("Begin for 3 play energy"));
+        Assert.True(game.Offers("Begin for 3 stamina"));
     }
 
     [Fact]
@@ -169,6 +169,18 @@ public sealed class MenuTests
         }
 
         Assert.Empty(labels.Where(label => label.Overflows).Select(label => $"{label}: {label.Text}"));
+    }
+
+    [Fact]
+    public void The_menu_names_what_a_story_costs_otherwise_than_the_multitool_s_energy()
+    {
+        using var game = AtTitle();
+        game.Choose("50 stamina");
+        game.Run(seconds: 0.5f);
+
+        string[] shown = [.. Scenes.FindAll<Label>().Where(label => label.IsRunning).Select(label => label.Text)];
+        Assert.Contains("Stamina", shown);
+        Assert.DoesNotContain(shown, text => text.Contains(Texts.Game("Energy"), StringComparison.OrdinalIgnoreCase));
     }
 
     static TestGame AtTitle()
