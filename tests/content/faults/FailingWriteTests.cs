@@ -42,6 +42,7 @@ public sealed class FailingWriteTests
         game.ArriveIn(GameData.gameScene);
         game.FrameSeconds = 1 / 20f;
         game.PlayOn(until: () => !TestGame.State.tutorialManager.IsTutorial);
+        game.CloseSlide();
         var energy = game.Energy;
         game.Answer(Key.Escape);
         game.Choose("Restart");

@@ -133,7 +133,8 @@ public sealed class StoryTests : IDisposable
     {
         game.Find<BotsController>().DestroyBot();
         game.Use(thing);
-        game.Run(seconds: 1);
+        // The first loot box's slide waits until its gains have reached their counters.
+        game.Run(seconds: 2);
         if (game.Find<TutorialPanel>().back.IsActive)
             game.CloseSlide();
     }

@@ -23,7 +23,7 @@ public sealed class MixInPlayTests
         game.Hold(Key.W, seconds: 1);
         AwaitTheVorn(game);
         game.Use(game.InDepot<ConsumableContainer>());
-        game.Press(Key.Space);
+        game.CloseSlide();
         game.ProvokeBattle();
         game.Run(seconds: 2);
 

@@ -16,7 +16,7 @@ public static class TutorialSlides
         [TakeBattery, FeedReactor, Workbench],  // The first battery is in sight.
         [Charge, Pulse, Quests],                // The multitool is in hand.
         [FiveBatteries, Search, KeyCard],       // It is charged, and the lobby is about to open.
-        [Hint, DoubleScore, Converter],         // A loot box has paid out.
+        [Hint, DoubleScore, Converter],         // The lobby door has opened, and the objective offers a hint.
         [OpenGate, WayHome, Stronger],          // A gate has opened.
         [Flee, TakeCover, Stun],                // The vorn has noticed Wenda.
     ];

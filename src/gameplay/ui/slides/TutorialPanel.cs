@@ -34,6 +34,9 @@ public sealed partial class TutorialPanel : Component
     /// <summary>Shown once a tap would close the slide.</summary>
     public required SceneObject skipLabel { get; init; }
 
+    /// <summary>While this answers true, a slide that is due waits: gains on their way to their counters, say, must be seen.</summary>
+    public Func<bool>? HoldBack { get; set; }
+
     public void Init(int maxSlideIndex) => maxIndex = maxSlideIndex;
 
     public void ShowStep(int index)
@@ -80,6 +83,9 @@ public sealed partial class TutorialPanel : Component
 
     IEnumerator ShowProcess()
     {
+        while (HoldBack?.Invoke() == true)
+            yield return null;
+
         back.Show();
         while (!back.IsActive)
             yield return null;

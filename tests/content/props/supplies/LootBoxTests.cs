@@ -43,6 +43,26 @@ public sealed class LootBoxTests
     }
 
     [Fact]
+    public void The_slide_on_tokens_waits_until_the_gains_of_the_first_box_have_reached_their_counters()
+    {
+        using var game = TestGame.PastTutorial(new() { Energy = 10 });
+        var (slides, gains) = (game.Find<TutorialPanel>(), game.Find<ConsumablesVisualizer>().rootTransform);
+        var (flew, covered) = (false, false);
+
+        game.Tap(game.InDepot<ConsumableContainer>());
+        game.RunUntil(
+            () =>
+            {
+                var inFlight = gains.Children.Any(gain => gain.Object.IsActive);
+                (flew, covered) = (flew || inFlight, covered || (inFlight && slides.back.IsActive));
+                return slides.skipLabel.IsActive;
+            },
+            maxSeconds: 10);
+
+        Assert.Equal((true, false, true), (flew, covered, slides.stepObjects[4].IsActive));
+    }
+
+    [Fact]
     public void A_box_that_comes_back_from_the_pool_is_whole_and_pays_once_however_often_it_is_tapped()
     {
         using var game = TestGame.PastTutorial();

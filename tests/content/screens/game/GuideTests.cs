@@ -33,6 +33,12 @@ public sealed class GuideTests
         game.RunUntil(() => game.Find<LobbyController>().IsLobbyDoorActive);
         Expect("Next_battery_depot");
 
+        // The objective offers a hint from here on, and the slide says what tokens buy.
+        var tokens = game.Find<TutorialPanel>().stepObjects[4];
+        game.RunUntil(() => tokens.IsActive, maxSeconds: 1);
+        Assert.Equal("Tokens buy help", tokens.GetAllInChildren<Label>()[0].Text);
+        game.CloseSlide();
+
         void Expect(string advice, bool isWait = false)
         {
             game.Step();

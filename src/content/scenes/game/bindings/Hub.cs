@@ -37,6 +37,7 @@ static class Hub
         StoryBindings.FightBack(screens.Menus.Caught, rules.Battle);
         StoryBindings.OpenFirstGate(screens.Menus.SectorClear);
         StoryBindings.ShowGoalWhenMet(screens.MainView);
+        StoryBindings.ExplainTokensInTime(screens.MainView, screens.Menus.Slides, screens.Hud.Flights);
         root.Add(new PauseKeeper
         {
             Pause = rules.Pause,

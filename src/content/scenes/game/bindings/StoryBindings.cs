@@ -39,6 +39,31 @@ static class StoryBindings
     }
 
     /// <summary>
+    /// The slide on what tokens buy comes as the tutorial ends, when the objective first offers a hint; without the tutorial,
+    /// the first loot box brings it. No slide comes over gains on their way to their counters.
+    /// </summary>
+    public static void ExplainTokensInTime(Component scene, TutorialPanel slides, ConsumablesVisualizer gains)
+    {
+        var tutorial = GameStateBody.Current.tutorialManager;
+        tutorial.TutorialStateChanged += Explain;
+        scene.WhenDestroyed(() => tutorial.TutorialStateChanged -= Explain);
+        slides.HoldBack = () => IsAnyUnderWay(gains.rootTransform);
+
+        static void Explain() => DialogManager.ActivateStep(DialogStep.show_lootbox);
+    }
+
+    static bool IsAnyUnderWay(UiRect gains)
+    {
+        for (var i = 0; i < gains.Children.Count; i++)
+        {
+            if (gains.Children[i].Object.IsActive)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
     /// A gate's reader takes taps once the points are there, but ignores them until the batteries are in.
     /// </summary>
     public static void ExplainRefusals(IEnumerable<Gate> gates, MessagePanel messages)
