@@ -136,6 +136,36 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void On_the_map_a_rooms_name_steps_off_the_players_arrow_and_back()
+    {
+        using var game = TestGame.PastTutorial();
+        game.LeaveLobby();
+        var (viewer, bay) = (game.Find<MapViewer>(), FloorPlan.Doorway(DoorKind.LobbyDoor).To);
+        var name = viewer.m_MapRect.Object.GetAllInChildren<Label>().Single(label => label.Text == bay.Name);
+
+        game.PutAt(bay.Center with { Y = 0 });
+        game.Press(Key.M);
+        game.Step();
+        var (text, arrow) = (TextOn(name), viewer.m_PlayerIcon.ScreenBounds);
+        var core = Rect.Between(arrow.Center - arrow.Size / 4, arrow.Center + arrow.Size / 4);
+        var isCovered = text.Min.X < core.Max.X && core.Min.X < text.Max.X && text.Min.Y < core.Max.Y && core.Min.Y < text.Max.Y;
+        Assert.False(isCovered, $"{text} covers {core}");
+
+        game.Press(Key.M);
+        game.LeaveLobby();
+        game.Press(Key.M);
+        game.Step();
+        var home = name.Rect.AnchoredPosition / viewer.m_MapRect.Size * FloorPlan.Bounds.Size.XZ;
+        Assert.InRange(Vector2.Distance(home, bay.Center.XZ), 0, 0.01f);
+
+        static Rect TextOn(Label label)
+        {
+            var (box, scale) = (label.Rect.ScreenBounds, label.Rect.ScreenBounds.Size / label.Rect.Size);
+            return Rect.Between(box.Center - label.TextSize * scale / 2, box.Center + label.TextSize * scale / 2);
+        }
+    }
+
+    [Fact]
     public void A_prompt_and_an_objective_that_stand_still_allocate_nothing()
     {
         using var game = TestGame.PastTutorial();

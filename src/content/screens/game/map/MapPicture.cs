@@ -20,6 +20,7 @@ sealed class MapPicture
 
     readonly Dictionary<Space, (Patches Walls, Patches Floor, SceneObject Details)> spaces = [];
     readonly List<UiRect> pins = [];
+    readonly List<(Label Name, Vector2 Home)> names = [];
     readonly UiRect picture;
 
     public MapPicture(UiRect picture)
@@ -38,6 +39,9 @@ sealed class MapPicture
     }
 
     public static Vector2 Size => FloorPlan.Bounds.Size.XZ * UnitsPerMetre;
+
+    /// <summary>The rooms' names, each where it stands when nothing is in its way.</summary>
+    public IReadOnlyList<(Label Name, Vector2 Home)> Names => names;
 
     public static Color ColorOf(Area area) => area switch
     {
@@ -105,8 +109,12 @@ sealed class MapPicture
         var width = room.Bounds.Size.X * UnitsPerMetre - (hasGate ? GateSignSize : 0);
         var size = MathF.Min(RoomName.Size, MathF.Floor(width / room.Name.Split(' ').Max(word => RoomName.Font.Measure(word))));
         if (size >= SmallestName)
-            Pin("Name", middle, new(width, 40), layer).Label(room.Name, RoomName.At(size), Alignment.Center).Shadow =
-                TextShadow.Soft;
+        {
+            var name = Pin("Name", middle, new(width, 40), layer).Label(room.Name, RoomName.At(size), Alignment.Center);
+            name.Shadow = TextShadow.Soft;
+            names.Add((name, name.Rect.AnchoredPosition));
+        }
+
         return layer.Object;
     }
 

@@ -37,6 +37,7 @@ public sealed class MapScreen
         ShowGates(picture);
         ShowHint(picture, abilities);
         Viewer = canvas.Add(Pointers(picture, sheet));
+        sheet.Add(new NamesClearOfPointer { Pointer = Viewer.m_PlayerIcon, Names = picture.Names });
         Positions = canvas.Add(new MiniMap
         {
             m_MiniMapController = record,
