@@ -37,6 +37,22 @@ public sealed class InterleavingTests
     }
 
     [Fact]
+    public void A_slide_that_falls_due_in_a_fight_waits_until_the_fight_is_over()
+    {
+        using var game = TestGame.PastTutorial();
+        var slides = game.Find<TutorialPanel>();
+        game.WakeCreature();
+        game.GetCaught();
+        DialogManager.ActivateStep(DialogStep.show_lootbox);
+
+        game.StartBattle();
+        game.Run(seconds: 1);
+        Assert.False(slides.stepObjects[4].IsActive, game.Situation);
+        game.WinBattle();
+        game.RunUntil(() => slides.stepObjects[4].IsActive, maxSeconds: 5);
+    }
+
+    [Fact]
     public void Slides_and_popups_on_top_of_one_another_hold_time_until_the_last_has_gone()
     {
         using var game = TestGame.PastTutorial();

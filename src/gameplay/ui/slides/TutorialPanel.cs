@@ -11,7 +11,11 @@ public sealed partial class TutorialPanel : Component
 
     int maxIndex;
     int currIndex;
+    int pendingIndex;
     SceneObject? currStepObject;
+    Routine? process;
+    Routine? skipDelay;
+    Routine? awaitingTurn;
 
     public event Action? OnNextSlide;
     public event Action? OnPrevSlide;
@@ -39,18 +43,20 @@ public sealed partial class TutorialPanel : Component
 
     public void Init(int maxSlideIndex) => maxIndex = maxSlideIndex;
 
+    /// <summary>Shows a slide, at once or as soon as <see cref="HoldBack"/> allows; a later one takes the place of one still due.</summary>
     public void ShowStep(int index)
     {
-        currIndex = index;
-        StopAllRoutines();
-        StartRoutine(ShowProcess());
+        pendingIndex = index;
+        if (awaitingTurn is not null)
+            return;
+
+        if (HoldBack?.Invoke() == true)
+            awaitingTurn = StartRoutine(AwaitTurn());
+        else
+            ShowPending();
     }
 
-    public void HideStep()
-    {
-        StopAllRoutines();
-        StartRoutine(HideProcess());
-    }
+    public void HideStep() => Run(HideProcess());
 
     public void UpdateButtons(int index) => ShowButtons(next: index < maxIndex, previous: index != 0);
 
@@ -81,11 +87,31 @@ public sealed partial class TutorialPanel : Component
         prevBtn?.Object.SetActive(previous);
     }
 
-    IEnumerator ShowProcess()
+    IEnumerator AwaitTurn()
     {
         while (HoldBack?.Invoke() == true)
             yield return null;
 
+        awaitingTurn = null;
+        ShowPending();
+    }
+
+    void ShowPending()
+    {
+        currIndex = pendingIndex;
+        Run(ShowProcess());
+    }
+
+    // A slide that is due waits apart, so that closing the one on screen does not lose it.
+    void Run(IEnumerator steps)
+    {
+        process?.Stop();
+        skipDelay?.Stop();
+        process = StartRoutine(steps);
+    }
+
+    IEnumerator ShowProcess()
+    {
         back.Show();
         while (!back.IsActive)
             yield return null;
@@ -93,7 +119,7 @@ public sealed partial class TutorialPanel : Component
         currStepObject?.SetActive(false);
         currStepObject = stepObjects[currIndex];
         currStepObject.SetActive(true);
-        StartRoutine(DelaySkip());
+        skipDelay = StartRoutine(DelaySkip());
         OnPanelShowed?.Invoke(currIndex);
     }
 

@@ -90,6 +90,27 @@ public sealed class SlideTests : IDisposable
         Assert.Equal(["shown 0", "shown 1", "hidden 1"], run.Heard);
     }
 
+    [Fact]
+    public void A_slide_held_back_waits_and_is_not_lost_when_the_slide_on_screen_is_closed()
+    {
+        var panel = Slides();
+        var isHeld = false;
+        panel.HoldBack = () => isHeld;
+        panel.ShowStep(0);
+        run.Run(2);
+
+        isHeld = true;
+        panel.ShowStep(1);
+        Ui.Press(panel.back);
+        run.Run(2);
+        Assert.Equal(["shown 0", "hidden 0"], run.Heard);
+
+        isHeld = false;
+        run.Run(2);
+        Assert.Equal(["shown 0", "hidden 0", "shown 1"], run.Heard);
+        Assert.Equal([false, true], panel.stepObjects.Select(slide => slide.IsActive));
+    }
+
     [Theory]
     [InlineData(0, 0, false, false)]
     [InlineData(0, 2, false, true)]

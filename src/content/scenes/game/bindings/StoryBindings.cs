@@ -40,14 +40,14 @@ static class StoryBindings
 
     /// <summary>
     /// The slide on what tokens buy comes as the tutorial ends, when the objective first offers a hint; without the tutorial,
-    /// the first loot box brings it. No slide comes over gains on their way to their counters.
+    /// the first loot box brings it. No slide comes over a fight, or over gains on their way to their counters.
     /// </summary>
     public static void ExplainTokensInTime(Component scene, TutorialPanel slides, ConsumablesVisualizer gains)
     {
         var tutorial = GameStateBody.Current.tutorialManager;
         tutorial.TutorialStateChanged += Explain;
         scene.WhenDestroyed(() => tutorial.TutorialStateChanged -= Explain);
-        slides.HoldBack = () => IsAnyUnderWay(gains.rootTransform);
+        slides.HoldBack = () => PlayerBehaviour.IsInBattle || IsAnyUnderWay(gains.rootTransform);
 
         static void Explain() => DialogManager.ActivateStep(DialogStep.show_lootbox);
     }
