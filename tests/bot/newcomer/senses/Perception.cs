@@ -99,11 +99,14 @@ public sealed partial class Perception
     /// <summary>Whether a marker, of any look, stands over something that was seen.</summary>
     public bool IsMarked(Sighting thing)
     {
+        if (sight.BodyOf(thing) is not { } body)
+            return false;
+
         var markers = prompt.Lender.markersInterface.Markers;
         for (var i = 0; i < markers.Count; i++)
         {
             if (markers[i].IsRunning && prompt.Lender.OwnerOf(markers[i]) is Component owner
-                && sight.BodyOf(thing) is { } body && owner.Object.Get<PlayableObject>() == body)
+                && owner.Object.Get<PlayableObject>() == body)
             {
                 return true;
             }
@@ -203,7 +206,7 @@ public sealed partial class Perception
         {
             var focus = Prompt is null ? null : prompt.Focus;
             var owner = focus is null ? null : (prompt.Lender.OwnerOf(focus) as Component)?.Object.Get<PlayableObject>();
-            return owner is null ? null : sight.Remembered.FirstOrDefault(seen => sight.BodyOf(seen) == owner);
+            return owner is null ? null : sight.Of(owner);
         }
     }
 

@@ -40,6 +40,7 @@ sealed class Sight
     const float RecountSeconds = 3;
 
     readonly Dictionary<PlayableObject, Sighting> memory = [];
+    readonly Dictionary<Sighting, PlayableObject> bodies = [];
     readonly List<int> inView = [];
     (PlayableObject Body, Thing Kind)[] things = [];
     double countedAt = double.NegativeInfinity;
@@ -77,14 +78,17 @@ sealed class Sight
             if (isThere)
                 Remember(body, kind);
             else if (memory.TryGetValue(body, out var sighting) && IsClear(eye, sighting.Middle, body))
-                memory.Remove(body);
+                Forget(body, sighting);
         }
 
         nextRay += RaysPerLook;
     }
 
     /// <summary>The body behind a sighting, for the other senses of this layer only.</summary>
-    public PlayableObject? BodyOf(Sighting sighting) => memory.FirstOrDefault(each => each.Value == sighting).Key;
+    public PlayableObject? BodyOf(Sighting sighting) => bodies.GetValueOrDefault(sighting);
+
+    /// <summary>What is remembered of a body, for the other senses of this layer only.</summary>
+    public Sighting? Of(PlayableObject body) => memory.GetValueOrDefault(body);
 
     /// <summary>Inside the view and within a distance of the eye.</summary>
     public static bool InFrame(Camera camera, Vector3 point, float range)
@@ -111,10 +115,20 @@ sealed class Sight
     static bool IsShown(PlayableObject thing) =>
         thing.Object.IsActive && thing.IsActive() && thing.marker?.GetObject() is not { IsActive: false };
 
+    void Forget(PlayableObject body, Sighting sighting)
+    {
+        memory.Remove(body);
+        bodies.Remove(sighting);
+    }
+
     void Remember(PlayableObject body, Thing kind)
     {
         if (!memory.TryGetValue(body, out var sighting))
+        {
             memory[body] = sighting = new(kind, body.Transform.Position, MiddleOf(body));
+            bodies[sighting] = body;
+        }
+
         (sighting.Place, sighting.Middle, sighting.SeenAt) = (body.Transform.Position, MiddleOf(body), Time.Real);
         sighting.LooksUsable = !body.IsBusy && body.marker?.innerDetector.Object.IsActive != false;
     }
