@@ -5,14 +5,11 @@ public sealed class TappableTests
     /// <summary>Where a person who walks up to a thing stops, since it looks within reach from there.</summary>
     const float PersonStops = 3.8f;
 
-    /// <summary>All but the reactor, whose rings are measured from its broad middle, and which fills its hall.</summary>
-    public static TheoryData<Type> Props =>
+    public static TheoryData<Type> Kinds =>
     [
         typeof(ToolPart), typeof(ChargeStation), typeof(Container), typeof(ConsumableContainer), typeof(Shelter),
-        typeof(WorkbenchColumn),
+        typeof(WorkbenchColumn), typeof(ReactorView),
     ];
-
-    public static TheoryData<Type> Kinds => [.. Props, typeof(ReactorView)];
 
     [Theory]
     [MemberData(nameof(Kinds))]
@@ -32,15 +29,24 @@ public sealed class TappableTests
         Assert.Equal(1, taps);
     }
 
+    /// <param name="rim">How far its side stands from its middle, if it is broad: a person measures from its side.</param>
+    /// <param name="from">How far from its side the walk begins, which the room allows.</param>
     [Theory]
-    [MemberData(nameof(Props))]
-    public void Walking_up_to_a_thing_its_icon_asks_to_come_closer_until_its_button_shows_where_a_person_stops(Type kind)
+    [InlineData(typeof(ToolPart), 0, 9)]
+    [InlineData(typeof(ChargeStation), 0, 9)]
+    [InlineData(typeof(Container), 0, 9)]
+    [InlineData(typeof(ConsumableContainer), 0, 9)]
+    [InlineData(typeof(Shelter), 0, 9)]
+    [InlineData(typeof(WorkbenchColumn), 0, 9)]
+    [InlineData(typeof(ReactorView), ReactorProp.Rim, 7)]
+    public void Walking_up_to_a_thing_its_icon_asks_to_come_closer_until_its_button_shows_where_a_person_stops(
+        Type kind, float rim, float from)
     {
         using var game = TestGame.PastTutorial();
         var thing = Usable(game, kind);
         var prompt = game.Find<UsePrompt>();
         var middle = thing.marker!.GetObjectPosition();
-        game.PutAt(game.ApproachTo(thing, metres: 9), facing: middle);
+        game.PutAt(game.ApproachTo(thing, metres: rim + from, rim), facing: middle);
         var taps = 0;
         thing.OnItemPicked += _ => taps++;
 
@@ -53,7 +59,9 @@ public sealed class TappableTests
                 iconAt ??= Away();
                 game.Press(Key.E);
                 Assert.Equal((icon, "Come closer", false), (prompt.FarOff, prompt.Text.Text, prompt.KeyCap.IsActive));
+                // Over the icon, since from afar the thing itself is small and right under it.
                 Assert.True(prompt.Plate.Object.IsActive);
+                Assert.True(prompt.Plate.AnchoredPosition.Y - prompt.Plate.Size.Y > icon.Rect.AnchoredPosition.Y);
             }
 
             Assert.True(Away() > 1, $"The button never showed, nor did {(iconAt is null ? "the icon" : "the button")}.");
@@ -62,12 +70,12 @@ public sealed class TappableTests
         }
 
         Assert.InRange(Away(), PersonStops, PersonStops + 0.6f);
-        Assert.InRange(iconAt ?? 0, Away() + 3, 9);
+        Assert.InRange(iconAt ?? 0, Away() + 3, from + 0.01f);
         Assert.Equal((0, null), (taps, prompt.FarOff));
         game.Press(Key.E);
         Assert.Equal(1, taps);
 
-        float Away() => (middle - game.Position).Flat.Length();
+        float Away() => (middle - game.Position).Flat.Length() - rim;
     }
 
     [Fact]

@@ -13,16 +13,18 @@ static class PropSteps
         /// Floor some metres from a thing, from which a straight walk to it is free and keeps it in sight: in front of it if
         /// there is room, or else as near the front as there is.
         /// </summary>
-        public Vector3 ApproachTo(PlayableObject thing, float metres)
+        /// <param name="rim">How far its side stands from its middle, if it is broad.</param>
+        public Vector3 ApproachTo(PlayableObject thing, float metres, float rim = 0)
         {
-            const float TurnDegrees = 15, Stride = 0.25f, Nearest = 1.5f;
+            const float TurnDegrees = 15, Stride = 0.25f, Clearance = 1.5f;
+            var nearest = rim + Clearance;
             var middle = thing.marker?.GetObjectPosition() ?? thing.Transform.Position;
             for (var turn = 0; turn < 360 / TurnDegrees; turn++)
             {
                 var yaw = (turn + 1) / 2 * TurnDegrees * (turn % 2 * 2 - 1);
                 var outward = (Quaternion.Euler(0, yaw, 0) * thing.Transform.Forward).Flat.Normalized;
                 var floor = new List<Vector3>();
-                for (var distance = Nearest; distance <= metres; distance += Stride)
+                for (var distance = nearest; distance <= metres; distance += Stride)
                 {
                     var above = middle.Flat + outward * distance + Vector3.Up * 0.5f;
                     if (!Physics.Raycast(above, Vector3.Down, out var hit, 1, Reach.Solids, hitTriggers: false)
@@ -33,7 +35,7 @@ static class PropSteps
                     floor.Add(hit.Point);
                 }
 
-                if (floor.Count > (metres - Nearest) / Stride)
+                if (floor.Count > (metres - nearest) / Stride)
                     return floor[^1];
             }
 

@@ -5,6 +5,9 @@ namespace Vorn.Content;
 /// <summary>The reactor: a dark core in three rings, which wake with the first battery and flare with every fifth.</summary>
 public sealed class ReactorProp
 {
+    /// <summary>How far its side stands from its middle.</summary>
+    public const float Rim = Radius;
+
     const float StartSeconds = 2.6f, FlareSeconds = 3, FlarePeak = 0.7f, WaveSeconds = 1.1f;
     const float LightIntensity = 0.9f, HaloRadius = 2.2f;
 
@@ -33,10 +36,12 @@ public sealed class ReactorProp
         SetPower(0);
 
         var animator = root.Add<Animator>();
+        // It is broad, so a player who stops where it looks within reach is that far from its side.
         View = root.Add(new ReactorView
         {
             itemInfo = Items.Reactor,
-            marker = root.MakeTappable(body, new(0, 1.5f, 0), new(2.6f, 3, 2.6f), anchor: new(0, 1.9f, 0), reach: Radius + 3),
+            marker = root.MakeTappable(
+                body, new(0, 1.5f, 0), new(2.6f, 3, 2.6f), anchor: new(0, 1.9f, 0), reach: Radius + Tappable.Reach),
             keys = [new(Items.Battery)],
             slots = [.. Sockets.Select(socket => Slot(socket.Child(root, "Slot")))],
             workingSource = Plasma(heart.Child("Plasma")),

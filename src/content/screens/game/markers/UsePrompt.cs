@@ -71,15 +71,16 @@ public sealed class UsePrompt : Component
         if ((Focus is null ? Closer : Usage.Of(target)) is var usage && usage != Shown)
             Show(usage);
         Plate.Object.SetActive(true);
-        PlaceBy(marker.Rect.AnchoredPosition);
+        PlaceBy(marker.Rect.AnchoredPosition, isAbove: Focus is null);
     }
 
-    void PlaceBy(Vector2 marker)
+    // From afar, a thing is small and right under its marker, where the request to come closer would hide it.
+    void PlaceBy(Vector2 marker, bool isAbove)
     {
         var half = Plate.Size.X / 2;
-        Plate.AnchoredPosition = new(
-            Math.Clamp(marker.X, half, Screen.Width - half),
-            marker.Y - Drop >= Lowest ? marker.Y - Drop : MathF.Max(marker.Y + Drop + Plate.Size.Y, Lowest));
+        var (below, above) = (marker.Y - Drop, MathF.Max(marker.Y + Drop + Plate.Size.Y, Lowest));
+        var goesAbove = below < Lowest || (isAbove && above <= Screen.Height);
+        Plate.AnchoredPosition = new(Math.Clamp(marker.X, half, Screen.Width - half), goesAbove ? above : below);
     }
 
     /// <summary>Of the markers on screen, the one nearest the crosshair that is a button, or that is not.</summary>
