@@ -21,7 +21,8 @@ public static class VornRig
     /// <summary>In a chase it may reach the place where it last saw Wenda; it must not lose pace by setting off again.</summary>
     const float Acceleration = 30;
 
-    static float ShockWaveReach =>
+    /// <summary>How far the shock wave stuns at the multitool's present stage.</summary>
+    public static float ShockWaveReach =>
         AbilityTable.Row(GameData.shockWaveId).Level(Math.Max(0, GameDataController.I.GetValues().toolProgressValue - 1)).Reach;
 
     public static BotsController Build(SceneRules rules, Transform player)
@@ -32,6 +33,7 @@ public static class VornRig
             m_BotParameters = new() { parameters = VornTuning.Parameters },
             m_PlayerParameters = rules.PlayerTuning,
             m_FightOffInterval = VornTuning.StunAfterBattleSeconds,
+            m_FirstSightingSeconds = VornTuning.FirstSightingSeconds,
             m_LayerMask = GameLayers.DefaultMask | GameLayers.InteractiveMask | GameLayers.LocationMask,
         });
         bots.OnPlayerAttacked += anchor => anchor.Object.GetInParent<Footing>()?.SquareUpTo(player.Position);

@@ -6,6 +6,9 @@ public static class VornTuning
     /// <summary>Long enough to get out of its sight after a battle.</summary>
     public const float StunAfterBattleSeconds = 12;
 
+    /// <summary>Once the slide that introduces it has closed: time to turn and run from as close as its senses reach.</summary>
+    public const float FirstSightingSeconds = 3;
+
     /// <summary>A new record each time, since the debug panels edit it.</summary>
     public static BotParameters Parameters => new()
     {

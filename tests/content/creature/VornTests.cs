@@ -87,6 +87,28 @@ public sealed class VornTests : IDisposable
     }
 
     [Fact]
+    public void At_first_sight_it_holds_still_while_its_slide_is_read_and_a_moment_after()
+    {
+        StartRound();
+        Await(PATROL, Acts.Prowl);
+        var away = (FloorPlan.RoomAt(doorstep.Position)?.Center - doorstep.Position)?.Normalized ?? default;
+        (game.Vorn.Position, game.Vorn.Rotation) = (doorstep.Position + away * 2.6f, Quaternion.Facing(-away));
+        game.Step();
+        game.PutAt(doorstep.Position);
+        game.RunUntil(() => game.Find<TutorialPanel>().back.IsActive, maxSeconds: 1);
+        var at = game.Vorn.Position;
+
+        game.Run(seconds: 5);
+        game.CloseSlide();
+        // The slide takes a few frames to stop the game, which come off the time after it.
+        game.Run(seconds: VornTuning.FirstSightingSeconds - 0.5f);
+        Assert.Equal((PAUSE, at.XZ), (State, game.Vorn.Position.XZ));
+
+        game.Run(seconds: 0.6f);
+        Assert.Equal(CHASE, State);
+    }
+
+    [Fact]
     public void The_shock_wave_shows_and_fells_it_and_it_rises_to_hunt_again()
     {
         StartChase(doorstep.Position + doorstep.Forward * 2);

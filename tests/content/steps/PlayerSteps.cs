@@ -51,6 +51,9 @@ static class PlayerSteps
         {
             var bots = game.Find<BotsController>();
             game.Vorn.Position = game.Position - game.Player.Transform.Forward;
+
+            // Its first sighting would hold it off for a moment; this catch comes later.
+            DialogManager.ActivateStep(DialogStep.show_hunter);
             bots.DetectPlayer();
             bots.CatchPlayer();
             Assert.True(PlayerBehaviour.IsInBattle);

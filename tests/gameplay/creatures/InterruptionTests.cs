@@ -6,13 +6,16 @@ namespace Vorn.Gameplay.Tests.Creatures;
 
 public class InterruptionTests
 {
+    const float HoldOffSeconds = 1;
+
     [Theory]
     [InlineData(0, 5, 0)]
     [InlineData(1, 9.9f, 10)]
     [InlineData(1, 10.1f, 0)]
     [InlineData(3, 19.9f, 20)]
     [InlineData(5, 19.9f, 20)]
-    public void A_shock_wave_stuns_by_the_tools_stage_and_the_chase_goes_on_after_it(int toolStage, float distance, float seconds)
+    public void A_shock_wave_stuns_by_the_tools_stage_and_one_who_got_out_of_sight_meanwhile_is_lost(
+        int toolStage, float distance, float seconds)
     {
         using var arena = new Arena();
         arena.StartChase();
@@ -24,7 +27,7 @@ public class InterruptionTests
 
         Assert.Equal((seconds > 0 ? STUNNED : CHASE, true), (arena.State, arena.IsChased));
         if (seconds > 0)
-            Assert.Equal(seconds, arena.Next(CHASE), 0.02f);
+            Assert.Equal(seconds, arena.Next(LOSE_TARGET), 0.02f);
     }
 
     [Theory]
@@ -50,10 +53,67 @@ public class InterruptionTests
         arena.StandPlayer(new(0, 0, 18));
         Interrupt(arena, pauseSeconds);
 
-        var recovered = afterBattle ? PATROL : CHASE;
+        var recovered = LOSE_TARGET;
         if (pauseSeconds < Arena.StunSeconds)
             Assert.Equal(Arena.StunSeconds - pauseSeconds, arena.Next(recovered), 0.02f);
         Assert.Equal(recovered, arena.State);
+    }
+
+    [Theory]
+    [InlineData(false, true, CHASE)]
+    [InlineData(false, false, LOSE_TARGET)]
+    [InlineData(true, true, PATROL)]
+    [InlineData(true, false, LOSE_TARGET)]
+    public void After_a_stun_it_hunts_on_only_if_it_can_see_the_player_and_else_walks_off_to_sleep(
+        bool afterBattle, bool inSight, BehaviourType recovered)
+    {
+        using var arena = new Arena();
+        arena.StartChase();
+        if (afterBattle)
+        {
+            arena.Run.RunUntil(() => arena.State == BATTLE);
+            arena.Bots.ShockAfterBattle();
+        }
+        else
+        {
+            arena.Bots.CheckStun();
+        }
+
+        // Behind it, where it does not look: whether it sees the player does not hang on which way a stun left it facing.
+        arena.StandPlayer(inSight ? arena.Creature.Position - arena.Creature.Forward * 6 : new(0, 0, 12));
+        arena.Next(recovered);
+        if (!inSight)
+        {
+            arena.Next(WALK_TO_POINT);
+            arena.Next(SLEEP);
+        }
+    }
+
+    [Fact]
+    public void A_hold_off_keeps_it_still_through_a_pause_and_then_the_chase_goes_on()
+    {
+        using var arena = new Arena();
+        arena.StartChase();
+        arena.Bots.HoldOff(3);
+        arena.Run.Run(1);
+        Interrupt(arena, seconds: 1);
+
+        Assert.Equal(PAUSE, arena.State);
+        Assert.Equal(1, arena.Next(CHASE), 0.05f);
+        Assert.True(arena.IsChased);
+    }
+
+    [Fact]
+    public void A_shock_wave_stuns_a_creature_that_holds_off()
+    {
+        using var arena = new Arena();
+        arena.StartChase();
+        arena.Bots.HoldOff(3);
+
+        arena.Bots.CheckStun();
+
+        Assert.Equal(STUNNED, arena.State);
+        Assert.Equal(Arena.StunSeconds, arena.Next(CHASE), 0.02f);
     }
 
     [Fact]
@@ -122,11 +182,15 @@ public class InterruptionTests
             using var arena = new Arena(seed);
             arena.Run.FrameSeconds = 0.05f;
             arena.StartChase();
+            var holdOffEnds = double.NegativeInfinity;
             foreach (var (happening, seconds) in happenings)
             {
                 Apply(happening, arena);
+                if (happening == Happening.HoldOff && arena.State == PAUSE)
+                    holdOffEnds = Time.Now + HoldOffSeconds;
                 var held = arena.State;
-                var mustHold = held is BATTLE or PAUSE && !ShelterController.IsShelterProcess;
+                var mustHold = held is BATTLE or PAUSE && !ShelterController.IsShelterProcess
+                    && !(held == PAUSE && Time.Now + seconds >= holdOffEnds - 0.01f && Time.Now < holdOffEnds + 0.01f);
                 arena.Run.Run(seconds);
                 Assert.False(mustHold && arena.State != held, $"{held} ended by itself, in {arena.State}");
             }
@@ -139,7 +203,9 @@ public class InterruptionTests
             arena.PatrolPoints = [Dummy.Point(-15, 0, -15), Dummy.Point(15, 0, -5)];
             arena.Run.RunUntil(() => arena.State is IDLE or BATTLE, maxSeconds: 90);
             Apply(Happening.EndBattle, arena);
-            arena.Run.RunUntil(() => arena.State == PATROL && arena.Body.movement.agent.Velocity.Length() > 2);
+
+            // After a battle out of its sight it first walks off and sleeps.
+            arena.Run.RunUntil(() => arena.State == PATROL && arena.Body.movement.agent.Velocity.Length() > 2, maxSeconds: 60);
             arena.Next(SLEEP);
         });
     }
@@ -162,6 +228,7 @@ public class InterruptionTests
             Happening.Pause => bots.Pause,
             Happening.Continue => bots.Continue,
             Happening.ShockWave => bots.CheckStun,
+            Happening.HoldOff => () => bots.HoldOff(HoldOffSeconds),
             Happening.Spawn => bots.SpawnBot,
             Happening.Remove => bots.DestroyBot,
             Happening.Leave => ShelterController.ShelterLeave,
@@ -176,5 +243,5 @@ public class InterruptionTests
         act?.Invoke();
     }
 
-    enum Happening { Pause, Continue, Hide, Leave, ShockWave, Spawn, Remove, EndBattle, Taunt, Vanish, LosePoints }
+    enum Happening { Pause, Continue, Hide, Leave, ShockWave, HoldOff, Spawn, Remove, EndBattle, Taunt, Vanish, LosePoints }
 }

@@ -8,6 +8,9 @@ public sealed partial class BotsController
 {
     IDisposable? stunTimer;
 
+    /// <summary>Runs while the creature takes the player in before its first chase; see <see cref="HoldOff"/>.</summary>
+    IDisposable? holdOff;
+
     /// <summary>The end of a stun that ran out during the current pause.</summary>
     Action? overdueRecovery;
 
@@ -21,8 +24,25 @@ public sealed partial class BotsController
 
     public void Continue()
     {
-        if (m_IsBotExist && m_IsPaused)
+        if (m_IsBotExist && m_IsPaused && holdOff is null)
             DeactivatePause();
+    }
+
+    /// <summary>
+    /// Holds a chase where it stands for some seconds of game time, as the creature takes the player in. It then goes on as
+    /// from a pause; whatever would end a pause meanwhile waits for it, and only a stun or the creature's removal cuts it short.
+    /// </summary>
+    public void HoldOff(float seconds)
+    {
+        if (!m_IsBotExist || State != CHASE)
+            return;
+
+        Pause();
+        holdOff = Ticks.After(seconds).Subscribe(_ =>
+        {
+            CancelHoldOff();
+            Continue();
+        });
     }
 
     /// <summary>Ends a pause once a condition no longer holds.</summary>
@@ -39,19 +59,26 @@ public sealed partial class BotsController
     public void CheckStun()
     {
         var toolStage = GameDataController.I.GetValues().toolProgressValue;
-        if (!m_IsBotExist || toolStage < 1 || State is not (PATROL or CHASE or WALK_TO_POINT))
+        var state = holdOff is null ? State : m_BotLogicFSM.PrevState;
+        if (!m_IsBotExist || toolStage < 1 || state is not (PATROL or CHASE or WALK_TO_POINT))
             return;
 
         var wave = AbilityTable.Row(GameData.shockWaveId).Level(toolStage - 1);
-        if (Vector3.Distance(Player.Position, Body.Transform.Position) > wave.Reach)
+        var distance = Vector3.Distance(Player.Position, Body.Transform.Position);
+        if (distance > wave.Reach)
+        {
+            if (state == CHASE)
+                OnShockWaveFellShort?.Invoke(wave.Reach, distance);
             return;
+        }
 
-        var interrupted = State;
+        var interrupted = state;
+        CancelHoldOff();
         Stun(wave.Seconds, () =>
         {
             OnPointsNeedUpdate?.Invoke();
             if (interrupted == CHASE)
-                ChaseOnSight();
+                TakeUpTrail(ChaseOnSight);
             else if (interrupted == WALK_TO_POINT)
                 DoWalkToPoint(null);
             else
@@ -64,7 +91,7 @@ public sealed partial class BotsController
     {
         RemoveComplexity();
         if (m_IsBotExist)
-            Stun(m_FightOffInterval, () => m_BotLogicFSM.TryChangeState(PATROL));
+            Stun(m_FightOffInterval, () => TakeUpTrail(() => m_BotLogicFSM.TryChangeState(PATROL)));
     }
 
     void DoActivatePause()
@@ -122,12 +149,34 @@ public sealed partial class BotsController
         SetPlayerVisible(false);
     }
 
+    /// <summary>
+    /// A creature that comes to from a stun hunts on only if it can see the player, whichever way it faces. Otherwise it has
+    /// lost the trail: it casts about, walks off and lies down, so that a stun buys the time to get out of its sight.
+    /// </summary>
+    void TakeUpTrail(Action hunt)
+    {
+        if (!isPlayerInShelter && CanSeePlayer(m_VornParams.sectorAngle))
+            hunt();
+        else
+        {
+            // The chase's countdown would otherwise run on into the cycle's next state.
+            currTimerValue = NoCountdown;
+            m_BotLogicFSM.SetStateForce(LOSE_TARGET, DoLostTarget);
+        }
+    }
+
     void Recover(Action recovery)
     {
         CancelStun();
         CheckDisposables();
         Body.SetActive();
         recovery();
+    }
+
+    void CancelHoldOff()
+    {
+        holdOff?.Dispose();
+        holdOff = null;
     }
 
     void CancelStun()

@@ -29,6 +29,9 @@ public sealed partial class BotsController : MonoSingleton<BotsController>
     /// <summary>The player is seized; the argument is the place to bring them to for the battle.</summary>
     public event Action<Transform>? OnPlayerAttacked;
 
+    /// <summary>A shock wave went out in a chase, and fell short: its reach, and how far off the creature was.</summary>
+    public event Action<float, float>? OnShockWaveFellShort;
+
     public event Action<Transform>? OnBotCreated;
     public event Action<Transform>? OnBotDestroyed;
     public event Action? OnMaxComplexityGet;
@@ -46,6 +49,12 @@ public sealed partial class BotsController : MonoSingleton<BotsController>
 
     /// <summary>The seconds for which the creature stays stunned after a battle.</summary>
     public float m_FightOffInterval { get; init; } = 10;
+
+    /// <summary>
+    /// The seconds for which the first chase of a scene holds off once the slide that introduces the creature has closed, so
+    /// that a newcomer who has just read it can still get away.
+    /// </summary>
+    public float m_FirstSightingSeconds { get; init; }
 
     /// <summary>The seconds between two ticks.</summary>
     public float m_ReloadTimer { get; init; } = 0.2f;
@@ -126,6 +135,7 @@ public sealed partial class BotsController : MonoSingleton<BotsController>
         StopChecking();
         StopAllRoutines();
         CancelStun();
+        CancelHoldOff();
         ClearIndicators();
         body.StopChecking();
         OnBotDestroyed?.Invoke(body.Transform);
@@ -167,6 +177,7 @@ public sealed partial class BotsController : MonoSingleton<BotsController>
         m_BotParametersChanger?.CheckParamsAfterSaveEvent -= CheckParameters;
         StopChecking();
         CancelStun();
+        CancelHoldOff();
     }
 
     static bool CanSpawnBot()

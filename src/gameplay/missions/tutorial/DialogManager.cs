@@ -56,6 +56,9 @@ public sealed partial class DialogManager : MonoSingleton<DialogManager>
     public static void ActivateStep(DialogStep step, bool force = false, Transform? source = null) =>
         I?.HandleActivateStep(step, force);
 
+    /// <summary>Whether a step has acted in this scene.</summary>
+    public static bool HasActed(DialogStep step) => I?.tutorialInfoState.GetValueOrDefault(step) == true;
+
     public static void Complete() => GameStateBody.Current.tutorialManager.Complete();
 
     protected override void OnCreate()

@@ -8,6 +8,8 @@ public sealed class BattleViewController : ViewController
 {
     public const int VictoryPoints = 50;
 
+    bool isHunterNew;
+
     public required BattleManager battleManager { get; init; }
     public required BotsController botsController { get; init; }
     public PlayerControls? playerControls { get; init; }
@@ -37,6 +39,7 @@ public sealed class BattleViewController : ViewController
         battlePanel.OnBattleButtonClickEvent += battleManager.HandleBattleButtonClick;
         botsController.OnPlayerChased += gamePanel.SetAggroIndicator;
         botsController.OnPlayerChased += IntroduceHunter;
+        botsController.OnPlayerChased += HoldOffAfterIntroduction;
         botsController.OnPlayerVisible += gamePanel.SetVisibleIndicator;
         botsController.OnPlayerVisible += IntroduceHunter;
         battlePanel.OnRegisterBattleButton += BattleManager.RegisterButton;
@@ -70,10 +73,23 @@ public sealed class BattleViewController : ViewController
         botsController.OnPlayerAttacked += HoldPlayer;
     }
 
-    static void IntroduceHunter(bool noticed)
+    void IntroduceHunter(bool noticed)
     {
-        if (noticed)
-            DialogManager.ActivateStep(DialogStep.show_hunter, false);
+        if (!noticed || DialogManager.HasActed(DialogStep.show_hunter))
+            return;
+
+        DialogManager.ActivateStep(DialogStep.show_hunter, false);
+        isHunterNew = DialogManager.HasActed(DialogStep.show_hunter);
+    }
+
+    /// <summary>The slide that has just introduced the creature came up at the very start of its chase.</summary>
+    void HoldOffAfterIntroduction(bool chased)
+    {
+        if (!chased || !isHunterNew)
+            return;
+
+        isHunterNew = false;
+        botsController.HoldOff(botsController.m_FirstSightingSeconds);
     }
 
     void HoldPlayer(Transform playerTrigger)
