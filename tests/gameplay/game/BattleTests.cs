@@ -24,9 +24,10 @@ public sealed class BattleTests : IDisposable
     [InlineData(1, 10, "3 at 1, #1, #0, #2, won", 7)]
     [InlineData(2, 3, "3 at 1, #1, #0, #2, won", 0)]
     [InlineData(3, 6, "3 at 2, #1, #0, #2, won", 0)]
-    [InlineData(3, 3, "3 at 2, #1, short, short", 1)]
+    [InlineData(3, 5, "3 at 2, short, short, short, short, short", 5)]
     [InlineData(3, 1, "3 at 2, short, short, short, short, short", 1)]
-    public void Each_pending_button_costs_the_difficulty_which_rises_every_second_catch(
+    [InlineData(9, 6, "3 at 2, #1, #0, #2, won", 0)]
+    public void Each_pending_button_costs_the_difficulty_which_rises_every_second_catch_to_a_limit(
         int catches, int energy, string expected, int left)
     {
         Holdings.Gain(GameData.energyId, energy);
@@ -41,6 +42,22 @@ public sealed class BattleTests : IDisposable
             buttons[id].HandleButtonClick();
 
         Assert.Equal((expected, left), (string.Join(", ", events), Holdings.Energy));
+    }
+
+    [Theory]
+    [InlineData(BattleManager.CalmSeconds - 10, 2)]
+    [InlineData(BattleManager.CalmSeconds + 10, 1)]
+    public void The_price_falls_back_once_the_player_has_kept_clear_for_a_while(float seconds, int difficulty)
+    {
+        for (var i = 0; i < 3; i++)
+            battle.StartBattle();
+
+        game.Run(seconds);
+
+        Assert.Equal((difficulty, 3 * difficulty), (battle.NextDifficulty, battle.NextPrice));
+        events.Clear();
+        battle.StartBattle();
+        Assert.Equal($"3 at {difficulty}, short", string.Join(", ", events));
     }
 
     [Fact]

@@ -62,7 +62,7 @@ sealed class WindowAlbum() : Album("windows")
         Texts.Load();
         GameStateBody.Init(null);
         var rules = new SceneObject("Rules");
-        var menus = new GameMenus(rules.Add(new PauseController()), rules.Add(new RoundController()));
+        var menus = new GameMenus(rules.Add(new PauseController()), rules.Add(new RoundController()), rules.Add(new BattleManager()));
         rules.Add(new UIPanelsController { panels = menus.States }).Init();
         return menus;
     }

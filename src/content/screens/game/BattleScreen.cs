@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vorn.Content;
 
 /// <summary>
@@ -5,7 +7,7 @@ namespace Vorn.Content;
 /// </summary>
 static class BattleScreen
 {
-    const int Sparks = 5;
+    public const int Sparks = 5;
     const float SparkSize = 92, LaneGap = 150, LaneLength = 400;
 
     static readonly Drawing Spark = new(SparkSize, SparkSize, sketch =>
@@ -53,24 +55,25 @@ static class BattleScreen
         var advice = banner.Item("Advice", height: 26).Label("", Theme.Body, Alignment.Center);
         var price = 0;
         battle.OnBattlePrepared += info => price = info.difficulty;
-        banner.Add(new PriceLine(advice, () => price));
+        banner.Add(new PriceLine(advice, () => price, () => battle.PriceLeft));
     }
 
-    /// <summary>Names the price of a spark, or the ways out once it cannot be paid.</summary>
-    sealed class PriceLine(Label label, Func<int> price) : Component
+    /// <summary>Names the price of a spark, or the ways out once the rest of the fight cannot be paid.</summary>
+    sealed class PriceLine(Label label, Func<int> price, Func<int> left) : Component
     {
-        bool? couldPay;
+        (bool, int)? shown;
 
-        protected override void OnEnable() => couldPay = null;
+        protected override void OnEnable() => shown = null;
 
         protected override void LateUpdate()
         {
-            var canPay = ConsumablesController.GetConsumableCount(GameData.energyId) >= price();
-            if (canPay == couldPay)
+            var canPay = ConsumablesController.GetConsumableCount(GameData.energyId) >= left();
+            if ((canPay, left()) == shown)
                 return;
 
-            couldPay = canPay;
-            label.Text = HudWidgets.WithKeys(Texts.Fill(Texts.Game(canPay ? "Battle_advice" : "Battle_no_energy"), price()));
+            shown = (canPay, left());
+            var words = Texts.Game(canPay ? "Battle_advice" : "Battle_no_energy");
+            label.Text = HudWidgets.WithKeys(string.Format(CultureInfo.InvariantCulture, words, price(), left()));
         }
     }
 }

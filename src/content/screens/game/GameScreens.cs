@@ -10,7 +10,7 @@ public sealed class GameScreens
         var rules = world.Rules;
         Hud = new(world);
         Map = new(rules.Map, rules.Abilities);
-        Menus = new(rules.Pause, rules.Round);
+        Menus = new(rules.Pause, rules.Round, rules.Battle);
 
         controllers = new SceneObject("View controllers");
         Joystick = Add(new JoystickController

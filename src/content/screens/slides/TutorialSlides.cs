@@ -73,9 +73,17 @@ public static class TutorialSlides
         string Text(int text) => WithFigures(TutorialPanel.SlideText(number, text).Text);
     }
 
-    /// <summary>An ability's id in braces stands for its price.</summary>
-    static string WithFigures(string text) => GameData.Abilities
-        .Aggregate(text, (filled, ability) => filled.Replace($"{{{ability.id}}}", $"{ability.DefaultLevel.cost}"))
-        .Replace("{seconds}", $"{AbilityTable.Row(GameData.doubleScoreId).DefaultLevel.Seconds:0}")
-        .Replace("{yield}", $"{AbilityTable.Row(GameData.converterId).DefaultLevel.Yield}");
+    /// <summary>An ability's id in braces stands for its price; the other figures are those of a new multitool.</summary>
+    static string WithFigures(string text)
+    {
+        var wave = AbilityTable.Row(GameData.shockWaveId).Level(0);
+        return GameData.Abilities
+            .Aggregate(text, (filled, ability) => filled.Replace($"{{{ability.id}}}", $"{ability.DefaultLevel.cost}"))
+            .Replace("{seconds}", $"{AbilityTable.Row(GameData.doubleScoreId).DefaultLevel.Seconds:0}")
+            .Replace("{yield}", $"{AbilityTable.Row(GameData.converterId).DefaultLevel.Yield}")
+            .Replace("{reach}", $"{wave.Reach:0}")
+            .Replace("{stun}", $"{wave.Seconds:0}")
+            .Replace("{shelter}", $"{Economy.ShelterCost}")
+            .Replace("{fight}", $"{BattleScreen.Sparks}");
+    }
 }

@@ -3,7 +3,7 @@ namespace Vorn.Content;
 /// <summary>Everything that comes up over the game and stops it: popups, pause, settings, slides and the end panel.</summary>
 public sealed class GameMenus
 {
-    public GameMenus(PauseController pause, RoundController round)
+    public GameMenus(PauseController pause, RoundController round, BattleManager battle)
     {
         var layer = Canvas.Create("Menus", ScreenOrder.Popups).Rect;
         End = EndScreen.Build(layer);
@@ -11,7 +11,7 @@ public sealed class GameMenus
         var paused = new PauseScreen(layer, pause);
         Pause = paused.Page.Require<PausePanel>();
         Settings = SettingsScreen.Build(layer);
-        Caught = Popups.Caught(layer, pause, round);
+        Caught = Popups.Caught(layer, pause, round, battle);
         SectorClear = Popups.SectorClear(layer, pause, round);
         PopupView = layer.Add(new PopupViewController
         {

@@ -78,18 +78,23 @@ public static class Popups
         });
     }
 
-    public static EndGameWindow Caught(UiRect layer, PauseController pause, RoundController round)
+    /// <summary>Says what the coming fight costs, whether it can be paid, and why it costs more than the last.</summary>
+    public static EndGameWindow Caught(UiRect layer, PauseController pause, RoundController round, BattleManager battle)
     {
         var box = Box(layer, "Caught", Icons.Eye, Theme.Danger);
-        box.Say(Texts.Popup("Caught_text"));
-        return box.Root.Add(new EndGameWindow
+        var terms = box.Say("");
+        var rise = box.Say("");
+        var fight = box.Suggest("", Icons.Bolt);
+        var window = box.Root.Add(new EndGameWindow
         {
-            closeButton = box.Suggest(Texts.Popup("Fight_back"), Icons.Bolt),
+            closeButton = fight,
             m_LoadGameBtn = box.OfferGivingUp(Texts.Popup("Restart_after_advert"), Icons.Film),
             m_GoToMenuBtn = ToMenu(box),
             m_PauseController = pause,
             m_RoundController = round,
         });
+        window.OnShowed += () => FightTerms.Of(battle).Word(terms, rise, fight.Caption);
+        return window;
     }
 
     public static ComingSoonWindow SectorClear(UiRect layer, PauseController pause, RoundController round)

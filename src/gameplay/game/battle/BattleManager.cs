@@ -3,12 +3,21 @@ namespace Vorn.Gameplay;
 public readonly record struct BattleInfo(int difficulty, int buttonsCount);
 
 /// <summary>
-/// The rules of the catch battle: press every button, paying the difficulty in energy for each. The battle view registers
-/// the buttons and applies the outcome; the scene decides what calls <see cref="StartBattle"/>.
+/// The rules of the catch battle: press every button, paying the difficulty in energy for each. The difficulty rises with
+/// the catches that follow each other, to at most <see cref="MostDifficulty"/>, and falls back after
+/// <see cref="CalmSeconds"/> without one. The battle view registers the buttons and applies the outcome; the scene decides
+/// what calls <see cref="StartBattle"/>.
 /// </summary>
 public sealed class BattleManager : Component
 {
     const float DifficultyPerCatch = 0.5f;
+
+    /// <summary>A fight never costs more than half a full multitool, so a full one always pays for two.</summary>
+    public const int MostDifficulty = 2;
+
+    /// <summary>The game seconds without a catch after which the price of a fight falls back to the first.</summary>
+    public const float CalmSeconds = 180;
+
     const float ApproachSpeedFactor = 4f;
     const float TurnDegreesPerSecond = 150f;
     const float FacingTolerance = 5f;
@@ -21,6 +30,8 @@ public sealed class BattleManager : Component
     Transform? enemyTransform;
     int currBattleDifficulty = 1;
     int playerCatchCount;
+    int catchesInARow;
+    double lastCatch = double.NegativeInfinity;
     bool isApproaching;
 
     public event Action<BattleInfo>? OnBattlePrepared;
@@ -34,7 +45,22 @@ public sealed class BattleManager : Component
     public event Action? OnBattleEnded;
 #pragma warning restore CS0067
 
-    bool CanPay => ConsumablesController.GetConsumableCount(GameData.energyId) >= currBattleDifficulty;
+    /// <summary>What each spark of the next battle will cost.</summary>
+    public int NextDifficulty => DifficultyAfter(CatchesBefore + 1);
+
+    /// <summary>What the whole of the next battle will cost.</summary>
+    public int NextPrice => NextDifficulty * totalButtonsIds.Count;
+
+    /// <summary>What the sparks still to strike in this battle cost.</summary>
+    public int PriceLeft => currBattleDifficulty * currButtonsIds.Count;
+
+    // A press is paid only if the rest of the battle can be paid too: energy spent on a battle that must be given up anyway
+    // would be lost without a word.
+    bool CanPay => ConsumablesController.GetConsumableCount(GameData.energyId) >= PriceLeft;
+
+    int CatchesBefore => Time.Now - lastCatch > CalmSeconds ? 0 : catchesInARow;
+
+    static int DifficultyAfter(int catches) => Math.Min(MostDifficulty, (int)MathF.Ceiling(catches * DifficultyPerCatch));
 
     protected override void OnCreate() => Current.Value = this;
 
@@ -66,7 +92,10 @@ public sealed class BattleManager : Component
     {
         currButtonsIds.Clear();
         currButtonsIds.AddRange(totalButtonsIds);
-        currBattleDifficulty = (int)MathF.Ceiling(++playerCatchCount * DifficultyPerCatch);
+        playerCatchCount++;
+        catchesInARow = CatchesBefore + 1;
+        lastCatch = Time.Now;
+        currBattleDifficulty = DifficultyAfter(catchesInARow);
         OnBattlePrepared?.Invoke(new BattleInfo(currBattleDifficulty, totalButtonsIds.Count));
         OnBattleStarted?.Invoke();
         if (!CanPay)

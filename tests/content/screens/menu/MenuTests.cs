@@ -158,7 +158,7 @@ public sealed class MenuTests
         using var game = AtTitle();
         GameController.Current.StartGame();
         var rules = new SceneObject("Rules");
-        _ = new GameMenus(rules.Add(new PauseController()), rules.Add(new RoundController()));
+        _ = new GameMenus(rules.Add(new PauseController()), rules.Add(new RoundController()), rules.Add(new BattleManager()));
         var labels = game.All<Label>();
         foreach (var label in labels)
         {

@@ -1,10 +1,10 @@
 namespace Vorn.Content;
 
 /// <summary>
-/// One line of advice: the key of its text, whether it is a matter of life and death, and what it speaks of, if it names a
-/// thing.
+/// One line of advice: the key of its text, whether it is a matter of life and death, what it speaks of, if it names a
+/// thing, and a figure for the text, if it gives one.
 /// </summary>
-public readonly record struct Advice(string Key, bool IsUrgent = false, PlayableObject? About = null);
+public readonly record struct Advice(string Key, bool IsUrgent = false, PlayableObject? About = null, int? Figure = null);
 
 /// <summary>Reads the state of the game and says what the player should do next. It changes nothing.</summary>
 public sealed class Guide
@@ -17,6 +17,7 @@ public sealed class Guide
     readonly DialogManager director;
     readonly AbilityManager abilities;
     readonly BotsController bots;
+    readonly Transform player;
     WorkbenchColumn[]? columns;
     BatteryHunt? hunt;
     bool isChased;
@@ -24,7 +25,7 @@ public sealed class Guide
 
     public Guide(GameWorld world)
     {
-        (director, abilities, bots) = (world.Dialog, world.Rules.Abilities, world.Bots);
+        (director, abilities, bots, player) = (world.Dialog, world.Rules.Abilities, world.Bots, world.Player.Transform);
         bots.OnPlayerChased += chased => isChased = chased;
         world.Rules.Shelters.OnShelterEnterEnded += () => isHiding = true;
         world.Rules.Shelters.OnShelterLeaveStarted += () => isHiding = false;
@@ -43,11 +44,11 @@ public sealed class Guide
     public Advice Next()
     {
         if (isHiding)
-            return new("Next_stay_hidden");
+            return new(HasGone() ? "Next_hidden_clear" : "Next_stay_hidden");
         if (BotsController.CurrState == BehaviourType.STUNNED && bots.GetBotTransform() is not null)
             return new("Next_get_away", IsUrgent: true);
         if (isChased)
-            return new(Energy < PulseCost ? "Next_run_drained" : "Next_run", IsUrgent: true);
+            return Run();
         if (IsPartWaiting())
             return new(state.toolManager.IsToolEnabled ? "Next_take_part" : "Next_take_tool");
         if (state.tutorialManager.IsTutorial)
@@ -56,6 +57,17 @@ public sealed class Guide
         var key = InStory();
         return new(key, About: key == FollowHint ? abilities.HintTarget : null);
     }
+
+    static Advice Run() =>
+        Energy >= PulseCost ? new("Next_run", IsUrgent: true, Figure: (int)VornRig.ShockWaveReach)
+        : Energy >= Economy.ShelterCost ? new("Next_run_drained", IsUrgent: true)
+        : new("Next_run_empty", IsUrgent: true);
+
+    /// <summary>Whether the creature hiding from which the player went in has given up, or is too far off to see a thing.</summary>
+    bool HasGone() => bots.GetBotTransform() is not { } vorn
+        || BotsController.CurrState is BehaviourType.SLEEP or BehaviourType.IDLE
+        || (BotsController.CurrState is not (BehaviourType.LOSE_TARGET or BehaviourType.ATTACK_SHELTER or BehaviourType.PAUSE)
+            && (vorn.Position - player.Position).Flat.Length() > bots.GetParams().visibilityRange);
 
     string InTutorial() => DialogManager.CurrentStep switch
     {

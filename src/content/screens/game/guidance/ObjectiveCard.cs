@@ -57,7 +57,8 @@ public sealed class ObjectiveCard : Component
     {
         (Shown, changedAt) = (advice, Time.Real);
         var text = Texts.Game(advice.Key);
-        Text.Text = HudWidgets.WithKeys(advice.About is { } about ? HintWords.Fill(text, about) : text);
+        text = advice.About is { } about ? HintWords.Fill(text, about) : text;
+        Text.Text = HudWidgets.WithKeys(advice.Figure is { } figure ? Texts.Fill(text, figure) : text);
         Heading.Text = Texts.Game(advice.IsUrgent ? "Danger" : "Objective");
         Heading.Color = Flash.Color = advice.IsUrgent ? Theme.Danger : Theme.Accent;
     }

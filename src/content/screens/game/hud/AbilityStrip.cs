@@ -55,7 +55,7 @@ static class AbilityStrip
         var button = tile.Plate().Add(new Button { Look = Look }).PressedBy(key);
         tile.Add(new EmptyCanvasRenderer());
         var symbol = tile.Child("Symbol").At(10, 11, 26, 26).Icon(icon, Theme.Accent);
-        tile.Child("Name").At(44, 4, 80, 20).Label(Texts.Game(id), HudWidgets.Words.At(15));
+        var name = tile.Child("Name").At(44, 4, 80, 20).Label(Texts.Game(id), HudWidgets.Words.At(15));
         tile.KeyCap(key.Name, Alignment.Right, new(-8, 0));
 
         var terms = tile.Child("Terms").At(43, 24, 84, 20).Row(3);
@@ -63,6 +63,7 @@ static class AbilityStrip
         terms.Symbol(costsEnergy ? Icons.Bolt : Icons.Token, costsEnergy ? Theme.Energy : Theme.Accent, size: 14);
         var price = terms.Phrase("", Price);
         terms.Item("Gap");
+        tile.Add(new Affordance { Id = id, Symbol = symbol, Name = name, Price = price });
 
         return new()
         {

@@ -5,6 +5,9 @@ public sealed partial class UIViewController
 {
     const float AdMessageSeconds = 3;
 
+    public static readonly TextKey PulseUnpaid = new(LocalizedArea.message_info, "Pulse_no_energy");
+    public static readonly TextKey PulseFellShort = new(LocalizedArea.message_info, "Pulse_out_of_reach");
+
     Action? withdrawOffer;
 
     /// <summary>Shows a rewarded advertisement and runs the action for its outcome.</summary>
@@ -24,15 +27,26 @@ public sealed partial class UIViewController
         m_AbilityManager.Init(m_AbilityPanel);
         m_AbilityPanel.TapBacklightEvent += OutsideBattle(() =>
         {
-            if (tool.IsToolEnabled)
-                m_AbilityManager.UseAbility<BackLightAbility>(forced: false);
+            if (!tool.IsToolEnabled)
+                return;
+
+            // The panel shows nothing for a pulse that cannot be paid, so the key would seem to do nothing.
+            var pulse = m_AbilityManager.GetAbilityData<BackLightAbility>();
+            if (ConsumablesController.GetConsumableCount(pulse.resType) < pulse.cost)
+                m_MessagePanel.Show(Filled(PulseUnpaid, pulse.cost), AdMessageSeconds);
+            m_AbilityManager.UseAbility<BackLightAbility>(forced: false);
         });
+        m_BotsController.OnShockWaveFellShort += (reach, distance) => m_MessagePanel.Show(
+            Filled(PulseFellShort, (int)reach, (int)MathF.Ceiling(distance)), AdMessageSeconds);
         m_AbilityPanel.TapSmartHintEvent += OutsideBattle(UseOrOfferAd<SmartHintAbility>);
         m_AbilityPanel.TapDoubleScoreEvent += OutsideBattle(UseOrOfferAd<DoubleScoreAbility>);
         // The converter is how a battle that has run out of energy is still won.
         m_AbilityPanel.TapConvertTokensEvent += UseOrOfferAd<ConverterAbility>;
         m_AbilityManager.OnAbilityHighlight += m_AbilityPanel.HighlightButton;
     }
+
+    static string Filled(TextKey text, params object[] figures) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, text.Text, figures);
 
     static Action OutsideBattle(Action tap) => () =>
     {
