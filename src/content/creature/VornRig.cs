@@ -23,7 +23,9 @@ public static class VornRig
 
     /// <summary>How far the shock wave stuns at the multitool's present stage.</summary>
     public static float ShockWaveReach =>
-        AbilityTable.Row(GameData.shockWaveId).Level(Math.Max(0, GameDataController.I.GetValues().toolProgressValue - 1)).Reach;
+        ShockWave.Level(Math.Max(0, GameDataController.I.GetValues().toolProgressValue - 1)).Reach;
+
+    static readonly AbilityInfo ShockWave = AbilityTable.Row(GameData.shockWaveId);
 
     public static BotsController Build(SceneRules rules, Transform player)
     {

@@ -23,7 +23,7 @@ sealed class Errands(Newcomer bot)
 
     bool HasToRead => Sees.IsSlideUp || Sees.IsSectorClearUp;
     bool IsHeldUp => HasToRead || Sees.IsCaughtUp || Sees.IsBattleUp;
-    bool IsHiding => Sees.Advice == "Next_stay_hidden";
+    bool IsHiding => Sees.Advice is "Next_stay_hidden" or "Next_hidden_clear";
 
     /// <summary>Plays on to the end panel.</summary>
     public IEnumerator Play() => Live().Until(() => Sees.HasEnded);

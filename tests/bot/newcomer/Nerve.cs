@@ -19,7 +19,7 @@ sealed class Nerve(Newcomer bot)
 
     Perception Sees => bot.Sees;
 
-    public bool IsChased => Sees.IsDanger && Sees.Advice is "Next_run" or "Next_run_drained";
+    public bool IsChased => Sees.IsDanger && Sees.Advice is "Next_run" or "Next_run_drained" or "Next_run_empty";
 
     public bool MustStun => IsChased && Sees.VornDistance < StunMetres && Sees.Energy >= Sees.PulsePrice;
 

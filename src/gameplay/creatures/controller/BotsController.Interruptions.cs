@@ -16,6 +16,9 @@ public sealed partial class BotsController
 
     bool m_IsPaused => State == PAUSE;
 
+    /// <summary>Whether the creature is held off by <see cref="HoldOff"/>.</summary>
+    public bool IsHoldingOff => holdOff is not null;
+
     public void Pause()
     {
         if (m_IsBotExist && !m_IsPaused)

@@ -19,10 +19,18 @@ public sealed partial class Perception
         "Next_battery_labs", "Next_battery_dig", "Next_battery_exit", "Next_to_reactor", "Next_use_crowbar", "Next_take_crowbar",
         "Next_take_queen", "Next_strongroom", "Next_vault", "Next_hoist", "Next_use_queen", "Next_points", "Next_recharge",
         "Next_gate_depot", "Next_gate_labs", "Next_gate_dig", "Next_gate_exit", "Next_walk_out", "Next_run", "Next_run_drained",
-        "Next_follow_hint", "Next_get_away", "Next_stay_hidden",
+        "Next_follow_hint", "Next_get_away", "Next_stay_hidden", "Next_hidden_clear", "Next_run_empty",
     ];
 
-    static readonly Dictionary<string, string> AdviceByText = AdviceKeys.ToDictionary(key => Plain(Texts.Game(key)));
+    /// <summary>The card reads as one of these; in a chase it gives the pulse's reach, which grows with the multitool.</summary>
+    static readonly Dictionary<string, string> AdviceByText = AdviceKeys
+        .SelectMany(key => Readings(key).Select(text => (Key: key, Text: Plain(text))))
+        .ToDictionary(advice => advice.Text, advice => advice.Key);
+
+    static IEnumerable<string> Readings(string key) => key == "Next_run"
+        ? AbilityTable.Row(GameData.shockWaveId).levelParams.Select(level => (int)level.Reach).Distinct()
+            .Select(reach => Texts.Fill(Texts.Game(key), reach))
+        : [Texts.Game(key)];
 
     readonly Sight sight = new();
     readonly Chart chart = new();

@@ -71,7 +71,8 @@ public sealed class ShelterTests
 
         game.Vorn.Position = shelter.Transform.ToWorld(Vector3.Forward * 7);
         game.Vorn.Rotation = shelter.StartPoint.Rotation;
-        game.RunUntil(() => BotsController.CurrState == BehaviourType.CHASE, maxSeconds: 1);
+        // A first sighting holds the chase off, in a pause, while Wenda hides.
+        game.RunUntil(() => BotsController.CurrState is BehaviourType.CHASE or BehaviourType.PAUSE, maxSeconds: 1);
         game.CloseSlide();
         game.Press(Key.E);
 

@@ -61,10 +61,11 @@ public sealed class RoundViewTests
         game.LeaveLobby();
         var (battle, carried) = (game.ProvokeBattle(), game.Find<InventoryPanel>().inventoryPanel);
 
+        // Three energy cannot pay the five sparks, so none of them takes any.
         ClickSparks();
         game.Find<AbilityPanel>().ButtonDoubleScoreClick();
         game.Run(seconds: 0.5f);
-        Assert.Equal((2, 50, false), (battle.battleButtons.Count(spark => spark.IsRunning), game.Tokens, carried.IsSwitchedOn));
+        Assert.Equal((5, 50, false), (battle.battleButtons.Count(spark => spark.IsRunning), game.Tokens, carried.IsSwitchedOn));
         Assert.True(converter.LocalScale.X > 1);
 
         game.Press(Key.Digit4);

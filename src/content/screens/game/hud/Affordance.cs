@@ -13,10 +13,13 @@ public sealed class Affordance : Component
     /// <summary>Whether the wallet holds the ability's price.</summary>
     public bool CanPay { get; private set; }
 
+    AbilityInfo? row;
+
+    AbilityInfo Row => row ??= AbilityTable.Row(Id);
+
     protected override void LateUpdate()
     {
-        var row = AbilityTable.Row(Id);
-        CanPay = ConsumablesController.GetConsumableCount(row.resType) >= row.DefaultLevel.cost;
+        CanPay = ConsumablesController.GetConsumableCount(Row.resType) >= Row.DefaultLevel.cost;
         if (CanPay == couldPay)
             return;
 
