@@ -27,7 +27,7 @@ public class InterruptionTests
 
         Assert.Equal((seconds > 0 ? STUNNED : CHASE, true), (arena.State, arena.IsChased));
         if (seconds > 0)
-            Assert.Equal(seconds, arena.Next(LOSE_TARGET), 0.02f);
+            Assert.Equal(seconds, arena.Next(WALK_TO_POINT), 0.02f);
     }
 
     [Theory]
@@ -53,7 +53,7 @@ public class InterruptionTests
         arena.StandPlayer(new(0, 0, 18));
         Interrupt(arena, pauseSeconds);
 
-        var recovered = LOSE_TARGET;
+        var recovered = WALK_TO_POINT;
         if (pauseSeconds < Arena.StunSeconds)
             Assert.Equal(Arena.StunSeconds - pauseSeconds, arena.Next(recovered), 0.02f);
         Assert.Equal(recovered, arena.State);
@@ -61,10 +61,10 @@ public class InterruptionTests
 
     [Theory]
     [InlineData(false, true, CHASE)]
-    [InlineData(false, false, LOSE_TARGET)]
+    [InlineData(false, false, WALK_TO_POINT)]
     [InlineData(true, true, PATROL)]
-    [InlineData(true, false, LOSE_TARGET)]
-    public void After_a_stun_it_hunts_on_only_if_it_can_see_the_player_and_else_walks_off_to_sleep(
+    [InlineData(true, false, WALK_TO_POINT)]
+    public void After_a_stun_it_hunts_on_only_if_it_can_see_the_player_and_else_walks_away_from_them_to_patrol(
         bool afterBattle, bool inSight, BehaviourType recovered)
     {
         using var arena = new Arena();
@@ -81,11 +81,12 @@ public class InterruptionTests
 
         // Behind it, where it does not look: whether it sees the player does not hang on which way a stun left it facing.
         arena.StandPlayer(inSight ? arena.Creature.Position - arena.Creature.Forward * 6 : new(0, 0, 12));
+        arena.PatrolPoints = [Dummy.Point(-8, 0, -4), Dummy.Point(8, 0, -18), Dummy.Point(-8, 0, -12)];
         arena.Next(recovered);
         if (!inSight)
         {
-            arena.Next(WALK_TO_POINT);
-            arena.Next(SLEEP);
+            Assert.Equal(new Vector3(8, 0, -18), arena.Body.target?.Position);
+            arena.Next(PATROL);
         }
     }
 
@@ -203,9 +204,7 @@ public class InterruptionTests
             arena.PatrolPoints = [Dummy.Point(-15, 0, -15), Dummy.Point(15, 0, -5)];
             arena.Run.RunUntil(() => arena.State is IDLE or BATTLE, maxSeconds: 90);
             Apply(Happening.EndBattle, arena);
-
-            // After a battle out of its sight it first walks off and sleeps.
-            arena.Run.RunUntil(() => arena.State == PATROL && arena.Body.movement.agent.Velocity.Length() > 2, maxSeconds: 60);
+            arena.Run.RunUntil(() => arena.State == PATROL && arena.Body.movement.agent.Velocity.Length() > 2);
             arena.Next(SLEEP);
         });
     }

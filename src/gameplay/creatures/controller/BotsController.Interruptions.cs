@@ -154,18 +154,22 @@ public sealed partial class BotsController
 
     /// <summary>
     /// A creature that comes to from a stun hunts on only if it can see the player, whichever way it faces. Otherwise it has
-    /// lost the trail: it casts about, walks off and lies down, so that a stun buys the time to get out of its sight.
+    /// lost the trail: it sets off for the patrol point furthest from the player and patrols on from there, so that a stun buys
+    /// the time to get out of its sight.
     /// </summary>
     void TakeUpTrail(Action hunt)
     {
         if (!isPlayerInShelter && CanSeePlayer(m_VornParams.sectorAngle))
-            hunt();
-        else
         {
-            // The chase's countdown would otherwise run on into the cycle's next state.
-            currTimerValue = NoCountdown;
-            m_BotLogicFSM.SetStateForce(LOSE_TARGET, DoLostTarget);
+            hunt();
+            return;
         }
+
+        // A walk that begins in a stun goes on as a patrol when it arrives.
+        OnPointsNeedUpdate?.Invoke();
+        var furthest = m_Points.Length == 0 ? null
+            : m_Points.MaxBy(point => Vector3.DistanceSquared(point.Position, Player.Position));
+        DoWalkToPoint(furthest);
     }
 
     void Recover(Action recovery)
