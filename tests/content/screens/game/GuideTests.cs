@@ -100,6 +100,46 @@ public sealed class GuideTests
         Assert.Equal("Next_strongroom", card.Shown.Key);
     }
 
+    /// <summary>A battery that is put down, or that takes the place of one taken, is the same object as before, elsewhere.</summary>
+    [Fact]
+    public void A_battery_counts_where_it_lies_now_and_not_where_it_began()
+    {
+        using var game = TestGame.PastTutorial();
+        var card = game.Find<ObjectiveCard>();
+        var depot = game.All<ToolPart>()
+            .Where(battery => battery.IsActive() && FloorPlan.RoomAt(battery.Transform.Position)?.Area == Area.Depot).ToArray();
+        var first = game.Find<ToolPart>(battery => FloorPlan.RoomAt(battery.Transform.Position)?.Area == Area.Lobby);
+        foreach (var battery in depot)
+            battery.Deactivate();
+
+        first.Transform.Position = depot[0].Transform.Position;
+        first.Activate();
+        game.Run(seconds: 2);
+        Assert.Equal("Next_battery_depot", card.Shown.Key);
+
+        first.Deactivate();
+        game.Run(seconds: 2);
+        Assert.NotEqual("Next_battery_depot", card.Shown.Key);
+    }
+
+    [Fact]
+    public void A_key_item_that_was_put_down_elsewhere_is_sent_for_where_it_lies()
+    {
+        using var game = TestGame.PastTutorial();
+        var card = game.Find<ObjectiveCard>();
+        foreach (var battery in game.All<ToolPart>())
+            battery.Deactivate();
+        game.Run(seconds: 2);
+        Assert.Contains("the crowbar from the workshop", card.Text.Text);
+
+        var stores = FloorPlan.Room('c');
+        game.Find<CollectedObject>(item => item.itemInfo == Items.Crowbar).Transform.Position = stores.Center + Vector3.Up;
+        game.Run(seconds: 2);
+
+        Assert.Equal("Next_take_crowbar", card.Shown.Key);
+        Assert.Contains($"the crowbar from the {stores.Name.ToLowerInvariant()}", card.Text.Text);
+    }
+
     [Fact]
     public void A_puzzle_that_has_been_begun_comes_before_the_loose_batteries()
     {

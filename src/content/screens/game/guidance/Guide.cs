@@ -54,8 +54,15 @@ public sealed class Guide
         if (state.tutorialManager.IsTutorial)
             return new(InTutorial());
 
+        // A key item that was put down elsewhere is named where it lies now.
         var key = InStory();
-        return new(key, About: key == FollowHint ? abilities.HintTarget : null);
+        return new(key, About: key switch
+        {
+            FollowHint => abilities.HintTarget,
+            "Next_take_crowbar" => hunt?.Crowbar,
+            "Next_take_queen" => hunt?.Queen,
+            _ => null,
+        });
     }
 
     static Advice Run() =>

@@ -6,6 +6,7 @@ public sealed class ObjectiveCard : Component
     const float FlashSeconds = 1.5f;
 
     double changedAt;
+    Room? shownRoom;
 
     public required Guide Guide { get; init; }
     public required Label Heading { get; init; }
@@ -41,7 +42,8 @@ public sealed class ObjectiveCard : Component
 
     protected override void LateUpdate()
     {
-        if (Guide.Next() is var advice && advice != Shown)
+        // A thing that the advice names may be carried off and put down in another room.
+        if (Guide.Next() is var advice && (advice != Shown || advice.About is { } about && HintWords.RoomOf(about) != shownRoom))
             Show(advice);
 
         Flash.Alpha = Maths.Clamp01(2 * (1 - (float)(Time.Real - changedAt) / FlashSeconds));
@@ -56,8 +58,9 @@ public sealed class ObjectiveCard : Component
     void Show(Advice advice)
     {
         (Shown, changedAt) = (advice, Time.Real);
+        shownRoom = advice.About is { } about ? HintWords.RoomOf(about) : null;
         var text = Texts.Game(advice.Key);
-        text = advice.About is { } about ? HintWords.Fill(text, about) : text;
+        text = advice.About is { } named ? HintWords.Fill(text, named) : text;
         Text.Text = HudWidgets.WithKeys(advice.Figure is { } figure ? Texts.Fill(text, figure) : text);
         Heading.Text = Texts.Game(advice.IsUrgent ? "Danger" : "Objective");
         Heading.Color = Flash.Color = advice.IsUrgent ? Theme.Danger : Theme.Accent;
