@@ -14,8 +14,13 @@ sealed class Errands(Newcomer bot)
     /// <summary>How far out of its way it goes for a loot box that it passes.</summary>
     const float DetourMetres = 10;
 
+    /// <summary>A person who has looked this long in vain takes the card's offer of a hint.</summary>
+    const float HintAfterSeconds = 180;
+
     readonly Survey survey = new(bot);
     int looksAloft;
+    string? huntedFor;
+    double huntingSince;
 
     Perception Sees => bot.Sees;
     Legs Legs => bot.Legs;
@@ -57,13 +62,14 @@ sealed class Errands(Newcomer bot)
         "Next_take_tool" or "Next_take_part" => Fetch(Thing.Column, Area.Lobby),
         "Next_first_charge" => Fetch(Thing.Station, Area.Lobby),
         "Next_door_opening" => survey.Walk(Room("Airlock")),
-        "Next_battery_depot" => Looting(Fetch(Thing.Battery, Area.Depot)),
-        "Next_battery_labs" => Looting(Fetch(Thing.Battery, Area.Labs)),
-        "Next_battery_dig" => Looting(Fetch(Thing.Battery, Area.Excavation)),
+        "Next_battery_depot" => Hunt(Area.Depot),
+        "Next_battery_labs" => Hunt(Area.Labs),
+        "Next_battery_dig" => Hunt(Area.Excavation),
+        "Next_follow_hint" => FollowHint(),
         "Next_battery_exit" => Looting(Fetch(Thing.Battery, Area.Exit)),
-        "Next_take_crowbar" => Looting(Fetch(Thing.Crowbar, Room("Workshop"))),
+        "Next_take_crowbar" => Looting(Fetch(Thing.Crowbar, NamedRoom ?? Room("Workshop"))),
         "Next_use_crowbar" => Fetch(Thing.Boards, Room("Office")),
-        "Next_take_queen" => Fetch(Thing.Queen, Room("Office")),
+        "Next_take_queen" => Fetch(Thing.Queen, NamedRoom ?? Room("Office")),
         "Next_use_queen" => Fetch(Thing.Display, Room("Office")),
         "Next_strongroom" => Fetch(Thing.Battery, Room("Strongroom"), Room("Office")),
         "Next_vault" => Vault(),
@@ -91,6 +97,11 @@ sealed class Errands(Newcomer bot)
     /// <summary>The cells of the zones that it has got into so far, the present one first.</summary>
     Room[] OpenRooms => [.. FloorPlan.Rooms.Where(room => room.IsCell && room.Zone <= bot.Diary.Quest).OrderByDescending(room => room.Zone)];
 
+    /// <summary>The room that the card names where it says where something lies.</summary>
+    Room? NamedRoom => Sees.AdviceWords is [_, var place]
+        ? FloorPlan.Rooms.FirstOrDefault(room => room.Name.Equals(place, StringComparison.OrdinalIgnoreCase))
+        : null;
+
     static Room Room(string name) => FloorPlan.Rooms.Single(room => room.Name == name);
 
     static Room[] AreaRooms(Area area) => [.. FloorPlan.Rooms.Where(room => room.Area == area && !room.Design.IsSideRoom)];
@@ -108,6 +119,57 @@ sealed class Errands(Newcomer bot)
 
     Sighting? Usable(Thing kind, Room[] rooms) => Legs.Nearest(Sees.Sightings.Where(seen =>
         seen.Kind == kind && seen.LooksUsable && Array.IndexOf(rooms, FloorPlan.RoomAt(seen.Place)) >= 0));
+
+    /// <summary>Looks for a battery in a zone, and buys a hint when that takes long.</summary>
+    IEnumerator Hunt(Area area)
+    {
+        if (Sees.Advice != huntedFor)
+            (huntedFor, huntingSince) = (Sees.Advice, Time.Real);
+
+        if (Time.Real - huntingSince > HintAfterSeconds && Sees.Tokens >= Sees.HintPrice)
+        {
+            huntingSince = Time.Real;
+            bot.Fingers.Press(Key.Digit2);
+            yield return Plan.Idle(1);
+        }
+        else
+        {
+            yield return Looting(Fetch(Thing.Battery, area));
+        }
+    }
+
+    /// <summary>Goes to the room that the hint names, and looks there for the thing that it names.</summary>
+    IEnumerator FollowHint()
+    {
+        if (Sees.AdviceWords is not [var thing, _] || NamedRoom is not { } room)
+        {
+            yield return Plan.Idle(GlanceSeconds);
+        }
+        else if (KindNamed(thing) is { } kind)
+        {
+            yield return Fetch(kind, room);
+        }
+        else
+        {
+            yield return survey.Search(room);
+        }
+    }
+
+    static Thing? KindNamed(string words) => words.ToLowerInvariant() switch
+    {
+        var name when name == ItemName(Items.BatteryId) => Thing.Battery,
+        var name when name == ItemName(Items.CrowbarId) => Thing.Crowbar,
+        var name when name == ItemName(Items.ChessQueenId) => Thing.Queen,
+        var name when name == Texts.Game("Hinted_reactor") => Thing.Reactor,
+        var name when name == Texts.Game("Hinted_boards") => Thing.Boards,
+        var name when name == Texts.Game("Hinted_display") => Thing.Display,
+        var name when name == Texts.Game("Hinted_switch") => Thing.Switch,
+        var name when name.StartsWith(Texts.Game("Hinted_gate").Split('{')[0], StringComparison.Ordinal) => Thing.Reader,
+        _ => null,
+    };
+
+    static string ItemName(string id) =>
+        new TextKey(LocalizedArea.items, Items.Catalogue.GetItem(id)!.description).Text.ToLowerInvariant();
 
     /// <summary>Follows an errand, but takes a loot box that it passes, while energy allows.</summary>
     IEnumerator Looting(IEnumerator errand)

@@ -121,7 +121,9 @@ sealed class Legs(Newcomer bot)
         if (!Reached)
             failed[thing] = Time.Real;
 
-        bool LooksNear() => Sees.Prompt is null && Sees.DistanceTo(thing.Place) < LooksNearMetres && Sees.IsMarked(thing);
+        // Not with something in hand: a button of another thing that comes up meanwhile would swap it away.
+        bool LooksNear() => Sees.Prompt is null && Sees.Carried is null && Sees.DistanceTo(thing.Place) < LooksNearMetres
+            && Sees.IsMarked(thing);
 
         bool IsUp()
         {

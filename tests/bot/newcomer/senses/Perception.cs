@@ -22,15 +22,12 @@ public sealed partial class Perception
         "Next_follow_hint", "Next_get_away", "Next_stay_hidden", "Next_hidden_clear", "Next_run_empty",
     ];
 
-    /// <summary>The card reads as one of these; in a chase it gives the pulse's reach, which grows with the multitool.</summary>
-    static readonly Dictionary<string, string> AdviceByText = AdviceKeys
-        .SelectMany(key => Readings(key).Select(text => (Key: key, Text: Plain(text))))
-        .ToDictionary(advice => advice.Text, advice => advice.Key);
-
-    static IEnumerable<string> Readings(string key) => key == "Next_run"
-        ? AbilityTable.Row(GameData.shockWaveId).levelParams.Select(level => (int)level.Reach).Distinct()
-            .Select(reach => Texts.Fill(Texts.Game(key), reach))
-        : [Texts.Game(key)];
+    /// <summary>Each advice as it reads, with a gap where the card names something; those without gaps are tried first.</summary>
+    static readonly (string Key, Regex Words)[] AdviceTexts =
+    [
+        .. AdviceKeys.OrderBy(key => Texts.Game(key).Contains('{')).Select(key => (key, new Regex(
+            "^" + Regex.Escape(Plain(Texts.Game(key))).Replace(@"\{0}", "(.+?)").Replace(@"\{1}", "(.+?)") + "$"))),
+    ];
 
     readonly Sight sight = new();
     readonly Chart chart = new();
@@ -51,6 +48,7 @@ public sealed partial class Perception
         .Single(lift => FloorPlan.RoomAt(lift.Transform.Position)?.Area == Area.Excavation).liftTransform;
     string cardText = "";
     string? advice;
+    string[] adviceWords = [];
     int lookedAt = -FramesPerLook;
 
     public Scene Scene { get; } = Scenes.Active;
@@ -87,10 +85,13 @@ public sealed partial class Perception
         get
         {
             if (card.Text.Text != cardText)
-                advice = AdviceByText.GetValueOrDefault(Plain(cardText = card.Text.Text));
+                Read(Plain(cardText = card.Text.Text));
             return advice;
         }
     }
+
+    /// <summary>What the advice names in its gaps: for a hint, the thing and its room.</summary>
+    public IReadOnlyList<string> AdviceWords => Advice is null ? [] : adviceWords;
 
     /// <summary>The card is red.</summary>
     public bool IsDanger => card.Heading.Text == Texts.Game("Danger");
@@ -136,6 +137,8 @@ public sealed partial class Perception
     public int PulsePrice => Figure(abilities.toolActionButton.textValues[0].Text);
 
     public int ConvertPrice => Figure(abilities.converterButton.textValues[0].Text);
+
+    public int HintPrice => Figure(abilities.smartHintButton.textValues[0].Text);
 
     /// <summary>The button with this caption, if a finger could press it.</summary>
     public static Button? ButtonFor(string caption) => Senses.ButtonFor(caption);
@@ -277,6 +280,19 @@ public sealed partial class Perception
     int Reading(string id) => Figure(counters.consumablePairs.First(pair => pair.id == id).textField.Text);
 
     static int Figure(string text) => int.TryParse(Digits().Match(text).Value, out var figure) ? figure : 0;
+
+    void Read(string text)
+    {
+        (advice, adviceWords) = (null, []);
+        foreach (var (key, words) in AdviceTexts)
+        {
+            if (words.Match(text) is { Success: true } match)
+            {
+                (advice, adviceWords) = (key, [.. match.Groups.Values.Skip(1).Select(group => group.Value)]);
+                return;
+            }
+        }
+    }
 
     static string Plain(string text) => Markup().Replace(text, "").Replace("[", "").Replace("]", "").Trim();
 
