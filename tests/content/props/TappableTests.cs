@@ -8,7 +8,7 @@ public sealed class TappableTests
     public static TheoryData<Type> Kinds =>
     [
         typeof(ToolPart), typeof(ChargeStation), typeof(Container), typeof(ConsumableContainer), typeof(Shelter),
-        typeof(WorkbenchColumn), typeof(ReactorView),
+        typeof(WorkbenchColumn), typeof(ReactorView), typeof(Gate), typeof(Switcher),
     ];
 
     [Theory]
@@ -39,6 +39,8 @@ public sealed class TappableTests
     [InlineData(typeof(Shelter), 0, 9)]
     [InlineData(typeof(WorkbenchColumn), 0, 9)]
     [InlineData(typeof(ReactorView), ReactorProp.Rim, 7)]
+    [InlineData(typeof(Gate), 0, 8)]
+    [InlineData(typeof(Switcher), 0, 8)]
     public void Walking_up_to_a_thing_its_icon_asks_to_come_closer_until_its_button_shows_where_a_person_stops(
         Type kind, float rim, float from)
     {
@@ -97,9 +99,30 @@ public sealed class TappableTests
         Assert.False(prompt.Plate.Object.IsActive);
     }
 
+    /// <summary>
+    /// Something of a kind that can be used now. A gate's reader takes taps once its points are in and its locker is open, and
+    /// the switch is the vault's, on its wall, and not the hoist's lever, which is meant to be worked from inside its cage. The
+    /// shelter by the vault's switch is taken away, since on the way to the switch its own button would take the use key.
+    /// </summary>
     static PlayableObject Usable(TestGame game, Type kind)
     {
         TestGame.State.reactorManager.ActivateColumn();
+        if (kind == typeof(Switcher))
+        {
+            var lever = game.Find<TimeLock>().Switch;
+            game.Find<Shelter>(shelter => shelter.Room == lever.Room).Object.SetActive(false);
+            return lever;
+        }
+
+        if (kind == typeof(Gate))
+        {
+            var gate = game.Find<Gate>(gate => gate.zoneIndex == 0);
+            game.Gain(GameData.pointsId, GameData.gatesScore[gate.zoneIndex]);
+            game.Run(seconds: 3);
+            game.Use(game.Find<Container>(locker => locker.Room == gate.Room));
+            return gate;
+        }
+
         return game.Find<PlayableObject>(each => each.GetType() == kind && each.Object.IsActive && each.IsActive());
     }
 }
