@@ -186,8 +186,10 @@ public class InterruptionTests
             var holdOffEnds = double.NegativeInfinity;
             foreach (var (happening, seconds) in happenings)
             {
+                // A hold-off begins only from a chase; asked for again while it holds, it keeps its first end.
+                var wasChasing = arena.State == CHASE;
                 Apply(happening, arena);
-                if (happening == Happening.HoldOff && arena.State == PAUSE)
+                if (happening == Happening.HoldOff && wasChasing && arena.State == PAUSE)
                     holdOffEnds = Time.Now + HoldOffSeconds;
                 var held = arena.State;
                 var mustHold = held is BATTLE or PAUSE && !ShelterController.IsShelterProcess
