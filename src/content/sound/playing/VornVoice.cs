@@ -44,7 +44,7 @@ public sealed class VornVoice(BotsController bots) : Component
     }
 
     /// <summary>Asks the floor plan rather than the colliders: a crate hides the vorn but does not muffle it.</summary>
-    static bool IsWallBetween(Vector3 from, Vector3 to)
+    internal static bool IsWallBetween(Vector3 from, Vector3 to)
     {
         var steps = Vector3.Distance(from, to) / (Tile.Metres / 2);
         for (var step = 1; step < steps; step++)

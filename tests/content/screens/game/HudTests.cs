@@ -191,6 +191,44 @@ public sealed class HudTests
         Assert.False(leave.IsRunning);
     }
 
+    [Fact]
+    public void The_vorns_sounds_are_captioned_on_their_side_muffled_by_walls_and_gone_beyond_hearing()
+    {
+        using var game = TestGame.PastTutorial();
+        var lobby = game.Position;
+        game.StepOutside();
+        var (caption, here) = (game.Find<HumCaption>(), game.Position);
+        Assert.Equal(("Heard_breathing", BehaviourType.HATCHING), (Heard(here + Vector3.Forward * 2.5f).Key, BotsController.CurrState));
+
+        game.WakeCreature();
+        game.PutAt(here, facing: here + Vector3.Forward);
+
+        // Facing north: ahead is above the crosshair, east to its right.
+        Assert.Equal(("Heard_hum", Vector2.UnitY), Heard(here + Vector3.Forward * 2.5f));
+        Assert.Equal(("Heard_hum", Vector2.UnitX), Heard(here + Vector3.Right * 2.5f));
+        Assert.Equal(("Heard_hum", -Vector2.UnitX), Heard(here - Vector3.Right * 2.5f));
+        Assert.EndsWith("_faint", Heard(SpotAt(HumCaption.FaintMetres + 2)).Key);
+        Assert.Null(Heard(SpotAt(HumCaption.HumMetres + 2)).Key);
+
+        game.PutAt(lobby);
+        Assert.StartsWith("Heard_hum_walled", Heard(here).Key);
+
+        game.Press(Key.Escape);
+        game.Step(2);
+        Assert.Null(caption.Shown);
+
+        Vector3 SpotAt(float metres) => Facility.Whole.Spots(SpotKind.Patrol)
+            .Select(spot => spot.Position).MinBy(spot => MathF.Abs(Vector3.Distance(spot, here) - metres));
+
+        (string? Key, Vector2 Side) Heard(Vector3 vorn)
+        {
+            game.Vorn.Position = vorn;
+            game.Step();
+            var at = caption.Plate.AnchoredPosition;
+            return (caption.Shown, at.Length() > 0 ? Vector2.Round(at / at.Length()) : at);
+        }
+    }
+
     static Label Counter(TestGame game, string id) =>
         game.Find<ConsumablesInterface>().consumablePairs.Single(pair => pair.id == id).textField;
 }
