@@ -20,6 +20,7 @@ public sealed partial class Perception
         "Next_take_queen", "Next_strongroom", "Next_vault", "Next_hoist", "Next_use_queen", "Next_points", "Next_recharge",
         "Next_gate_depot", "Next_gate_labs", "Next_gate_dig", "Next_gate_exit", "Next_walk_out", "Next_run", "Next_run_drained",
         "Next_follow_hint", "Next_get_away", "Next_stay_hidden", "Next_hidden_clear", "Next_run_empty",
+        "Next_safe_in_lobby",
     ];
 
     /// <summary>Each advice as it reads, with a gap where the card names something; those without gaps are tried first.</summary>

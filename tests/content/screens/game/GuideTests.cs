@@ -171,6 +171,34 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void A_chase_into_the_lobby_is_told_that_it_is_safe_there_until_the_vorn_gives_up()
+    {
+        using var game = TestGame.PastTutorial();
+        var card = game.Find<ObjectiveCard>();
+        var lobby = game.Position;
+        game.WakeCreature();
+        game.StepOutside();
+        game.Vorn.Position = game.Position + game.Player.Transform.Forward * 8;
+        game.Find<BotsController>().DetectPlayer();
+        game.Step(2);
+        Assert.Equal(("Next_run", true), (card.Shown.Key, card.Shown.IsUrgent));
+
+        game.PutAt(lobby);
+        game.Step(2);
+        Assert.Equal(("Next_safe_in_lobby", false), (card.Shown.Key, card.Shown.IsUrgent));
+
+        // Past the slide that the first sighting raises.
+        for (var second = 0; second < 90 && card.Shown.Key == "Next_safe_in_lobby"; second++)
+        {
+            game.Run(seconds: 1);
+            if (game.IsPaused)
+                game.Press(Key.Space);
+        }
+
+        Assert.Equal("Next_battery_depot", card.Shown.Key);
+    }
+
+    [Fact]
     public void The_advice_follows_a_main_quest_from_its_last_battery_to_its_gate()
     {
         using var game = TestGame.PastTutorial(new() { Batteries = 4, Energy = 0 });

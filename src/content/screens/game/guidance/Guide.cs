@@ -22,6 +22,7 @@ public sealed class Guide
     BatteryHunt? hunt;
     bool isChased;
     bool isHiding;
+    bool isInLobby;
 
     public Guide(GameWorld world)
     {
@@ -29,6 +30,8 @@ public sealed class Guide
         bots.OnPlayerChased += chased => isChased = chased;
         world.Rules.Shelters.OnShelterEnterEnded += () => isHiding = true;
         world.Rules.Shelters.OnShelterLeaveStarted += () => isHiding = false;
+        world.SafeRoom.PlayerEnterSafeRoomEvent += () => isInLobby = true;
+        world.SafeRoom.PlayerLeaveSafeRoomEvent += () => isInLobby = false;
     }
 
     /// <summary>How much of a wait in the tutorial has passed, from 0 to 1; null when there is nothing to wait for.</summary>
@@ -47,8 +50,9 @@ public sealed class Guide
             return new(HasGone() ? "Next_hidden_clear" : "Next_stay_hidden");
         if (BotsController.CurrState == BehaviourType.STUNNED && bots.GetBotTransform() is not null)
             return new("Next_get_away", IsUrgent: true);
+        // The chase goes on outside while the player waits in the lobby, where "run" would send them out to it.
         if (isChased)
-            return Run();
+            return isInLobby ? new("Next_safe_in_lobby") : Run();
         if (IsPartWaiting())
             return new(state.toolManager.IsToolEnabled ? "Next_take_part" : "Next_take_tool");
         if (state.tutorialManager.IsTutorial)
