@@ -82,6 +82,7 @@ sealed class Errands(Newcomer bot)
         "Next_gate_exit" => Gate(Room("Exit hall")),
         "Next_walk_out" => survey.Walk(FloorPlan.Outside),
         "Next_get_away" => Nerve.Run().For(3),
+        "Next_safe_in_lobby" => Nerve.WaitInLobby(),
         _ => Plan.Idle(GlanceSeconds),
     };
 

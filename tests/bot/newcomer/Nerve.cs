@@ -42,6 +42,13 @@ sealed class Nerve(Newcomer bot)
         }
     }
 
+    /// <summary>Steps well into the lobby, as far from the door as the vorn can come, and waits there as the card says.</summary>
+    public IEnumerator WaitInLobby()
+    {
+        yield return bot.Legs.WalkTo(FloorPlan.Doorway(DoorKind.LobbyDoor).From.Center).For(RethinkSeconds);
+        yield return Plan.Idle(RethinkSeconds);
+    }
+
     /// <summary>Keeps still in a shelter until the vorn has not been heard for a while, and steps out.</summary>
     public IEnumerator SitOut()
     {
