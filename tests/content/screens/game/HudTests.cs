@@ -203,7 +203,7 @@ public sealed class HudTests
         game.WakeCreature();
         game.PutAt(here, facing: here + Vector3.Forward);
 
-        // Facing north: ahead is above the crosshair, east to its right.
+        // Facing north: the arrow points up for ahead, right for east.
         Assert.Equal(("Heard_hum", Vector2.UnitY), Heard(here + Vector3.Forward * 2.5f));
         Assert.Equal(("Heard_hum", Vector2.UnitX), Heard(here + Vector3.Right * 2.5f));
         Assert.Equal(("Heard_hum", -Vector2.UnitX), Heard(here - Vector3.Right * 2.5f));
@@ -224,8 +224,9 @@ public sealed class HudTests
         {
             game.Vorn.Position = vorn;
             game.Step();
-            var at = caption.Plate.AnchoredPosition;
-            return (caption.Shown, at.Length() > 0 ? Vector2.Round(at / at.Length()) : at);
+            // The arrow is drawn pointing left.
+            var points = -caption.Arrow.Right;
+            return (caption.Shown, Vector2.Round(new(points.X, points.Y)));
         }
     }
 

@@ -3,8 +3,8 @@ using static VornGame.Bots.BehaviourType;
 namespace Vorn.Content;
 
 /// <summary>
-/// Puts the vorn's sounds into words for a player who cannot hear them: a caption around the crosshair, on the side that
-/// they come from, that tells a hum from a faint one, one behind a wall, and the breathing of a sleeper.
+/// Puts the vorn's sounds into words for a player who cannot hear them: a caption above the foot of the screen that tells a
+/// hum from a faint one, one behind a wall, and the breathing of a sleeper, with an arrow to the side that they come from.
 /// </summary>
 public sealed class HumCaption : Component
 {
@@ -14,8 +14,11 @@ public sealed class HumCaption : Component
     /// <summary>Breathing carries less, and less again through a wall.</summary>
     public const float BreathMetres = 24, BreathThroughWallMetres = 11;
 
-    /// <summary>Wider than the hint's arrow, so that the two never cover each other.</summary>
-    static readonly Vector2 Radii = new(300, 150);
+    /// <summary>Above the subtitles and the button that leaves a shelter, below the hands' busiest part.</summary>
+    const float Lift = 186;
+
+    /// <summary>The arrow is drawn pointing left; this turns it to point ahead.</summary>
+    const float ArrowToAhead = -90;
 
     readonly Dictionary<string, string> texts = [];
     string? shown;
@@ -25,15 +28,19 @@ public sealed class HumCaption : Component
     public required UiRect Plate { get; init; }
     public required Label Words { get; init; }
 
+    /// <summary>Points the way that the sound comes from: up for ahead, down for behind.</summary>
+    public required UiRect Arrow { get; init; }
+
     /// <summary>The key of the caption on the screen, or null while none is.</summary>
     public string? Shown => Plate.Object.IsActive ? shown : null;
 
     public static void Build(UiRect parent, BotsController bots, Camera camera)
     {
-        var plate = parent.Child("Hum caption").Pin(Alignment.Center, new(0, 34)).Chip(Theme.Creature);
+        var plate = parent.Child("Hum caption").Pin(Alignment.Bottom, new(0, 34), new(0, Lift)).Chip(Theme.Creature);
         plate.Symbol(Icons.Speaker, Theme.Creature, size: 18);
         var words = plate.Phrase("", HudWidgets.Words.In(Theme.Creature));
-        parent.Add(new HumCaption { Bots = bots, Ears = camera.Transform, Plate = plate.Hidden(), Words = words });
+        var arrow = plate.Symbol(Icons.Back, Theme.Creature, size: 18).Rect;
+        parent.Add(new HumCaption { Bots = bots, Ears = camera.Transform, Plate = plate.Hidden(), Words = words, Arrow = arrow });
     }
 
     protected override void LateUpdate()
@@ -49,10 +56,7 @@ public sealed class HumCaption : Component
         }
 
         if (vorn is not null && key is not null)
-        {
-            var turn = Maths.TurnBetween(Ears.Forward.Yaw, (vorn.Position - Ears.Position).Yaw) * Maths.DegToRad;
-            Plate.AnchoredPosition = new(MathF.Sin(turn) * Radii.X, MathF.Cos(turn) * Radii.Y);
-        }
+            Arrow.LocalEulerAngles = new(0, 0, ArrowToAhead - Maths.TurnBetween(Ears.Forward.Yaw, (vorn.Position - Ears.Position).Yaw));
     }
 
     /// <summary>What reaches the ears from a vorn at a place, as the vorn's voice plays it.</summary>
