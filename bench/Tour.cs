@@ -76,6 +76,13 @@ sealed class Tour
     {
         for (var frame = 0; bot.Act(); frame++)
         {
+            // Chases are short and few, and the sampling could step over all of them.
+            if (!wasChaseDrawn && bot.Sees.IsChased)
+            {
+                Draw(host, Video.LowQuality, LowFrames);
+                continue;
+            }
+
             switch (frame % FramesPerRound)
             {
                 case < LowPerRound:
