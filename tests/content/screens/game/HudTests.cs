@@ -216,6 +216,14 @@ public sealed class HudTests
         game.Press(Key.Escape);
         game.Step(2);
         Assert.Null(caption.Shown);
+        game.Press(Key.Escape);
+
+        // Held off as it takes the player in, it hums on.
+        game.PutAt(here, facing: here + Vector3.Forward);
+        var bots = game.Find<BotsController>();
+        bots.DetectPlayer();
+        bots.HoldOff(seconds: 5);
+        Assert.Equal((BehaviourType.PAUSE, "Heard_hum"), (BotsController.CurrState, Heard(here + Vector3.Forward * 8).Key));
 
         Vector3 SpotAt(float metres) => Facility.Whole.Spots(SpotKind.Patrol)
             .Select(spot => spot.Position).MinBy(spot => MathF.Abs(Vector3.Distance(spot, here) - metres));

@@ -21,6 +21,7 @@ public sealed class HumCaption : Component
     const float ArrowToAhead = -90;
 
     readonly Dictionary<string, string> texts = [];
+    BehaviourType mood = HATCHING;
     string? shown;
 
     public required BotsController Bots { get; init; }
@@ -62,13 +63,13 @@ public sealed class HumCaption : Component
     /// <summary>What reaches the ears from a vorn at a place, as the vorn's voice plays it.</summary>
     string? Heard(Vector3 vorn)
     {
-        var state = BotsController.CurrState;
-        if (state is PAUSE)
-            return null;
+        // The creature pauses while it takes the player in, or while she climbs into a shelter, and hums on meanwhile.
+        if (BotsController.CurrState is not PAUSE and var state)
+            mood = state;
 
         var distance = Vector3.Distance(Ears.Position, vorn);
         var isWalledOff = VornVoice.IsWallBetween(Ears.Position, vorn);
-        if (state is HATCHING or SLEEP or IDLE or STUNNED)
+        if (mood is HATCHING or SLEEP or IDLE or STUNNED)
             return distance < (isWalledOff ? BreathThroughWallMetres : BreathMetres) ? "Heard_breathing" : null;
 
         return (distance < FaintMetres, distance < HumMetres, isWalledOff) switch
