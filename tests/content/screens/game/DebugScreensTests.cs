@@ -1,6 +1,8 @@
 using System.ComponentModel.DataAnnotations;
+using System.Globalization;
 using System.Reflection;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Vorn.Content.Tests;
 
@@ -66,6 +68,63 @@ public sealed class DebugScreensTests : IDisposable
         Assert.Equal(shipped, game.Find<BotsController>().m_BotParameters.parameters.visibilityRange);
     }
 
+    [Theory]
+    [InlineData("directionalSpeed", "directionalSpeed", "#0.0")]
+    [InlineData("rotateAngleSpeed", "rotateAngleSpeed", "#0.0")]
+    [InlineData("angleSector", "angleSector", "#0.0")]
+    [InlineData("visibilityRange", "visibilityRange", "#0.0")]
+    [InlineData("flashlightVisibilityRange", "flashlightVisibilityRange", "#0.0")]
+    [InlineData("nearDistanceVisibilityRange", "nearDistanceRange", "#0.0")]
+    [InlineData("speedKoef", null, "#0.0")]
+    [InlineData("nMax", "nMax", "#0")]
+    [InlineData("flashlightKoef", "flashlightKoef", "#0.0")]
+    public void Each_slider_of_the_creatures_page_sets_its_own_value_of_the_live_creatures_tuning_and_its_label(
+        string pair, string? field, string format)
+    {
+        game.LeaveLobby();
+        var tuning = game.Find<BotsController>().m_BotParameters;
+        var before = JsonSerializer.SerializeToNode(tuning.parameters)!.AsObject();
+        var page = Open<BotParametersChanger>();
+        var slider = Assert.IsType<Slider>(Member(pair + "Slider"));
+        Slide(slider, to: 0.7f);
+
+        var after = JsonSerializer.SerializeToNode(tuning.parameters)!.AsObject();
+        var changed = after.Where(member => !JsonNode.DeepEquals(member.Value, before[member.Key])).Select(member => member.Key);
+        Assert.Equal(field is null ? [] : [field], changed);
+        if (field is not null)
+            Assert.Equal(slider.Value, after[field]!.GetValue<float>());
+        Assert.Equal(slider.Value.ToString(format, CultureInfo.InvariantCulture), Assert.IsType<Label>(Member(pair + "Text")).Text);
+        Assert.InRange(slider.Fraction, 0.65f, 0.75f);
+
+        object? Member(string name) => typeof(BotParametersChanger).GetProperty(name)!.GetValue(page);
+    }
+
+    [Fact]
+    public void A_base_speed_of_nothing_holds_the_patrolling_creature_still_and_its_read_out_follows_the_base_speed()
+    {
+        game.LeaveLobby();
+        game.RunUntil(() => BotsController.CurrState == BehaviourType.PATROL, maxSeconds: 40);
+        game.Click(Open<CheatPanel>().enableDebugPanelButton);
+        var speed = game.Find<AdditionalParamsViewer>().vornSpeedText!;
+        var baseSpeed = Select<BotParametersChanger>().directionalSpeedSlider!;
+        Slide(baseSpeed, to: 0);
+        game.Press(Key.F1);
+
+        var vorn = game.Find<BotsController>().GetBotTransform()!;
+        var (at, state) = (vorn.Position, BotsController.CurrState);
+        game.Run(seconds: 2);
+        Assert.Equal(BehaviourType.PATROL, state);
+        Assert.Equal(0, Vector2.Distance(at.XZ, vorn.Position.XZ), tolerance: 0.01f);
+        Assert.Equal("0", speed.Text);
+
+        game.Press(Key.F1);
+        baseSpeed.Value = 0.5f;
+        game.Press(Key.F1);
+        game.Run(seconds: 2);
+        Assert.Equal((VornTuning.Parameters.patrolSpeed * 0.5f).ToString(CultureInfo.InvariantCulture), speed.Text);
+        Assert.True(Vector2.Distance(at.XZ, vorn.Position.XZ) > 1, "It stood still at half its speed.");
+    }
+
     [Fact]
     public void Every_value_of_the_players_tuning_has_a_slider_across_the_range_that_its_record_gives()
     {
@@ -82,8 +141,9 @@ public sealed class DebugScreensTests : IDisposable
             // The joystick's thresholds reach the record when the host closes.
             slider.Value = slider.Max;
             var (low, high) = (Reach(slider.Min), Reach(slider.Max));
+            // A slider may run either way along its value: the upward limit's takes degrees above level.
             var field = Assert.Single(fields, field => Of(low, field) != Of(high, field));
-            spans.Add(field.Name, (Of(low, field), Of(high, field)));
+            spans.Add(field.Name, (MathF.Min(Of(low, field), Of(high, field)), MathF.Max(Of(low, field), Of(high, field))));
 
             Parameters Reach(float end)
             {
@@ -141,6 +201,11 @@ public sealed class DebugScreensTests : IDisposable
     T Open<T>() where T : DebugPanel
     {
         game.Press(Key.F1);
+        return Select<T>();
+    }
+
+    T Select<T>() where T : DebugPanel
+    {
         var (tab, panel) = game.Find<DebugPanelsController>().debugPanels.Single(each => each.panel is T);
         game.Click(Assert.IsType<Button>(tab));
         return Assert.IsType<T>(panel);

@@ -18,6 +18,9 @@ public sealed class JoystickChanger : TuningPanel
     public JoystickController? joystickController { get; init; }
 
     public Dropdown? joystickTypeDropdown { get; init; }
+
+    /// <summary>What the mode list calls each mode, in the order of their values; the modes' own names if not given.</summary>
+    public IReadOnlyList<string>? ModeNames { get; init; }
     public Slider? mainTimerScaleSlider { get; init; }
     public Label? mainTimerScaleText { get; init; }
     public Slider? thresholdForStrafeSlider { get; init; }
@@ -32,11 +35,11 @@ public sealed class JoystickChanger : TuningPanel
         if (joystickTypeDropdown is not null && joystickController is not null)
         {
             joystickTypeDropdown.ValueChanged += SetJoystickType;
-            joystickTypeDropdown.Options = [.. Enum.GetNames<JoystickType>().Select(name => $"{nameof(JoystickType)}.{name}")];
+            joystickTypeDropdown.Options = ModeNames ?? Enum.GetNames<JoystickType>();
         }
 
-        Bind(
-            mainTimerScaleSlider, mainTimerScaleText, () => Tuning?.mainTimerScale ?? 1, value => Tuning?.mainTimerScale = value);
+        Bind(mainTimerScaleSlider, mainTimerScaleText,
+            () => Tuning?.mainTimerScale ?? 1, value => Tuning?.mainTimerScale = value, Hundredths);
         WhenMoved(thresholdForStrafeSlider, steps => strafeVal = Store(StrafeKey, steps, thresholdForStrafeText));
         WhenMoved(thresholdForMovementSlider, steps => movementVal = Store(MovementKey, steps, thresholdForMovementText));
         LoadData();
