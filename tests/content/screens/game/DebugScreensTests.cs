@@ -125,6 +125,42 @@ public sealed class DebugScreensTests : IDisposable
         Assert.True(Vector2.Distance(at.XZ, vorn.Position.XZ) > 1, "It stood still at half its speed.");
     }
 
+    [Theory]
+    [InlineData("minAngle", -45, "minValueAngleSlider", "minValueAngleText", 0.25f, "45.0")]
+    [InlineData("maxAngle", 45, "maxValueAngleSlider", "maxValueAngleText", 0.25f, "45.0")]
+    [InlineData("mainTimerScale", 0.25f, "mainTimerScaleSlider", "mainTimerScaleText", 0.25f, "0.25")]
+    [InlineData("backwardSpeedRate", 0.65f, "backwardSpeedRateSlider", "backwardSpeedRateValueText", 0.65f, "0.65")]
+    [InlineData("rotationAxisY", 90, "rotationYspeedSlider", "rotationYvalueText", 0.25f, "90.0")]
+    public void A_stored_value_puts_its_sliders_handle_where_its_label_says(
+        string field, float value, string slider, string label, float fraction, string text)
+    {
+        Prefs.SetString("playerData", $"{{\"{field}\":{value.ToString(CultureInfo.InvariantCulture)}}}");
+        game.Restart();
+        game.Run(seconds: 3);
+
+        game.Press(Key.F1);
+        var tabs = game.Find<DebugPanelsController>().debugPanels;
+        var (tab, panel) = Assert.Single(tabs, tab => tab.panel?.GetType().GetProperty(slider) is not null);
+        game.Click(Assert.IsType<Button>(tab));
+
+        var shown = Assert.IsType<Slider>(Member(slider));
+        Assert.Equal(fraction, shown.Fraction, tolerance: 0.001f);
+        Assert.Equal(text, Assert.IsType<Label>(Member(label)).Text);
+
+        object? Member(string name) => panel!.GetType().GetProperty(name)!.GetValue(panel);
+    }
+
+    [Fact]
+    public void The_joystick_modes_read_as_words_and_choosing_one_sets_the_stick_and_is_stored()
+    {
+        var page = Open<JoystickChanger>();
+        var modes = page.joystickTypeDropdown!;
+        Assert.Equal(["Normal", "Two positions"], modes.Options);
+
+        modes.Value = 1;
+        Assert.Equal((JoystickType.TWO_POSITION, 1), (page.joystickController!.joystickType, Prefs.GetInt("joystickType")));
+    }
+
     [Fact]
     public void Every_value_of_the_players_tuning_has_a_slider_across_the_range_that_its_record_gives()
     {
