@@ -203,13 +203,13 @@ public sealed class DebugScreensTests : IDisposable
     [Fact]
     public void Neither_a_start_nor_a_look_at_every_tab_changes_a_stored_value()
     {
-        const string stored = """
+        const string Stored = """
             {"directionalSpeed":17.3,"strafeSpeed":0.7,"rotationAxisY":300,"rotationAxisX":200,"minimumSpeed":0.33,
             "backwardSpeedRate":0.91,"minAngle":-150,"maxAngle":150,"shakeRate":1.7,"threshold":8.5,"runningSpeedIncrease":7,
             "brakeRate":2.2,"mainTimerScale":0.4,"thresholdStrafe":0.07,"thresholdMovement":0.13,"animMoveSpeed":1.7,
             "animRotateSpeed":0.15,"saveEnabled":true}
             """;
-        Prefs.SetString("playerData", stored);
+        Prefs.SetString("playerData", Stored);
         Prefs.SetFloat("joystickThresholdStrafe", 0.07f);
         Prefs.SetFloat("joystickThresholdMovement", 0.13f);
         game.Restart();
@@ -220,7 +220,7 @@ public sealed class DebugScreensTests : IDisposable
             game.Click(tab);
         game.Press(Key.F1);
 
-        var expected = JsonSerializer.Deserialize<Parameters>(stored);
+        var expected = JsonSerializer.Deserialize<Parameters>(Stored);
         Assert.Equal(expected, game.Find<ParametersChanger>().playerParameters.parameters);
         Assert.Equal(expected, JsonSerializer.Deserialize<Parameters>(Prefs.GetString("playerData")));
         Assert.Equal((0.07f, 0.13f), (Prefs.GetFloat("joystickThresholdStrafe"), Prefs.GetFloat("joystickThresholdMovement")));
