@@ -15,11 +15,16 @@ public sealed class KeptFiles : Dictionary<string, byte[]>
     /// <summary>What <see cref="UseEveryFile"/> leaves. It plays a game of its own, so ask before starting one.</summary>
     public static KeptFiles OfAVeteran => veterans.Value;
 
+    /// <summary>Every file, and its content unless it is too large for the game to read, such as a huge one set aside.</summary>
     public static KeptFiles In(string folder)
     {
         KeptFiles files = [];
         foreach (var path in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
-            files[Path.GetRelativePath(folder, path).Replace('\\', '/')] = File.ReadAllBytes(path);
+        {
+            files[Path.GetRelativePath(folder, path).Replace('\\', '/')] =
+                new FileInfo(path).Length <= DataFolder.MaxFileBytes ? File.ReadAllBytes(path) : [];
+        }
+
         return files;
     }
 
