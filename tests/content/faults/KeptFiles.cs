@@ -4,6 +4,7 @@ namespace Vorn.Content.Tests;
 public sealed class KeptFiles : Dictionary<string, byte[]>
 {
     public const string PlayerName = "Ada";
+    public const int ChallengeSeconds = 75, ChallengePoints = 1234;
 
     static readonly Lazy<KeptFiles> veterans = new(() =>
     {
@@ -43,7 +44,7 @@ public sealed class KeptFiles : Dictionary<string, byte[]>
 
         game.ArriveIn(GameData.gameScene);
         game.PlayOn(until: SaveLoadManager.IsSaveEnabled);
-        Challenge.Record(seconds: 75, points: 1234);
+        Challenge.Record(ChallengeSeconds, ChallengePoints);
         game.Find<AchievmentsController>().UnlockAchievment("first steps", progress: 50);
         game.Step(2);
         game.Runtime.Quit();

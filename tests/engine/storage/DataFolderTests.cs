@@ -98,7 +98,7 @@ public sealed class DataFolderTests
         run.Restart(() => damaged = Damage.Huge.Apply(path));
 
         Assert.Equal(0, Prefs.GetInt("volume"));
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, DataFolder.MaxFileBytes);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, FileDamage.HugeLength / 10);
         Assert.True(damaged?.IsIn(path + DataFolder.DamagedSuffix));
         Assert.Equal([path], DataFolder.SetAsideFiles);
     }
