@@ -18,6 +18,7 @@ public sealed class RecordFileTests
     {
         using var game = new BareGame();
         Assert.Equal(BareGame.Example("playerData.json"), File.ReadAllText(PlayerFile));
+        Assert.Contains(game.Log, entry => entry.Message == $"Saved Data to: {DataSaver.PathOf("playerData")}");
         Assert.Equal(
             """{"roundScore":0,"lastOpenedZoneNum":0,"currZoneIndex":0,"toolProgressValue":0,"currVornZoneIndex":0}""",
             string.Concat(File.ReadAllText(ProgressFile).Split()));
