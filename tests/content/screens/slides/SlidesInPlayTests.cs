@@ -1,6 +1,6 @@
 namespace Vorn.Content.Tests;
 
-public sealed class SlideKeyTests
+public sealed class SlidesInPlayTests
 {
     /// <summary>The tint fades for a dozen frames after the slide has been closed, and the game is the player's all along.</summary>
     [Theory]
@@ -27,5 +27,27 @@ public sealed class SlideKeyTests
 
         Assert.False(game.IsPaused);
         Assert.True(game.Energy < energy, $"The {key} pressed {frames} frames after the slide was closed did nothing.");
+    }
+
+    [Fact]
+    public void A_slide_seen_before_Play_again_does_not_come_again()
+    {
+        using var game = TestGame.PastTutorial();
+        List<int> shown = [];
+        game.Find<TutorialPanel>().OnPanelShowed += shown.Add;
+        DialogManager.ActivateStep(DialogStep.show_hunter);
+        game.CloseSlide();
+
+        game.Find<PauseController>().RestartGame();
+        game.RunUntil(() => !game.IsInLevel);
+        game.RunUntil(() => game.IsInLevel);
+        game.Step(2);
+        game.Find<TutorialPanel>().OnPanelShowed += shown.Add;
+        DialogManager.ActivateStep(DialogStep.show_hunter);
+        DialogManager.ActivateStep(DialogStep.show_lootbox);
+        game.Run(seconds: 3);
+
+        Assert.Equal([6, 4], shown);
+        Assert.True(DialogManager.HasActed(DialogStep.show_hunter));
     }
 }
