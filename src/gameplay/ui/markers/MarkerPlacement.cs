@@ -55,6 +55,32 @@ public static class MarkerPlacement
         }
     }
 
+    /// <summary>
+    /// Moves a marker off the readings at the edges of the screen, to the nearer side of the one that it would cover, or
+    /// over it where neither side is in the room, so that the marker neither hides a reading nor takes its taps.
+    /// </summary>
+    public static Vector2 ClearOf(Vector2 place, Vector2 half, ReadOnlySpan<Rect> readings, Rect room)
+    {
+        foreach (var reading in readings)
+        {
+            if (MathF.Abs(place.X - reading.Center.X) >= reading.Width / 2 + half.X
+                || MathF.Abs(place.Y - reading.Center.Y) >= reading.Height / 2 + half.Y)
+                continue;
+
+            var (left, right) = (reading.X - half.X, reading.Max.X + half.X);
+            var leftFits = left >= room.X;
+            var rightFits = right <= room.Max.X;
+            if (leftFits && (!rightFits || place.X - left <= right - place.X))
+                place.X = left;
+            else if (rightFits)
+                place.X = right;
+            else
+                place.Y = reading.Max.Y + half.Y;
+        }
+
+        return place;
+    }
+
     /// <summary>A coordinate on the object's span where that meets the room's, otherwise on the room's.</summary>
     static float Within(float middle, float low, float high, float roomLow, float roomHigh)
     {

@@ -48,4 +48,18 @@ public sealed class MarkerPlacementTests
         Assert.True(Vector2.Distance(middle, new(502.5f, 301.25f)) < 0.01f, "The cluster has drifted.");
         Assert.Equal(new Vector2(900, 300), places[4]);
     }
+
+    [Theory]
+    // Over the ability strip on the right edge it goes to the strip's left.
+    [InlineData(1150, 250, 1078, 250)]
+    [InlineData(1256, 130, 1078, 130)]
+    // Beside the strip, or clear of it, it stays.
+    [InlineData(1070, 250, 1070, 250)]
+    [InlineData(1150, 350, 1150, 350)]
+    public void A_marker_steps_off_a_reading_to_its_nearer_side_within_the_room(float x, float y, float expectedX, float expectedY)
+    {
+        Rect[] strip = [new(1102, 110, 158, 210)];
+
+        Assert.Equal(new Vector2(expectedX, expectedY), MarkerPlacement.ClearOf(new(x, y), new(24), strip, Room));
+    }
 }

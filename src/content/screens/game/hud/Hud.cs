@@ -50,6 +50,7 @@ public sealed class Hud
             Abilities.smartHintButton.button.Rect, Abilities.doubleScoreButton.button.Rect);
         StayOutOf(world.CutScenes);
         Prompt.Readings = [(UiRect)Abilities.panel.Transform, column];
+        Prompt.Lender.markersInterface.readings = [(UiRect)Abilities.panel.Transform];
     }
 
     public GamePanel Panel { get; }
