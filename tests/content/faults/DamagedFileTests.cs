@@ -20,11 +20,17 @@ public sealed class DamagedFileTests
     /// <summary>What the menu says of each file that could not be read; the wallet is lost beside a save.</summary>
     static readonly Dictionary<string, string> Told = new()
     {
-        [Save] = "Damaged_save", [Wallet] = "Damaged_wallet_saved", [Progress] = "Damaged_progress",
-        [DataController.FileName] = "Damaged_profile", [SaveFile.SpareKeyFile] = "Damaged_key",
-        [SocialService.ScoresFile] = "Damaged_scores", [SocialService.AchievementsFile] = "Damaged_achievements",
-        [Prefs.FileName] = "Damaged_settings", [NotificationService.FileName] = "Damaged_reminders",
-        [AnalyticsService.FileName] = "Damaged_events", ["troll.face"] = "Damaged_store",
+        [Save] = "Damaged_save",
+        [Wallet] = "Damaged_wallet_saved",
+        [Progress] = "Damaged_progress",
+        [DataController.FileName] = "Damaged_profile",
+        [SaveFile.SpareKeyFile] = "Damaged_key",
+        [SocialService.ScoresFile] = "Damaged_scores",
+        [SocialService.AchievementsFile] = "Damaged_achievements",
+        [Prefs.FileName] = "Damaged_settings",
+        [NotificationService.FileName] = "Damaged_reminders",
+        [AnalyticsService.FileName] = "Damaged_events",
+        ["troll.face"] = "Damaged_store",
     };
 
     public static IEnumerable<object[]> Damages => FileDamage.Cases(All);
@@ -94,10 +100,10 @@ public sealed class DamagedFileTests
         Assert.Equal(isDamage ?? lost, lost);
         Assert.Equal(lost, game.Shows(Texts.Popup("Damaged_title")));
         Assert.Equal(lost, game.Shows(Texts.Popup(Told[file])));
-        Assert.Equal(!(lost && file == Save), game.Offers("Continue"));
-        Assert.False(game.Offers("Accept"), "The privacy policy was asked for again.");
         if (lost)
             game.Choose(Texts.Common("All_right"));
+        Assert.Equal(!(lost && file == Save), game.Offers("Continue"));
+        Assert.False(game.Offers("Accept"), "The privacy policy was asked for again.");
         game.AssertPlayable();
 
         var after = KeptFiles.In(game.DataPath);
@@ -108,7 +114,8 @@ public sealed class DamagedFileTests
         if (lost && file == DataController.FileName)
         {
             var profile = DataController.GetData();
-            Assert.Equal((KeptFiles.ChallengeSeconds, KeptFiles.ChallengePoints), (profile?.bestChallengeTime, profile?.bestChallengePoints));
+            Assert.Equal(
+                (KeptFiles.ChallengeSeconds, KeptFiles.ChallengePoints), (profile?.bestChallengeTime, profile?.bestChallengePoints));
         }
 
         then?.Invoke(game);
