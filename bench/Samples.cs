@@ -9,6 +9,9 @@ sealed class Samples
 
     public double P99 => Percentile(99);
 
+    /// <summary>Where the median hides how much of the time a few long readings take, the mean shows it.</summary>
+    public double Mean => values.Count == 0 ? double.NaN : values.Average();
+
     public void Add(double value) => values.Add((float)value);
 
     /// <summary>Adds the milliseconds since a <see cref="Stopwatch"/> timestamp.</summary>

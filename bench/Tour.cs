@@ -13,11 +13,12 @@ sealed class Tour
     readonly Autoplayer bot = new();
     readonly Stopwatch building = new();
     readonly HashSet<Area> areasDrawn = [];
+    ThreadTimes threads = null!;
     TimeSpan opening;
     bool wasChaseDrawn;
 
-    public Samples LowFrames { get; } = new();
-    public Samples HighFrames { get; } = new();
+    public DrawnFrames LowFrames { get; } = new();
+    public DrawnFrames HighFrames { get; } = new();
     public Samples EmptyFrames { get; } = new();
     public Samples Steps { get; } = new();
 
@@ -26,12 +27,17 @@ sealed class Tour
 
     public double LoadMilliseconds => (building.Elapsed + opening).TotalMilliseconds;
 
+    /// <summary>The busiest rasteriser thread's processor time over the least busy one's, for the whole process.</summary>
+    public double RasteriserSpread { get; private set; }
+
     public static Tour Play()
     {
         var tour = new Tour();
         using var host = new BenchHost(Game.Definition with { Scenes = [.. Game.Definition.Scenes.Select(tour.Timed)] });
+        using var threads = tour.threads = new ThreadTimes();
         tour.Load(host.Desktop);
         tour.Win(host.Desktop);
+        tour.RasteriserSpread = threads.Spread();
         tour.DrawNothing(host.Desktop);
         return tour;
     }
@@ -103,15 +109,18 @@ sealed class Tour
             throw new InvalidOperationException("The drawn frames miss a zone or a chase.");
     }
 
-    void Draw(DesktopHost host, int quality, Samples times)
+    void Draw(DesktopHost host, int quality, DrawnFrames frames)
     {
         Video.QualityLevel = quality;
+        var before = threads.Read();
         var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         host.Step();
         host.Window.Finish();
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        times.AddTimeSince(start);
+        frames.Wall.AddTimeSince(start);
         AllocatedBytes.Add(bytes);
+        if (threads.IsMeasured)
+            frames.Add(before, threads.Read());
 
         wasChaseDrawn |= bot.Sees.IsChased;
         if (bot.Sees.Room is { } room)
@@ -129,5 +138,24 @@ sealed class Tour
             host.Window.Finish();
             EmptyFrames.AddTimeSince(start);
         }
+    }
+}
+
+/// <summary>Drawn frames of one quality level: their time on the wall, and on the processors of the threads that draw.</summary>
+sealed class DrawnFrames
+{
+    public Samples Wall { get; } = new();
+
+    /// <summary>The game's thread, which also does the software renderer's work on vertices and triangles.</summary>
+    public Samples DrawingCpu { get; } = new();
+
+    /// <summary>All the rasteriser threads together, which shade the pixels.</summary>
+    public Samples RasterCpu { get; } = new();
+
+    public void Add((long Own, long Rasterisers) before, (long Own, long Rasterisers) after)
+    {
+        const double NanosecondsPerMillisecond = 1e6;
+        DrawingCpu.Add((after.Own - before.Own) / NanosecondsPerMillisecond);
+        RasterCpu.Add((after.Rasterisers - before.Rasterisers) / NanosecondsPerMillisecond);
     }
 }

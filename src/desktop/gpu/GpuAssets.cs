@@ -8,19 +8,28 @@ namespace Vorn.Desktop;
 /// </summary>
 sealed class GpuAssets(Gpu gpu)
 {
+    /// <summary>Smaller pictures would save too little to be worth the work.</summary>
+    const int PackedFromBytes = 64 << 10;
+
     readonly ConditionalWeakTable<object, IDisposable> copies = [];
     readonly List<(WeakReference Asset, IDisposable Copy)> ledger = [];
     int collectionsSeen;
 
     public GpuMesh this[Mesh mesh] => Find<GpuMesh>(mesh) ?? Keep(mesh, new GpuMesh(gpu, mesh));
 
+    /// <summary>The copy of a texture, which then squeezes its own pixels until they are needed again.</summary>
     public GpuTexture this[Texture texture]
     {
         get
         {
-            var copy = Find<GpuTexture>(texture)
-                ?? Keep(texture, new GpuTexture(gpu, texture.Width, texture.Height, texture.Mipmaps, texture.Wrap));
+            var copy = Find<GpuTexture>(texture);
+            if (copy?.Holds(texture) == true)
+                return copy;
+
+            copy ??= Keep(texture, new GpuTexture(gpu, texture.Width, texture.Height, texture.Mipmaps, texture.Wrap));
             copy.Mirror(texture);
+            if (texture is not RenderTexture && texture.Width * texture.Height * Texture.BytesPerPixel >= PackedFromBytes)
+                PackInTheBackground(new WeakReference<Texture>(texture));
             return copy;
         }
     }
@@ -47,6 +56,13 @@ sealed class GpuAssets(Gpu gpu)
             ledger.RemoveAt(i);
         }
     }
+
+    /// <summary>The scene's first frame uploads dozens of megabytes, which one thread would take long to squeeze.</summary>
+    static void PackInTheBackground(WeakReference<Texture> texture) => _ = Task.Run(() =>
+    {
+        if (texture.TryGetTarget(out var picture))
+            picture.Pack();
+    });
 
     T? Find<T>(object asset) where T : class => copies.TryGetValue(asset, out var copy) ? (T)copy : null;
 

@@ -46,6 +46,8 @@ sealed class GpuTexture : IDisposable
 
     public GpuObject Name { get; }
 
+    public bool Holds(Engine.Texture picture) => revision == picture.Revision;
+
     /// <summary>
     /// Takes over a picture, unless it holds that revision already. The mipmaps are made here, because a software renderer
     /// spends a whole pass on each and keeps the passes' memory.

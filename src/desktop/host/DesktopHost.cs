@@ -28,7 +28,10 @@ public sealed class DesktopHost : IDisposable
             _ = Task.Run(prepare);
 
         CameraPainter paintCamera = (camera, target, only) => Window?.PaintCamera(camera, target, only);
-        var host = Machine.Describe(paintCamera, Machine.DataPathOf(game), entry => log?.Write(entry));
+        var host = Machine.Describe(paintCamera, Machine.DataPathOf(game), entry => log?.Write(entry)) with
+        {
+            GiveBackMemory = GiveBackMemory,
+        };
         host = adjust?.Invoke(host) ?? host;
         log = new LogFile(host.DataPath);
         Runtime = new Runtime(game, host);
@@ -116,8 +119,15 @@ public sealed class DesktopHost : IDisposable
         log.Dispose();
     }
 
-    /// <summary>A load leaves much garbage, and a change of scene is the one moment at which a pause goes unseen.</summary>
-    static void GiveBackMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    /// <summary>
+    /// A load leaves much garbage, and so does a stretch of play. A change of scene is one moment at which a pause goes
+    /// unseen, and the game names others.
+    /// </summary>
+    static void GiveBackMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeProcess.GiveBackFreedMemory();
+    }
 
     unsafe float WaitInBackground()
     {

@@ -125,7 +125,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0)
             return;
 
-        NativeProcess.KeepFreedMemory();
+        NativeProcess.ShareOnePool();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
 

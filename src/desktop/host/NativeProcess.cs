@@ -2,27 +2,31 @@ using System.Runtime.InteropServices;
 
 namespace Vorn.Desktop;
 
-/// <summary>Two things that the C libraries of a Linux system need telling. Elsewhere both do nothing.</summary>
+/// <summary>What the C libraries of a Linux system need telling. Elsewhere it all does nothing.</summary>
 static partial class NativeProcess
 {
     const int StandardError = 2;
-    const int TrimThreshold = -1;
-    const int TopPad = -2;
     const int ArenaMax = -8;
-    const int Mebibyte = 1 << 20;
 
     /// <summary>
-    /// A software renderer frees and takes back megabytes in every frame. Left to return them to the system each time,
-    /// the allocator makes a frame four times as slow. What is kept is kept in one pool, not in one for each thread.
+    /// The software renderer's threads each free and take back memory in every frame. Left to itself, the allocator keeps
+    /// a pool for each of them; one pool for all keeps the peak some 10 to 15 megabytes lower, at no cost in time.
     /// </summary>
-    public static void KeepFreedMemory()
+    public static void ShareOnePool()
     {
         // Not every C library has the call.
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out _))
-            return;
-        _ = mallopt(TrimThreshold, 256 * Mebibyte);
-        _ = mallopt(TopPad, 64 * Mebibyte);
-        _ = mallopt(ArenaMax, 1);
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out _))
+            _ = mallopt(ArenaMax, 1);
+    }
+
+    /// <summary>
+    /// Hands back what the C library's allocator keeps of freed memory, also between blocks in use, which it would
+    /// otherwise keep for the process: 10 to 30 megabytes after a stretch of play.
+    /// </summary>
+    public static void GiveBackFreedMemory()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out _))
+            _ = malloc_trim(0);
     }
 
     /// <summary>Runs a probe for devices, whose drivers fill the terminal with complaints about those that are absent.</summary>
@@ -47,6 +51,9 @@ static partial class NativeProcess
 
     [LibraryImport("libc")]
     private static partial int mallopt(int parameter, int value);
+
+    [LibraryImport("libc")]
+    private static partial int malloc_trim(nuint pad);
 
     [LibraryImport("libc")]
     private static partial int dup(int descriptor);

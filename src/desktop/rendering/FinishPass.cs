@@ -13,8 +13,7 @@ sealed class FinishPass(Gpu gpu)
 
     readonly Shader gather = new(gpu, ["screen.vert"], ["bloom.frag"], "GATHER");
     readonly Shader blur = new(gpu, ["screen.vert"], ["bloom.frag"]);
-    readonly Shader finish = new(gpu, ["screen.vert"], ["finish.frag"]);
-    readonly Shader smoothFinish = new(gpu, ["screen.vert"], ["finish.frag"], "SMOOTH_EDGES");
+    Shader? finish, smoothFinish;
     readonly GpuObject noVertices = gpu.NewVertexArray();
     Targets? targets;
 
@@ -40,7 +39,10 @@ sealed class FinishPass(Gpu gpu)
         }
 
         gpu.Aim(framebuffer, area);
-        var shader = (quality.SmoothEdges && gpu.IsSoftware ? smoothFinish : finish).Use();
+        // A program costs a software renderer more than a megabyte, so only the one that this level uses is built.
+        var shader = (quality.SmoothEdges && gpu.IsSoftware
+            ? smoothFinish ??= new(gpu, ["screen.vert"], ["finish.frag"], "SMOOTH_EDGES")
+            : finish ??= new(gpu, ["screen.vert"], ["finish.frag"])).Use();
         shader.Set("bloom", BloomUnit);
         shader.Set("bloomStrength", BloomStrengthPerPass * quality.BloomPasses);
         bloom.Texture.Bind(BloomUnit);

@@ -21,6 +21,12 @@ public sealed record Host
     /// <summary>Draws cameras into textures; none without a window.</summary>
     public CameraPainter? PaintCamera { get; init; }
 
+    /// <summary>
+    /// Hands garbage back to the system. The game calls it at a milestone, when the player watches something happen and a
+    /// pause goes unseen; without it, the collector would carry that garbage to the end of the game.
+    /// </summary>
+    public Action? GiveBackMemory { get; init; }
+
     public int SystemMemoryMegabytes { get; init; } = 8192;
 
     /// <summary>Whether any network is reachable.</summary>

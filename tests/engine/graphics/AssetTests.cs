@@ -35,6 +35,23 @@ public sealed class AssetTests
         Assert.Equal((SKColors.Red, SKColors.Black), (decoded.GetPixel(0, 0), decoded.GetPixel(0, 2)));
     }
 
+    [Fact]
+    public void A_packed_texture_gives_back_its_pixels_but_a_camera_keeps_the_buffer_that_it_draws_into()
+    {
+        var painted = Texture.Compute(64, 32, (x, y) => new Color(x / 63f, y / 31f, 0.5f, 1));
+        var pixels = painted.Pixels.ToArray();
+        var camera = new RenderTexture(8, 8);
+        var buffer = camera.Pixels;
+
+        painted.Pack();
+        painted.Pack();
+        camera.Pack();
+
+        Assert.Equal(pixels, painted.Pixels);
+        Assert.Same(painted.Pixels, painted.Pixels);
+        Assert.Same(buffer, camera.Pixels);
+    }
+
     [Theory]
     [InlineData(2, 2, new byte[] { 128, 64, 255, 191 })]
     [InlineData(1, 4, new byte[] { 255, 128, 255, 255, 0, 0, 255, 128 })]

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -11,14 +12,16 @@ public class Texture
     public Texture(int width, int height, byte[] pixels)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height * BytesPerPixel);
-        (Width, Height, Pixels) = (width, height, pixels);
+        (Width, Height, this.pixels) = (width, height, pixels);
     }
 
     public int Width { get; }
     public int Height { get; }
 
+    byte[]? pixels, packed;
+
     /// <summary>RGBA with the colour multiplied by alpha, bottom row first: UV (0, 0) is the bottom left corner.</summary>
-    public byte[] Pixels { get; }
+    public byte[] Pixels => Volatile.Read(ref pixels) ?? Unpack();
 
     public bool Mipmaps { get; init; } = true;
     public TextureWrap Wrap { get; init; } = TextureWrap.Repeat;
@@ -44,6 +47,33 @@ public class Texture
         for (var i = 0; i < packed.Length; i++)
             packed[i] = ColorForms.Pack(colorAt(i % width, i / width).Premultiplied);
         return new Texture(width, height, pixels) { Wrap = wrap };
+    }
+
+    /// <summary>
+    /// Squeezes the pixels once a graphics card holds its own copy. Most pictures are wide fields of one colour and
+    /// squeeze well, and the next <see cref="Pixels"/> unpacks them again, as a new window or scene needs them.
+    /// </summary>
+    public void Pack()
+    {
+        if (Volatile.Read(ref pixels) is not { } unpacked || this is RenderTexture)
+            return;
+
+        if (Volatile.Read(ref packed) is null)
+        {
+            using var squeezed = new MemoryStream();
+            using (var deflate = new DeflateStream(squeezed, CompressionLevel.Fastest, leaveOpen: true))
+                deflate.Write(unpacked);
+            Volatile.Write(ref packed, squeezed.ToArray());
+        }
+        Interlocked.CompareExchange(ref pixels, null, unpacked);
+    }
+
+    byte[] Unpack()
+    {
+        var unpacked = new byte[Width * Height * BytesPerPixel];
+        using (var inflate = new DeflateStream(new MemoryStream(Volatile.Read(ref packed)!), CompressionMode.Decompress))
+            inflate.ReadExactly(unpacked);
+        return Interlocked.CompareExchange(ref pixels, unpacked, null) ?? unpacked;
     }
 
     /// <summary>The stored colour at a column and row, counted from the bottom left.</summary>

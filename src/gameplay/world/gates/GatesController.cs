@@ -108,6 +108,9 @@ public sealed class GatesController
         GameDataController.I.GetValues().lastOpenedZoneNum++;
         OnZoneIndexChanged?.Invoke();
         OnOpenGatesEvent?.Invoke();
+
+        // The player watches the gate rise, and the zone behind it leaves behind the garbage of the one before.
+        Runtime.Current.Host.GiveBackMemory?.Invoke();
     }
 
     void Refresh(Gate gate, int points, bool earned)
