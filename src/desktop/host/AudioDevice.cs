@@ -11,13 +11,16 @@ namespace Vorn.Desktop;
 sealed unsafe class AudioDevice : IDisposable
 {
     /// <summary>
-    /// How much mixed sound waits ahead of the device. It is the delay that the feed adds to every sound, and it covers a
-    /// collection of the young generation, and a thread made to wait its turn on a machine with every core busy.
+    /// How much mixed sound waits ahead of the device. It adds to the delay of every sound, and with the device's own buffer
+    /// it covers a collection, which halts this thread but not the device's.
     /// </summary>
-    const float LeadSeconds = 0.03f;
+    const float LeadSeconds = 0.016f;
 
-    /// <summary>What the device takes at a time: short, since it adds to the delay too, but long enough for a busy machine.</summary>
-    const int DeviceFrames = 512;
+    /// <summary>
+    /// What the device takes at a time: 21 ms, for which a sound server keeps 32 ms. That is what covers the whole process being
+    /// made to wait its turn on a busy machine, so it is the larger share of the delay; half as much was not enough.
+    /// </summary>
+    const int DeviceFrames = 1024;
 
     const int ChunkFrames = 128;
     const int PollMilliseconds = 1;
