@@ -25,15 +25,17 @@ public static class ColumnProp
             activeColor = GreenLight,
             inactiveColor = RedLight,
         });
+        var notice = root.Readout("", Screen + new Vector3(0, -0.2f, 0), size: 0.07f, RedLight, LetterSpacing);
 
         var column = root.Add(new WorkbenchColumn
         {
             itemInfo = Items.Column,
-            marker = root.MakeTappable(body, new(0, Top / 2, 0), new(2 * Radius, Top, 2 * Radius), anchor: Vector3.Up * 1.35f),
+            marker = root.MakeTappable(body, new(0, Top / 2, 0), new(2 * Radius, Top, 2 * Radius)),
             ID = stage,
             barrier = root.Piece("Barrier", Field).Object,
             toolPart = part,
         });
+        root.Add(new ColumnNotice { Column = column, Text = notice });
 
         var hovering = AnimationClip.Loop(seconds: 2)
             .Move(part.Transform, (1, (0, 0.07f, 0)))

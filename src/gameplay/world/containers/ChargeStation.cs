@@ -7,7 +7,9 @@ namespace Vorn.Gameplay;
 /// </summary>
 public sealed class ChargeStation : ActivatedObject
 {
-    const int TutorialCharge = 20;
+    /// <summary>What the tutorial's first charge gives, whatever the station holds: a full tool.</summary>
+    public const int TutorialCharge = 20;
+
     const float WalkSpeedFactor = 1.5f;
 
     Vector3 chargeViewBaseScale;
@@ -107,12 +109,14 @@ public sealed class ChargeStation : ActivatedObject
     {
         BeginAction();
         isActive = false;
-        objectCollider.Enabled = false;
 
         if (animPoint is not null)
         {
+            // The walk there goes round the station, which it must still find in the way.
             if (PlayerBehaviour.SetToPoint(animPoint, TaskPriorityEnum.Default, WalkSpeedFactor))
                 yield return new WaitWhile(() => PlayerBehaviour.IsMovingProcess);
+
+            objectCollider.Enabled = false;
 
             animator?.SetTrigger(WorldAnimations.Apply);
             PlayerBehaviour.PlayAnimState(HandsStates.Charge, 1);

@@ -152,7 +152,7 @@ public sealed class GuideTests
     }
 
     [Fact]
-    public void A_hint_out_of_view_gets_an_arrow_on_the_side_to_turn_to_until_its_target_is_reached()
+    public void A_hint_out_of_view_gets_an_arrow_on_the_side_to_turn_to_until_its_target_is_in_view_or_reached()
     {
         using var game = TestGame.PastTutorial();
         var (card, arrow) = (game.Find<ObjectiveCard>(), game.Find<HintArrow>());
@@ -161,13 +161,37 @@ public sealed class GuideTests
         game.LookAt(target.Transform.Position);
         Assert.Equal(("Next_follow_hint", false), (card.Shown.Key, arrow.Pivot.Object.IsActive));
 
-        game.MoveMouse(right: 90, up: 0);
+        // Its own lit marker shows where it is while it is in view, off to the side.
+        game.MoveMouse(right: 35, up: 0);
+        game.Step();
+        Assert.False(arrow.Pivot.Object.IsActive, "The arrow shows while the target is in view.");
+
+        game.MoveMouse(right: 55, up: 0);
         game.Step();
         Assert.True(arrow.Pivot.Object.IsActive && arrow.Pivot.Up.X < -0.9f, "The arrow does not point left.");
 
         game.PutNear(target);
         game.MoveMouse(right: 90, up: 0);
         Assert.Equal(("Next_battery_depot", false), (card.Shown.Key, arrow.Pivot.Object.IsActive));
+    }
+
+    /// <summary>A pulse costs 10 and a shelter 2: the advice names what the energy left will still buy.</summary>
+    [Theory]
+    [InlineData(10, "Next_run")]
+    [InlineData(9, "Next_run_drained")]
+    [InlineData(Economy.ShelterCost, "Next_run_drained")]
+    [InlineData(Economy.ShelterCost - 1, "Next_run_empty")]
+    public void A_chase_is_told_to_run_with_what_the_energy_left_can_pay_for(int energy, string advice)
+    {
+        using var game = TestGame.PastTutorial(new() { Energy = energy });
+        var card = game.Find<ObjectiveCard>();
+        game.WakeCreature();
+        game.StepOutside();
+        game.Vorn.Position = game.Position + game.Player.Transform.Forward * 8;
+        game.Find<BotsController>().DetectPlayer();
+        game.Step(2);
+
+        Assert.Equal((advice, true), (card.Shown.Key, card.Shown.IsUrgent));
     }
 
     [Fact]
