@@ -12,6 +12,9 @@ public static class SoundCatalogue
     const float Nearby = 14, Hall = 30, Afar = 60;
     const int StepTakes = 4;
 
+    /// <summary>The world's sounds step back while the game is paused; the screens' own sounds and the voices do not.</summary>
+    static readonly Func<float> OfTheWorld = () => Soundscape.Presence;
+
     public static SoundBank Bank { get; } = Build();
 
     static SoundBank Build()
@@ -93,7 +96,7 @@ public static class SoundCatalogue
         {
             var tone = Mastering.WideLoop(Sounds.RoomTone(area), RoomRecipes.ToneSeconds, area == Area.Exit ? Soft : Faint,
                 () => [RoomRecipes.Tone(area, ear: 0), RoomRecipes.Tone(area, ear: 1)]);
-            bank[tone.Name] = new(tone) { Loops = true, Spatial = false };
+            bank[tone.Name] = new(tone) { Loops = true, Spatial = false, Fader = OfTheWorld };
             bank.Varied(Sounds.Stirring(area), takes: 2, 1.8f, Soft, Hall,
                 take => RoomRecipes.Stirring(area, take), spread: 0.25f);
         }
@@ -151,19 +154,29 @@ public static class SoundCatalogue
             bank[path] = new(Mastering.Once(path, seconds, loudness, recipe)) { Spatial = false };
 
         void Placed(string path, float seconds, Loudness loudness, float carries, Func<Wave> recipe) =>
-            bank[path] = new(Mastering.Once(path, seconds, loudness, recipe)) { MaxDistance = carries };
+            bank[path] = new(Mastering.Once(path, seconds, loudness, recipe)) { MaxDistance = carries, Fader = OfTheWorld };
 
         void Varied(string path, int takes, float seconds, Loudness loudness, float carries,
             Func<int, Wave> recipe, float spread = 0.08f) =>
-            bank[path] = new(Takes(path, takes, seconds, loudness, recipe)) { MaxDistance = carries, PitchSpread = spread };
+            bank[path] = new(Takes(path, takes, seconds, loudness, recipe))
+            {
+                MaxDistance = carries,
+                PitchSpread = spread,
+                Fader = OfTheWorld,
+            };
 
         void Looped(string path, float seconds, Loudness loudness, float carries, Func<Wave> recipe) =>
-            bank[path] = new(Mastering.Loop(path, seconds, loudness, recipe)) { MaxDistance = carries, Loops = true };
+            bank[path] = new(Mastering.Loop(path, seconds, loudness, recipe))
+            {
+                MaxDistance = carries,
+                Loops = true,
+                Fader = OfTheWorld,
+            };
 
         void ScaleAllBy(Func<float> fader)
         {
             foreach (var (path, sound) in bank.ToArray())
-                bank[path] = sound with { Fader = fader };
+                bank[path] = sound with { Fader = sound.Fader is { } own ? () => own() * fader() : fader };
         }
     }
 }

@@ -1,24 +1,54 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
 namespace Vorn.Desktop;
 
-/// <summary>The default sound device, which pulls samples from a mixer on a thread of its own.</summary>
+/// <summary>
+/// The default sound device. SDL's thread plays from a queue that never calls back into .NET, and a thread of ours keeps that
+/// queue a few milliseconds ahead. So neither a slow frame nor a collection, which halts every thread that runs .NET code,
+/// starves the device unless it outlasts the lead; and a stretch that does is faded in again, never cut.
+/// </summary>
 sealed unsafe class AudioDevice : IDisposable
 {
-    const int SamplesPerChunk = 512 * Mixer.Channels;
+    /// <summary>
+    /// How much mixed sound waits ahead of the device. It adds to the delay of every sound, and with the device's own buffer
+    /// it covers a collection, which halts this thread but not the device's.
+    /// </summary>
+    const float LeadSeconds = 0.016f;
+
+    /// <summary>
+    /// What the device takes at a time: 21 ms, for which a sound server keeps 32 ms. That is what covers the whole process being
+    /// made to wait its turn on a busy machine, so it is the larger share of the delay; half as much was not enough.
+    /// </summary>
+    const int DeviceFrames = 1024;
+
+    const int ChunkFrames = 128;
+    const int PollMilliseconds = 1;
+    const int BytesPerFrame = Mixer.Channels * sizeof(float);
+    const int LeadFrames = (int)(LeadSeconds * Mixer.SampleRate);
+
+    /// <summary>Losing the focus fades the sound away, and regaining it brings it back, as the mixer does any change of gain.</summary>
+    const float FocusFadeSeconds = 0.15f;
+
+    /// <summary>Long enough not to click, short enough not to be missed.</summary>
+    const float RecoverySeconds = 0.008f;
+
+    /// <summary>The threads that SDL starts to talk to a sound server, which the device's own thread waits on.</summary>
+    static readonly string[] SoundServerThreads = ["PulseMainloop"];
 
     readonly SDL_AudioStream* stream;
-    GCHandle mixer;
+    readonly Thread feeder;
+    readonly float[] chunk = new float[ChunkFrames * Mixer.Channels];
+    volatile bool wanted = true;
+    volatile bool ending;
 
     AudioDevice()
     {
-        mixer = GCHandle.Alloc(Mixer);
+        feeder = new Thread(Feed) { IsBackground = true, Name = "Sound feed" };
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{DeviceFrames}");
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, (nint)mixer);
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
     }
 
     public Mixer Mixer { get; } = new();
@@ -28,31 +58,64 @@ sealed unsafe class AudioDevice : IDisposable
     {
         var device = NativeProcess.Quietly(() => new AudioDevice());
         if (device.stream is not null)
+        {
+            device.feeder.Start();
             return device;
+        }
 
         Log.Warning($"There is no sound device: {SDL_GetError()}");
         device.Dispose();
         return null;
     }
 
-    public void SetPlaying(bool playing) =>
-        _ = playing ? SDL_ResumeAudioStreamDevice(stream) : SDL_PauseAudioStreamDevice(stream);
+    /// <summary>Fades the sound in or out, and lets the device rest while it is out.</summary>
+    public void SetPlaying(bool playing) => wanted = playing;
 
     public void Dispose()
     {
+        ending = true;
+        if (feeder.IsAlive)
+            feeder.Join();
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-        mixer.Free();
     }
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void Feed(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    void Feed()
     {
-        var chunk = stackalloc float[SamplesPerChunk];
-        for (; bytesWanted > 0; bytesWanted -= SamplesPerChunk * sizeof(float))
+        // Where the system allows it, as it does for sound, this thread goes before the game's.
+        _ = SDL_SetCurrentThreadPriority(SDL_ThreadPriority.SDL_THREAD_PRIORITY_TIME_CRITICAL);
+        NativeProcess.RaiseThreads(SoundServerThreads);
+        var (isPaused, hasFed) = (true, false);
+        while (!ending)
         {
-            (GCHandle.FromIntPtr(mixer).Target as Mixer)?.Mix(new Span<float>(chunk, SamplesPerChunk));
-            SDL_PutAudioStreamData(stream, (nint)chunk, SamplesPerChunk * sizeof(float));
+            var queued = SDL_GetAudioStreamQueued(stream) / BytesPerFrame;
+            if (wanted && isPaused)
+            {
+                Mixer.FadeTo(1, FocusFadeSeconds);
+                isPaused = !SDL_ResumeAudioStreamDevice(stream);
+            }
+            else if (!wanted && !isPaused)
+            {
+                Mixer.FadeTo(0, FocusFadeSeconds);
+                // Once the fade has been played, the device rests and the mix stands still, as the frames do.
+                if (Mixer.IsSilent && queued == 0)
+                    isPaused = SDL_PauseAudioStreamDevice(stream);
+            }
+            else if (!isPaused && queued == 0 && hasFed)
+            {
+                // The device has run dry and played silence: what follows comes in with a fade, not a click.
+                Mixer.FadeInFromSilence(RecoverySeconds);
+            }
+
+            for (; !isPaused && !Mixer.IsSilent && queued < LeadFrames; queued += ChunkFrames)
+            {
+                Mixer.Mix(chunk);
+                fixed (float* samples = chunk)
+                    SDL_PutAudioStreamData(stream, (nint)samples, chunk.Length * sizeof(float));
+                hasFed = true;
+            }
+
+            Thread.Sleep(PollMilliseconds);
         }
     }
 }

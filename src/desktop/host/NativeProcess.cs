@@ -7,6 +7,7 @@ static partial class NativeProcess
 {
     const int StandardError = 2;
     const int ArenaMax = -8;
+    const int OfThread = 0;
 
     /// <summary>
     /// The software renderer's threads each free and take back memory in every frame. Left to itself, the allocator keeps
@@ -48,6 +49,42 @@ static partial class NativeProcess
             _ = close(terminal);
         }
     }
+
+    /// <summary>
+    /// Gives the threads of this process that have one of the names the priority of the calling thread. The sound server's
+    /// client runs a thread of its own, which the device's thread waits on, at the priority of the game's busiest threads.
+    /// </summary>
+    public static void RaiseThreads(params string[] names)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        // Linux keeps a niceness for each thread, and the calling thread's is asked with an id of 0.
+        var niceness = getpriority(OfThread, 0);
+        foreach (var task in Directory.EnumerateDirectories("/proc/self/task"))
+        {
+            if (int.TryParse(Path.GetFileName(task), out var thread) && names.Contains(ReadName(task)))
+                _ = setpriority(OfThread, thread, niceness);
+        }
+
+        static string ReadName(string task)
+        {
+            try
+            {
+                return File.ReadAllText(Path.Combine(task, "comm")).TrimEnd();
+            }
+            catch (IOException)
+            {
+                return ""; // The thread has ended.
+            }
+        }
+    }
+
+    [LibraryImport("libc")]
+    private static partial int getpriority(int which, int who);
+
+    [LibraryImport("libc")]
+    private static partial int setpriority(int which, int who, int niceness);
 
     [LibraryImport("libc")]
     private static partial int mallopt(int parameter, int value);

@@ -16,13 +16,18 @@ public static class Audio
     /// How loud the named sound events that are playing now reach the listener, in the left and the right ear, as the mixer
     /// is steered. It reads and changes nothing else, and answers the same with or without a sound device.
     /// </summary>
-    public static Vector2 Heard(string path)
+    /// <param name="path">The event's path.</param>
+    /// <param name="faded">
+    /// False leaves out each event's <see cref="SoundEvent.Fader"/>: what the game plays, whatever the player's sliders are
+    /// set to, as a caption says it.
+    /// </param>
+    public static Vector2 Heard(string path, bool faded = true)
     {
         var (playing, ear, heard) = (state.Value.Playing, AudioListener.Ear, Vector2.Zero);
         foreach (var playback in playing)
         {
             if (playback.IsSounding && playback.Emitter is SoundInstance { Path: var name } && name == path)
-                heard += playback.GainAt(ear);
+                heard += playback.GainAt(ear, faded);
         }
 
         return heard;

@@ -36,6 +36,8 @@ public sealed class AudioSource : Component, ISoundEmitter
     /// <summary>Also true while a delayed play waits, and while the listener is paused.</summary>
     public bool IsPlaying => current is not null || oneShots.Count > 0;
 
+    float ISoundEmitter.Fader => 1;
+
     bool ISoundEmitter.Paused => AudioListener.Paused;
 
     SoundPlacement ISoundEmitter.Placement => new(Transform.Position, SpatialBlend, MinDistance, MaxDistance);

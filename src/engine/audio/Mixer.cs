@@ -14,6 +14,7 @@ public sealed class Mixer
     readonly Lock gate = new();
     readonly List<Voice> voices = [];
     readonly Limiter limiter = new();
+    readonly OutputFade fade = new();
 
     /// <summary>
     /// Whether the frame waits for a clip's samples, as a recording must. Otherwise the first play of a clip starts late.
@@ -33,7 +34,19 @@ public sealed class Mixer
         }
 
         limiter.Apply(frames);
+        fade.Apply(frames);
     }
+
+    // The fade of the whole mix belongs to the thread that calls Mix, and so needs no lock.
+
+    /// <summary>Whether the whole mix has faded to nothing and stays there, so that the device may stop.</summary>
+    public bool IsSilent => fade.IsSilent;
+
+    /// <summary>Glides the whole mix to a level, 0 or 1, as the window loses or regains the focus.</summary>
+    public void FadeTo(float level, float seconds) => fade.To(level, seconds);
+
+    /// <summary>Starts the mix again from silence, as after a stretch that the device played without it.</summary>
+    public void FadeInFromSilence(float seconds) => fade.FromSilence(seconds);
 
     internal void Add(Voice voice)
     {

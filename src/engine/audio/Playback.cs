@@ -9,7 +9,11 @@ readonly record struct SoundPlacement(Vector3 Position, float Blend, float Near,
 /// <summary>What a playback asks, each frame, of the source or instance that started it.</summary>
 interface ISoundEmitter
 {
+    /// <summary>Its own volume, before <see cref="Fader"/>.</summary>
     float Volume { get; }
+
+    /// <summary>What the player's sliders and the like make of the volume.</summary>
+    float Fader { get; }
 
     float Pitch { get; }
 
@@ -69,10 +73,10 @@ sealed class Playback(ISoundEmitter emitter, AudioClip? clip, float delay = 0)
 
     public void End() => emitter.OnEnded(this);
 
-    /// <summary>The gain of the left and the right ear.</summary>
-    public Vector2 GainAt(in Ear ear)
+    /// <summary>The gain of the left and the right ear, with or without the emitter's fader.</summary>
+    public Vector2 GainAt(in Ear ear, bool faded = true)
     {
-        var gain = ear.Hear(emitter.Placement) * emitter.Volume;
+        var gain = ear.Hear(emitter.Placement) * (emitter.Volume * (faded ? emitter.Fader : 1));
         // A gain that is not a number would poison the limiter, and with it all sound from then on.
         return float.IsFinite(gain.X + gain.Y) ? gain : Vector2.Zero;
     }

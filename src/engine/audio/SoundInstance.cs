@@ -53,7 +53,7 @@ public sealed class SoundInstance : ISoundEmitter
     /// <summary>A loop whose transform has gone, and which nothing else would ever stop.</summary>
     internal bool IsOrphan => sound.Loops && followed is not null && !followed.IsLive;
 
-    float ISoundEmitter.Volume => Volume * (sound.Fader?.Invoke() ?? 1);
+    float ISoundEmitter.Fader => sound.Fader?.Invoke() ?? 1;
 
     float ISoundEmitter.Pitch => Pitch * drawnPitch;
 

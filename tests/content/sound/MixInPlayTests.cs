@@ -75,6 +75,32 @@ public sealed class MixInPlayTests
     }
 
     [Fact]
+    public void A_paused_game_quiets_its_world_and_leaves_the_screens_own_sounds_as_they_are()
+    {
+        using var game = TestGame.PastTutorial();
+        game.LeaveLobby();
+        game.Run(seconds: 4);
+        var (tone, click) = (RoomTone(), Click());
+
+        game.Press(Key.Escape);
+        game.Run(seconds: 1);
+        Assert.Equal((0.2f, 1f), (MathF.Round(RoomTone() / tone, 2), Click() / click));
+
+        game.Press(Key.Escape);
+        game.Run(seconds: 1);
+        Assert.Equal(1, RoomTone() / tone, 0.01f);
+
+        static float RoomTone() => Enum.GetValues<Area>().Sum(area => Audio.Heard(Sounds.RoomTone(area)).X);
+
+        float Click()
+        {
+            SoundEvents.Play(Sounds.Click);
+            game.Step();
+            return Audio.Heard(Sounds.Click).X;
+        }
+    }
+
+    [Fact]
     public void The_sliders_silence_everything_but_the_events_that_the_rules_name()
     {
         using var game = TestGame.PastTutorial();

@@ -3,7 +3,10 @@ namespace Vorn.Content;
 /// <summary>Gives the game scene its music, air and subtitles, and answers the rules' events with sounds.</summary>
 public sealed class Soundscape(SceneRules rules, BotsController bots) : Component
 {
-    const float WhilePaused = 0.2f;
+    /// <summary>How loud the world is while the game stands still, and how long it takes to step back or forward.</summary>
+    const float WhilePaused = 0.2f, PauseFadeSeconds = 0.4f;
+
+    static readonly PerRun<float> presence = new(() => 1);
 
     /// <summary>Lets a saved game's restoring, which raises the same events as play, pass in silence.</summary>
     const float SettleSeconds = 1;
@@ -15,8 +18,11 @@ public sealed class Soundscape(SceneRules rules, BotsController bots) : Componen
     int toolStage = GameDataController.I.GetValues().toolProgressValue;
     bool isHiding;
 
-    /// <summary>The level of the threatening loops, which step back while the game stands still.</summary>
-    internal static float Presence => Time.Scale > TimeController.PausedScale ? 1 : WhilePaused;
+    /// <summary>
+    /// The level of the world's sounds, which step back while the game stands still and leave the screens' own sounds to be
+    /// heard. It is 1 outside the game.
+    /// </summary>
+    internal static float Presence => presence.Value;
 
     public static void Build(SceneRules rules, BotsController bots)
     {
@@ -47,12 +53,17 @@ public sealed class Soundscape(SceneRules rules, BotsController bots) : Componen
         StartRoutine(FollowProgress());
     }
 
+    protected override void OnDestroy() => presence.Value = 1;
+
     protected override void Update()
     {
+        var standsStill = Time.Scale <= TimeController.PausedScale;
+        presence.Value = Maths.MoveTowards(presence.Value, standsStill ? WhilePaused : 1, Time.RealDelta / PauseFadeSeconds);
+
         var distance = isHiding && bots.GetBotTransform() is { } vorn && Camera.Main is { } ears
             ? Vector3.Distance(vorn.Position, ears.Transform.Position)
             : DreadDistance;
-        heart.Approach(Maths.InverseLerp(DreadDistance, 0, distance) * Presence);
+        heart.Approach(Maths.InverseLerp(DreadDistance, 0, distance));
     }
 
     static Action Playing(string path) => () => SoundEvents.Play(path);

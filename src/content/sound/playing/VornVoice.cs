@@ -40,7 +40,7 @@ public sealed class VornVoice(BotsController bots) : Component
             Maths.MoveTowards(hum.Sound.Pitch, mood == CHASE ? ChasePitch : 1, PitchPerSecond * Time.Delta);
 
         var isDown = mood is HATCHING or SLEEP or IDLE or STUNNED;
-        Sound(humming: isDown ? 0 : Soundscape.Presence, breath: isDown ? Soundscape.Presence : 0, isWalledOff);
+        Sound(humming: isDown ? 0 : 1, breath: isDown ? 1 : 0, isWalledOff);
     }
 
     /// <summary>Asks the floor plan rather than the colliders: a crate hides the vorn but does not muffle it.</summary>

@@ -212,13 +212,15 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void The_vorns_sounds_are_captioned_on_their_side_muffled_by_walls_and_gone_beyond_hearing()
+    public void The_vorns_sounds_are_captioned_as_they_are_heard_on_their_side_with_the_reach_of_a_pulse()
     {
         using var game = TestGame.PastTutorial();
         var lobby = game.Position;
         game.StepOutside();
         var (caption, here) = (game.Find<HumCaption>(), game.Position);
-        Assert.Equal(("Heard_breathing", BehaviourType.HATCHING), (Heard(here + Vector3.Forward * 2.5f).Key, BotsController.CurrState));
+        Assert.Equal(
+            ("Heard_breathing", "Heard_no_stun", BehaviourType.HATCHING),
+            (Heard(here + Vector3.Forward * 2.5f).Key, caption.ReachShown, BotsController.CurrState));
 
         game.WakeCreature();
         game.PutAt(here, facing: here + Vector3.Forward);
@@ -227,11 +229,27 @@ public sealed class HudTests
         Assert.Equal(("Heard_hum", Vector2.UnitY), Heard(here + Vector3.Forward * 2.5f));
         Assert.Equal(("Heard_hum", Vector2.UnitX), Heard(here + Vector3.Right * 2.5f));
         Assert.Equal(("Heard_hum", -Vector2.UnitX), Heard(here - Vector3.Right * 2.5f));
-        Assert.EndsWith("_faint", Heard(SpotAt(HumCaption.FaintMetres + 2)).Key);
-        Assert.Null(Heard(SpotAt(HumCaption.HumMetres + 2)).Key);
+
+        // The pulse's reach is measured from Wenda, as the vorn's controller measures it.
+        var reach = VornRig.ShockWaveReach;
+        Assert.Equal(10, reach);
+        Assert.Equal((true, "Heard_in_reach"), Reach(reach - 1.5f));
+        Assert.Equal((false, "Heard_out_of_reach"), Reach(reach + 1.5f));
+        Assert.Equal(("in reach of a pulse", "out of a pulse's reach"), (Texts.Game("Heard_in_reach"), Texts.Game("Heard_out_of_reach")));
+
+        // The hum carries 42 m, and is faint over the last part of the way.
+        (float Metres, string? Heard)[] distances = [(20, "Heard_hum"), (33, "Heard_hum_faint"), (46, null)];
+        foreach (var (metres, expected) in distances)
+        {
+            var heard = Heard(SpotAt(metres), settle: 1).Key?.Replace("_walled", "");
+            Assert.Equal((metres, expected), (metres, heard));
+            Assert.InRange(Vector3.Distance(game.Vorn.Position, here), metres - 3, metres + 3);
+        }
 
         game.PutAt(lobby);
-        Assert.StartsWith("Heard_hum_walled", Heard(here).Key);
+        var behindWall = Facility.Whole.Spots(SpotKind.Patrol).Select(spot => spot.Position)
+            .First(spot => Vector3.Distance(spot, lobby) is > 8 and < 25 && IsWalledOff(lobby, spot));
+        Assert.StartsWith("Heard_hum_walled", Heard(behindWall, settle: 1).Key);
 
         game.Press(Key.Escape);
         game.Step(2);
@@ -240,18 +258,34 @@ public sealed class HudTests
 
         // Held off as it takes the player in, it hums on.
         game.PutAt(here, facing: here + Vector3.Forward);
+        Heard(here - Vector3.Forward * 8, settle: 1);
         var bots = game.Find<BotsController>();
         bots.DetectPlayer();
         bots.HoldOff(seconds: 5);
-        Assert.Equal((BehaviourType.PAUSE, "Heard_hum"), (BotsController.CurrState, Heard(here + Vector3.Forward * 8).Key));
+        Assert.Equal((BehaviourType.PAUSE, "Heard_hum"), (BotsController.CurrState, Heard(here - Vector3.Forward * 8).Key));
 
         Vector3 SpotAt(float metres) => Facility.Whole.Spots(SpotKind.Patrol)
             .Select(spot => spot.Position).MinBy(spot => MathF.Abs(Vector3.Distance(spot, here) - metres));
 
-        (string? Key, Vector2 Side) Heard(Vector3 vorn)
+        static bool IsWalledOff(Vector3 from, Vector3 to) =>
+            Enumerable.Range(1, 40).Any(step => FloorPlan.SpaceAt(Vector3.Lerp(from, to, step / 41f)) is null);
+
+        (bool IsWithin, string? Said) Reach(float metres)
         {
-            game.Vorn.Position = vorn;
-            game.Step();
+            var wenda = game.Player.playerTrigger.Position;
+            Heard((wenda + Vector3.Forward * metres) with { Y = game.Vorn.Position.Y });
+            return (Vector3.Distance(wenda, game.Vorn.Position) <= reach, caption.ReachShown);
+        }
+
+        (string? Key, Vector2 Side) Heard(Vector3 vorn, float settle = 0)
+        {
+            // Held in place while a loop that a wall has come between crosses into the muffled one.
+            for (var frame = 0; frame <= settle * Video.MaxFrameRate; frame++)
+            {
+                game.Vorn.Position = vorn;
+                game.Step();
+            }
+
             // The arrow is drawn pointing left.
             var points = -caption.Arrow.Right;
             return (caption.Shown, Vector2.Round(new(points.X, points.Y)));

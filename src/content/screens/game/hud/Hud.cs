@@ -31,7 +31,7 @@ public sealed class Hud
         roaming.Child("Crosshair").Pin(Alignment.Center, Crosshair.Sprite.Size).Picture(Crosshair);
         Prompt = MarkerLayer.Build(roaming, canvas, world.Camera);
         HintArrow.Build(roaming, world.Rules.Abilities, world.Camera);
-        HumCaption.Build(roaming, world.Bots, world.Camera);
+        HumCaption.Build(roaming, world.Bots, world.Camera, world.Player.playerTrigger);
 
         var column = roaming.Child("Tasks").At(HudWidgets.Margin, HudWidgets.Margin, ColumnWidth, 0).Column(spacing: 8);
         ObjectiveCard.Build(column, new Guide(world));
