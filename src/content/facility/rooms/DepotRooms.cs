@@ -18,7 +18,7 @@ static class DepotRooms
         room.Place(Markings.Bay(7.4f, 3.8f), at: (10, 9));
         room.Place(Cargo.CrateStack, at: (8.6f, 9.2f), facing: 170);
         room.Place(Cargo.Drums(Palette.Blue), at: (10.8f, 9.4f), facing: 12);
-        room.Place(Markings.OnFloor("DEPOT", size: 1.1f), at: (10, 5), facing: South);
+        room.Place(Markings.OnFloor("LOADING BAY", size: 0.9f), at: (10, 5), facing: South);
 
         room.Place(Cargo.Container(0x3F7F8C, "POLAR 12"), at: (1.45f, 12.6f), facing: South);
         room.Place(Vehicles.Forklift, at: (18.5f, 11), facing: 200);
@@ -75,9 +75,9 @@ static class DepotRooms
     public static void Stores(RoomBuilder room)
     {
         room.Hang(Lamps.Pendant(Filament, drop: 1.1f, intensity: 4), (4, 2), (9, 9), (13, 2), (17.5f, 9), (11, 14));
-        // In the corner clear of the ways in, from the boilers, the loading bay and the exit hall.
-        room.Place(Cargo.Container(0x6B7A4A, "RATIONS"), at: (8.1f, 14.9f), facing: South);
-        room.Place(Cargo.CrateStack, at: (15.6f, 14.6f), facing: South);
+        // Along the south wall, clear of the ways in from the boilers, the loading bay and the exit hall.
+        room.Place(Cargo.Container(0x6B7A4A, "RATIONS"), at: (14.5f, 3.2f), facing: East);
+        room.Place(Cargo.CrateStack, at: (7.5f, 14.6f), facing: South);
         room.Row(Cargo.Drums(Palette.Yellow), from: (17.5f, 15.1f), to: (19, 15.1f), count: 2);
         room.Place(Cargo.Rack, at: (14, 0.65f));
         room.Place(Cargo.Crate, at: (19.2f, 0.8f), facing: 10, scale: 1.2f);
@@ -94,7 +94,7 @@ static class DepotRooms
         room.Place(Traces.Spill, at: (13, 4.4f), facing: 230);
         room.Place(Traces.Spill, at: (11.2f, 10), facing: 260);
         room.Place(Traces.Boards, at: (16.6f, 3.4f));
-        room.Place(Markings.Claws, at: (9.3f, 13.4f), facing: East, up: 1.2f);
+        room.Place(Markings.Claws, at: (13.2f, 4.4f), facing: North, up: 1.2f);
         room.Place(Traces.Scrawl("DAY 6"), at: (2, 4), facing: South, up: 2);
         room.Run(Traces.Slime, from: (11.6f, 6), to: (7, 9.6f));
     }
@@ -102,9 +102,8 @@ static class DepotRooms
     public static void Workshop(RoomBuilder room)
     {
         room.Hang(Pendant, (4.5f, 2.6f), (7, 11), (11.5f, 7));
-        // Benches and tools, and no forklift: that is the loading bay's.
-        room.Place(DepotPlant.Workbench, at: (10.6f, 5.2f), facing: West);
-        room.Place(DepotPlant.Workbench, at: (11.6f, 5.2f), facing: East);
+        // Named on its floor and wall, and with no forklift, which is the loading bay's.
+        room.Place(Markings.OnFloor("WORKSHOP", size: 0.9f), at: (8.6f, 6.4f), facing: South);
         room.Place(Markings.OnWall("WORKSHOP", size: 0.7f, Palette.Blue), at: (8, 14), facing: South, up: 4.4f);
         room.Place(DepotPlant.Workbench, at: (6, 13.5f), facing: South);
         room.Place(DepotPlant.Workbench, at: (10, 13.5f), facing: South);
