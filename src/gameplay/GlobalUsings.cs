@@ -1,4 +1,5 @@
-// The rules call each other freely, so their namespaces are open everywhere in this project.
+// The rules call each other freely and content wires every corner of them, so their namespaces are open everywhere in
+// the rules and in every project that builds on them.
 global using Vorn.Core;
 global using Vorn.Gameplay;
 global using VornGame;

@@ -35,7 +35,7 @@ public static class VornRig
             m_BotParameters = new() { parameters = VornTuning.Parameters },
             m_PlayerParameters = rules.PlayerTuning,
             m_FightOffInterval = VornTuning.StunAfterBattleSeconds,
-            m_FirstSightingSeconds = VornTuning.FirstSightingSeconds,
+            FirstSightingSeconds = VornTuning.FirstSightingSeconds,
             m_LayerMask = GameLayers.DefaultMask | GameLayers.InteractiveMask | GameLayers.LocationMask,
         });
         bots.OnPlayerAttacked += anchor => anchor.Object.GetInParent<Footing>()?.SquareUpTo(player.Position);

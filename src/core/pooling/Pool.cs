@@ -6,9 +6,9 @@ namespace Vorn.Core;
 /// </summary>
 public sealed class Pool<T>(int capacity = 0) : IEnumerable<T> where T : class
 {
-    readonly Dictionary<T, LinkedListNode<T>> m_Nodes = new(capacity);
+    readonly Dictionary<T, LinkedListNode<T>> nodes = new(capacity);
     readonly Stack<LinkedListNode<T>> m_InactiveObjs = new(capacity);
-    readonly LinkedList<T> m_ActiveObjs = [];
+    readonly LinkedList<T> activeObjs = [];
 
     /// <summary>A pool of idle objects, of which the last is handed out first.</summary>
     public Pool(IEnumerable<T?> objs) : this()
@@ -21,17 +21,17 @@ public sealed class Pool<T>(int capacity = 0) : IEnumerable<T> where T : class
     public event Action<T>? OnDeactivation;
 
     public int InactiveCount => m_InactiveObjs.Count;
-    public int ActiveCount => m_ActiveObjs.Count;
-    public int TotalCount => m_Nodes.Count;
+    public int ActiveCount => activeObjs.Count;
+    public int TotalCount => nodes.Count;
 
     /// <summary>Adds an idle object, unless the pool already holds it.</summary>
     public void Add(T? obj)
     {
         if (obj is not null && !Contains(obj))
-            m_InactiveObjs.Push(m_Nodes[obj] = new(obj));
+            m_InactiveObjs.Push(nodes[obj] = new(obj));
     }
 
-    public bool Contains(T? obj) => obj is not null && m_Nodes.ContainsKey(obj);
+    public bool Contains(T? obj) => obj is not null && nodes.ContainsKey(obj);
 
     /// <summary>Takes the idle object that was returned last.</summary>
     public T? TakeFromInactiveObjs() => m_InactiveObjs.TryPop(out var node) ? Activate(node) : null;
@@ -39,7 +39,7 @@ public sealed class Pool<T>(int capacity = 0) : IEnumerable<T> where T : class
     /// <summary>Takes the busy object that was taken first, which makes it the newest.</summary>
     public T? TakeFromActiveObjs()
     {
-        if (m_ActiveObjs.First is not { } oldest)
+        if (activeObjs.First is not { } oldest)
             return null;
 
         Deactivate(oldest);
@@ -49,7 +49,7 @@ public sealed class Pool<T>(int capacity = 0) : IEnumerable<T> where T : class
     /// <summary>Makes a busy object idle; false for any other object.</summary>
     public bool ReturnToPool(T? obj)
     {
-        if (obj is null || !m_Nodes.TryGetValue(obj, out var node) || node.List is null)
+        if (obj is null || !nodes.TryGetValue(obj, out var node) || node.List is null)
             return false;
 
         Deactivate(node);
@@ -58,13 +58,13 @@ public sealed class Pool<T>(int capacity = 0) : IEnumerable<T> where T : class
     }
 
     /// <summary>The idle objects in the order they would be taken, then the busy ones from oldest to newest.</summary>
-    public IEnumerator<T> GetEnumerator() => m_InactiveObjs.Select(node => node.Value).Concat(m_ActiveObjs).GetEnumerator();
+    public IEnumerator<T> GetEnumerator() => m_InactiveObjs.Select(node => node.Value).Concat(activeObjs).GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     T Activate(LinkedListNode<T> node)
     {
-        m_ActiveObjs.AddLast(node);
+        activeObjs.AddLast(node);
         OnActivation?.Invoke(node.Value);
         return node.Value;
     }
@@ -72,6 +72,6 @@ public sealed class Pool<T>(int capacity = 0) : IEnumerable<T> where T : class
     void Deactivate(LinkedListNode<T> node)
     {
         OnDeactivation?.Invoke(node.Value);
-        m_ActiveObjs.Remove(node);
+        activeObjs.Remove(node);
     }
 }

@@ -126,7 +126,7 @@ static class LobbyRooms
         room.Place(WallPlant.Risers(Palette.Steel, room.Height), at: (1, 6), facing: South);
     }
 
-    /// <summary>A row of lit arrowheads on the floor, which leads a newcomer from the lift to the lobby door.</summary>
+    /// <summary>A row of lit arrowheads on the floor, which leads a new player from the lift to the lobby door.</summary>
     static void GuideLine(RoomBuilder room, Vector2 from, Vector2 to)
     {
         const float Spacing = 1.3f;

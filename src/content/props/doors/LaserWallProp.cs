@@ -2,7 +2,7 @@ using static Vorn.Content.Palette;
 
 namespace Vorn.Content;
 
-/// <summary>The beams that keep a newcomer from the reactor until she carries a battery.</summary>
+/// <summary>The beams that keep a new player from the reactor until she carries a battery.</summary>
 public static class LaserWallProp
 {
     const int Count = 7;

@@ -14,7 +14,11 @@ public sealed partial class BotBehaviour : Component
     const float ChaseAnimationSpeed = 1.25f;
 
     VornParams vornParams = new();
+    BotParameters? tuning;
     bool isPlayerVisible;
+
+    /// <summary>What the state asks of the navigation, before the base speed scales it.</summary>
+    (float Speed, float Turn) pace;
 
     public event Action<BehaviourType>? ChangeTypeEvent;
     public event Action? OnPlayerDetected;
@@ -44,7 +48,8 @@ public sealed partial class BotBehaviour : Component
 
     public Transform? playerTransform { get; private set; }
 
-    public float baseSpeed { get; private set; } = 1;
+    /// <summary>Scales every move, read from the tuning as it stands: 1 moves at the tuned speeds, 0 holds the creature still.</summary>
+    public float baseSpeed => tuning?.directionalSpeed ?? 1;
 
     public float angularSpeed { get; private set; } = 90;
 
@@ -55,9 +60,13 @@ public sealed partial class BotBehaviour : Component
     public void SetParameters(BotParameters botParams, VornParams vornParams)
     {
         Init(vornParams);
-        (baseSpeed, angularSpeed) = (botParams.directionalSpeed, botParams.rotateAngleSpeed);
-        currentBehaviour.SetSpeed(vornParams.patrolSpeed, vornParams.angularSpeed);
+        (tuning, angularSpeed) = (botParams, botParams.rotateAngleSpeed);
+        pace = (vornParams.patrolSpeed, vornParams.angularSpeed);
+        ApplySpeed();
     }
+
+    /// <summary>Moves at the pace the state asked for, scaled by the base speed as the tuning now has it.</summary>
+    public void ApplySpeed() => currentBehaviour.SetSpeed(pace.Speed * baseSpeed, pace.Turn);
 
     public void SetPoints(Transform[] walkingPointsArray, Transform[]? flightPointsArray)
     {
@@ -140,8 +149,8 @@ public sealed partial class BotBehaviour : Component
         }
 
         var isChase = BotsController.CurrState == CHASE;
-        var pace = !isPlayer ? WalkAnimationSpeed : isChase ? ChaseAnimationSpeed : NormalAnimationSpeed;
-        currentBehaviour.SetSpeed(vornParams.GetSpeed(isChase), vornParams.angularSpeed, pace);
+        var stride = !isPlayer ? WalkAnimationSpeed : isChase ? ChaseAnimationSpeed : NormalAnimationSpeed;
+        Pace(vornParams.GetSpeed(isChase), vornParams.angularSpeed, stride);
         currentBehaviour.MoveToTarget(newTarget);
         ChangeTypeEvent?.Invoke(isPlayer ? type : PATROL);
     }
@@ -150,7 +159,7 @@ public sealed partial class BotBehaviour : Component
     public void SetInactive()
     {
         StopChecking();
-        currentBehaviour.SetSpeed(0, 0, NormalAnimationSpeed);
+        Pace(0, 0, NormalAnimationSpeed);
     }
 
     public void StopChecking()
@@ -239,6 +248,12 @@ public sealed partial class BotBehaviour : Component
         if (currentBehaviour != behaviour)
             currentBehaviour.Stop();
         currentBehaviour = behaviour;
+    }
+
+    void Pace(float speed, float turn, float stride)
+    {
+        pace = (speed, turn);
+        currentBehaviour.SetSpeed(speed * baseSpeed, turn, stride);
     }
 
     void DropTarget()

@@ -52,9 +52,9 @@ public sealed partial class BotsController : MonoSingleton<BotsController>
 
     /// <summary>
     /// The seconds for which the first chase of a scene holds off once the slide that introduces the creature has closed, so
-    /// that a newcomer who has just read it can still get away.
+    /// that a new player who has just read it can still get away.
     /// </summary>
-    public float m_FirstSightingSeconds { get; init; }
+    public float FirstSightingSeconds { get; init; }
 
     /// <summary>The seconds between two ticks.</summary>
     public float m_ReloadTimer { get; init; } = 0.2f;
@@ -103,7 +103,13 @@ public sealed partial class BotsController : MonoSingleton<BotsController>
 
     public void SetSpawnPoints(Transform[]? pointsArray) => m_SpawnPoints = pointsArray ?? m_SpawnPoints;
 
-    public void CheckParameters() => m_VornParams.CheckParameters(m_BotBehaviour, m_BotParameters, m_TimeParameters);
+    /// <summary>Copies the tuning again, and lets a creature that is on its way move at the base speed it now has.</summary>
+    public void CheckParameters()
+    {
+        m_VornParams.CheckParameters(m_BotBehaviour, m_BotParameters, m_TimeParameters);
+        if (m_IsBotExist)
+            Body.ApplySpeed();
+    }
 
     /// <summary>Lays an egg if there is no creature. One that exists is woken after the hatching time, if asleep.</summary>
     public void SpawnBot()

@@ -1,6 +1,7 @@
 namespace Vorn.Gameplay;
 
 /// <summary>A state object that can be bound to a creature's behaviour.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE1006", Justification = "The name the state machine knows it by.")]
 public interface BaseState<T> : IState<T>
 {
     void Init(IBehaviour behaviour);

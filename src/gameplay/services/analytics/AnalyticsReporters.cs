@@ -23,9 +23,9 @@ public static class AnalyticsEndGame
 
     public static void LogEndGame()
     {
-        const string name = UserAnalytics.Messages.new_game_first_time;
-        if (UserAnalytics.TakeFlag(name, unsent: 1))
-            UserAnalytics.LogEvent(name, "Time", ((int)Time.Real).ToString(CultureInfo.InvariantCulture));
+        const string Name = UserAnalytics.Messages.new_game_first_time;
+        if (UserAnalytics.TakeFlag(Name, unsent: 1))
+            UserAnalytics.LogEvent(Name, "Time", ((int)Time.Real).ToString(CultureInfo.InvariantCulture));
     }
 }
 

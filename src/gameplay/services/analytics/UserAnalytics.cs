@@ -64,6 +64,7 @@ public static class UserAnalytics
         public const string coming_soon = "GME_Player_ComingSoon";
         public const string zero_gate_open_first = "GME_UU_Player_OpenZeroGate";
 
+        [SuppressMessage("Style", "IDE1006", Justification = "Named as the event names beside it are.")]
         public static string quest_complete(int index) =>
             FormattableString.Invariant($"GME_UU_Player_MainQuest_Complete_Q{index}");
     }

@@ -30,6 +30,7 @@ public sealed class SwitchManager : Component
     }
 
     /// <summary>Has no effect: the switches turn red by themselves.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE1006", Justification = "The name its callers know it by.")]
     public static void switcherTurnOff() { }
 
     protected override void OnCreate() => _instance.Value = this;

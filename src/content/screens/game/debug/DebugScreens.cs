@@ -3,7 +3,7 @@ namespace Vorn.Content;
 /// <summary>The debug host on F1: cheats, tuning and overlays, a tab for each.</summary>
 public sealed class DebugScreens
 {
-    const float Width = 760, Height = 470, Inset = 28;
+    const float Width = 760, Height = 510, Inset = 28;
 
     readonly List<DebugPanelAndButton> tabs = [];
     readonly UiRect window;

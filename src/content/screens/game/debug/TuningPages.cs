@@ -12,6 +12,9 @@ static class TuningPages
     /// <summary>In steps of a twentieth of the stick's travel.</summary>
     const float ThresholdSteps = 20;
 
+    /// <summary>The creature's record keeps no speed factor, so its slider's span is the page's own.</summary>
+    static readonly (float Min, float Max) SpeedFactor = (0, 2);
+
     public static ParametersChanger Movement(UiRect page, PlayerParameters tuning)
     {
         page.Column(spacing: 4);
@@ -34,6 +37,7 @@ static class TuningPages
             animMoveSpeedValueText = walkTo,
             animRotateSpeedSlider = Row(page, "Tune_turn_to", Player(nameof(Parameters.animRotateSpeed)), out var turnTo),
             animRotateSpeedValueText = turnTo,
+            saveEnablingToggle = page.Item("Tune_save", height: RowHeight).Toggle(Texts.Game("Tune_save")),
         };
     }
 
@@ -45,7 +49,7 @@ static class TuningPages
         rotationYvalueText = turn,
         rotationXspeedSlider = Row(page, "Tune_tilt", Player(nameof(Parameters.rotationAxisX)), out var tilt),
         rotationXvalueText = tilt,
-        minValueAngleSlider = Row(page, "Tune_highest", Player(nameof(Parameters.minAngle)), out var highest),
+        minValueAngleSlider = Row(page, "Tune_highest", Above(Player(nameof(Parameters.minAngle))), out var highest),
         minValueAngleText = highest,
         maxValueAngleSlider = Row(page, "Tune_lowest", Player(nameof(Parameters.maxAngle)), out var lowest),
         maxValueAngleText = lowest,
@@ -61,6 +65,7 @@ static class TuningPages
         playerParameters = tuning,
         joystickController = joystick,
         joystickTypeDropdown = Named(page, "Tune_stick").Child("Mode").Stretch(new(NameWidth, 3, ValueWidth, 3)).Dropdown(),
+        ModeNames = [Texts.Game("Tune_stick_normal"), Texts.Game("Tune_stick_two_positions")],
         thresholdForMovementSlider = Row(page, "Tune_dead_forward", (0, ThresholdSteps), out var forward),
         thresholdForMovementText = forward,
         thresholdForStrafeSlider = Row(page, "Tune_dead_sideways", (0, ThresholdSteps), out var sideways),
@@ -81,6 +86,18 @@ static class TuningPages
         angleSectorText = angle,
         visibilityRangeSlider = Row(page, "Tune_sight_range", Creature(nameof(BotParameters.visibilityRange)), out var range),
         visibilityRangeText = range,
+        flashlightVisibilityRangeSlider = Row(
+            page, "Tune_lantern_range", Creature(nameof(BotParameters.flashlightVisibilityRange)), out var lanternRange),
+        flashlightVisibilityRangeText = lanternRange,
+        nearDistanceVisibilityRangeSlider = Row(
+            page, "Tune_near_range", Creature(nameof(BotParameters.nearDistanceRange)), out var near),
+        nearDistanceVisibilityRangeText = near,
+        speedKoefSlider = Row(page, "Tune_speed_factor", SpeedFactor, out var speedFactor, start: 1),
+        speedKoefText = speedFactor,
+        nMaxSlider = Row(page, "Tune_most_spawns", Creature(nameof(BotParameters.nMax)), out var spawns),
+        nMaxText = spawns,
+        flashlightKoefSlider = Row(page, "Tune_lantern_factor", Creature(nameof(BotParameters.flashlightKoef)), out var lantern),
+        flashlightKoefText = lantern,
     };
 
     static UiRect Named(UiRect page, string key)
@@ -90,14 +107,18 @@ static class TuningPages
         return row;
     }
 
-    static Slider Row(UiRect page, string key, (float Min, float Max) range, out Label value)
+    static Slider Row(UiRect page, string key, (float Min, float Max) range, out Label value, float? start = null)
     {
         var row = Named(page, key);
         value = row.Child("Value").Label("", HudWidgets.Words, Alignment.Right);
         var slider = row.Child("Slider").Stretch(new(NameWidth, 0, ValueWidth, 0)).Slider();
         (slider.Min, slider.Max) = range;
+        slider.Value = start ?? slider.Value;
         return slider;
     }
+
+    /// <summary>A range of pitches below zero, as degrees above level.</summary>
+    static (float Min, float Max) Above((float Min, float Max) pitch) => (-pitch.Max, -pitch.Min);
 
     static (float Min, float Max) Player(string field) => RangeOf(typeof(Parameters), field);
 

@@ -3,8 +3,8 @@ using System.Text.Json;
 namespace VornGame.Tools;
 
 /// <summary>
-/// Tunes the creature. The record is stored for a tester to read, but every run starts from the asset's values.
-/// Needs its <c>panel</c> set to be hidden.
+/// Tunes the creature. Every save stores the record and has the creature copy it again; nothing reads the stored record
+/// back, so every run starts from the asset's values. Needs its <c>panel</c> set to be hidden.
 /// </summary>
 public sealed class BotParametersChanger : TuningPanel
 {
@@ -25,14 +25,14 @@ public sealed class BotParametersChanger : TuningPanel
     public Label? visibilityRangeText { get; init; }
     public Slider? flashlightVisibilityRangeSlider { get; init; }
     public Label? flashlightVisibilityRangeText { get; init; }
-    public Slider? flashlightKoefSlider { get; init; }
-    public Label? flashlightKoefText { get; init; }
     public Slider? nearDistanceVisibilityRangeSlider { get; init; }
     public Label? nearDistanceVisibilityRangeText { get; init; }
     public Slider? speedKoefSlider { get; init; }
     public Label? speedKoefText { get; init; }
     public Slider? nMaxSlider { get; init; }
     public Label? nMaxText { get; init; }
+    public Slider? flashlightKoefSlider { get; init; }
+    public Label? flashlightKoefText { get; init; }
 
     protected override SceneObject? DefaultPanel => null;
 
@@ -50,14 +50,14 @@ public sealed class BotParametersChanger : TuningPanel
             () => Tuning.visibilityRange, value => Tuning.visibilityRange = value);
         Bind(flashlightVisibilityRangeSlider, flashlightVisibilityRangeText,
             () => Tuning.flashlightVisibilityRange, value => Tuning.flashlightVisibilityRange = value);
-        Bind(flashlightKoefSlider, flashlightKoefText,
-            () => Tuning.flashlightKoef, value => Tuning.flashlightKoef = value);
         Bind(nearDistanceVisibilityRangeSlider, nearDistanceVisibilityRangeText,
             () => Tuning.nearDistanceRange, value => Tuning.nearDistanceRange = value);
         Bind(nMaxSlider, nMaxText, () => Tuning.nMax, value => Tuning.nMax = (int)value, Whole);
         nMaxSlider?.WholeNumbers = true;
+        Bind(flashlightKoefSlider, flashlightKoefText,
+            () => Tuning.flashlightKoef, value => Tuning.flashlightKoef = value);
 
-        // This one tunes nothing.
+        // The record has no field for this one: only its label follows it.
         speedKoefSlider?.ValueChanged += value => Show(speedKoefText, value);
         Show(speedKoefText, speedKoefSlider?.Value ?? 0);
         Open();

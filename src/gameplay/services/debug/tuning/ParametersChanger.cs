@@ -42,10 +42,11 @@ public sealed class ParametersChanger : TuningPanel
             () => Tuning.directionalSpeed, value => Tuning.directionalSpeed = value);
         Bind(strafeSpeedSlider, strafeSpeedValueText,
             () => Tuning.strafeSpeed, value => Tuning.strafeSpeed = value);
+        // Shares of a speed, which a tenth would round by as much as a twentieth of the range.
         Bind(minimumSpeedSlider, minimumSpeedValueText,
-            () => Tuning.minimumSpeed, value => Tuning.minimumSpeed = value);
+            () => Tuning.minimumSpeed, value => Tuning.minimumSpeed = value, Hundredths);
         Bind(backwardSpeedRateSlider, backwardSpeedRateValueText,
-            () => Tuning.backwardSpeedRate, value => Tuning.backwardSpeedRate = value);
+            () => Tuning.backwardSpeedRate, value => Tuning.backwardSpeedRate = value, Hundredths);
         Bind(shakeRateSlider, shakeRateValueText,
             () => Tuning.shakeRate, value => Tuning.shakeRate = value);
         Bind(brakeRateSlider, brakeRateValueText,

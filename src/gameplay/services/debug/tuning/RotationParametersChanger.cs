@@ -30,8 +30,10 @@ public sealed class RotationParametersChanger : TuningPanel
             () => Tuning.rotationAxisX, value => Tuning.rotationAxisX = value);
         Bind(rotationYspeedSlider, rotationYvalueText,
             () => Tuning.rotationAxisY, value => Tuning.rotationAxisY = value);
+        // The record keeps the upward limit as a pitch below zero. Shown so, its handle would stand further to the right the
+        // less one may look up, the other way from the downward limit's; so its slider takes degrees above level.
         Bind(minValueAngleSlider, minValueAngleText,
-            () => Tuning.minAngle, value => Tuning.minAngle = value);
+            () => -Tuning.minAngle, value => Tuning.minAngle = -value);
         Bind(maxValueAngleSlider, maxValueAngleText,
             () => Tuning.maxAngle, value => Tuning.maxAngle = value);
         Bind(thresholdRateSlider, thresholdRateText,

@@ -89,7 +89,7 @@ public sealed class BattleViewController : ViewController
             return;
 
         isHunterNew = false;
-        botsController.HoldOff(botsController.m_FirstSightingSeconds);
+        botsController.HoldOff(botsController.FirstSightingSeconds);
     }
 
     void HoldPlayer(Transform playerTrigger)

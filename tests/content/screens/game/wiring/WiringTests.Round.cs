@@ -25,7 +25,10 @@ public sealed partial class WiringTests
             .When(Health.TakeDamage)
             .Then(() => End.energyRateText?.Text == "50 / 50")
             .Then(() => (End.bestScoreText.Text, End.bestTimerText.Text) == ("000", "00:00"))
-            .Then(heard => Round.OnRoundEnded += heard),
+            .Then(heard => Round.OnRoundEnded += heard)
+            // Rounds have no time limit, and it is the catch that opens the end of the game, so the HUD stays as it is.
+            .Never(() => UIPanelsController.GetStateName() != PanelStates.Game)
+            .Never(heard => Hud.ViewRoundEndPanelEvent += heard),
 
         ["The end of the round is shown"] = wire => wire.Given(Bots.SpawnBot)
             .When(Hud.ViewEndGame)

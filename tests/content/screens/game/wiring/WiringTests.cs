@@ -40,11 +40,6 @@ public sealed partial class WiringTests : IDisposable
         Table[row](new()).Verify();
     }
 
-    /// <summary>Nothing comes of this link, so only its presence can be told.</summary>
-    [Fact]
-    public void The_hud_hears_of_the_rounds_end() =>
-        Assert.Contains((Action)Hud.EndGameByTime, Wire.ListenersOf(Round, nameof(Round.OnRoundEnded)));
-
     static T Placed<T>(T? part) where T : class =>
         part ?? throw new InvalidOperationException($"The scene lacks a {typeof(T).Name}.");
 
