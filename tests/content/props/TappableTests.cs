@@ -104,6 +104,8 @@ public sealed class TappableTests
     /// the switch is the vault's, on its wall, and not the hoist's lever, which is meant to be worked from inside its cage. The
     /// shelter by the vault's switch is taken away, since on the way to the switch its own button would take the use key.
     /// </summary>
+    const float AloneMetres = 6;
+
     static PlayableObject Usable(TestGame game, Type kind)
     {
         TestGame.State.reactorManager.ActivateColumn();
@@ -123,6 +125,11 @@ public sealed class TappableTests
             return gate;
         }
 
-        return game.Find<PlayableObject>(each => each.GetType() == kind && each.Object.IsActive && each.IsActive());
+        // Loot and shelters land wherever the floor is free, and another thing on the way would take the prompt.
+        var usable = game.All<PlayableObject>().Where(each => each.Object.IsActive && each.IsActive()).ToArray();
+        var things = usable.Where(each => each.GetType() == kind).ToArray();
+        return things.FirstOrDefault(thing => !usable.Any(other => other != thing && Apart(other, thing) < AloneMetres)) ?? things[0];
+
+        static float Apart(Component one, Component other) => Vector3.Distance(one.Transform.Position, other.Transform.Position);
     }
 }

@@ -9,7 +9,7 @@ public static class ColumnProp
     const float LetterSpacing = 0.05f;
     const float Radius = 0.5f, Table = 1, Hood = 2.05f, Top = 3.3f;
 
-    static readonly Vector3 Chamber = new(0, 1.5f, 0), Screen = new(0, 2.42f, 0.575f);
+    static readonly Vector3 Chamber = new(0, 1.5f, 0), Screen = new(0, 2.42f, 0.575f), Notice = new(0, 1.3f, 0.5f);
     static readonly Paint Light = Paint.Glowing(Accents.Reactor, glow: 1.8f);
 
     /// <param name="stage">The stage of the tool at which its part is handed out.</param>
@@ -25,7 +25,8 @@ public static class ColumnProp
             activeColor = GreenLight,
             inactiveColor = RedLight,
         });
-        var notice = root.Readout("", Screen + new Vector3(0, -0.2f, 0), size: 0.07f, RedLight, LetterSpacing);
+        // On the front of the force field, large enough to be read from across the hall.
+        var notice = root.Readout("", Notice, size: 0.1f, RedLight, LetterSpacing);
 
         var column = root.Add(new WorkbenchColumn
         {

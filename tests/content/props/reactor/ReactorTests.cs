@@ -48,7 +48,7 @@ public sealed class ReactorTests
     [Fact]
     public void The_fifth_battery_boosts_the_reactor_and_its_column_gives_one_upgrade_however_often_it_is_tapped()
     {
-        const string OpensNext = "opens when the reactor\nhas all five batteries";
+        const string OpensNext = "opens when\nthe reactor has\nall five batteries";
         using var game = TestGame.PastTutorial(new() { Batteries = 4 });
         var (reactor, lobby) = (game.Find<ReactorView>(), game.Find<LobbyController>());
         var column = game.Find<WorkbenchColumn>(each => each.ID == 1);
@@ -56,7 +56,7 @@ public sealed class ReactorTests
         string[] Notices() => [.. game.All<WorkbenchColumn>().OrderBy(each => each.ID).Select(each => each.Object.Require<ColumnNotice>().Text.Text)];
         game.Step();
         Assert.Equal((true, "closed"), (column.barrier.IsActive, display.Text));
-        Assert.Equal(["", OpensNext, "opens after workbench 2", "opens after workbench 3", "opens after workbench 4"], Notices());
+        Assert.Equal(["", OpensNext, "opens after\nworkbench 2", "opens after\nworkbench 3", "opens after\nworkbench 4"], Notices());
         Assert.True(reactor.workingSource.IsActive);
 
         game.Use(game.InDepot<ToolPart>());

@@ -96,8 +96,9 @@ public sealed class EncounterScreenTests
         game.CloseSlide();
         var shelter = game.InDepot<Shelter>();
         game.PutNear(shelter);
-        game.Vorn.Position = shelter.AttackPoint.Position + shelter.Transform.Forward * 2;
+        // Close by only once the player is inside, or it might see them go in.
         game.Use(shelter);
+        game.Vorn.Position = shelter.AttackPoint.Position + shelter.Transform.Forward * 2;
         game.Step();
         Assert.Equal("Next_stay_hidden", card.Shown.Key);
 

@@ -194,6 +194,32 @@ public sealed class GuideTests
         Assert.Equal((advice, true), (card.Shown.Key, card.Shown.IsUrgent));
     }
 
+    /// <summary>The bearing of the target from straight ahead, positive to the right, and the arrow's angle on the screen.</summary>
+    [Theory]
+    [InlineData(50)]
+    [InlineData(-50)]
+    [InlineData(90)]
+    [InlineData(-90)]
+    [InlineData(150)]
+    [InlineData(-150)]
+    public void The_hint_arrow_points_round_the_crosshair_to_the_side_of_the_target(float bearing)
+    {
+        using var game = TestGame.PastTutorial();
+        var arrow = game.Find<HintArrow>();
+        game.LeaveLobby();
+        game.Press(Key.Digit2);
+        var target = Assert.IsAssignableFrom<PlayableObject>(arrow.Abilities.HintTarget);
+        var toTarget = Vector3.Normalize((target.Transform.Position - game.Position).Flat);
+
+        game.PutAt(game.Position, facing: game.Position + Quaternion.Euler(0, -bearing, 0) * toTarget);
+        game.Step();
+
+        // Clockwise from straight up, as the screen's y runs up.
+        var up = arrow.Pivot.Up;
+        Assert.True(arrow.Pivot.Object.IsActive);
+        Assert.InRange(Maths.TurnBetween(MathF.Atan2(up.X, up.Y) * Maths.RadToDeg, bearing), -3, 3);
+    }
+
     [Fact]
     public void A_chase_into_the_lobby_is_told_that_it_is_safe_there_until_the_vorn_gives_up()
     {

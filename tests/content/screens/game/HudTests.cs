@@ -136,6 +136,25 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_first_map_shows_the_lobby_with_the_reactor_and_its_sign_as_the_legend_has_it()
+    {
+        using var game = TestGame.New();
+        game.CloseSlide();
+        game.Run(seconds: 2);
+
+        game.Press(Key.M);
+
+        Assert.NotEqual(FloorPlan.Room('R'), FloorPlan.RoomAt(game.Position));
+        Assert.True(game.Find<MinimapPanel>().panel.IsActive, "The map did not open.");
+        var map = game.Find<MinimapPanel>().panel;
+        var signs = map.GetAllInChildren<Image>().Where(sign => sign.Object.IsActive).Select(sign => sign.Object.Name);
+        var names = map.GetAllInChildren<Label>().Where(name => name.Object.IsActive).Select(name => name.Text).ToArray();
+        Assert.Contains(nameof(SpotKind.Reactor), signs);
+        Assert.Contains(FloorPlan.Room('R').Name, names);
+        Assert.DoesNotContain(FloorPlan.Doorway(DoorKind.LobbyDoor).To.Name, names);
+    }
+
+    [Fact]
     public void On_the_map_a_rooms_name_steps_off_the_players_arrow_and_back()
     {
         using var game = TestGame.PastTutorial();

@@ -19,6 +19,9 @@ public sealed class MapScreen
         window.Add(new ScrollView { Content = content, Horizontal = true });
         screen.Child("Frame").At(Left, Top, MapPicture.Size.X, MapPicture.Size.Y).Picture(Plates.PanelRim, Theme.Line);
         record.OpenZoneEvent += room => picture.Uncover(FloorPlan.Rooms[Math.Clamp(room, 0, FloorPlan.Rooms.Count - 1)]);
+        // The lobby is known from the lift on, so that the reactor, which every errand leads back to, is on the first map.
+        foreach (var room in FloorPlan.Rooms.Where(room => room.Area == Area.Lobby))
+            picture.Uncover(room);
 
         var side = screen.Child("Side").At(Left + MapPicture.Size.X + Gutter, Top, SideWidth, MapPicture.Size.Y);
         Legend(side.Child("Legend").Column(spacing: 5));
