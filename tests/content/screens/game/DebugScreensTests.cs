@@ -151,6 +151,17 @@ public sealed class DebugScreensTests : IDisposable
     }
 
     [Fact]
+    public void The_save_toggle_sets_its_flag_in_the_stored_tuning()
+    {
+        var page = Open<ParametersChanger>();
+        game.Click(Assert.IsType<Toggle>(page.saveEnablingToggle));
+        game.Press(Key.F1);
+
+        Assert.True(page.playerParameters.parameters.saveEnabled);
+        Assert.Contains("\"saveEnabled\":true", Prefs.GetString("playerData"));
+    }
+
+    [Fact]
     public void The_joystick_modes_read_as_words_and_choosing_one_sets_the_stick_and_is_stored()
     {
         var page = Open<JoystickChanger>();
