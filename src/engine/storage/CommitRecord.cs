@@ -68,7 +68,7 @@ static class CommitRecord
 
     static void RollForward(Dictionary<string, byte[]> contents)
     {
-        if (Parse(File.ReadAllBytes(Location)) is not { } entries)
+        if (Parse(Location) is not { } entries)
         {
             // Without knowing the set, no twin of it may replace a file.
             Log.Warning($"{Location} is damaged, so the save that it was to finish is dropped.");
@@ -80,8 +80,10 @@ static class CommitRecord
         List<(string File, string Twin)> renames = [];
         foreach (var (file, twin, entry) in entries.Where(each => File.Exists(each.Twin)))
         {
-            var bytes = File.ReadAllBytes(twin);
-            if (bytes.Length != entry.Length || HashOf(bytes) != entry.Sha256)
+            // The length comes first, so that a twin of another size is never read whole.
+            var length = new FileInfo(twin).Length;
+            var bytes = length == entry.Length && length <= DataFolder.MaxFileBytes ? File.ReadAllBytes(twin) : null;
+            if (bytes is null || HashOf(bytes) != entry.Sha256)
             {
                 Log.Warning($"{twin} doesn't hold what {FileName} says, so {file} keeps its old content.");
                 continue;
@@ -97,12 +99,12 @@ static class CommitRecord
         Disk.Delete(Location);
     }
 
-    static (string File, string Twin, Entry Entry)[]? Parse(byte[] bytes)
+    static (string File, string Twin, Entry Entry)[]? Parse(string path)
     {
         try
         {
             List<(string, string, Entry)> located = [];
-            foreach (var entry in Json.Parse<Entry?[]>(bytes, Json.Strict) ?? [])
+            foreach (var entry in Json.Parse<Entry?[]>(DataFolder.ReadDisk(path), Json.Strict) ?? [])
             {
                 if (Inside(entry?.File) is not { } file || Inside(entry?.Twin) is not { } twin)
                     return null;
@@ -111,7 +113,7 @@ static class CommitRecord
 
             return [.. located];
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is JsonException or InvalidDataException)
         {
             return null;
         }

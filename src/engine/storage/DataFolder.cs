@@ -14,6 +14,12 @@ public static class DataFolder
     public const string DamagedSuffix = ".bad";
     internal const string TemporarySuffix = ".tmp";
 
+    /// <summary>
+    /// The size past which a file is damage. The largest that the game writes, the save, holds a few kilobytes; one far
+    /// beyond this is no file of ours, and reading it whole could take all the memory there is.
+    /// </summary>
+    public const long MaxFileBytes = 16 * 1024 * 1024;
+
     // The first use in a run finishes or undoes what a killed run left half done, before anything is read.
     static readonly PerRun<State> state = new(() => new(CommitRecord.Recover()));
 
@@ -39,7 +45,22 @@ public static class DataFolder
 
     public static bool Exists(string path) => Pending(path) is not null || File.Exists(path);
 
-    public static byte[] Read(string path) => Pending(path) is { } bytes ? [.. bytes] : File.ReadAllBytes(path);
+    /// <exception cref="InvalidDataException">The file is larger than any that the game writes.</exception>
+    public static byte[] Read(string path) => Pending(path) is { } bytes ? [.. bytes] : ReadDisk(path);
+
+    /// <summary>
+    /// The files that this run has found damaged and set aside, in the order found, by their paths. A screen that tells
+    /// the player takes them with <see cref="TakeSetAside"/>, so that each is told once.
+    /// </summary>
+    public static IReadOnlyList<string> SetAsideFiles => state.Value.SetAside;
+
+    /// <summary>Returns the files set aside since the last call, and forgets them.</summary>
+    public static string[] TakeSetAside()
+    {
+        string[] taken = [.. state.Value.SetAside];
+        state.Value.SetAside.Clear();
+        return taken;
+    }
 
     /// <summary>The parsed file, or null when it is missing or damaged. A damaged one is set aside.</summary>
     public static T? Load<T>(string path, Func<byte[], T?> parse) where T : class
@@ -69,8 +90,12 @@ public static class DataFolder
     public static void SetAside(string path)
     {
         Unwritten.Remove(path);
-        if (File.Exists(path))
-            Attempt(() => Disk.Rename(path, path + DamagedSuffix), out _);
+        if (!File.Exists(path))
+            return;
+
+        Attempt(() => Disk.Rename(path, path + DamagedSuffix), out _);
+        if (!state.Value.SetAside.Contains(path))
+            state.Value.SetAside.Add(path);
     }
 
     /// <summary>Replaces a file in one rename of a flushed temporary twin.</summary>
@@ -146,6 +171,15 @@ public static class DataFolder
         Unwritten.Remove(path);
         failure = null;
         return !File.Exists(path) || Attempt(() => Disk.Delete(path), out failure);
+    }
+
+    /// <summary>The file as the disk holds it, unless it is too large to be one of ours.</summary>
+    internal static byte[] ReadDisk(string path)
+    {
+        var length = new FileInfo(path).Length;
+        return length <= MaxFileBytes
+            ? File.ReadAllBytes(path)
+            : throw new InvalidDataException($"The file holds {length} bytes, far more than the game ever writes.");
     }
 
     /// <summary>Writes and flushes a file under another name, so that the name it is meant for keeps its old content.</summary>
@@ -228,5 +262,6 @@ public static class DataFolder
         public Action<string>? WriteFailed;
         public string? WriteFailure;
         public FileSet? Set;
+        public readonly List<string> SetAside = [];
     }
 }

@@ -17,6 +17,16 @@ public sealed class DamagedFileTests
     static readonly string[] All =
         [.. Resting, Prefs.FileName, NotificationService.FileName, AnalyticsService.FileName, "troll.face"];
 
+    /// <summary>What the menu says of each file that could not be read; the wallet is lost beside a save.</summary>
+    static readonly Dictionary<string, string> Told = new()
+    {
+        [Save] = "Damaged_save", [Wallet] = "Damaged_wallet_saved", [Progress] = "Damaged_progress",
+        [DataController.FileName] = "Damaged_profile", [SaveFile.SpareKeyFile] = "Damaged_key",
+        [SocialService.ScoresFile] = "Damaged_scores", [SocialService.AchievementsFile] = "Damaged_achievements",
+        [Prefs.FileName] = "Damaged_settings", [NotificationService.FileName] = "Damaged_reminders",
+        [AnalyticsService.FileName] = "Damaged_events", ["troll.face"] = "Damaged_store",
+    };
+
     public static IEnumerable<object[]> Damages => FileDamage.Cases(All);
 
     public static IEnumerable<object[]> WrongValues =>
@@ -33,7 +43,8 @@ public sealed class DamagedFileTests
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void A_damaged_file_costs_only_what_it_held(string file, Damage damage) => PlayWith(file, path => damage.Apply(path));
+    public void A_damaged_file_costs_only_what_it_held(string file, Damage damage) => PlayWith(
+        file, path => damage.Apply(path), isDamage: (file, damage) is not (AnalyticsService.FileName, Damage.Empty));
 
     [Theory]
     [MemberData(nameof(WrongValues))]
@@ -55,17 +66,51 @@ public sealed class DamagedFileTests
         path => JsonDamage.Apply(path, value => value.GetPath() == "$.minimumSpeed" ? "-2147483648" : null),
         then: game => Assert.Equal(0, game.Player.playerMotion.playerParameters.parameters.minimumSpeed));
 
-    static void PlayWith(string file, Action<string> damage, Action<TestGame>? then = null)
+    [Fact]
+    public void The_menu_tells_of_a_damaged_file_once()
+    {
+        using var game = KeptFiles.OfAVeteran.Start(folder => Damage.Huge.Apply(Path.Join(folder, Wallet)));
+        game.ArriveIn(GameData.menuScene);
+        game.Choose(Texts.Common("All_right"));
+        Assert.False(game.Shows(Texts.Popup("Damaged_title")));
+
+        game.Restart();
+        game.ArriveIn(GameData.menuScene);
+        Assert.False(game.Shows(Texts.Popup("Damaged_title")));
+        Assert.True(game.Offers("Continue"));
+    }
+
+    /// <summary>
+    /// Plays on with one file changed. What could not be read is told, Continue is offered only where there is a game to
+    /// go on with, and a file lost from a set comes back as its twin knows it.
+    /// </summary>
+    /// <param name="isDamage">Whether the menu must find the file damaged; null where either may be right.</param>
+    static void PlayWith(string file, Action<string> damage, Action<TestGame>? then = null, bool? isDamage = null)
     {
         var before = KeptFiles.OfAVeteran;
         using var game = before.Start(folder => damage(Path.Join(folder, file)));
+        game.ArriveIn(GameData.menuScene);
+        var lost = File.Exists(Path.Join(game.DataPath, file + DataFolder.DamagedSuffix));
+        Assert.Equal(isDamage ?? lost, lost);
+        Assert.Equal(lost, game.Shows(Texts.Popup("Damaged_title")));
+        Assert.Equal(lost, game.Shows(Texts.Popup(Told[file])));
+        Assert.Equal(!(lost && file == Save), game.Offers("Continue"));
+        Assert.False(game.Offers("Accept"), "The privacy policy was asked for again.");
+        if (lost)
+            game.Choose(Texts.Common("All_right"));
         game.AssertPlayable();
 
         var after = KeptFiles.In(game.DataPath);
         Assert.Empty(after.Keys.Except([.. All, file + DataFolder.DamagedSuffix]));
-        Assert.All(Resting.Except([file]), other => Assert.Equal(before[other], after[other]));
+        Assert.All(Resting.Except(lost && file == Wallet ? [] : [file]), other => Assert.Equal(before[other], after[other]));
         Assert.True(file == Save || !TestGame.State.tutorialManager.IsTutorial, "The save was not continued.");
         Assert.True(file == DataController.FileName || DataController.GetData()?.playerName == KeptFiles.PlayerName);
+        if (lost && file == DataController.FileName)
+        {
+            var profile = DataController.GetData();
+            Assert.Equal((KeptFiles.ChallengeSeconds, KeptFiles.ChallengePoints), (profile?.bestChallengeTime, profile?.bestChallengePoints));
+        }
+
         then?.Invoke(game);
     }
 }

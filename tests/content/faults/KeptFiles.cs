@@ -4,6 +4,7 @@ namespace Vorn.Content.Tests;
 public sealed class KeptFiles : Dictionary<string, byte[]>
 {
     public const string PlayerName = "Ada";
+    public const int ChallengeSeconds = 75, ChallengePoints = 1234;
 
     static readonly Lazy<KeptFiles> veterans = new(() =>
     {
@@ -15,11 +16,16 @@ public sealed class KeptFiles : Dictionary<string, byte[]>
     /// <summary>What <see cref="UseEveryFile"/> leaves. It plays a game of its own, so ask before starting one.</summary>
     public static KeptFiles OfAVeteran => veterans.Value;
 
+    /// <summary>Every file, and its content unless it is too large for the game to read, such as a huge one set aside.</summary>
     public static KeptFiles In(string folder)
     {
         KeptFiles files = [];
         foreach (var path in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
-            files[Path.GetRelativePath(folder, path).Replace('\\', '/')] = File.ReadAllBytes(path);
+        {
+            files[Path.GetRelativePath(folder, path).Replace('\\', '/')] =
+                new FileInfo(path).Length <= DataFolder.MaxFileBytes ? File.ReadAllBytes(path) : [];
+        }
+
         return files;
     }
 
@@ -38,7 +44,7 @@ public sealed class KeptFiles : Dictionary<string, byte[]>
 
         game.ArriveIn(GameData.gameScene);
         game.PlayOn(until: SaveLoadManager.IsSaveEnabled);
-        Challenge.Record(seconds: 75, points: 1234);
+        Challenge.Record(ChallengeSeconds, ChallengePoints);
         game.Find<AchievmentsController>().UnlockAchievment("first steps", progress: 50);
         game.Step(2);
         game.Runtime.Quit();

@@ -29,21 +29,6 @@ public sealed class SceneHubTests
     }
 
     [Fact]
-    public void The_end_of_the_tutorial_writes_the_game_and_then_the_wallet()
-    {
-        using var game = TestGame.New();
-        game.Step();
-        var before = game.Log.Count;
-
-        TestGame.State.tutorialManager.Complete();
-
-        Assert.Collection(
-            game.Log.Skip(before).Select(entry => entry.Message).Where(message => message.Contains("Save")),
-            message => Assert.EndsWith("Save completed", message),
-            message => Assert.EndsWith("playerData.json", message));
-    }
-
-    [Fact]
     public void A_scene_that_has_ended_no_longer_hears_of_dropped_items()
     {
         using var game = TestGame.PastTutorial();

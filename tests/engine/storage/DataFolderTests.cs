@@ -73,7 +73,7 @@ public sealed class DataFolderTests
         using var run = new TestRun();
         var path = DataFolder.PathOf(name);
         UseEveryFile(run);
-        byte[] damaged = [];
+        Damaged? damaged = null;
 
         run.Restart(() => damaged = damage.Apply(path));
         UseEveryFile(run);
@@ -81,8 +81,26 @@ public sealed class DataFolderTests
         UseEveryFile(run);
 
         Assert.True(File.Exists(path));
-        Assert.Equal(damaged, File.ReadAllBytes(path + ".bad"));
+        Assert.True(damaged?.IsIn(path + ".bad"));
         Assert.Single(Directory.GetFiles(run.DataPath, "*.bad"));
+    }
+
+    [Fact]
+    public void A_file_far_larger_than_any_that_the_game_writes_is_damage_and_is_never_read_whole()
+    {
+        using var run = new TestRun();
+        var path = DataFolder.PathOf(Prefs.FileName);
+        Prefs.SetInt("volume", 3);
+        Prefs.Flush();
+        Damaged? damaged = null;
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        run.Restart(() => damaged = Damage.Huge.Apply(path));
+
+        Assert.Equal(0, Prefs.GetInt("volume"));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, FileDamage.HugeLength / 10);
+        Assert.True(damaged?.IsIn(path + DataFolder.DamagedSuffix));
+        Assert.Equal([path], DataFolder.SetAsideFiles);
     }
 
     static void UseEveryFile(TestRun run)

@@ -18,6 +18,7 @@ public sealed class RecordFileTests
     {
         using var game = new BareGame();
         Assert.Equal(BareGame.Example("playerData.json"), File.ReadAllText(PlayerFile));
+        Assert.Contains(game.Log, entry => entry.Message == $"Saved Data to: {DataSaver.PathOf("playerData")}");
         Assert.Equal(
             """{"roundScore":0,"lastOpenedZoneNum":0,"currZoneIndex":0,"toolProgressValue":0,"currVornZoneIndex":0}""",
             string.Concat(File.ReadAllText(ProgressFile).Split()));
@@ -96,17 +97,19 @@ public sealed class RecordFileTests
         game.State.tutorialManager.Complete();
         game.Controller.Save();
         Dictionary<string, byte[]> expected = [];
+        Damaged? damaged = null;
 
         game.Restart(() =>
         {
             foreach (var other in Files.Except([name]))
                 expected[other] = File.ReadAllBytes(DataFolder.PathOf(other));
-            expected[name + ".bad"] = damage.Apply(DataFolder.PathOf(name));
+            damaged = damage.Apply(DataFolder.PathOf(name));
         });
         game.LoadProfile();
         game.Controller.LoadGame();
 
         Assert.All(expected, file => Assert.Equal(file.Value, File.ReadAllBytes(DataFolder.PathOf(file.Key))));
+        Assert.True(damaged?.IsIn(DataFolder.PathOf(name + DataFolder.DamagedSuffix)));
         Assert.Equal(name == "localSave.json", game.State.tutorialManager.IsTutorial);
         Assert.Equal((50, 50), (Holdings.Tokens, EnergyController.GetEnergy()));
     }

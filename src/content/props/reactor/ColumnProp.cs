@@ -25,6 +25,7 @@ public static class ColumnProp
             activeColor = GreenLight,
             inactiveColor = RedLight,
         });
+        var notice = root.Readout("", Screen + new Vector3(0, -0.2f, 0), size: 0.07f, RedLight, LetterSpacing);
 
         var column = root.Add(new WorkbenchColumn
         {
@@ -34,6 +35,7 @@ public static class ColumnProp
             barrier = root.Piece("Barrier", Field).Object,
             toolPart = part,
         });
+        root.Add(new ColumnNotice { Column = column, Text = notice });
 
         var hovering = AnimationClip.Loop(seconds: 2)
             .Move(part.Transform, (1, (0, 0.07f, 0)))

@@ -41,6 +41,7 @@ public static class MenuScene
             messageWindow = Popups.Message(popups, Texts.Popup("Stores_closed")),
             privacyWindow = Popups.Privacy(popups),
         });
+        rules.Add(new DamageNotice { Layer = popups });
         energy.AddEnergyEvent += () => ADS.Show(allowSkip: false, onCompleted: EnergyController.ChangeEnergyByAdsView);
 
         Challenge.IsOn = false;

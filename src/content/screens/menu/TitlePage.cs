@@ -17,7 +17,7 @@ sealed class TitlePage
 
         var controls = page.Child("Controls");
         choices = controls.Child("Choices").At(Left, 326, Width, 330).Column(spacing: 6);
-        var hasSave = SaveLoadManager.IsSaveEnabled();
+        var hasSave = SaveLoadManager.CanContinue();
         var resume = Choice("Continue", "", Icons.Play, isMain: true);
         var start = Choice("New game", "", hasSave ? Icons.Plus : Icons.Play, isMain: !hasSave);
         var boards = Scenes.Find<LeaderboardsController>();

@@ -24,8 +24,7 @@ public static class TutorialSlides
     public static TutorialPanel Build()
     {
         var layer = Canvas.Create("Slides", ScreenOrder.Slides).Rect;
-        var tint = layer.Tint(letsThroughWhileFading: false);
-        tint.Object.Add(new Modal());
+        var tint = layer.Tint();
         tint.Object.Add(new Hotkey { Shortcut = Shortcut.Confirm, Target = tint });
         tint.Object.Add(new Hotkey { Shortcut = Shortcut.Back, Target = tint });
 
@@ -50,7 +49,9 @@ public static class TutorialSlides
     static SceneObject Slide(UiRect parent, int number, Drawing[] pictures)
     {
         const float Inner = Frames.PageWidth - 2 * Frames.Margin;
+        // The pointer is the game's again as soon as the slide is closed, while its tint still fades.
         var slide = parent.Child($"Slide {number}").Hidden();
+        slide.Add(new Modal());
         Entrance.AddTo(slide);
         var card = slide.Card(Frames.PageWidth, CardHeight);
         card.Child("Title").At(Frames.Margin, 28, Inner, 48).Label(Text(1), Theme.Title);

@@ -43,15 +43,10 @@ public static class Frames
         }
 
         /// <summary>Makes the backdrop that fades in behind popups or slides.</summary>
-        public UITint Tint(bool letsThroughWhileFading = true)
+        public UITint Tint()
         {
             var tint = rect.Child("Tint");
-            return tint.Add(new UITint
-            {
-                tintColor = Theme.Night,
-                tintImage = tint.Add(new Image { Sprite = Vignette }),
-                LetsThroughWhileFading = letsThroughWhileFading,
-            });
+            return tint.Add(new UITint { tintColor = Theme.Night, tintImage = tint.Add(new Image { Sprite = Vignette }) });
         }
 
         /// <summary>Makes a centred panel with a strip of colour along its top.</summary>

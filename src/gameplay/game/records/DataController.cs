@@ -81,11 +81,7 @@ public sealed class DataController : RunLongComponent<DataController>
         DataFolder.WriteTogether(() =>
         {
             SaveFile.Save(gameValues, fullPath, DataWasSaved, encrypt: true);
-            StoredNumber.Write(keySaves, gameValues.GetSum());
-            StoredNumber.Write(keyEnergy, gameValues.energy);
-            StoredNumber.Write(keyBestPoints, gameValues.bestChallengePoints);
-            StoredNumber.Write(keyBestTime, gameValues.bestChallengeTime);
-            Prefs.Flush();
+            WriteMirror();
         });
     }
 
@@ -100,12 +96,21 @@ public sealed class DataController : RunLongComponent<DataController>
         if (result is SaveResult.Error or SaveResult.EmptyData)
         {
             var number = Rng.Rules.Range(MinNameNumber, MaxNameNumber + 1);
-            SetValues(new GameValues { playerName = $"Player-{number}", energy = EnergyController.GetMaxEnergy() });
+            var fresh = new GameValues { playerName = $"Player-{number}", energy = EnergyController.GetMaxEnergy() };
+
+            // A profile lost beside its mirror takes the mirror's numbers back: only the name is gone.
+            if (StoredNumber.Read(keySaves) is not null)
+                TakeMirror(fresh);
+            SetValues(fresh);
         }
         else if (result is SaveResult.Success && data is not null)
         {
             PreferMirror(data);
             gameValues = data;
+
+            // A mirror lost with the settings is written again at once, so that the two agree from this start on.
+            if (StoredNumber.Read(keySaves) is null)
+                WriteMirror();
         }
 
         DataWasLoadedEvent?.Invoke();
@@ -114,11 +119,23 @@ public sealed class DataController : RunLongComponent<DataController>
     /// <summary>A failed save needs no answer: the mirror is written regardless and wins at the next load.</summary>
     static void DataWasSaved(SaveResult result, string message) { }
 
+    void WriteMirror()
+    {
+        StoredNumber.Write(keySaves, gameValues.GetSum());
+        StoredNumber.Write(keyEnergy, gameValues.energy);
+        StoredNumber.Write(keyBestPoints, gameValues.bestChallengePoints);
+        StoredNumber.Write(keyBestTime, gameValues.bestChallengeTime);
+        Prefs.Flush();
+    }
+
     static void PreferMirror(GameValues data)
     {
-        if (StoredNumber.Read(keySaves) is not { } sum || data.CheckSum(sum))
-            return;
+        if (StoredNumber.Read(keySaves) is { } sum && !data.CheckSum(sum))
+            TakeMirror(data);
+    }
 
+    static void TakeMirror(GameValues data)
+    {
         data.energy = StoredNumber.Read(keyEnergy) ?? 0;
         data.bestChallengeTime = StoredNumber.Read(keyBestTime) ?? 0;
         data.bestChallengePoints = StoredNumber.Read(keyBestPoints) ?? 0;

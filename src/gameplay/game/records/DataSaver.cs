@@ -16,11 +16,11 @@ public static class DataSaver
         var path = PathOf(dataFileName);
         if (DataFolder.TryWrite(path, JsonSerializer.SerializeToUtf8Bytes(dataToSave, Options), out string? failure))
         {
-            Log.Info($"Saved Data to: {Shown(path)}");
+            Log.Info($"Saved Data to: {path}");
             return;
         }
 
-        Log.Warning($"Failed To PlayerInfo Data to: {Shown(path)}");
+        Log.Warning($"Failed To PlayerInfo Data to: {path}");
         Log.Warning($"Error: {failure}");
     }
 
@@ -34,13 +34,13 @@ public static class DataSaver
         try
         {
             var json = Encoding.ASCII.GetString(DataFolder.Read(path));
-            Log.Info($"Loaded Data from: {Shown(path)}");
+            Log.Info($"Loaded Data from: {path}");
             if (JsonSerializer.Deserialize<T>(json, Options) is { } record)
                 return record;
         }
         catch (Exception error) when (DataFolder.IsDamage(error))
         {
-            Log.Warning($"Failed To Load Data from: {Shown(path)}");
+            Log.Warning($"Failed To Load Data from: {path}");
             Log.Warning($"Error: {error.Message}");
         }
 
@@ -60,7 +60,7 @@ public static class DataSaver
             return false;
         }
 
-        Log.Info($"Data deleted from: {Shown(path)}");
+        Log.Info($"Data deleted from: {path}");
         return true;
     }
 
@@ -75,8 +75,6 @@ public static class DataSaver
             Log.Warning("Directory does not exist");
         return false;
     }
-
-    static string Shown(string path) => path.Replace('/', '\\');
 
     /// <summary>Writes "?" for each character outside ASCII, some of which the writer would otherwise escape.</summary>
     sealed class AsciiText : JsonConverter<string>

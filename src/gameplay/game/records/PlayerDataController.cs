@@ -25,7 +25,7 @@ public sealed class PlayerDataController : Singleton<PlayerDataController>
         }
         else
         {
-            gameValues = new() { playerName = "Wenda", playerLevel = 1, consumablesInfo = NewWallet() };
+            gameValues = NewRecord();
             SaveData();
         }
     }
@@ -34,6 +34,23 @@ public sealed class PlayerDataController : Singleton<PlayerDataController>
     {
         Log.Error("SAVE_PLAYER_DATA");
         DataSaver.SaveData(gameValues, playerDataFileName);
+    }
+
+    /// <summary>
+    /// The record of a first run; or, when it is lost beside a save, the record as the save's moment left it, as far as that
+    /// is known, so that the two agree again. A save is written only as the tutorial ends, which its charger leaves with a
+    /// full tool, and a game starts only once the policy is accepted.
+    /// </summary>
+    static GameValues NewRecord()
+    {
+        var record = new GameValues { playerName = "Wenda", playerLevel = 1, consumablesInfo = NewWallet() };
+        if (SaveLoadManager.HoldsFinishedTutorial())
+        {
+            record.policyAccepted = true;
+            record.consumablesInfo[0].SetValue(ChargeStation.TutorialCharge);
+        }
+
+        return record;
     }
 
     static ConsumableInfo[] NewWallet() =>

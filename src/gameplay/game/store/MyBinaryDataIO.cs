@@ -22,12 +22,10 @@ public sealed class MyBinaryDataIO(string dirPath, string fileName, string fileE
         {
             if (!DataFolder.Exists(FullPath))
                 MyLogger.Error($"Load bytes error: file {FullPath} is not exists!");
-            else if (new FileInfo(FullPath) is { Exists: true, Length: > int.MaxValue })
-                MyLogger.Error($"Load bytes error: file {FullPath} is too big!");
             else
                 return DataFolder.Read(FullPath);
         }
-        catch (Exception error) when (Disk.IsRefusal(error))
+        catch (Exception error) when (DataFolder.IsDamage(error))
         {
             MyLogger.Error($"Load bytes error: {error}");
         }

@@ -14,6 +14,12 @@ public sealed partial class DialogManager
         [DialogStep.show_hunter] = 6,
     };
 
+    /// <summary>
+    /// The slides shown in this run of the game. They stay read through "Play again" and a continued game, where each step
+    /// that waits on one of them goes on as if it had just been closed.
+    /// </summary>
+    static readonly PerRun<HashSet<int>> slidesSeen = new(() => []);
+
     TutorialPanel? tutorPanel;
     int currSlideIndex;
 
@@ -32,6 +38,7 @@ public sealed partial class DialogManager
         panel.OnNextSlide += () => TurnTo(currSlideIndex + 1);
         panel.OnPrevSlide += () => TurnTo(currSlideIndex - 1);
         panel.OnPanelHide += HandleSlideClosed;
+        panel.OnPanelShowed += index => slidesSeen.Value.Add(index);
         panel.Init(tutorSlides.Length - 1);
     }
 
@@ -55,7 +62,12 @@ public sealed partial class DialogManager
 
     void CheckStepSlides(DialogStep step)
     {
-        if (stepSlidesDictionary.TryGetValue(step, out var index))
-            tutorPanel?.ShowStep(index);
+        if (tutorPanel is null || !stepSlidesDictionary.TryGetValue(step, out var index))
+            return;
+
+        if (slidesSeen.Value.Contains(index))
+            HandleSlideClosed(index);
+        else
+            tutorPanel.ShowStep(index);
     }
 }

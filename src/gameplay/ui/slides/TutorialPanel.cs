@@ -23,7 +23,7 @@ public sealed partial class TutorialPanel : Component
     /// <summary>The slide of this index has appeared.</summary>
     public event Action<int>? OnPanelShowed;
 
-    /// <summary>The slide of this index has gone.</summary>
+    /// <summary>The slide of this index has been closed; its tint may still be fading.</summary>
     public event Action<int>? OnPanelHide;
 
     public SceneObject? panel { get; init; }
@@ -56,7 +56,22 @@ public sealed partial class TutorialPanel : Component
             ShowPending();
     }
 
-    public void HideStep() => Run(HideProcess());
+    /// <summary>
+    /// Closes the slide at once and lets the tint fade behind the game, which goes on from this frame, so that a key pressed
+    /// as the slide goes reaches the game.
+    /// </summary>
+    public void HideStep()
+    {
+        if (currStepObject is not { IsActive: true } slide)
+            return;
+
+        process?.Stop();
+        skipDelay?.Stop();
+        back.Hide();
+        slide.SetActive(false);
+        skipLabel.SetActive(false);
+        OnPanelHide?.Invoke(currIndex);
+    }
 
     public void UpdateButtons(int index) => ShowButtons(next: index < maxIndex, previous: index != 0);
 
@@ -96,18 +111,13 @@ public sealed partial class TutorialPanel : Component
         ShowPending();
     }
 
+    // A slide that is due waits apart, so that closing the one on screen does not lose it.
     void ShowPending()
     {
         currIndex = pendingIndex;
-        Run(ShowProcess());
-    }
-
-    // A slide that is due waits apart, so that closing the one on screen does not lose it.
-    void Run(IEnumerator steps)
-    {
         process?.Stop();
         skipDelay?.Stop();
-        process = StartRoutine(steps);
+        process = StartRoutine(ShowProcess());
     }
 
     IEnumerator ShowProcess()
@@ -121,17 +131,6 @@ public sealed partial class TutorialPanel : Component
         currStepObject.SetActive(true);
         skipDelay = StartRoutine(DelaySkip());
         OnPanelShowed?.Invoke(currIndex);
-    }
-
-    IEnumerator HideProcess()
-    {
-        back.Hide();
-        while (back.IsActive)
-            yield return null;
-
-        currStepObject?.SetActive(false);
-        skipLabel.SetActive(false);
-        OnPanelHide?.Invoke(currIndex);
     }
 
     IEnumerator DelaySkip()

@@ -20,12 +20,6 @@ public sealed class UITint : Widget, IPointerDownListener
     /// <summary>On this object or under it.</summary>
     public required Image tintImage { get; init; }
 
-    /// <summary>
-    /// Gives the controls back as the fade-out begins. That suits a popup, after which the game runs again at once, but not a
-    /// slide, which holds the game until its tint has gone.
-    /// </summary>
-    public bool LetsThroughWhileFading { get; init; }
-
     /// <summary>True from the end of a fade-in to the end of a fade-out.</summary>
     public bool IsActive => isActive;
 
@@ -39,7 +33,8 @@ public sealed class UITint : Widget, IPointerDownListener
 
     public void Hide()
     {
-        tintImage.BlocksPointer = !LetsThroughWhileFading;
+        // What it covered runs again at once, so the fading backdrop must not keep the player from the controls.
+        tintImage.BlocksPointer = false;
         isActive = true;
         FadeTo(0, then: () =>
         {

@@ -7,7 +7,9 @@ namespace Vorn.Gameplay;
 /// </summary>
 public sealed class ChargeStation : ActivatedObject
 {
-    const int TutorialCharge = 20;
+    /// <summary>What the tutorial's first charge gives, whatever the station holds: a full tool.</summary>
+    public const int TutorialCharge = 20;
+
     const float WalkSpeedFactor = 1.5f;
 
     Vector3 chargeViewBaseScale;

@@ -48,11 +48,15 @@ public sealed class ReactorTests
     [Fact]
     public void The_fifth_battery_boosts_the_reactor_and_its_column_gives_one_upgrade_however_often_it_is_tapped()
     {
+        const string OpensNext = "opens when the reactor\nhas all five batteries";
         using var game = TestGame.PastTutorial(new() { Batteries = 4 });
         var (reactor, lobby) = (game.Find<ReactorView>(), game.Find<LobbyController>());
         var column = game.Find<WorkbenchColumn>(each => each.ID == 1);
         var display = column.Object.Require<WorkbenchDisplay>().displayText;
+        string[] Notices() => [.. game.All<WorkbenchColumn>().OrderBy(each => each.ID).Select(each => each.Object.Require<ColumnNotice>().Text.Text)];
+        game.Step();
         Assert.Equal((true, "closed"), (column.barrier.IsActive, display.Text));
+        Assert.Equal(["", OpensNext, "opens after workbench 2", "opens after workbench 3", "opens after workbench 4"], Notices());
         Assert.True(reactor.workingSource.IsActive);
 
         game.Use(game.InDepot<ToolPart>());
@@ -62,9 +66,12 @@ public sealed class ReactorTests
         Assert.Equal((false, "opened"), (column.barrier.IsActive, display.Text));
         Assert.Same(column, Assert.Single(game.All<WorkbenchColumn>(), each => each.IsActive()));
 
+        Assert.Equal("", Notices()[1]);
+
         game.Hammer(column);
         Assert.Equal((2, false), (TestGame.ToolStage, column.toolPart.IsActive));
         game.RunUntil(() => lobby.IsLobbyDoorActive);
+        Assert.Equal(["", "", OpensNext], Notices()[..3]);
     }
 
     [Fact]

@@ -170,6 +170,25 @@ public sealed class GuideTests
         Assert.Equal(("Next_battery_depot", false), (card.Shown.Key, arrow.Pivot.Object.IsActive));
     }
 
+    /// <summary>A pulse costs 10 and a shelter 2: the advice names what the energy left will still buy.</summary>
+    [Theory]
+    [InlineData(10, "Next_run")]
+    [InlineData(9, "Next_run_drained")]
+    [InlineData(Economy.ShelterCost, "Next_run_drained")]
+    [InlineData(Economy.ShelterCost - 1, "Next_run_empty")]
+    public void A_chase_is_told_to_run_with_what_the_energy_left_can_pay_for(int energy, string advice)
+    {
+        using var game = TestGame.PastTutorial(new() { Energy = energy });
+        var card = game.Find<ObjectiveCard>();
+        game.WakeCreature();
+        game.StepOutside();
+        game.Vorn.Position = game.Position + game.Player.Transform.Forward * 8;
+        game.Find<BotsController>().DetectPlayer();
+        game.Step(2);
+
+        Assert.Equal((advice, true), (card.Shown.Key, card.Shown.IsUrgent));
+    }
+
     [Fact]
     public void A_chase_into_the_lobby_is_told_that_it_is_safe_there_until_the_vorn_gives_up()
     {

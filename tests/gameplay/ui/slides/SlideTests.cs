@@ -87,7 +87,7 @@ public sealed class SlideTests : IDisposable
         Ui.Press(panel.back);
         run.Run(1);
 
-        Assert.Equal(["shown 0", "shown 1", "hidden 1"], run.Heard);
+        Assert.Equal(["shown 0", "hidden 0", "shown 1", "hidden 1"], run.Heard);
     }
 
     [Fact]

@@ -8,36 +8,35 @@ sealed class BatteryHunt
     readonly ToolPart[] batteries;
     readonly Vector3[] prizes;
     readonly CollectedObject strongroomPrize;
+    readonly CollectedObject crowbar;
+    readonly CollectedObject queen;
 
     /// <summary>Takes stock of the scene's items.</summary>
     public BatteryHunt()
     {
         var items = Scenes.FindAll<CollectedObject>(includeInactive: true);
-        Crowbar = items.First(item => item.itemInfo.id == Items.CrowbarId);
-        Queen = items.First(item => item.itemInfo.id == Items.ChessQueenId);
+        crowbar = items.First(item => item.itemInfo.id == Items.CrowbarId);
+        queen = items.First(item => item.itemInfo.id == Items.ChessQueenId);
 
         prizes = [.. Facility.Whole.Spots(SpotKind.EarnedBattery).Select(prize => prize.Position)];
         batteries = [.. items.OfType<ToolPart>()];
         strongroomPrize = batteries.Single(battery => IsOnPrize(battery) && FloorPlan.RoomAt(battery.Transform.Position)?.Area == Area.Depot);
     }
 
-    public CollectedObject Crowbar { get; }
-    public CollectedObject Queen { get; }
-
-    /// <summary>The key of the advice.</summary>
-    public string In(Area area) => (area, HasLoose(area)) switch
+    /// <summary>What to do next in the area, naming the key item to fetch where there is one, wherever it lies now.</summary>
+    public Advice In(Area area) => (area, HasLoose(area)) switch
     {
         // A puzzle that has been begun comes first.
-        (Area.Depot, _) when Queen.IsActive() => "Next_take_queen",
-        (Area.Depot, _) when strongroomPrize.IsActive() => "Next_strongroom",
-        (Area.Depot, true) => "Next_battery_depot",
-        (Area.Depot, _) when Crowbar.IsActive() => "Next_take_crowbar",
-        (Area.Depot, _) => "Next_strongroom",
-        (Area.Labs, true) => "Next_battery_labs",
-        (Area.Labs, _) => "Next_vault",
-        (Area.Excavation, true) => "Next_battery_dig",
-        (Area.Excavation, _) => "Next_hoist",
-        _ => "Next_battery_exit",
+        (Area.Depot, _) when queen.IsActive() => new("Next_take_queen", About: queen),
+        (Area.Depot, _) when strongroomPrize.IsActive() => new("Next_strongroom"),
+        (Area.Depot, true) => new("Next_battery_depot"),
+        (Area.Depot, _) when crowbar.IsActive() => new("Next_take_crowbar", About: crowbar),
+        (Area.Depot, _) => new("Next_strongroom"),
+        (Area.Labs, true) => new("Next_battery_labs"),
+        (Area.Labs, _) => new("Next_vault"),
+        (Area.Excavation, true) => new("Next_battery_dig"),
+        (Area.Excavation, _) => new("Next_hoist"),
+        _ => new("Next_battery_exit"),
     };
 
     /// <summary>

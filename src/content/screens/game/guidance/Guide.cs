@@ -9,8 +9,6 @@ public readonly record struct Advice(string Key, bool IsUrgent = false, Playable
 /// <summary>Reads the state of the game and says what the player should do next. It changes nothing.</summary>
 public sealed class Guide
 {
-    const string FollowHint = "Next_follow_hint";
-
     static readonly int PulseCost = AbilityTable.Row(GameData.toolActionId).DefaultLevel.cost;
 
     readonly GameStateBody state = GameStateBody.Current;
@@ -55,18 +53,7 @@ public sealed class Guide
             return isInLobby ? new("Next_safe_in_lobby") : Run();
         if (IsPartWaiting())
             return new(state.toolManager.IsToolEnabled ? "Next_take_part" : "Next_take_tool");
-        if (state.tutorialManager.IsTutorial)
-            return new(InTutorial());
-
-        // A key item that was put down elsewhere is named where it lies now.
-        var key = InStory();
-        return new(key, About: key switch
-        {
-            FollowHint => abilities.HintTarget,
-            "Next_take_crowbar" => hunt?.Crowbar,
-            "Next_take_queen" => hunt?.Queen,
-            _ => null,
-        });
+        return state.tutorialManager.IsTutorial ? new(InTutorial()) : InStory();
     }
 
     static Advice Run() =>
@@ -91,15 +78,15 @@ public sealed class Guide
         _ => "Next_reactor_starting",
     };
 
-    string InStory() => (Quest, Items.InHand) switch
+    Advice InStory() => (Quest, Items.InHand) switch
     {
-        (null, _) => "Next_walk_out",
-        ({ currBlockNumber: > 0 } quest, _) => GateOf(AreaOf(quest)),
-        _ when Batteries >= QuestTable.BatteriesPerQuest => Energy < Economy.LootBoxCost ? "Next_recharge" : "Next_points",
-        (_, Items.BatteryId) => "Next_to_reactor",
-        (_, Items.CrowbarId) => "Next_use_crowbar",
-        (_, Items.ChessQueenId) => "Next_use_queen",
-        _ when abilities.HintTarget is not null => FollowHint,
+        (null, _) => new("Next_walk_out"),
+        ({ currBlockNumber: > 0 } quest, _) => new(GateOf(AreaOf(quest))),
+        _ when Batteries >= QuestTable.BatteriesPerQuest => new(Energy < Economy.LootBoxCost ? "Next_recharge" : "Next_points"),
+        (_, Items.BatteryId) => new("Next_to_reactor"),
+        (_, Items.CrowbarId) => new("Next_use_crowbar"),
+        (_, Items.ChessQueenId) => new("Next_use_queen"),
+        _ when abilities.HintTarget is { } lit => new("Next_follow_hint", About: lit),
         ({ } quest, _) => (hunt ??= new()).In(AreaOf(quest)),
     };
 

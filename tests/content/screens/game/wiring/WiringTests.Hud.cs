@@ -119,7 +119,8 @@ public sealed partial class WiringTests
             .Then(heard => Tutorial.OnDialogStepCompleted += _ => heard())
             .Then(heard => Pause.OnGameContinued += heard),
 
-        ["A double click closes a slide over the pause button"] = wire => wire
+        // The game goes on as the slide closes, so its fading tint lets the next click through.
+        ["A click on a slide over the pause button closes it, and the next presses the button"] = wire => wire
             .Given(() => Slides.ShowStep(0)).Given(() => Play.RunUntil(() => Slides.skipLabel.IsActive))
             .When(() =>
             {
@@ -128,7 +129,7 @@ public sealed partial class WiringTests
                 Play.Run(seconds: 1);
             })
             .Then(heard => Pause.OnGameContinued += heard)
-            .Never(heard => Hud.TapPauseEvent += heard),
+            .Then(heard => Hud.TapPauseEvent += heard),
     };
 
     // Not the lobby, which the player uncovers anew by standing in it.
