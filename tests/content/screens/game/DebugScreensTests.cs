@@ -93,7 +93,8 @@ public sealed class DebugScreensTests : IDisposable
         Assert.Equal(field is null ? [] : [field], changed);
         if (field is not null)
             Assert.Equal(slider.Value, after[field]!.GetValue<float>());
-        Assert.Equal(slider.Value.ToString(format, CultureInfo.InvariantCulture), Assert.IsType<Label>(Member(pair + "Text")).Text);
+        var label = Assert.IsType<Label>(Member(pair + "Text"));
+        Assert.Equal(slider.Value.ToString(format, CultureInfo.InvariantCulture), label.Text);
         Assert.InRange(slider.Fraction, 0.65f, 0.75f);
 
         object? Member(string name) => typeof(BotParametersChanger).GetProperty(name)!.GetValue(page);
