@@ -78,11 +78,11 @@ public static class Blueprint
         new('K', "Airlock", Lobby, Height: 5, Styles.Airlock, LobbyRooms.Airlock),
 
         new('a', "Loading bay", Depot, Height: 8, Styles.Depot, DepotRooms.LoadingBay),
-        new('b', "Racks", Depot, Height: 6, Styles.Racks, DepotRooms.Racks),
-        new('c', "Stores", Depot, Height: 5, Styles.Stores, DepotRooms.Stores),
+        new('b', "Racks", Depot, Height: 6, Styles.Depot, DepotRooms.Racks),
+        new('c', "Stores", Depot, Height: 5, Styles.Depot, DepotRooms.Stores),
         new('d', "Workshop", Depot, Height: 5.5f, Styles.Workshop, DepotRooms.Workshop),
-        new('e', "Sorting hall", Depot, Height: 6.5f, Styles.SortingHall, DepotRooms.SortingHall),
-        new('f', "Boilers", Depot, Height: 7, Styles.Boilers, DepotRooms.Boilers),
+        new('e', "Sorting hall", Depot, Height: 6.5f, Styles.Depot, DepotRooms.SortingHall),
+        new('f', "Boilers", Depot, Height: 7, Styles.Workshop, DepotRooms.Boilers),
         new('g', "Office", Depot, Height: 4, Styles.Office, DepotRooms.Office),
         new('h', "Strongroom", Depot, Height: 3.5f, Styles.Workshop, DepotRooms.Strongroom) { IsSideRoom = true },
 

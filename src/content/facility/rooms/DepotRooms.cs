@@ -48,9 +48,8 @@ static class DepotRooms
     public static void Racks(RoomBuilder room)
     {
         room.Hang(Pendant, (2, 6), (7, 10), (12, 6), (3, 15), (11, 15), (8, 2), (17, 2));
-        // South of the way in from the loading bay, and either side of the way down from the workshop.
-        room.Row(Cargo.Rack, from: (4.3f, 3.5f), to: (4.3f, 9.5f), count: 3, facing: East);
-        room.Row(Cargo.Rack, from: (9.5f, 3.5f), to: (9.5f, 9.5f), count: 3, facing: West);
+        room.Row(Cargo.Rack, from: (4.3f, 6), to: (4.3f, 12), count: 3, facing: East);
+        room.Row(Cargo.Rack, from: (9.5f, 6), to: (9.5f, 12), count: 3, facing: West);
         room.Place(Cargo.Rack, at: (12, 17.2f), facing: South);
         room.Place(Cargo.CrateStack, at: (1.5f, 1.3f), facing: 20);
         room.Place(Markings.OnFloor("B2", size: 1.2f), at: (6.9f, 13.5f));
@@ -62,10 +61,10 @@ static class DepotRooms
 
         room.Run(Overhead.Duct, from: (0.9f, 0), to: (0.9f, 18), up: room.Height);
         room.Run(Overhead.CableTray, from: (0, 3), to: (20, 3), up: room.Height);
-        room.Run(Markings.Lane, from: (6.9f, 1.5f), to: (6.9f, 10.5f));
+        room.Run(Markings.Lane, from: (6.9f, 3), to: (6.9f, 12));
         room.Hang(Overhead.Breach, (12, 10));
-        room.Place(Traces.Spill, at: (8.2f, 6.5f), facing: 250);
-        room.Place(Traces.Spill, at: (10.8f, 4.9f), facing: 70);
+        room.Place(Traces.Spill, at: (8.2f, 9), facing: 250);
+        room.Place(Traces.Spill, at: (10.8f, 7.4f), facing: 70);
         room.Place(Traces.Torch, at: (3, 3.6f), facing: 340);
         room.Place(Traces.Scrawl("IT HEARS YOU"), at: (0, 6), facing: East, up: 2.1f);
         room.Place(Traces.OilStain(1.6f), at: (12, 12));
@@ -75,9 +74,8 @@ static class DepotRooms
     public static void Stores(RoomBuilder room)
     {
         room.Hang(Lamps.Pendant(Filament, drop: 1.1f, intensity: 4), (4, 2), (9, 9), (13, 2), (17.5f, 9), (11, 14));
-        // In the corner clear of the ways in, from the boilers, the loading bay and the exit hall.
-        room.Place(Cargo.Container(0x6B7A4A, "RATIONS"), at: (8.1f, 14.9f), facing: South);
-        room.Place(Cargo.CrateStack, at: (15.6f, 14.6f), facing: South);
+        room.Place(Cargo.Container(0x6B7A4A, "RATIONS"), at: (13.4f, 8.2f), facing: South);
+        room.Place(Cargo.CrateStack, at: (7.5f, 14.6f), facing: South);
         room.Row(Cargo.Drums(Palette.Yellow), from: (17.5f, 15.1f), to: (19, 15.1f), count: 2);
         room.Place(Cargo.Rack, at: (14, 0.65f));
         room.Place(Cargo.Crate, at: (19.2f, 0.8f), facing: 10, scale: 1.2f);
@@ -94,7 +92,7 @@ static class DepotRooms
         room.Place(Traces.Spill, at: (13, 4.4f), facing: 230);
         room.Place(Traces.Spill, at: (11.2f, 10), facing: 260);
         room.Place(Traces.Boards, at: (16.6f, 3.4f));
-        room.Place(Markings.Claws, at: (9.3f, 13.4f), facing: East, up: 1.2f);
+        room.Place(Markings.Claws, at: (12.2f, 6.2f), facing: West, up: 1.2f);
         room.Place(Traces.Scrawl("DAY 6"), at: (2, 4), facing: South, up: 2);
         room.Run(Traces.Slime, from: (11.6f, 6), to: (7, 9.6f));
     }
@@ -102,10 +100,8 @@ static class DepotRooms
     public static void Workshop(RoomBuilder room)
     {
         room.Hang(Pendant, (4.5f, 2.6f), (7, 11), (11.5f, 7));
-        // Benches and tools, and no forklift: that is the loading bay's.
-        room.Place(DepotPlant.Workbench, at: (10.6f, 5.2f), facing: West);
-        room.Place(DepotPlant.Workbench, at: (11.6f, 5.2f), facing: East);
-        room.Place(Markings.OnWall("WORKSHOP", size: 0.7f, Palette.Blue), at: (8, 14), facing: South, up: 4.4f);
+        room.Place(Markings.Bay(3.4f, 5.4f), at: (8.6f, 7.6f));
+        room.Place(Vehicles.Forklift, at: (8.4f, 7.4f), facing: 340);
         room.Place(DepotPlant.Workbench, at: (6, 13.5f), facing: South);
         room.Place(DepotPlant.Workbench, at: (10, 13.5f), facing: South);
         room.Row(Cargo.GasBottle(Palette.Red), from: (0.4f, 0.7f), to: (1.1f, 0.5f), count: 3);
@@ -129,8 +125,7 @@ static class DepotRooms
     public static void SortingHall(RoomBuilder room)
     {
         room.Hang(Lamps.Pendant(Filament, drop: 2), (3, 7), (10, 3), (10, 11), (17, 7));
-        // Clear of the ways across, from the workshop to the boilers and from the pumps to the loading bay.
-        room.Place(DepotPlant.Conveyor(length: 7), at: (10.5f, 10.4f), facing: East);
+        room.Place(DepotPlant.Conveyor(length: 10.5f), at: (10, 7), facing: East);
         room.Place(Cargo.Rack, at: (14, 13.35f), facing: South);
         room.Place(Cargo.CrateStack, at: (10, 1.2f));
         room.Place(Markings.OnWall("INBOUND", size: 0.55f, Palette.Yellow), at: (10, 14), facing: South, up: 4.9f);
@@ -155,9 +150,8 @@ static class DepotRooms
         room.Hang(HighPendant, (9.5f, 10), (3, 2));
         room.Place(Lamps.Bulkhead(Filament, intensity: 1.8f), at: (3.2f, 12), facing: South, up: 3.2f);
         room.Place(Boiler.Build, at: (2.25f, 4.6f), facing: East);
-        // Out of the ways across, from the sorting hall, the stores and the camp.
-        room.Place(Boiler.Build, at: (9.8f, 2.4f), facing: North);
-        room.Place(Cargo.Drums(Palette.Iron), at: (1.2f, 1.2f));
+        room.Place(Boiler.Build, at: (6.6f, 9.8f), facing: South);
+        room.Place(Cargo.Drums(Palette.Iron), at: (11, 1));
         room.Place(Fittings.Sign("HOT", "KEEP CLEAR", Palette.Red), at: (2, 12), facing: South, up: 2.4f);
         room.Place(NightLight, at: (12, 2), facing: West, up: 3);
         room.OnStand(SpotKind.Battery, at: (11.2f, 11.2f), facing: 225);

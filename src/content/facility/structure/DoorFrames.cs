@@ -59,8 +59,6 @@ static class DoorFrames
         const float Front = 0.5f;
         var y = doorHeight + 0.42f;
         m.Box(Palette.Rubber, new(0, y, Front / 2), new(2.7f, 0.62f, Front), bevel: 0.03f);
-        // A strip in the colour of the lights beyond, so that a door is known from afar by the room it leads to.
-        m.Box(Paint.Glowing(beyond.Style.Accent, glow: 1.4f), new(0, y - 0.28f, Front + 0.005f), new(2.5f, 0.05f, 0.02f));
         m.Stencil(
             beyond.Name.ToUpperInvariant(), new(0, goal is null ? y : y + 0.12f, Front + 0.01f), 0.27f,
             Palette.WhiteLight, glow: 0.7f);

@@ -34,11 +34,6 @@ public static class Styles
         Fog = Color.Hex(0x161B26),
     };
 
-    // The depot's rooms are built alike, so the colour of each one's door lights, guide lights and signs tells them apart.
-    public static readonly RoomStyle Racks = Depot with { Accent = Color.Hex(0xA8F060) };
-    public static readonly RoomStyle Stores = Depot with { Accent = Color.Hex(0xFF8CC0) };
-    public static readonly RoomStyle SortingHall = Depot with { Accent = Color.Hex(0xFFE640) };
-
     public static readonly RoomStyle Workshop = Depot with
     {
         Floor = Surface.Planks.In(0x7A6E60),
@@ -46,10 +41,7 @@ public static class Styles
         Dado = Surface.Panels.In(0x56684A),
         Trim = Palette.Gunmetal,
         Pipes = Palette.Copper,
-        Accent = Color.Hex(0x5CB8FF),
     };
-
-    public static readonly RoomStyle Boilers = Workshop with { Accent = Color.Hex(0xFF6A3C) };
 
     public static readonly RoomStyle Office = Depot with
     {
@@ -57,7 +49,6 @@ public static class Styles
         Dado = Palette.DarkWood,
         Ceiling = Surface.Panels.In(0x8D8472),
         Trim = Surface.Painted.In(0x5C402B),
-        Accent = Color.Hex(0xFFF0D8),
     };
 
     public static readonly RoomStyle Lab = new()

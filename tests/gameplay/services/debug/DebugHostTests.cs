@@ -134,6 +134,30 @@ public sealed class DebugHostTests : IDisposable
     }
 
     [Fact]
+    public void The_timer_scale_slows_play_from_the_start_and_as_it_moves_but_never_stops_it()
+    {
+        Prefs.SetString("playerData", """{"mainTimerScale":0.25}""");
+        var slider = Slider(max: 1);
+        var host = Host(
+            bench.Add(new JoystickChanger { playerParameters = player, mainTimerScaleSlider = slider }),
+            bench.Add(new ParametersChanger { playerParameters = player }));
+        Assert.Equal(0.25f, Time.Scale);
+
+        host.OpenPanel();
+        slider.Value = 0.5f;
+        Assert.Equal(TimeController.PausedScale, Time.Scale);
+        host.ClosePanel();
+        Assert.Equal(0.5f, Time.Scale);
+
+        TimeController.Pause();
+        TimeController.Unpause();
+        Assert.Equal(0.5f, Time.Scale);
+
+        slider.Value = 0;
+        Assert.Equal(TimeController.SlowestPlay, Time.Scale);
+    }
+
+    [Fact]
     public void The_creature_tuning_is_edited_in_whole_numbers_where_it_must_be_and_written_out()
     {
         var (creature, slider, label) = (new BotParametersObject(), Slider(max: 100), bench.Label());

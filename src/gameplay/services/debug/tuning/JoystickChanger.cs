@@ -39,7 +39,7 @@ public sealed class JoystickChanger : TuningPanel
         }
 
         Bind(mainTimerScaleSlider, mainTimerScaleText,
-            () => Tuning?.mainTimerScale ?? 1, value => Tuning?.mainTimerScale = value, Hundredths);
+            () => Tuning?.mainTimerScale ?? 1, SetTimerScale, Hundredths);
         WhenMoved(thresholdForStrafeSlider, steps => strafeVal = Store(StrafeKey, steps, thresholdForStrafeText));
         WhenMoved(thresholdForMovementSlider, steps => movementVal = Store(MovementKey, steps, thresholdForMovementText));
         LoadData();
@@ -48,14 +48,15 @@ public sealed class JoystickChanger : TuningPanel
     public override void Save() => SaveData();
 
     /// <summary>
-    /// Hands the thresholds to the record. The timer scale gets there as its slider moves: copied here, a slider that was set
-    /// before the stored record had loaded would overwrite the stored value.
+    /// Hands the thresholds to the record, and plays at the record's timer scale. The scale gets into the record as its slider
+    /// moves: copied here, a slider that was set before the stored record had loaded would overwrite the stored value.
     /// </summary>
     public void SaveData()
     {
         Prefs.SetInt(TypeKey, (int)joystickType);
         Tuning?.thresholdStrafe = strafeVal;
         Tuning?.thresholdMovement = movementVal;
+        TimeController.SetPlayScale(Tuning?.mainTimerScale ?? 1);
     }
 
     public void SetJoystickType(int type)
@@ -80,6 +81,13 @@ public sealed class JoystickChanger : TuningPanel
         Show(slider, threshold / ThresholdStep);
         Show(label, threshold, Hundredths);
         return threshold;
+    }
+
+    /// <summary>Slows the game down, for watching it closely, and keeps that in the record.</summary>
+    void SetTimerScale(float scale)
+    {
+        Tuning?.mainTimerScale = scale;
+        TimeController.SetPlayScale(scale);
     }
 
     void LoadData()
