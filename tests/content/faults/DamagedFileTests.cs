@@ -20,11 +20,17 @@ public sealed class DamagedFileTests
     /// <summary>What the menu says of each file that could not be read; the wallet is lost beside a save.</summary>
     static readonly Dictionary<string, string> Told = new()
     {
-        [Save] = "Damaged_save", [Wallet] = "Damaged_wallet_saved", [Progress] = "Damaged_progress",
-        [DataController.FileName] = "Damaged_profile", [SaveFile.SpareKeyFile] = "Damaged_key",
-        [SocialService.ScoresFile] = "Damaged_scores", [SocialService.AchievementsFile] = "Damaged_achievements",
-        [Prefs.FileName] = "Damaged_settings", [NotificationService.FileName] = "Damaged_reminders",
-        [AnalyticsService.FileName] = "Damaged_events", ["troll.face"] = "Damaged_store",
+        [Save] = "Damaged_save",
+        [Wallet] = "Damaged_wallet_saved",
+        [Progress] = "Damaged_progress",
+        [DataController.FileName] = "Damaged_profile",
+        [SaveFile.SpareKeyFile] = "Damaged_key",
+        [SocialService.ScoresFile] = "Damaged_scores",
+        [SocialService.AchievementsFile] = "Damaged_achievements",
+        [Prefs.FileName] = "Damaged_settings",
+        [NotificationService.FileName] = "Damaged_reminders",
+        [AnalyticsService.FileName] = "Damaged_events",
+        ["troll.face"] = "Damaged_store",
     };
 
     public static IEnumerable<object[]> Damages => FileDamage.Cases(All);
