@@ -41,7 +41,7 @@ public static class FileDamage
     }
 }
 
-/// <summary>What a damaged file holds: its length, and the bytes that it starts with, which are all of them but in a huge one.</summary>
+/// <summary>What a damaged file holds: its length, and the bytes that it starts with, all of them but in a huge one.</summary>
 public sealed record Damaged(byte[] Head, long Length)
 {
     /// <summary>Whether a file holds just this, read no further than the head.</summary>

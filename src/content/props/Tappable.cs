@@ -15,27 +15,23 @@ public static class Tappable
     extension(SceneObject root)
     {
         /// <summary>Call it before any other collider is added. Hand the result to the rule component's <c>marker</c>.</summary>
-        /// <param name="model">On a child. The marker shows while this is on screen.</param>
+        /// <param name="model">On a child. The marker shows while this is on screen, over the middle of it.</param>
         /// <param name="center">The middle of the body, to which the camera needs a line clear of walls and furniture.</param>
         /// <param name="size">The size of the body.</param>
-        /// <param name="anchor">
-        /// Where the marker is drawn, if not in the middle. Off the screen it takes no tap, so keep it near eye level.
-        /// </param>
         /// <param name="reach">The radius of the inner ring.</param>
         /// <param name="blocks">Whether the body stops the player.</param>
         public PickedObject MakeTappable(
-            MeshRenderer model, Vector3 center, Vector3 size, Vector3? anchor = null, float reach = Reach, bool blocks = true)
+            MeshRenderer model, Vector3 center, Vector3 size, float reach = Reach, bool blocks = true)
         {
             root.Layer = GameLayers.Interactive;
             root.Add(new BoxCollider { Center = center, Size = size, IsTrigger = !blocks });
             var marker = root.Add(new PickedObject
             {
                 meshRenderer = model,
-                markerTransform = root.Child("Marker", anchor ?? center).Transform,
+                markerTransform = root.Child("Marker", center).Transform,
                 innerDetector = root.Child("Inner ring", center).Sense(new SphereCollider { Radius = reach }),
                 outerDetector = root.Child("Outer ring", center).Sense(new SphereCollider { Radius = reach + NoticeDistance }),
             });
-            RisingMarker.AddTo(marker);
             return marker;
         }
     }

@@ -34,7 +34,7 @@ public sealed class LogFile : IDisposable
     /// <summary>The name of the log of one of several copies running at once; the first has <see cref="FileName"/>.</summary>
     public static string NameOf(int copy, bool previous = false) => NameOf(copy, previous ? "-previous" : "");
 
-    /// <summary>The name under which a copy keeps the log of the first run since its last clean end that did not end cleanly.</summary>
+    /// <summary>Where a copy keeps the log of the first run since the last clean end that did not end cleanly itself.</summary>
     public static string UncleanNameOf(int copy) => NameOf(copy, "-unclean");
 
     public void Write(LogEntry entry)

@@ -49,12 +49,9 @@ public static class DataFolder
     public static byte[] Read(string path) => Pending(path) is { } bytes ? [.. bytes] : ReadDisk(path);
 
     /// <summary>
-    /// The files that this run has found damaged and set aside, in the order found, by their paths. A screen that tells
-    /// the player takes them with <see cref="TakeSetAside"/>, so that each is told once.
+    /// The paths of the files that this run has found damaged and set aside since the last call, in the order found. A
+    /// screen that tells the player takes them, so that each is told once.
     /// </summary>
-    public static IReadOnlyList<string> SetAsideFiles => state.Value.SetAside;
-
-    /// <summary>Returns the files set aside since the last call, and forgets them.</summary>
     public static string[] TakeSetAside()
     {
         string[] taken = [.. state.Value.SetAside];

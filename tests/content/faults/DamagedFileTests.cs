@@ -100,10 +100,10 @@ public sealed class DamagedFileTests
         Assert.Equal(isDamage ?? lost, lost);
         Assert.Equal(lost, game.Shows(Texts.Popup("Damaged_title")));
         Assert.Equal(lost, game.Shows(Texts.Popup(Told[file])));
-        Assert.Equal(!(lost && file == Save), game.Offers("Continue"));
-        Assert.False(game.Offers("Accept"), "The privacy policy was asked for again.");
         if (lost)
             game.Choose(Texts.Common("All_right"));
+        Assert.Equal(!(lost && file == Save), game.Offers("Continue"));
+        Assert.False(game.Offers("Accept"), "The privacy policy was asked for again.");
         game.AssertPlayable();
 
         var after = KeptFiles.In(game.DataPath);
@@ -114,7 +114,8 @@ public sealed class DamagedFileTests
         if (lost && file == DataController.FileName)
         {
             var profile = DataController.GetData();
-            Assert.Equal((KeptFiles.ChallengeSeconds, KeptFiles.ChallengePoints), (profile?.bestChallengeTime, profile?.bestChallengePoints));
+            Assert.Equal(
+                (KeptFiles.ChallengeSeconds, KeptFiles.ChallengePoints), (profile?.bestChallengeTime, profile?.bestChallengePoints));
         }
 
         then?.Invoke(game);

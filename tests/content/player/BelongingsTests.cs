@@ -56,7 +56,7 @@ public sealed class BelongingsTests
     }
 
     [Fact]
-    public void The_multitool_has_a_part_for_each_stage_and_projects_the_price_of_what_is_in_reach()
+    public void The_multitool_has_a_part_for_each_stage_and_projects_the_price_of_what_the_use_key_would_open()
     {
         using var game = TestGame.PastTutorial(new() { ToolStage = 3 });
         var tool = game.Player.playerTool;
@@ -70,6 +70,12 @@ public sealed class BelongingsTests
 
         var bolt = game.Find<MeshRenderer>(each => each.Object.Name == "Bolt" && each.Transform.IsUnder(tool.Transform));
         Assert.True(bolt.IsVisible);
+
+        // Still within reach, but the use key would no longer open it.
+        game.MoveMouse(right: 180, up: 0);
+        game.Run(seconds: 0.5f);
+        Assert.Equal("", tool.infoText.Text);
+
         game.Tap(box);
         game.RunUntil(() => tool.infoText.Text == "");
         game.Step();

@@ -13,13 +13,11 @@ static class Lookups
         /// <summary>The message on the screen, if one shows.</summary>
         public string? Message => game.Find<MessagePanel>().taskText is { IsRunning: true } label ? label.Text : null;
 
-        /// <summary>The marker that shows over an object, if one does.</summary>
+        /// <summary>The marker that shows for an object, if one does.</summary>
         public UIMarker? MarkerOver(PlayableObject target)
         {
-            const float Tolerance = 2;
-            var place = game.Find<MarkersInterface>().CalculateScreenPos(target.marker?.GetMarkerPosition() ?? default);
-            return game.MarkersOnScreen
-                .SingleOrDefault(marker => Vector2.Distance(marker.Rect.AnchoredPosition, place) < Tolerance);
+            var lender = game.Find<PickableManager>();
+            return game.MarkersOnScreen.SingleOrDefault(marker => lender.OwnerOf(marker) == target.marker);
         }
 
         /// <summary>The things of a kind that can be used in the depot now.</summary>

@@ -100,7 +100,7 @@ public sealed class DataFolderTests
         Assert.Equal(0, Prefs.GetInt("volume"));
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, FileDamage.HugeLength / 10);
         Assert.True(damaged?.IsIn(path + DataFolder.DamagedSuffix));
-        Assert.Equal([path], DataFolder.SetAsideFiles);
+        Assert.Equal([path], DataFolder.TakeSetAside());
     }
 
     static void UseEveryFile(TestRun run)

@@ -3,7 +3,7 @@ namespace Vorn.Content;
 /// <summary>Builds the things that are picked up and carried, each at its point.</summary>
 public static class CarriedItem
 {
-    static readonly Vector3 Middle = new(0, 0.25f, 0), Size = new(0.4f, 0.5f, 0.4f), AboveIt = new(0, 0.7f, 0);
+    static readonly Vector3 Middle = new(0, 0.25f, 0), Size = new(0.4f, 0.5f, 0.4f);
 
     /// <summary>It hides itself as the scene starts; <c>Activate</c> it after that, or let its reward point do so.</summary>
     /// <param name="place">Its pick point, or the release point of the reward point that frees it.</param>
@@ -47,6 +47,6 @@ public static class CarriedItem
         var root = place.Object.Child(item.name);
         var model = root.Piece("Model", shape);
         root.Glow(Middle, accent, radius: 0.9f, strength: 0.3f);
-        return (root, model, root.MakeTappable(model, Middle, Size, AboveIt, blocks: false));
+        return (root, model, root.MakeTappable(model, Middle, Size, blocks: false));
     }
 }

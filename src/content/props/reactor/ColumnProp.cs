@@ -30,7 +30,7 @@ public static class ColumnProp
         var column = root.Add(new WorkbenchColumn
         {
             itemInfo = Items.Column,
-            marker = root.MakeTappable(body, new(0, Top / 2, 0), new(2 * Radius, Top, 2 * Radius), anchor: Vector3.Up * 1.35f),
+            marker = root.MakeTappable(body, new(0, Top / 2, 0), new(2 * Radius, Top, 2 * Radius)),
             ID = stage,
             barrier = root.Piece("Barrier", Field).Object,
             toolPart = part,

@@ -41,7 +41,7 @@ public sealed class ReactorProp
         {
             itemInfo = Items.Reactor,
             marker = root.MakeTappable(
-                body, new(0, 1.5f, 0), new(2.6f, 3, 2.6f), anchor: new(0, 1.9f, 0), reach: Radius + Tappable.Reach),
+                body, new(0, 1.5f, 0), new(2.6f, 3, 2.6f), reach: Radius + Tappable.Reach),
             keys = [new(Items.Battery)],
             slots = [.. Sockets.Select(socket => Slot(socket.Child(root, "Slot")))],
             workingSource = Plasma(heart.Child("Plasma")),

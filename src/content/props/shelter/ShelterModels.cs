@@ -15,6 +15,9 @@ static class ShelterModels
     // Of the door.
     const float Sill = 1.22f, Top = 2.19f, SlatPitch = 0.105f;
 
+    /// <summary>A slat is taller than the pitch of the slats, and tilted little enough to overlap the next.</summary>
+    const float SlatHeight = 0.115f, SlatTilt = 15, WideGap = 0.2f;
+
     /// <summary>The middle of the wide gap between the slats, level with the eyes.</summary>
     const float Gap = PlayerRig.EyeHeight - 0.015f;
 
@@ -103,13 +106,14 @@ static class ShelterModels
             m.Box(Lining, new(0, 0.65f + side * 0.5f, -0.03f), new(DoorWidth - 0.1f, 0.09f, 0.03f));
             var hinge = new Vector3(-DoorWidth / 2, 1.05f + side * 0.7f, 0.03f);
             m.Cylinder(Steel, hinge, hinge + Vector3.Up * 0.2f, 0.03f, sides: 5);
+            // Each slat reaches over the next, so that only the wide gap lets the eyes out, and the light in.
             for (var slat = 0; slat < 4; slat++)
             {
-                var height = Gap + side * (0.08f + SlatPitch * slat);
-                using (m.At(new Vector3(0, height, 0), pitch: 20 - side * 8 * slat))
+                var height = Gap + side * (WideGap / 2 + SlatPitch * slat);
+                using (m.At(new Vector3(0, height, 0), pitch: SlatTilt))
                 {
-                    m.Box(Lining, default, new(DoorWidth - 0.12f, 0.018f, 0.06f));
-                    m.Plate(Shell, new(0, 0, 0.032f), DoorWidth - 0.12f, 0.03f);
+                    m.Box(Lining, default, new(DoorWidth - 0.12f, SlatHeight, 0.02f));
+                    m.Plate(Shell, new(0, 0, 0.011f), DoorWidth - 0.12f, SlatHeight);
                 }
             }
         }

@@ -27,7 +27,7 @@ public static class ShelterProp
         root.Add(new Shelter
         {
             itemInfo = Items.Shelter,
-            marker = root.MakeTappable(parts.Body, middle, size, anchor: Inside with { Y = 1.45f }),
+            marker = root.MakeTappable(parts.Body, middle, size),
             m_MarkerType = MarkerMode.SHELTER,
             cost = Economy.ShelterCost,
             m_ShelterCollider = root.Require<Collider>(),

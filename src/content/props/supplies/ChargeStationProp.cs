@@ -11,12 +11,6 @@ public static class ChargeStationProp
     const float Width = 1.1f, Top = 2.05f, Front = -0.1f, Middle = -0.38f;
     const float GaugeWidth = 0.72f, GaugeHeight = 1.82f, SocketHeight = 1.53f;
 
-    /// <summary>
-    /// The marker shows on the yellow between the bolt and the dark panel. Over the socket, a ring round a light, it was taken for
-    /// a part of the station and not seen.
-    /// </summary>
-    static readonly Vector3 MarkerAnchor = new(0, 1, 0);
-
     static readonly Vector3 CoilTip = new(0.4f, 2.72f, Middle);
     static readonly Paint Light = Paint.Glowing(Accents.Charge);
 
@@ -32,7 +26,7 @@ public static class ChargeStationProp
         var station = root.Add(new ChargeStation
         {
             itemInfo = Items.ChargeStation,
-            marker = root.MakeTappable(body, new(0, Top / 2, Middle), new(Width, Top, 0.66f), MarkerAnchor),
+            marker = root.MakeTappable(body, new(0, Top / 2, Middle), new(Width, Top, 0.66f)),
             objectCollider = root.Require<Collider>(),
             animPoint = root.Child("Stand", new(0, 0, 0.95f), yaw: 180).Transform,
             chargeValueView = gauge.Transform,

@@ -26,7 +26,7 @@ public static class KeyCardLockerProp
         var locker = root.Add(new Container
         {
             itemInfo = Items.KeyCard,
-            marker = root.MakeTappable(body, new(0, Top / 2, Middle), new(Width, Top, Depth), anchor: window),
+            marker = root.MakeTappable(body, new(0, Top / 2, Middle), new(Width, Top, Depth)),
         });
 
         var opening = AnimationClip.Once(Seconds)

@@ -27,7 +27,7 @@ public static class LootBoxProp
         var box = root.Add(new ConsumableContainer
         {
             itemInfo = Items.LootBox,
-            marker = root.MakeTappable(body, Vector3.Up * Height / 2, size, anchor: Vector3.Up * (Height + 0.3f)),
+            marker = root.MakeTappable(body, Vector3.Up * Height / 2, size),
             m_MarkerType = MarkerMode.LOOTBOX,
             cost = Economy.LootBoxCost,
             lootPattern = Economy.LootAfter(gatesOpened: 0),

@@ -21,6 +21,9 @@ sealed class DamageNotice : Component
     void Show(string[] files)
     {
         var box = new DialogBox(Layer, Texts.Popup("Damaged_title"), Icons.Warning, Theme.Danger);
+
+        // It may come up over the privacy policy, which must not show through.
+        box.Root.Dimmed();
         foreach (var meaning in files.Select(Meaning).Distinct())
             box.Say(meaning);
         box.Say(Texts.Popup("Damaged_kept"));

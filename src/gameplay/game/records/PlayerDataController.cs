@@ -47,7 +47,7 @@ public sealed class PlayerDataController : Singleton<PlayerDataController>
         if (SaveLoadManager.HoldsFinishedTutorial())
         {
             record.policyAccepted = true;
-            record.consumablesInfo[0].SetValue(ChargeStation.TutorialCharge);
+            record.consumablesInfo.First(entry => entry.Id == GameData.energyId).SetValue(ChargeStation.TutorialCharge);
         }
 
         return record;

@@ -33,8 +33,8 @@ public static class SaveLoadManager
     {
         try
         {
-            return IsSaveEnabled()
-                && Json.Parse<SavedTutorial>(DataFolder.Read(GameData.savePath), Json.Indented) is { tutorialManager.isTutorial: false };
+            return IsSaveEnabled() && Json.Parse<SavedTutorial>(DataFolder.Read(GameData.savePath), Json.Indented)
+                is { tutorialManager.isTutorial: false };
         }
         catch (Exception error) when (DataFolder.IsDamage(error))
         {

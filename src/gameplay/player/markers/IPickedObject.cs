@@ -3,7 +3,11 @@ namespace Vorn.Gameplay;
 /// <summary>Something in the world that can hold an on-screen marker.</summary>
 public interface IPickedObject
 {
+    /// <summary>Where the marker stands: the middle of what is seen of the object.</summary>
     Vector3 GetMarkerPosition();
+
+    /// <summary>The box that the object's body fills, over which its marker may move to stay in view.</summary>
+    Bounds? GetVisibleBounds();
 
     /// <summary>Whether the player is near and the object is on screen.</summary>
     bool IsActiveAndShowed();

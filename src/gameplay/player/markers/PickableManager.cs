@@ -53,13 +53,17 @@ public sealed class PickableManager : Component
         var eye = gameCameraTransform.Position;
         foreach (var (picked, marker) in activeMarkers)
         {
-            var isSeen = picked.IsActiveAndShowed() && IsInSight(picked, eye);
+            // Not even a light shows through the creature: its marker would seem to be on the creature.
+            var isCovered = IsBehindCreature(picked, eye);
+            var isSeen = !isCovered && picked.IsActiveAndShowed() && IsInSight(picked, eye);
             picked.HandleSight(isSeen);
-            if (picked.IsLighted() || isSeen)
-                markersInterface.TryShowMarker(marker, picked.GetMarkerPosition());
+            if (!isCovered && (picked.IsLighted() || isSeen))
+                markersInterface.TryShowMarker(marker, picked.GetMarkerPosition(), picked.GetVisibleBounds());
             else
                 markersInterface.HideMarker(marker);
         }
+
+        markersInterface.SpreadPlaced();
     }
 
     protected override void OnCreate()
@@ -77,6 +81,10 @@ public sealed class PickableManager : Component
         && hit.Collider.Object.Get<PlayableObject>() is { } first
         && first.itemInfo.id == picked.GetTag()
         && first.IsActive();
+
+    static bool IsBehindCreature(IPickedObject picked, Vector3 eye) =>
+        Physics.Linecast(eye, picked.GetObjectPosition(), out var hit, GameLayers.DefaultMask, hitTriggers: false)
+        && hit.Collider.Object.Tag == GameData.vornTag;
 
     void Register(IPickedObject picked)
     {

@@ -15,6 +15,7 @@ public sealed class PickedObject : Component, IPickedObject
     bool wasReached;
     bool isVisible;
 
+    /// <summary>Where the marker stands when the object has no <see cref="meshRenderer"/>.</summary>
     public required Transform markerTransform { get; init; }
     public required ObjectDetector innerDetector { get; init; }
     public required ObjectDetector outerDetector { get; init; }
@@ -42,7 +43,8 @@ public sealed class PickedObject : Component, IPickedObject
     bool IsOnScreen => meshRenderer?.IsVisible ?? isVisible;
     Collider ObjectCollider => field ??= Object.Require<Collider>();
 
-    public Vector3 GetMarkerPosition() => markerTransform.Position;
+    public Vector3 GetMarkerPosition() => meshRenderer?.Bounds.Center ?? markerTransform.Position;
+    public Bounds? GetVisibleBounds() => meshRenderer?.Bounds;
     public Vector3 GetObjectPosition() => ObjectCollider.Bounds.Center;
     public string GetTag() => objectTag;
     public Action GetCallback() => Tap;

@@ -12,6 +12,9 @@ public sealed class MapViewer : Component
     readonly List<UiRect> m_EnemyIcons = [];
 
     public required UiRect m_PlayerIcon { get; init; }
+
+    /// <summary>The creatures' icons that are placed now.</summary>
+    public IReadOnlyList<UiRect> EnemyIcons => m_EnemyIcons;
     public required UiRect m_MapRect { get; init; }
 
     /// <summary>A creature's icon, made with <see cref="Template.Place(Transform?, Func{SceneObject})"/>.</summary>

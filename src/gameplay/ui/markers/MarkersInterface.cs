@@ -7,6 +7,8 @@ namespace Vorn.Gameplay;
 public sealed class MarkersInterface : Component
 {
     readonly List<UIMarker> markersList = [];
+    readonly List<UIMarker> placed = [];
+    Vector2[] places = [];
     Rect maskRect;
     Camera? gameCamera;
 
@@ -20,6 +22,18 @@ public sealed class MarkersInterface : Component
 
     /// <summary>A margin kept free of markers at the top of the area.</summary>
     public float frameValue { get; init; }
+
+    /// <summary>
+    /// A band along the bottom of the area, as a share of its height, where the hands and the held tool are. A marker of an
+    /// object within it stands on its top edge, above them.
+    /// </summary>
+    public float handsShare { get; init; }
+
+    /// <summary>The least distance between the centres of two markers.</summary>
+    public float markersGap { get; init; }
+
+    /// <summary>Readings on the screen that markers must leave uncovered while they show.</summary>
+    public IReadOnlyList<UiRect> readings { get; set; } = [];
 
     /// <summary>Every marker made so far, lent out or not.</summary>
     public IReadOnlyList<UIMarker> Markers => markersList;
@@ -58,6 +72,61 @@ public sealed class MarkersInterface : Component
             marker.Hide();
     }
 
+    /// <summary>
+    /// Shows the marker on the part of an object that is in view, as near its middle as that allows, or hides it while none
+    /// of the object is in the area. Markers so placed keep apart once <see cref="SpreadPlaced"/> has run.
+    /// </summary>
+    /// <param name="middle">The middle of what is seen of the object.</param>
+    /// <param name="visible">The box that the object fills, when it has a body.</param>
+    public void TryShowMarker(UIMarker marker, Vector3 middle, Bounds? visible)
+    {
+        var camera = gameCamera ?? throw new InvalidOperationException($"{this} has not been given a camera.");
+        var centre = CalculateScreenPos(middle);
+        var view = Rect.Between(Vector2.Zero, maskRect.Size / canvasRect.LocalScale.XY + new Vector2(0, markersParent.OffsetMin.Y - frameValue));
+        var half = marker.GetSize() / 2;
+        var room = Rect.Between(half + new Vector2(0, view.Height * handsShare), view.Max - half);
+        var footprint = visible is { } box ? Footprint(box, view) : Rect.Between(centre, centre);
+        if (camera.WorldToScreen(middle).Z <= 0 || MarkerPlacement.OnObject(centre, footprint, view, room) is not { } place)
+        {
+            marker.Hide();
+            return;
+        }
+
+        Span<Rect> shown = stackalloc Rect[readings.Count];
+        var count = 0;
+        for (var i = 0; i < readings.Count; i++)
+        {
+            if (readings[i].Object.IsActive)
+                shown[count++] = Footprint(readings[i]);
+        }
+
+        marker.SetPosition(MarkerPlacement.ClearOf(place, half, shown[..count], room));
+        placed.Add(marker);
+    }
+
+    /// <summary>Where a reading lies, counted from the bottom left of the markers' parent.</summary>
+    Rect Footprint(UiRect reading)
+    {
+        var bounds = reading.ScreenBounds;
+        var scale = canvasRect.LocalScale.XY;
+        return Rect.Between((bounds.Min - markersParent.OffsetMin) / scale, (bounds.Max - markersParent.OffsetMin) / scale);
+    }
+
+    /// <summary>Moves apart the markers placed on objects since the last call, so that none covers another.</summary>
+    public void SpreadPlaced()
+    {
+        if (places.Length < placed.Count)
+            places = new Vector2[placed.Count * 2];
+        var span = places.AsSpan(0, placed.Count);
+        for (var i = 0; i < span.Length; i++)
+            span[i] = placed[i].Rect.AnchoredPosition;
+
+        MarkerPlacement.Spread(span, markersGap);
+        for (var i = 0; i < span.Length; i++)
+            placed[i].Rect.AnchoredPosition = span[i];
+        placed.Clear();
+    }
+
     public void HideMarker(UIMarker marker) => marker.Hide();
 
     /// <summary>Where a point of the world appears, counted from the bottom left of the markers' parent.</summary>
@@ -65,6 +134,24 @@ public sealed class MarkersInterface : Component
     {
         var camera = gameCamera ?? throw new InvalidOperationException($"{this} has not been given a camera.");
         return (camera.WorldToScreen(worldPosition).XY - markersParent.OffsetMin) / canvasRect.LocalScale.XY;
+    }
+
+    // A box around the eyes covers all of the view.
+    Rect Footprint(Bounds box, Rect view)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+            if (gameCamera!.WorldToScreen(point).Z <= 0)
+                return view;
+
+            var screen = CalculateScreenPos(point);
+            (low, high) = (Vector2.Min(low, screen), Vector2.Max(high, screen));
+        }
+
+        return Rect.Between(low, high);
     }
 
     UIMarker AddMarker()

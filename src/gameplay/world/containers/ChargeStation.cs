@@ -109,12 +109,14 @@ public sealed class ChargeStation : ActivatedObject
     {
         BeginAction();
         isActive = false;
-        objectCollider.Enabled = false;
 
         if (animPoint is not null)
         {
+            // The walk there goes round the station, which it must still find in the way.
             if (PlayerBehaviour.SetToPoint(animPoint, TaskPriorityEnum.Default, WalkSpeedFactor))
                 yield return new WaitWhile(() => PlayerBehaviour.IsMovingProcess);
+
+            objectCollider.Enabled = false;
 
             animator?.SetTrigger(WorldAnimations.Apply);
             PlayerBehaviour.PlayAnimState(HandsStates.Charge, 1);

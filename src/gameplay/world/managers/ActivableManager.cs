@@ -29,8 +29,6 @@ public sealed class ActivableManager : ActionManager<IActivable>
         activated.OnActionBegin += OnActionBegin;
         activated.OnActionEnded += OnActionEnded;
 
-        if (obj is EnergyActivatedObject priced)
-            ShowPriceNearby(priced, state.toolManager);
         if (obj is Switcher switcher)
         {
             SwitchManager.AddSwitcher(switcher);
@@ -97,19 +95,6 @@ public sealed class ActivableManager : ActionManager<IActivable>
                 GameStateBody.Current.toolManager.UpgradeTool(false);
                 break;
         }
-    }
-
-    static void ShowPriceNearby(EnergyActivatedObject obj, ToolManager tool)
-    {
-        if (obj.GetMarker() is not { } marker)
-            return;
-
-        marker.OnDetected += () =>
-        {
-            if (obj.IsActive())
-                tool.ShowInfo(obj.cost, true);
-        };
-        marker.OnUnDetected += () => tool.ShowInfo(obj.cost, false);
     }
 
     static bool TryPay(int energy) =>

@@ -152,7 +152,7 @@ public sealed class GuideTests
     }
 
     [Fact]
-    public void A_hint_out_of_view_gets_an_arrow_on_the_side_to_turn_to_until_its_target_is_reached()
+    public void A_hint_out_of_view_gets_an_arrow_on_the_side_to_turn_to_until_its_target_is_in_view_or_reached()
     {
         using var game = TestGame.PastTutorial();
         var (card, arrow) = (game.Find<ObjectiveCard>(), game.Find<HintArrow>());
@@ -161,7 +161,12 @@ public sealed class GuideTests
         game.LookAt(target.Transform.Position);
         Assert.Equal(("Next_follow_hint", false), (card.Shown.Key, arrow.Pivot.Object.IsActive));
 
-        game.MoveMouse(right: 90, up: 0);
+        // Its own lit marker shows where it is while it is in view, off to the side.
+        game.MoveMouse(right: 35, up: 0);
+        game.Step();
+        Assert.False(arrow.Pivot.Object.IsActive, "The arrow shows while the target is in view.");
+
+        game.MoveMouse(right: 55, up: 0);
         game.Step();
         Assert.True(arrow.Pivot.Object.IsActive && arrow.Pivot.Up.X < -0.9f, "The arrow does not point left.");
 

@@ -146,10 +146,7 @@ public sealed class HudTests
         game.PutAt(bay.Center with { Y = 0 });
         game.Press(Key.M);
         game.Step();
-        var (text, arrow) = (TextOn(name), viewer.m_PlayerIcon.ScreenBounds);
-        var core = Rect.Between(arrow.Center - arrow.Size / 4, arrow.Center + arrow.Size / 4);
-        var isCovered = text.Min.X < core.Max.X && core.Min.X < text.Max.X && text.Min.Y < core.Max.Y && core.Min.Y < text.Max.Y;
-        Assert.False(isCovered, $"{text} covers {core}");
+        AssertClear(name, viewer.m_PlayerIcon);
 
         game.Press(Key.M);
         game.LeaveLobby();
@@ -157,12 +154,35 @@ public sealed class HudTests
         game.Step();
         var home = name.Rect.AnchoredPosition / viewer.m_MapRect.Size * FloorPlan.Bounds.Size.XZ;
         Assert.InRange(Vector2.Distance(home, bay.Center.XZ), 0, 0.01f);
+    }
 
-        static Rect TextOn(Label label)
-        {
-            var (box, scale) = (label.Rect.ScreenBounds, label.Rect.ScreenBounds.Size / label.Rect.Size);
-            return Rect.Between(box.Center - label.TextSize * scale / 2, box.Center + label.TextSize * scale / 2);
-        }
+    [Fact]
+    public void On_the_map_a_rooms_name_steps_off_the_creatures_sign()
+    {
+        using var game = TestGame.PastTutorial();
+        var lobby = game.Position;
+        game.LeaveLobby();
+        game.PutAt(lobby);
+        game.WakeCreature();
+        var (viewer, bay) = (game.Find<MapViewer>(), FloorPlan.Doorway(DoorKind.LobbyDoor).To);
+        var name = viewer.m_MapRect.Object.GetAllInChildren<Label>().Single(label => label.Text == bay.Name);
+        game.Vorn.Position = bay.Center with { Y = 0 };
+
+        game.Press(Key.M);
+        game.Step();
+
+        AssertClear(name, Assert.Single(viewer.EnemyIcons));
+    }
+
+    /// <summary>Whether the text of a name is clear of the core of a sign, which its point and tail fill.</summary>
+    static void AssertClear(Label name, UiRect sign)
+    {
+        var (box, scale) = (name.Rect.ScreenBounds, name.Rect.ScreenBounds.Size / name.Rect.Size);
+        var text = Rect.Between(box.Center - name.TextSize * scale / 2, box.Center + name.TextSize * scale / 2);
+        var bounds = sign.ScreenBounds;
+        var core = Rect.Between(bounds.Center - bounds.Size / 4, bounds.Center + bounds.Size / 4);
+        var isCovered = text.Min.X < core.Max.X && core.Min.X < text.Max.X && text.Min.Y < core.Max.Y && core.Min.Y < text.Max.Y;
+        Assert.False(isCovered, $"{text} covers {core}");
     }
 
     [Fact]

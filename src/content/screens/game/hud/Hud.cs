@@ -49,6 +49,8 @@ public sealed class Hud
             alarm, roaming, Counters.Goal, Panel.questButton.Rect, Abilities.toolActionButton.button.Rect,
             Abilities.smartHintButton.button.Rect, Abilities.doubleScoreButton.button.Rect);
         StayOutOf(world.CutScenes);
+        Prompt.Readings = [(UiRect)Abilities.panel.Transform, column];
+        Prompt.Lender.markersInterface.readings = [(UiRect)Abilities.panel.Transform];
     }
 
     public GamePanel Panel { get; }

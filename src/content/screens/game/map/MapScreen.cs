@@ -37,7 +37,12 @@ public sealed class MapScreen
         ShowGates(picture);
         ShowHint(picture, abilities);
         Viewer = canvas.Add(Pointers(picture, sheet));
-        sheet.Add(new NamesClearOfPointer { Pointer = Viewer.m_PlayerIcon, Names = picture.Names });
+        sheet.Add(new NamesClearOfPointer
+        {
+            Pointer = Viewer.m_PlayerIcon,
+            Creatures = Viewer.EnemyIcons,
+            Names = picture.Names,
+        });
         Positions = canvas.Add(new MiniMap
         {
             m_MiniMapController = record,

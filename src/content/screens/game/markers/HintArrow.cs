@@ -1,10 +1,13 @@
 namespace Vorn.Content;
 
-/// <summary>Circles the crosshair and points the way to turn, while the smart hint's target lies to the side or behind.</summary>
+/// <summary>
+/// Circles the crosshair and points the way to turn, while the smart hint's target is out of view. Once it is in view its own
+/// lit marker shows where it is, and the arrow goes.
+/// </summary>
 public sealed class HintArrow : Component
 {
-    /// <summary>Within this angle of straight ahead, the target's own marker is clear of the readings.</summary>
-    const float AheadDegrees = 25;
+    /// <summary>How far in from the edges of the screen, as a share of its height, a target counts as in view.</summary>
+    const float EdgeShare = 0.08f;
 
     const float Radius = 150;
 
@@ -16,24 +19,30 @@ public sealed class HintArrow : Component
     });
 
     public required AbilityManager Abilities { get; init; }
-    public required Transform Eyes { get; init; }
+    public required Camera Camera { get; init; }
     public required UiRect Pivot { get; init; }
 
     public static void Build(UiRect parent, AbilityManager abilities, Camera camera)
     {
         var pivot = parent.Child("Hint arrow").Pin(Alignment.Center, Vector2.Zero).Hidden();
         pivot.Child("Arrow").Pin(Alignment.Center, Arrow.Sprite.Size, new(0, Radius)).Picture(Arrow);
-        parent.Add(new HintArrow { Abilities = abilities, Eyes = camera.Transform, Pivot = pivot });
+        parent.Add(new HintArrow { Abilities = abilities, Camera = camera, Pivot = pivot });
+    }
+
+    /// <summary>Whether a point of the world appears on the screen, clear of its edges.</summary>
+    public static bool IsInView(Vector3 screen)
+    {
+        var edge = Screen.Height * EdgeShare;
+        return screen.Z > 0 && screen.X > edge && screen.Y > edge && screen.X < Screen.Width - edge && screen.Y < Screen.Height - edge;
     }
 
     protected override void LateUpdate()
     {
-        var turn = Abilities.HintTarget is { } target
-            ? Maths.TurnBetween(Eyes.Forward.Yaw, (target.Transform.Position - Eyes.Position).Yaw)
-            : 0;
-        var isAside = MathF.Abs(turn) > AheadDegrees;
+        var target = Abilities.HintTarget;
+        var point = target?.marker?.GetMarkerPosition() ?? target?.Transform.Position;
+        var isAside = point is { } seen && !IsInView(Camera.WorldToScreen(seen));
         Pivot.Object.SetActive(isAside);
         if (isAside)
-            Pivot.LocalEulerAngles = new(0, 0, -turn);
+            Pivot.LocalEulerAngles = new(0, 0, -Maths.TurnBetween(Camera.Transform.Forward.Yaw, (point!.Value - Camera.Transform.Position).Yaw));
     }
 }

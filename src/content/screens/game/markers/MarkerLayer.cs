@@ -7,6 +7,12 @@ static class MarkerLayer
 {
     const float Size = 48, Middle = Size / 2;
 
+    /// <summary>The bottom of the view, where the hands hold the tool; the marker of a thing down there stands above them.</summary>
+    const float HandsShare = 0.2f;
+
+    /// <summary>Markers this close part, so that each ring can be told from the next and tapped.</summary>
+    const float Gap = 36;
+
     static readonly Drawing Near = new(Size, Size, sketch => sketch
         .Blur(Sketch.Circle(Middle, Middle, 9), Theme.Night.WithAlpha(0.6f), spread: 2)
         .Stroke(Sketch.Circle(Middle, Middle, 7.5f), Theme.Ink.WithAlpha(0.85f), width: 1.5f)
@@ -30,6 +36,8 @@ static class MarkerLayer
             markerTemplate = Template.Asset(Marker),
             markersParent = parent.Child("Markers"),
             canvasRect = canvas,
+            handsShare = HandsShare,
+            markersGap = Gap,
         });
         var lender = canvas.Add(new PickableManager
         {

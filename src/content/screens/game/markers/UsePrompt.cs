@@ -6,7 +6,6 @@ namespace Vorn.Content;
 /// </summary>
 public sealed class UsePrompt : Component
 {
-    const float Drop = 28;
     const float CloserSeconds = 2;
 
     static readonly Usage Closer = new("Use_come_closer", IsPossible: false);
@@ -21,6 +20,9 @@ public sealed class UsePrompt : Component
     public required Image PriceSymbol { get; init; }
     public required Label Price { get; init; }
 
+    /// <summary>The readings that the prompt must leave uncovered while they show.</summary>
+    public IReadOnlyList<UiRect> Readings { get; set; } = [];
+
     /// <summary>Of the markers within reach, the one nearest the crosshair.</summary>
     public UIMarker? Focus { get; private set; }
 
@@ -30,6 +32,9 @@ public sealed class UsePrompt : Component
     public UIMarker? FarOff { get; private set; }
 
     double closerUntil;
+
+    /// <summary>The energy price that the multitool projects for the prompt, or 0.</summary>
+    int projected;
 
     public static UsePrompt Build(UiRect parent, PickableManager lender)
     {
@@ -65,6 +70,7 @@ public sealed class UsePrompt : Component
         if (marker is null || target is not { IsBusy: false } || !target.IsActive())
         {
             Plate.Object.SetActive(false);
+            Project(0);
             return;
         }
 
@@ -72,15 +78,47 @@ public sealed class UsePrompt : Component
             Show(usage);
         Plate.Object.SetActive(true);
         PlaceBy(marker.Rect.AnchoredPosition, isAbove: Focus is null);
+        Project(Focus is null ? 0 : usage.Energy);
     }
 
-    // From afar, a thing is small and right under its marker, where the request to come closer would hide it.
+    // The tool's hologram repeats the price of what the use key would press, and only that: a price seen while something
+    // free is in focus would seem to be charged for it. In a fight the hologram shows the fight's price instead.
+    void Project(int price)
+    {
+        if (PlayerBehaviour.IsInBattle)
+            projected = 0;
+        if (price == projected || PlayerBehaviour.IsInBattle)
+            return;
+
+        projected = price;
+        var tool = GameStateBody.Current.toolManager;
+        if (price > 0)
+            tool.ShowInfo(price);
+        else
+            tool.HideInfo();
+    }
+
     void PlaceBy(Vector2 marker, bool isAbove)
     {
-        var half = Plate.Size.X / 2;
-        var (below, above) = (marker.Y - Drop, MathF.Max(marker.Y + Drop + Plate.Size.Y, Lowest));
-        var goesAbove = below < Lowest || (isAbove && above <= Screen.Height);
-        Plate.AnchoredPosition = new(Math.Clamp(marker.X, half, Screen.Width - half), goesAbove ? above : below);
+        Span<Rect> readings = stackalloc Rect[Readings.Count];
+        var count = 0;
+        for (var i = 0; i < Readings.Count; i++)
+        {
+            if (Readings[i].Object.IsActive)
+                readings[count++] = Footprint(Readings[i]);
+        }
+
+        Plate.AnchoredPosition =
+            PromptLayout.Place(marker, Plate.Size, Screen.Size, Lowest, prefersAbove: isAbove, readings[..count]);
+    }
+
+    /// <summary>Where a reading lies, in the prompt's units from the bottom left.</summary>
+    Rect Footprint(UiRect reading)
+    {
+        var parent = (UiRect)Plate.Parent!;
+        var bounds = reading.ScreenBounds;
+        var origin = parent.Area.Min;
+        return Rect.Between(parent.ScreenToLocal(bounds.Min) - origin, parent.ScreenToLocal(bounds.Max) - origin);
     }
 
     /// <summary>Of the markers on screen, the one nearest the crosshair that is a button, or that is not.</summary>

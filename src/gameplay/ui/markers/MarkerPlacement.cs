@@ -1,0 +1,90 @@
+namespace Vorn.Gameplay;
+
+/// <summary>
+/// Where markers go on the screen: on the part of their object that is in view, and apart from each other. All positions
+/// are those of a marker's centre, in the coordinates of the markers' parent.
+/// </summary>
+public static class MarkerPlacement
+{
+    /// <summary>How many rounds of pushing apart settle a cluster of markers.</summary>
+    const int SpreadRounds = 16;
+
+    /// <summary>
+    /// The marker's place over an object whose middle appears at <paramref name="middle"/> and which covers
+    /// <paramref name="footprint"/>: on the middle while all of the marker fits in the room, otherwise on the part of the
+    /// object within the room, or at the room's edge nearest the object where no part is. Null while none of the object is
+    /// in <paramref name="view"/>.
+    /// </summary>
+    /// <param name="room">Where a marker's centre may stand: the view less half a marker and any margins.</param>
+    public static Vector2? OnObject(Vector2 middle, Rect footprint, Rect view, Rect room)
+    {
+        if (footprint.Max.X < view.X || footprint.Max.Y < view.Y || footprint.X > view.Max.X || footprint.Y > view.Max.Y)
+            return null;
+
+        return new(Within(middle.X, footprint.X, footprint.Max.X, room.X, room.Max.X),
+            Within(middle.Y, footprint.Y, footprint.Max.Y, room.Y, room.Max.Y));
+    }
+
+    /// <summary>
+    /// Pushes markers apart until no two centres are nearer than <paramref name="gap"/>, keeping each cluster about its
+    /// middle, so that things that stand together each keep a marker of their own to tap. Markers on one point part
+    /// sideways, in the order given.
+    /// </summary>
+    public static void Spread(Span<Vector2> places, float gap)
+    {
+        for (var round = 0; round < SpreadRounds; round++)
+        {
+            var moved = false;
+            for (var i = 0; i < places.Length; i++)
+            {
+                for (var j = i + 1; j < places.Length; j++)
+                {
+                    var apart = places[j] - places[i];
+                    var distance = apart.Length();
+                    if (distance >= gap * 0.999f)
+                        continue;
+
+                    var away = distance > 0.001f ? apart / distance : Vector2.UnitX;
+                    var push = away * ((gap - distance) / 2);
+                    (places[i], places[j], moved) = (places[i] - push, places[j] + push, true);
+                }
+            }
+
+            if (!moved)
+                return;
+        }
+    }
+
+    /// <summary>
+    /// Moves a marker off the readings at the edges of the screen, to the nearer side of the one that it would cover, or
+    /// over it where neither side is in the room, so that the marker neither hides a reading nor takes its taps.
+    /// </summary>
+    public static Vector2 ClearOf(Vector2 place, Vector2 half, ReadOnlySpan<Rect> readings, Rect room)
+    {
+        foreach (var reading in readings)
+        {
+            if (MathF.Abs(place.X - reading.Center.X) >= reading.Width / 2 + half.X
+                || MathF.Abs(place.Y - reading.Center.Y) >= reading.Height / 2 + half.Y)
+                continue;
+
+            var (left, right) = (reading.X - half.X, reading.Max.X + half.X);
+            var leftFits = left >= room.X;
+            var rightFits = right <= room.Max.X;
+            if (leftFits && (!rightFits || place.X - left <= right - place.X))
+                place.X = left;
+            else if (rightFits)
+                place.X = right;
+            else
+                place.Y = reading.Max.Y + half.Y;
+        }
+
+        return place;
+    }
+
+    /// <summary>A coordinate on the object's span where that meets the room's, otherwise on the room's.</summary>
+    static float Within(float middle, float low, float high, float roomLow, float roomHigh)
+    {
+        var (from, to) = (MathF.Max(low, roomLow), MathF.Min(high, roomHigh));
+        return from <= to ? Math.Clamp(middle, from, to) : Math.Clamp(middle, roomLow, roomHigh);
+    }
+}
