@@ -48,7 +48,7 @@ public sealed partial class BotBehaviour : Component
 
     public Transform? playerTransform { get; private set; }
 
-    /// <summary>Scales every move, read from the tuning as it stands: 1 moves at the tuned speeds, 0 holds the creature still.</summary>
+    /// <summary>Scales every move, as the tuning now has it: 1 moves at the tuned speeds, 0 holds the creature still.</summary>
     public float baseSpeed => tuning?.directionalSpeed ?? 1;
 
     public float angularSpeed { get; private set; } = 90;

@@ -93,7 +93,8 @@ public sealed class DebugScreensTests : IDisposable
         Assert.Equal(field is null ? [] : [field], changed);
         if (field is not null)
             Assert.Equal(slider.Value, after[field]!.GetValue<float>());
-        Assert.Equal(slider.Value.ToString(format, CultureInfo.InvariantCulture), Assert.IsType<Label>(Member(pair + "Text")).Text);
+        var label = Assert.IsType<Label>(Member(pair + "Text"));
+        Assert.Equal(slider.Value.ToString(format, CultureInfo.InvariantCulture), label.Text);
         Assert.InRange(slider.Fraction, 0.65f, 0.75f);
 
         object? Member(string name) => typeof(BotParametersChanger).GetProperty(name)!.GetValue(page);
@@ -148,6 +149,17 @@ public sealed class DebugScreensTests : IDisposable
         Assert.Equal(text, Assert.IsType<Label>(Member(label)).Text);
 
         object? Member(string name) => panel!.GetType().GetProperty(name)!.GetValue(panel);
+    }
+
+    [Fact]
+    public void The_save_toggle_sets_its_flag_in_the_stored_tuning()
+    {
+        var page = Open<ParametersChanger>();
+        game.Click(Assert.IsType<Toggle>(page.saveEnablingToggle));
+        game.Press(Key.F1);
+
+        Assert.True(page.playerParameters.parameters.saveEnabled);
+        Assert.Contains("\"saveEnabled\":true", Prefs.GetString("playerData"));
     }
 
     [Fact]

@@ -21,6 +21,7 @@ public sealed class JoystickChanger : TuningPanel
 
     /// <summary>What the mode list calls each mode, in the order of their values; the modes' own names if not given.</summary>
     public IReadOnlyList<string>? ModeNames { get; init; }
+
     public Slider? mainTimerScaleSlider { get; init; }
     public Label? mainTimerScaleText { get; init; }
     public Slider? thresholdForStrafeSlider { get; init; }
