@@ -36,6 +36,9 @@ public static class VornRig
             m_PlayerParameters = rules.PlayerTuning,
             m_FightOffInterval = VornTuning.StunAfterBattleSeconds,
             m_FirstSightingSeconds = VornTuning.FirstSightingSeconds,
+            m_NoticeSeconds = VornTuning.NoticeSeconds,
+            m_WarningSeconds = VornTuning.WarningSeconds,
+            m_RespiteSeconds = VornTuning.RespiteSeconds,
             m_LayerMask = GameLayers.DefaultMask | GameLayers.InteractiveMask | GameLayers.LocationMask,
         });
         bots.OnPlayerAttacked += anchor => anchor.Object.GetInParent<Footing>()?.SquareUpTo(player.Position);

@@ -83,10 +83,6 @@ public sealed class InterleavingTests
         game.Add(new Watchdog(game));
         var (home, bots, gates) = (game.Position, game.Find<BotsController>(), TestGame.State.gatesManager);
         game.WakeCreature();
-
-        // Its first sighting would hold it off, and these catches come later.
-        DialogManager.ActivateStep(DialogStep.show_hunter);
-        game.CloseSlide();
         if (process != Process.Gate)
         {
             gates.OpenNextGates();

@@ -135,7 +135,6 @@ public sealed partial class BotsController : MonoSingleton<BotsController>
         StopChecking();
         StopAllRoutines();
         CancelStun();
-        CancelHoldOff();
         ClearIndicators();
         body.StopChecking();
         OnBotDestroyed?.Invoke(body.Transform);
@@ -177,7 +176,6 @@ public sealed partial class BotsController : MonoSingleton<BotsController>
         m_BotParametersChanger?.CheckParamsAfterSaveEvent -= CheckParameters;
         StopChecking();
         CancelStun();
-        CancelHoldOff();
     }
 
     static bool CanSpawnBot()

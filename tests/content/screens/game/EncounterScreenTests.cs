@@ -19,7 +19,6 @@ public sealed class EncounterScreenTests
         using var game = TestGame.PastTutorial(new() { Energy = energy, Tokens = tokens });
         game.WakeCreature();
         game.GetCaught();
-        game.CloseSlide();
         var caught = game.Find<EndGameWindow>();
         game.RunUntil(() => caught.IsRunning, maxSeconds: 2);
 
@@ -37,7 +36,6 @@ public sealed class EncounterScreenTests
         game.WakeCreature();
         var lives = Lives();
         game.GetCaught();
-        game.CloseSlide();
         game.RunUntil(() => game.Find<EndGameWindow>().IsRunning, maxSeconds: 2);
 
         game.Press(Key.Space);
@@ -58,8 +56,6 @@ public sealed class EncounterScreenTests
         {
             var before = game.Energy;
             game.GetCaught();
-            if (catches == 1)
-                game.CloseSlide();
             var card = game.Find<EndGameWindow>();
             game.RunUntil(() => card.IsRunning, maxSeconds: 2);
             var said = Price(card.Object, "costs ");
@@ -74,7 +70,8 @@ public sealed class EncounterScreenTests
             Assert.Equal((catches < 3 ? 5 : 10, catches < 2 ? 5 : 10), (before - game.Energy, next));
             Assert.Equal(said, before - game.Energy);
             Gain(GameData.energyId, 20 - game.Energy);
-            game.Run(seconds: VornTuning.StunAfterBattleSeconds + 1);
+            game.RunUntil(() => BotsController.CurrState == PATROL, maxSeconds: 60);
+            game.Run(seconds: VornTuning.RespiteSeconds);
         }
     }
 

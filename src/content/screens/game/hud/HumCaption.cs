@@ -21,7 +21,6 @@ public sealed class HumCaption : Component
     const float ArrowToAhead = -90;
 
     readonly Dictionary<string, string> texts = [];
-    BehaviourType mood = HATCHING;
     string? shown;
 
     public required BotsController Bots { get; init; }
@@ -63,13 +62,13 @@ public sealed class HumCaption : Component
     /// <summary>What reaches the ears from a vorn at a place, as the vorn's voice plays it.</summary>
     string? Heard(Vector3 vorn)
     {
-        // The creature pauses while it takes the player in, or while she climbs into a shelter, and hums on meanwhile.
-        if (BotsController.CurrState is not PAUSE and var state)
-            mood = state;
+        var state = BotsController.CurrState;
+        if (state is PAUSE)
+            return null;
 
         var distance = Vector3.Distance(Ears.Position, vorn);
         var isWalledOff = VornVoice.IsWallBetween(Ears.Position, vorn);
-        if (mood is HATCHING or SLEEP or IDLE or STUNNED)
+        if (state is HATCHING or SLEEP or IDLE or STUNNED)
             return distance < (isWalledOff ? BreathThroughWallMetres : BreathMetres) ? "Heard_breathing" : null;
 
         return (distance < FaintMetres, distance < HumMetres, isWalledOff) switch
