@@ -101,13 +101,13 @@ public sealed class InterleavingTests
             game.FindWayOn();
             game.Gain(GameData.energyId, 20);
             TestGame.State.playerController.playerHealth.RestoreHealth();
+            game.BeHunted();
             Begin(game, process);
             game.Step(frames);
 
             Assert.True(Navigation.Sample(game.Position with { Y = 0 }, 5, out var beside));
             if (bots.GetBotTransform() is { } vorn)
                 vorn.Position = beside with { Y = vorn.Position.Y };
-            bots.DetectPlayer();
             bots.CatchPlayer();
             game.Run(seconds: 8);
             game.FindWayOn();

@@ -50,8 +50,8 @@ static class PlayerSteps
         }
 
         /// <summary>
-        /// The woken creature finds the player from a few steps off, past the slide that introduces it, and rears up, and its
-        /// warning runs out while it is kept there: it is on the chase and may catch her.
+        /// The woken creature finds the player from a few steps off, past the slide that introduces it and any respite after a
+        /// fight, and rears up, and its warning runs out while it is kept there: it is on the chase and may catch her.
         /// </summary>
         public void BeHunted()
         {
@@ -61,8 +61,12 @@ static class PlayerSteps
             if (game.Find<TutorialPanel>().back.IsActive)
                 game.CloseSlide();
 
-            bots.DetectPlayer();
-            Assert.Equal(BehaviourType.NOTICE, BotsController.CurrState);
+            // After a fight it leaves her be for a while.
+            game.RunUntil(() =>
+            {
+                bots.DetectPlayer();
+                return BotsController.CurrState == BehaviourType.NOTICE;
+            }, maxSeconds: VornTuning.RespiteSeconds + 1);
             for (var end = Time.Now + VornTuning.WarningSeconds; Time.Now < end; game.Step())
                 game.Vorn.Position = game.Position - game.Player.Transform.Forward * WarnedFromMetres;
             Assert.Equal(BehaviourType.CHASE, BotsController.CurrState);
