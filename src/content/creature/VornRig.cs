@@ -36,6 +36,9 @@ public static class VornRig
             m_PlayerParameters = rules.PlayerTuning,
             m_FightOffInterval = VornTuning.StunAfterBattleSeconds,
             FirstSightingSeconds = VornTuning.FirstSightingSeconds,
+            NoticeSeconds = VornTuning.NoticeSeconds,
+            WarningSeconds = VornTuning.WarningSeconds,
+            RespiteSeconds = VornTuning.RespiteSeconds,
             m_LayerMask = GameLayers.DefaultMask | GameLayers.InteractiveMask | GameLayers.LocationMask,
         });
         bots.OnPlayerAttacked += anchor => anchor.Object.GetInParent<Footing>()?.SquareUpTo(player.Position);

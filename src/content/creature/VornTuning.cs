@@ -9,6 +9,18 @@ public static class VornTuning
     /// <summary>Once the slide that introduces it has closed: time to turn and run from as close as its senses reach.</summary>
     public const float FirstSightingSeconds = 3;
 
+    /// <summary>It rears up at Wenda when it finds her, so that the chase is seen coming.</summary>
+    public const float NoticeSeconds = 0.5f;
+
+    /// <summary>From its scream to the first moment it can seize her: the time a person needs to see it, turn and run.</summary>
+    public const float WarningSeconds = 2.5f;
+
+    /// <summary>
+    /// After a fight it leaves Wenda be for longer than the walk from anywhere it hunts to the nearest shelter or into the
+    /// lobby, so that nobody is caught twice in one place without the chance to get away.
+    /// </summary>
+    public const float RespiteSeconds = 30;
+
     /// <summary>A new record each time, since the debug panels edit it.</summary>
     public static BotParameters Parameters => new()
     {

@@ -69,7 +69,15 @@ sealed class Nerve(Newcomer bot)
     {
         yield return Plan.Await(() => Sees.IsCaughtUp || Sees.IsBattleUp);
         yield return bot.Menus.Dismiss(() => Sees.IsCaughtUp);
-        yield return Plan.Await(() => Sees.IsBattleUp);
+
+        // The window's main answer is to give up when it says that the fight cannot be had.
+        yield return Plan.Idle(ClickSeconds).Until(() => Sees.IsBattleUp);
+        if (!Sees.IsBattleUp)
+        {
+            bot.Diary.Fought(won: false);
+            yield break;
+        }
+
         yield return Plan.Idle(ClickSeconds);
         while (Sees.Sparks.FirstOrDefault() is { } spark)
         {

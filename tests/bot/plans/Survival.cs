@@ -88,14 +88,16 @@ public sealed class Survival(Autoplayer bot)
         yield return Plan.Await(() => Sees.IsCaughtUp || Sees.Battle.panel.IsActive || Sees.IsSlideUp);
         yield return bot.Menus.Dismiss(() => Sees.IsSlideUp);
         yield return Plan.Await(() => Sees.IsCaughtUp || Sees.Battle.panel.IsActive);
+        // The window's main answer gives up at once when the fight cannot be had.
         yield return bot.Menus.Dismiss(() => Sees.IsCaughtUp);
-        yield return Plan.Await(() => Sees.Battle.panel.IsActive);
+        yield return Plan.Await(() => Sees.Battle.panel.IsActive || !PlayerBehaviour.IsInBattle);
         yield return Plan.Idle(ClickSeconds);
     }
 
     IEnumerator GiveUp()
     {
-        yield return bot.Menus.Click(Sees.Battle.surrenderButton);
+        if (Sees.Battle.panel.IsActive)
+            yield return bot.Menus.Click(Sees.Battle.surrenderButton);
         yield return Plan.Await(() => !PlayerBehaviour.IsInBattle);
     }
 

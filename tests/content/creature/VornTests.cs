@@ -102,10 +102,36 @@ public sealed class VornTests : IDisposable
         game.CloseSlide();
         // The slide takes a few frames to stop the game, which come off the time after it.
         game.Run(seconds: VornTuning.FirstSightingSeconds - 0.5f);
-        Assert.Equal((PAUSE, at.XZ), (State, game.Vorn.Position.XZ));
+        Assert.Equal((NOTICE, Acts.Spot, at.XZ), (State, Figure.Act, game.Vorn.Position.XZ));
 
         game.Run(seconds: 0.6f);
         Assert.Equal(CHASE, State);
+    }
+
+    /// <summary>A walk at full stick, along the way that the creature itself would take.</summary>
+    [Fact]
+    public void Its_respite_after_a_fight_outlasts_the_walk_from_anywhere_it_patrols_to_a_shelter_or_the_lobby()
+    {
+        var gates = TestGame.State.gatesManager;
+        for (var gate = 0; gate < GameData.mainQuestCount; gate++)
+            gates.OpenNextGates();
+        game.Step();
+
+        var pathfinder = Navigation.PathfinderFor(Navigation.Mesh ?? throw new InvalidOperationException("There is no mesh."));
+        Vector3[] refuges = [.. game.All<Shelter>().Select(shelter => shelter.StartPoint.Position), lobbyDoor.Center];
+        List<Vector3> corners = [];
+        var walks = Facility.Whole.Spots(SpotKind.Patrol).Select(spot => refuges.Min(refuge => Walk(spot.Position, refuge)))
+            .ToArray();
+
+        Assert.DoesNotContain(float.PositiveInfinity, walks);
+        Assert.InRange(walks.Max() / new Parameters().directionalSpeed, 1, VornTuning.RespiteSeconds);
+
+        float Walk(Vector3 from, Vector3 to)
+        {
+            if (!pathfinder.FindPath(from, to, corners))
+                return float.PositiveInfinity;
+            return corners.Zip(corners.Skip(1), Vector3.Distance).Sum() + Vector3.Distance(from, corners[0]);
+        }
     }
 
     [Fact]

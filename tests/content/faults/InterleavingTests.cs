@@ -83,10 +83,6 @@ public sealed class InterleavingTests
         game.Add(new Watchdog(game));
         var (home, bots, gates) = (game.Position, game.Find<BotsController>(), TestGame.State.gatesManager);
         game.WakeCreature();
-
-        // Its first sighting would hold it off, and these catches come later.
-        DialogManager.ActivateStep(DialogStep.show_hunter);
-        game.CloseSlide();
         if (process != Process.Gate)
         {
             gates.OpenNextGates();
@@ -105,13 +101,13 @@ public sealed class InterleavingTests
             game.FindWayOn();
             game.Gain(GameData.energyId, 20);
             TestGame.State.playerController.playerHealth.RestoreHealth();
+            game.BeHunted();
             Begin(game, process);
             game.Step(frames);
 
             Assert.True(Navigation.Sample(game.Position with { Y = 0 }, 5, out var beside));
             if (bots.GetBotTransform() is { } vorn)
                 vorn.Position = beside with { Y = vorn.Position.Y };
-            bots.DetectPlayer();
             bots.CatchPlayer();
             game.Run(seconds: 8);
             game.FindWayOn();

@@ -54,14 +54,6 @@ public static class MonkeyTests
 
                 monkey.LetGo();
                 game.FindWayOn();
-
-                // A first sighting holds the creature off in a pause, which must then end by itself.
-                for (var tries = 0; tries < 3 && BotsController.I?.IsHoldingOff == true; tries++)
-                {
-                    game.Run(VornTuning.FirstSightingSeconds);
-                    game.FindWayOn();
-                }
-
                 Assert.False(BotsController.I?.GetBotTransform() is not null
                     && BotsController.CurrState is BehaviourType.PAUSE or BehaviourType.ATTACK or BehaviourType.BATTLE,
                     $"The creature is stuck: {game.Situation}");

@@ -58,6 +58,7 @@ public sealed class InterruptionTests
     {
         using var game = TestGame.PastTutorial();
         game.WakeCreature();
+        game.BeHunted();
         game.MoveMouse(0, -15);
         game.Press(Prepare(game, process));
         Assert.Equal(process == Process.ChargeStation, PlayerBehaviour.IsMovingProcess);

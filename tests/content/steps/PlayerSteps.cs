@@ -3,6 +3,9 @@ namespace Vorn.Content.Tests;
 /// <summary>Steps that the tests of Wenda and her controls share.</summary>
 static class PlayerSteps
 {
+    /// <summary>Within its senses, and far enough not to be caught before its warning has run.</summary>
+    const float WarnedFromMetres = 2.2f;
+
     /// <summary>Open floor in the depot, with a few metres free on every side.</summary>
     static Vector3 Clearing => Facility.Whole.Spots(SpotKind.Patrol).Where(spot => spot.Room.Zone == 0)
         .MaxBy(spot => Enumerable.Range(1, 12).Count(i => IsFree(spot.Position, i * 0.25f)))?.Position ?? default;
@@ -46,15 +49,37 @@ static class PlayerSteps
             game.RunUntil(() => BotsController.CurrState == BehaviourType.PATROL, maxSeconds: 180);
         }
 
-        /// <summary>Sets the woken creature on the player, who is held from this frame on.</summary>
-        public void GetCaught()
+        /// <summary>
+        /// The woken creature finds the player from a few steps off, past the slide that introduces it and any respite after a
+        /// fight, and rears up, and its warning runs out while it is kept there: it is on the chase and may catch her.
+        /// </summary>
+        public void BeHunted()
         {
             var bots = game.Find<BotsController>();
-            game.Vorn.Position = game.Position - game.Player.Transform.Forward;
-
-            // Its first sighting would hold it off for a moment; this catch comes later.
             DialogManager.ActivateStep(DialogStep.show_hunter);
-            bots.DetectPlayer();
+            game.Step();
+            if (game.Find<TutorialPanel>().back.IsActive)
+                game.CloseSlide();
+
+            // After a fight it leaves her be for a while.
+            game.RunUntil(() =>
+            {
+                bots.DetectPlayer();
+                return BotsController.CurrState == BehaviourType.NOTICE;
+            }, maxSeconds: VornTuning.RespiteSeconds + 1);
+            for (var end = Time.Now + VornTuning.WarningSeconds; Time.Now < end; game.Step())
+                game.Vorn.Position = game.Position - game.Player.Transform.Forward * WarnedFromMetres;
+            Assert.Equal(BehaviourType.CHASE, BotsController.CurrState);
+        }
+
+        /// <summary>Sets the hunting creature on the player, who is held from this frame on; one not yet hunting finds her first.</summary>
+        public void GetCaught()
+        {
+            if (BotsController.CurrState != BehaviourType.CHASE)
+                game.BeHunted();
+
+            var bots = game.Find<BotsController>();
+            game.Vorn.Position = game.Position - game.Player.Transform.Forward;
             bots.CatchPlayer();
             Assert.True(PlayerBehaviour.IsInBattle);
         }

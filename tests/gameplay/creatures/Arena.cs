@@ -12,7 +12,8 @@ sealed class Arena : IDisposable
 {
     public const float StunSeconds = 10;
 
-    public Arena(ulong seed = 1)
+    /// <param name="warning">The creature's notice and warning seconds, and its respite after a fight, if any.</param>
+    public Arena(ulong seed = 1, (float Notice, float Warning, float Respite) warning = default)
     {
         Run = new WorldRun(seed) { Energy = 10 };
         Run.AddRegistry();
@@ -28,7 +29,14 @@ sealed class Arena : IDisposable
         Holdings.ToolStage = 1;
 
         var creature = Template.Asset(BuildCreature);
-        Bots = Run.Add(new BotsController { template = creature, m_BotParameters = new() { parameters = Tuning } });
+        Bots = Run.Add(new BotsController
+        {
+            template = creature,
+            m_BotParameters = new() { parameters = Tuning },
+            NoticeSeconds = warning.Notice,
+            WarningSeconds = warning.Warning,
+            RespiteSeconds = warning.Respite,
+        });
         Bots.SetPlayer(Player.Transform);
         Bots.SetSpawnPoints([Dummy.Point(0, 0, -8)]);
         Bots.OnPointsNeedUpdate += () => Bots.SetPoints(PatrolPoints, isFlightPoints: false);
@@ -93,12 +101,14 @@ sealed class Arena : IDisposable
         Run.RunUntil(() => State == BehaviourType.PATROL);
     }
 
-    /// <summary>The creature sets off eastwards, towards a player who stands nine metres off.</summary>
+    /// <summary>The creature sets off eastwards, towards a player who stands nine metres off, once it has noticed her.</summary>
     public void StartChase()
     {
         PatrolPoints = [Dummy.Point(3, 0, -8)];
         StartPatrol();
         StandPlayer(new(9, 0, -8));
+        if (Bots.NoticeSeconds > 0)
+            Next(BehaviourType.NOTICE);
         Next(BehaviourType.CHASE);
     }
 

@@ -96,10 +96,11 @@ public class InterruptionTests
         using var arena = new Arena();
         arena.StartChase();
         arena.Bots.HoldOff(3);
+        var place = arena.Creature.Position.XZ;
         arena.Run.Run(1);
         Interrupt(arena, seconds: 1);
 
-        Assert.Equal(PAUSE, arena.State);
+        Assert.Equal((NOTICE, place), (arena.State, arena.Creature.Position.XZ));
         Assert.Equal(1, arena.Next(CHASE), 0.05f);
         Assert.True(arena.IsChased);
     }
@@ -183,17 +184,11 @@ public class InterruptionTests
             using var arena = new Arena(seed);
             arena.Run.FrameSeconds = 0.05f;
             arena.StartChase();
-            var holdOffEnds = double.NegativeInfinity;
             foreach (var (happening, seconds) in happenings)
             {
-                // A hold-off begins only from a chase; asked for again while it holds, it keeps its first end.
-                var wasChasing = arena.State == CHASE;
                 Apply(happening, arena);
-                if (happening == Happening.HoldOff && wasChasing && arena.State == PAUSE)
-                    holdOffEnds = Time.Now + HoldOffSeconds;
                 var held = arena.State;
-                var mustHold = held is BATTLE or PAUSE && !ShelterController.IsShelterProcess
-                    && !(held == PAUSE && Time.Now + seconds >= holdOffEnds - 0.01f && Time.Now < holdOffEnds + 0.01f);
+                var mustHold = held is BATTLE or PAUSE && !ShelterController.IsShelterProcess;
                 arena.Run.Run(seconds);
                 Assert.False(mustHold && arena.State != held, $"{held} ended by itself, in {arena.State}");
             }

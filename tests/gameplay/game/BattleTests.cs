@@ -32,12 +32,12 @@ public sealed class BattleTests : IDisposable
     {
         Holdings.Gain(GameData.energyId, energy);
         BattleManager.RegisterButton(buttons[0]);
-        for (var i = 0; i < catches; i++)
-        {
-            events.Clear();
-            battle.StartBattle();
-        }
+        for (var i = 1; i < catches; i++)
+            GiveUpAfterCatch();
 
+        events.Clear();
+        Catch();
+        battle.StartBattle();
         foreach (var id in (int[])[1, 1, 0, 2])
             buttons[id].HandleButtonClick();
 
@@ -50,14 +50,38 @@ public sealed class BattleTests : IDisposable
     public void The_price_falls_back_once_the_player_has_kept_clear_for_a_while(float seconds, int difficulty)
     {
         for (var i = 0; i < 3; i++)
-            battle.StartBattle();
+            GiveUpAfterCatch();
 
         game.Run(seconds);
 
-        Assert.Equal((difficulty, 3 * difficulty), (battle.NextDifficulty, battle.NextPrice));
+        Assert.Equal((difficulty, 3 * difficulty), (battle.Difficulty, battle.Price));
         events.Clear();
+        Catch();
         battle.StartBattle();
         Assert.Equal($"3 at {difficulty}, short", string.Join(", ", events));
+    }
+
+    /// <summary>A start asked for twice, and sparks struck twice or after the end, as quick hands do.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_fight_takes_the_price_that_its_catch_set_and_no_more_whatever_the_clicks(int catches)
+    {
+        Holdings.Gain(GameData.energyId, 20);
+        for (var i = 1; i < catches; i++)
+            GiveUpAfterCatch();
+        Catch();
+        var (price, after) = (battle.Price, battle.PriceAfter);
+
+        battle.StartBattle();
+        battle.StartBattle();
+        foreach (var id in (int[])[0, 0, 1, 2, 2, 1, 0])
+            buttons[id].HandleButtonClick();
+        battle.StartBattle();
+        buttons[0].HandleButtonClick();
+
+        Assert.Equal((20 - price, 1), (Holdings.Energy, events.Count(happening => happening == "won")));
+        Assert.Equal(after, battle.Price);
     }
 
     [Fact]
@@ -92,6 +116,16 @@ public sealed class BattleTests : IDisposable
         game.RunUntil(() => turn.IsDone, maxSeconds: 1);
 
         Assert.InRange(player.EulerAngles.Y, 175, 185);
+    }
+
+    /// <summary>The creature seizes the player, which sets the price of the fight.</summary>
+    void Catch() => battle.PrepareBattle(new SceneObject("Before the creature").Transform);
+
+    void GiveUpAfterCatch()
+    {
+        Catch();
+        battle.StartBattle();
+        battle.InterruptBattle();
     }
 
     BattleButton AddButton(Canvas canvas, int id)

@@ -115,6 +115,16 @@ public static class Acts
     public static Act Prowl { get; } = new("prowl", Bearing.Roaming, Snap: 4, t =>
         calm with { Look = new(6, 24 * Wave(t, 5), 0), Stare = 0.4f, Gape = 0.15f + 0.15f * Wave(t, 1.3f) });
 
+    /// <summary>It has found Wenda: it rears up at her, red, and screams, before it gives chase.</summary>
+    public static Act Spot { get; } = new("spot", Bearing.Confronting, Snap: 10, t => rampant with
+    {
+        Height = 1.6f,
+        Lean = new(-40, 0, 0),
+        Gape = 1.1f,
+        Bristle = 1,
+        Glow = 1.6f + 0.3f * Wave(t, 0.25f),
+    });
+
     public static Act Hunt { get; } = new("hunt", Bearing.Roaming, Snap: 8, t =>
         rampant with { Gape = 0.75f + 0.35f * Wave(t, 0.4f) });
 

@@ -16,6 +16,7 @@ static class VornGraph
         Add(Acts.Wake, BotAnimations.Awakening).AtStart(egg.Burst);
         Add(Acts.Sleep, BotAnimations.Hibernation);
         Add(Acts.Prowl, BotAnimations.IsActive);
+        Add(Acts.Spot, BotAnimations.Notice);
         Add(Acts.Hunt);
         Add(Acts.Seize, BotAnimations.Attack);
         Add(Acts.Smash, BotAnimations.AttackObject);

@@ -53,27 +53,32 @@ static class BattleScreen
         var banner = screen.Child("Banner").Pin(Alignment.Top, new(640, 0), new(0, -HudWidgets.Margin)).Sheet(spacing: 0);
         banner.Item("Title", height: 38).Label(Texts.Game("Battle_title"), Theme.Title.At(28), Alignment.Center);
         var advice = banner.Item("Advice", height: 26).Label("", Theme.Body, Alignment.Center);
-        var price = 0;
-        battle.OnBattlePrepared += info => price = info.difficulty;
-        banner.Add(new PriceLine(advice, () => price, () => battle.PriceLeft));
+        banner.Add(new PriceLine(advice, battle));
     }
 
-    /// <summary>Names the price of a spark, or the ways out once the rest of the fight cannot be paid.</summary>
-    sealed class PriceLine(Label label, Func<int> price, Func<int> left) : Component
+    /// <summary>
+    /// Names the fight's price as the catch did, or, once the rest cannot be paid, the ways out that are open: a conversion only
+    /// if the tokens are there.
+    /// </summary>
+    sealed class PriceLine(Label label, BattleManager battle) : Component
     {
-        (bool, int)? shown;
+        static readonly AbilityParamInfo Converter = AbilityTable.Row(GameData.converterId).DefaultLevel;
+
+        (string, int)? shown;
 
         protected override void OnEnable() => shown = null;
 
         protected override void LateUpdate()
         {
-            var canPay = ConsumablesController.GetConsumableCount(GameData.energyId) >= left();
-            if ((canPay, left()) == shown)
+            var key = battle.CanPayTheRest ? "Battle_advice"
+                : ConsumablesController.CanPay(GameData.tokenId, Converter.cost) ? "Battle_no_energy" : "Battle_no_tokens";
+            if ((key, battle.PriceLeft) == shown)
                 return;
 
-            shown = (canPay, left());
-            var words = Texts.Game(canPay ? "Battle_advice" : "Battle_no_energy");
-            label.Text = HudWidgets.WithKeys(string.Format(CultureInfo.InvariantCulture, words, price(), left()));
+            shown = (key, battle.PriceLeft);
+            label.Text = HudWidgets.WithKeys(string.Format(
+                CultureInfo.InvariantCulture, Texts.Game(key), battle.Difficulty, battle.Price, battle.PriceLeft, Converter.cost,
+                Converter.Yield));
         }
     }
 }

@@ -78,22 +78,28 @@ public static class Popups
         });
     }
 
-    /// <summary>Says what the coming fight costs, whether it can be paid, and why it costs more than the last.</summary>
+    /// <summary>
+    /// Says what the coming fight costs, whether it can be paid, and what the next would cost. A fight that cannot be had is not
+    /// offered: giving up takes its place as the main answer.
+    /// </summary>
     public static EndGameWindow Caught(UiRect layer, PauseController pause, RoundController round, BattleManager battle)
     {
         var box = Box(layer, "Caught", Icons.Eye, Theme.Danger);
         var terms = box.Say("");
         var rise = box.Say("");
         var fight = box.Suggest("", Icons.Bolt);
+        var giveUp = box.Suggest(Texts.Game("Give_up"), HudIcons.Heart);
         var window = box.Root.Add(new EndGameWindow
         {
             closeButton = fight,
+            GiveUpButton = giveUp,
             m_LoadGameBtn = box.OfferGivingUp(Texts.Popup("Restart_after_advert"), Icons.Film),
             m_GoToMenuBtn = ToMenu(box),
             m_PauseController = pause,
             m_RoundController = round,
         });
-        window.OnShowed += () => FightTerms.Of(battle).Word(terms, rise, fight.Caption);
+        window.OnShowed += () => FightTerms.Of(battle).Word(terms, rise, fight, giveUp);
+        window.OnGiveUpClicked += battle.InterruptBattle;
         return window;
     }
 

@@ -37,7 +37,7 @@ public sealed class VornVoice(BotsController bots) : Component
 
         hum.Sound.Position = muffledHum.Sound.Position = breathing.Sound.Position = vorn.Position;
         hum.Sound.Pitch = muffledHum.Sound.Pitch =
-            Maths.MoveTowards(hum.Sound.Pitch, mood == CHASE ? ChasePitch : 1, PitchPerSecond * Time.Delta);
+            Maths.MoveTowards(hum.Sound.Pitch, mood is CHASE or NOTICE ? ChasePitch : 1, PitchPerSecond * Time.Delta);
 
         var isDown = mood is HATCHING or SLEEP or IDLE or STUNNED;
         Sound(humming: isDown ? 0 : 1, breath: isDown ? 1 : 0, isWalledOff);
@@ -56,10 +56,13 @@ public sealed class VornVoice(BotsController bots) : Component
         return false;
     }
 
-    static string? CryOnEntering(BehaviourType state) => state switch
+    static string? CryOnEntering(BehaviourType state, BehaviourType from) => state switch
     {
         AWAKE => Sounds.VornWakes,
-        CHASE => Sounds.VornShrieks,
+        NOTICE => Sounds.VornShrieks,
+
+        // It has shrieked already as it noticed her.
+        CHASE when from != NOTICE => Sounds.VornShrieks,
         ATTACK => Sounds.VornSeizes,
         ATTACK_SHELTER => Sounds.VornBatters,
         LOSE_TARGET => Sounds.VornPuzzled,
@@ -72,7 +75,10 @@ public sealed class VornVoice(BotsController bots) : Component
     {
         // A pause is no change of mood, or the vorn would shriek anew whenever the game went on.
         if (BotsController.CurrState is not PAUSE and var state && state != mood)
-            return CryOnEntering(mood = state);
+        {
+            var from = mood;
+            return CryOnEntering(mood = state, from);
+        }
 
         if (mood is not (PATROL or WALK_TO_POINT) || (silence -= Time.Delta) > 0)
             return null;

@@ -21,6 +21,9 @@ public static class BotAnimations
     public const string Shocked = "shocked";
     public const string ChaseEnd = "chase_end";
     public const string Confuse = "confuse";
+
+    /// <summary>It has found the player, and rears up at her.</summary>
+    public const string Notice = "notice";
 }
 
 /// <summary>
@@ -39,6 +42,7 @@ public sealed class BotAnimator : Component
     static readonly int shockedID = AnimationId.Of(BotAnimations.Shocked);
     static readonly int chaseEndID = AnimationId.Of(BotAnimations.ChaseEnd);
     static readonly int confuseID = AnimationId.Of(BotAnimations.Confuse);
+    static readonly int noticeID = AnimationId.Of(BotAnimations.Notice);
 
     AnimationGraph? defaultAnimator;
 
@@ -66,6 +70,8 @@ public sealed class BotAnimator : Component
     public void Shock() => baseAnimator?.SetTrigger(shockedID);
 
     public void Confuse() => baseAnimator?.SetTrigger(confuseID);
+
+    public void Notice() => baseAnimator?.SetTrigger(noticeID);
 
     public void Landing() => baseAnimator?.SetTrigger(landingID);
 

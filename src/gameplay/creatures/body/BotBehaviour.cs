@@ -92,7 +92,7 @@ public sealed partial class BotBehaviour : Component
         {
             // The player is moved into the creature for a battle, and must be able to walk out of it afterwards.
             ATTACK or STUNNED or BATTLE => true,
-            AWAKE or PATROL or SLEEP or IDLE or CHASE or WALK_TO_POINT => false,
+            AWAKE or PATROL or SLEEP or IDLE or CHASE or WALK_TO_POINT or NOTICE => false,
             _ => botCollider.IsTrigger,
         };
 
@@ -130,6 +130,10 @@ public sealed partial class BotBehaviour : Component
                 break;
             case STUNNED:
                 Settle().Shock();
+                break;
+            case NOTICE:
+                SetInactive();
+                animator.Notice();
                 break;
             case BATTLE or PAUSE:
                 SetInactive();

@@ -16,18 +16,18 @@ public sealed partial class BotsController
     /// <summary>The player came into the outer ring.</summary>
     public void DetectPlayer()
     {
-        if (!m_IsBotExist || isPlayerDetected || isPlayerInShelter
+        if (!m_IsBotExist || isPlayerDetected || isPlayerInShelter || IsRespite
             || State is not (PATROL or WALK_TO_POINT or LOSE_TARGET or ATTACK_SHELTER))
             return;
 
         isPlayerDetected = true;
-        m_BotLogicFSM.SetStateForce(CHASE, DoChase);
+        GiveChase();
     }
 
-    /// <summary>The player is in the inner ring.</summary>
+    /// <summary>The player is in the inner ring. A chase catches only once its warning has had its time.</summary>
     public void CatchPlayer()
     {
-        if (!m_IsBotExist || State != CHASE || isPlayerInShelter
+        if (!m_IsBotExist || State != CHASE || isPlayerInShelter || IsRespite || !IsWarned
             || MathF.Abs(Player.Position.Y - Body.Transform.Position.Y) > m_VornParams.heightDifference)
             return;
 
@@ -37,14 +37,14 @@ public sealed partial class BotsController
 
     void CheckPositions()
     {
-        if (!m_VornParams.hasEnemy || State is not (PATROL or WALK_TO_POINT or CHASE))
+        if (!m_VornParams.hasEnemy || State is not (PATROL or WALK_TO_POINT or CHASE or NOTICE))
             return;
 
         var visible = CanSeePlayer(m_VornParams.angleSector);
         SetPlayerVisible(visible);
-        if (visible && !isPlayerInShelter && State is PATROL or WALK_TO_POINT)
+        if (visible && !isPlayerInShelter && !IsRespite && State is PATROL or WALK_TO_POINT)
         {
-            ChaseOnSight();
+            GiveChase();
         }
         else if (Body.innerDetector.isDetected)
         {

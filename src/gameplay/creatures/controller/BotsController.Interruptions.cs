@@ -8,16 +8,10 @@ public sealed partial class BotsController
 {
     IDisposable? stunTimer;
 
-    /// <summary>Runs while the creature takes the player in before its first chase; see <see cref="HoldOff"/>.</summary>
-    IDisposable? holdOff;
-
     /// <summary>The end of a stun that ran out during the current pause.</summary>
     Action? overdueRecovery;
 
     bool m_IsPaused => State == PAUSE;
-
-    /// <summary>Whether the creature is held off by <see cref="HoldOff"/>.</summary>
-    public bool IsHoldingOff => holdOff is not null;
 
     public void Pause()
     {
@@ -27,25 +21,8 @@ public sealed partial class BotsController
 
     public void Continue()
     {
-        if (m_IsBotExist && m_IsPaused && holdOff is null)
+        if (m_IsBotExist && m_IsPaused)
             DeactivatePause();
-    }
-
-    /// <summary>
-    /// Holds a chase where it stands for some seconds of game time, as the creature takes the player in. It then goes on as
-    /// from a pause; whatever would end a pause meanwhile waits for it, and only a stun or the creature's removal cuts it short.
-    /// </summary>
-    public void HoldOff(float seconds)
-    {
-        if (!m_IsBotExist || State != CHASE)
-            return;
-
-        Pause();
-        holdOff = Ticks.After(seconds).Subscribe(_ =>
-        {
-            CancelHoldOff();
-            Continue();
-        });
     }
 
     /// <summary>Ends a pause once a condition no longer holds.</summary>
@@ -62,26 +39,26 @@ public sealed partial class BotsController
     public void CheckStun()
     {
         var toolStage = GameDataController.I.GetValues().toolProgressValue;
-        var state = holdOff is null ? State : m_BotLogicFSM.PrevState;
-        if (!m_IsBotExist || toolStage < 1 || state is not (PATROL or CHASE or WALK_TO_POINT))
+
+        // One that has just noticed the player is as good as on the chase.
+        var interrupted = State == NOTICE ? CHASE : State;
+        if (!m_IsBotExist || toolStage < 1 || interrupted is not (PATROL or CHASE or WALK_TO_POINT))
             return;
 
         var wave = AbilityTable.Row(GameData.shockWaveId).Level(toolStage - 1);
         var distance = Vector3.Distance(Player.Position, Body.Transform.Position);
         if (distance > wave.Reach)
         {
-            if (state == CHASE)
+            if (interrupted == CHASE)
                 OnShockWaveFellShort?.Invoke(wave.Reach, distance);
             return;
         }
 
-        var interrupted = state;
-        CancelHoldOff();
         Stun(wave.Seconds, () =>
         {
             OnPointsNeedUpdate?.Invoke();
             if (interrupted == CHASE)
-                TakeUpTrail(ChaseOnSight);
+                TakeUpTrail(GiveChase);
             else if (interrupted == WALK_TO_POINT)
                 DoWalkToPoint(null);
             else
@@ -89,12 +66,18 @@ public sealed partial class BotsController
         });
     }
 
-    /// <summary>The battle is over, either way: the creature is stunned, and starts again from the first level.</summary>
+    /// <summary>
+    /// The battle is over, either way: the creature is stunned, starts again from the first level, and leaves the player be for
+    /// the respite.
+    /// </summary>
     public void ShockAfterBattle()
     {
         RemoveComplexity();
-        if (m_IsBotExist)
-            Stun(m_FightOffInterval, () => TakeUpTrail(() => m_BotLogicFSM.TryChangeState(PATROL)));
+        if (!m_IsBotExist)
+            return;
+
+        GrantRespite();
+        Stun(m_FightOffInterval, () => TakeUpTrail(() => m_BotLogicFSM.TryChangeState(PATROL)));
     }
 
     void DoActivatePause()
@@ -147,19 +130,19 @@ public sealed partial class BotsController
         isPlayerDetected = false;
 
         // A stunned chase will be taken up again, so its indicator stays on.
-        if (m_BotLogicFSM.PrevState != CHASE)
+        if (m_BotLogicFSM.PrevState is not (CHASE or NOTICE))
             SetPlayerChasing(false);
         SetPlayerVisible(false);
     }
 
     /// <summary>
     /// A creature that comes to from a stun hunts on only if it can see the player, whichever way it faces. Otherwise it has
-    /// lost the trail: it sets off for the patrol point furthest from the player and patrols on from there, so that a stun buys
-    /// the time to get out of its sight.
+    /// lost the trail, as it has in the respite after a fight: it sets off for the patrol point furthest from the player and
+    /// patrols on from there, so that a stun buys the time to get out of its sight.
     /// </summary>
     void TakeUpTrail(Action hunt)
     {
-        if (!isPlayerInShelter && CanSeePlayer(m_VornParams.sectorAngle))
+        if (!isPlayerInShelter && !IsRespite && CanSeePlayer(m_VornParams.sectorAngle))
         {
             hunt();
             return;
@@ -178,12 +161,6 @@ public sealed partial class BotsController
         CheckDisposables();
         Body.SetActive();
         recovery();
-    }
-
-    void CancelHoldOff()
-    {
-        holdOff?.Dispose();
-        holdOff = null;
     }
 
     void CancelStun()

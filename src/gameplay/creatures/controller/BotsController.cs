@@ -141,7 +141,6 @@ public sealed partial class BotsController : MonoSingleton<BotsController>
         StopChecking();
         StopAllRoutines();
         CancelStun();
-        CancelHoldOff();
         ClearIndicators();
         body.StopChecking();
         OnBotDestroyed?.Invoke(body.Transform);
@@ -183,7 +182,6 @@ public sealed partial class BotsController : MonoSingleton<BotsController>
         m_BotParametersChanger?.CheckParamsAfterSaveEvent -= CheckParameters;
         StopChecking();
         CancelStun();
-        CancelHoldOff();
     }
 
     static bool CanSpawnBot()

@@ -39,4 +39,7 @@ public enum BehaviourType
 
     /// <summary>Frozen while the game is paused or the player climbs into a shelter.</summary>
     PAUSE,
+
+    /// <summary>Has just found the player, and rears up at her before it gives chase.</summary>
+    NOTICE,
 }

@@ -39,6 +39,9 @@ public sealed class ConsumablesController
 
     public static int GetConsumableCount(string id) => Current.Value?.GetConsumablesValue(id) ?? 0;
 
+    /// <summary>Whether the wallet holds a price, which a spend of it would then take.</summary>
+    public static bool CanPay(string id, int amount) => GetConsumableCount(id) >= amount;
+
     public static int GetMissingConsumableNumber(string id) => Current.Value?.GetConsumableMissedNumber(id) ?? 0;
 
     public static void SetActiveResourceBonus(ResourceBonus bonus, bool active) =>

@@ -31,9 +31,22 @@ public abstract class RestartOrLeaveWindow(WindowType kind) : PopupWindow(kind)
     }
 }
 
-/// <summary>Shown when the creature has caught the player. Reloading costs an advertisement, watched to its end.</summary>
+/// <summary>
+/// Shown when the creature has caught the player, who may fight back (the close button), give up a life instead, or reload
+/// the save, which costs an advertisement watched to its end.
+/// </summary>
 public sealed class EndGameWindow() : RestartOrLeaveWindow(WindowType.end_game)
 {
+    public event Action? OnGiveUpClicked;
+
+    public Button? GiveUpButton { get; init; }
+
+    protected override void SetUp()
+    {
+        base.SetUp();
+        GiveUpButton?.Clicked += () => Answer(OnGiveUpClicked);
+    }
+
     protected override void LoadGame() => ADS.Show(allowSkip: false, onCompleted: base.LoadGame);
 }
 

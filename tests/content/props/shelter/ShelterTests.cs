@@ -71,8 +71,8 @@ public sealed class ShelterTests
 
         game.Vorn.Position = shelter.Transform.ToWorld(Vector3.Forward * 7);
         game.Vorn.Rotation = shelter.StartPoint.Rotation;
-        // A first sighting holds the chase off, in a pause, while Wenda hides.
-        game.RunUntil(() => BotsController.CurrState is BehaviourType.CHASE or BehaviourType.PAUSE, maxSeconds: 1);
+        // It rears up at her first, while she hides.
+        game.RunUntil(() => BotsController.CurrState == BehaviourType.NOTICE, maxSeconds: 1);
         game.CloseSlide();
         game.Press(Key.E);
 

@@ -275,13 +275,13 @@ public sealed class HudTests
         Assert.Null(caption.Shown);
         game.Press(Key.Escape);
 
-        // Held off as it takes the player in, it hums on.
+        // Rearing up at the player as it finds her, it hums on.
         game.PutAt(here, facing: here + Vector3.Forward);
         Heard(here - Vector3.Forward * 8, settle: 1);
         var bots = game.Find<BotsController>();
         bots.DetectPlayer();
         bots.HoldOff(seconds: 5);
-        Assert.Equal((BehaviourType.PAUSE, "Heard_hum"), (BotsController.CurrState, Heard(here - Vector3.Forward * 8).Key));
+        Assert.Equal((BehaviourType.NOTICE, "Heard_hum"), (BotsController.CurrState, Heard(here - Vector3.Forward * 8).Key));
 
         Vector3 SpotAt(float metres) => Facility.Whole.Spots(SpotKind.Patrol)
             .Select(spot => spot.Position).MinBy(spot => MathF.Abs(Vector3.Distance(spot, here) - metres));

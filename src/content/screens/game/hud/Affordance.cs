@@ -19,7 +19,7 @@ public sealed class Affordance : Component
 
     protected override void LateUpdate()
     {
-        CanPay = ConsumablesController.GetConsumableCount(Row.resType) >= Row.DefaultLevel.cost;
+        CanPay = ConsumablesController.CanPay(Row.resType, Row.DefaultLevel.cost);
         if (CanPay == couldPay)
             return;
 

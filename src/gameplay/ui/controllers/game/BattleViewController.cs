@@ -68,7 +68,9 @@ public sealed class BattleViewController : ViewController
             ReleasePlayer(player, tool);
             HighlightConverter(false);
         };
-        battleManager.OnEnergyEnded += () => HighlightConverter(true);
+        // The converter is pointed out only where it can make up the lack.
+        battleManager.OnEnergyEnded += () => HighlightConverter(ConsumablesController.CanPay(
+            GameData.tokenId, abilityManager.GetAbilityData<ConverterAbility>().cost));
         botsController.OnCatchPlayerEvent += HandleCatch;
         botsController.OnPlayerAttacked += HoldPlayer;
     }

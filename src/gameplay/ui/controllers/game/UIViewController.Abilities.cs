@@ -32,7 +32,7 @@ public sealed partial class UIViewController
 
             // The panel shows nothing for a pulse that cannot be paid, so the key would seem to do nothing.
             var pulse = m_AbilityManager.GetAbilityData<BackLightAbility>();
-            if (ConsumablesController.GetConsumableCount(pulse.resType) < pulse.cost)
+            if (!ConsumablesController.CanPay(pulse.resType, pulse.cost))
                 m_MessagePanel.Show(Filled(PulseUnpaid, pulse.cost), AdMessageSeconds);
             m_AbilityManager.UseAbility<BackLightAbility>(forced: false);
         });
@@ -57,7 +57,7 @@ public sealed partial class UIViewController
     void UseOrOfferAd<T>() where T : IAbility
     {
         var ability = m_AbilityManager.GetAbilityData<T>();
-        if (ConsumablesController.GetConsumableCount(ability.resType) >= ability.cost)
+        if (ConsumablesController.CanPay(ability.resType, ability.cost))
             m_AbilityManager.UseAbility<T>(forced: false);
         else if (PopupController.Show(WindowType.no_coins) is NoCoinsPopupWindow window)
             Offer(window, ability);

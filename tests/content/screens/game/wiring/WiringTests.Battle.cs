@@ -121,6 +121,7 @@ public sealed partial class WiringTests
         Bots.SpawnBot();
         PlayerBehaviour.ActivateBattleState(true);
         Abilities.SetLock(true);
+        Battle.PrepareBattle(Mover.Transform);
         Battle.StartBattle();
         Play.Run(seconds: 0.5f);
         Inventory.ActivatePanel();
