@@ -21,7 +21,8 @@ public static class PromptLayout
     public static Vector2 Place(
         Vector2 marker, Vector2 plate, Vector2 screen, float lowest, bool prefersAbove, ReadOnlySpan<Rect> readings)
     {
-        var half = plate.X / 2;
+        // A screen narrower than the prompt holds it in its middle.
+        var half = MathF.Min(plate.X, screen.X) / 2;
         var (below, above) = (marker.Y - Drop, MathF.Max(marker.Y + Drop + plate.Y, lowest));
         var belowFits = below >= lowest;
         var goesAbove = !belowFits || (prefersAbove && above <= screen.Y);
