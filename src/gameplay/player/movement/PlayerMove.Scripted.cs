@@ -56,7 +56,7 @@ public sealed partial class PlayerMove
     /// The corners of a way round the first solid that the body would meet on the straight way from one place to another: an
     /// arc about the middle of that solid, wide enough to clear it. Empty when the way is clear.
     /// </summary>
-    public List<Vector3> Detour(Vector3 from, Vector3 to)
+    List<Vector3> Detour(Vector3 from, Vector3 to)
     {
         const int Mask = GameLayers.LocationMask | GameLayers.InteractiveMask;
         var radius = Motor.Radius;

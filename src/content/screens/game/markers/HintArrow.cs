@@ -30,7 +30,7 @@ public sealed class HintArrow : Component
     }
 
     /// <summary>Whether a point of the world appears on the screen, clear of its edges.</summary>
-    public static bool IsInView(Vector3 screen)
+    static bool IsInView(Vector3 screen)
     {
         var edge = Screen.Height * EdgeShare;
         return screen.Z > 0 && screen.X > edge && screen.Y > edge && screen.X < Screen.Width - edge && screen.Y < Screen.Height - edge;
