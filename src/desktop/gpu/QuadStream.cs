@@ -5,8 +5,8 @@ namespace Vorn.Desktop;
 
 /// <summary>
 /// Takes a frame's quads to the graphics card in one go, and draws runs of them. Its buffers keep their size and are
-/// written over, and grow only for a frame with more quads than any before, because a software renderer gives a buffer
-/// new memory each time it is given new contents of a new size.
+/// written over, so that the driver need not make new storage for each upload; they grow only for a frame with more
+/// quads than any before.
 /// </summary>
 sealed class QuadStream
 {
