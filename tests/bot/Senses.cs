@@ -38,7 +38,7 @@ public sealed class Senses
     public bool IsAloft => Position.Y > 1 || Hoist.state == LiftState.MOVE;
     public bool IsHiding => ShelterController.GetCurrentShelter() is not null;
     public bool IsCreatureAsleep => BotsController.CurrState == BehaviourType.IDLE;
-    public bool IsCreatureHunting => BotsController.CurrState == BehaviourType.CHASE;
+    public bool IsCreatureHunting => BotsController.CurrState is BehaviourType.NOTICE or BehaviourType.CHASE;
     public bool IsChased => IsCreatureHunting && !IsAloft && !IsInLobby;
     public bool IsInLobby => Room is { Area: Area.Lobby };
     public bool IsLockedIn => !lobby.IsLobbyDoorActive;
