@@ -67,8 +67,13 @@ static class PlayerSteps
                 bots.DetectPlayer();
                 return BotsController.CurrState == BehaviourType.NOTICE;
             }, maxSeconds: VornTuning.RespiteSeconds + 1);
+            // The first sighting raises its slide while the creature rears up, and game time stands still until it is closed.
             for (var end = Time.Now + VornTuning.WarningSeconds; Time.Now < end; game.Step())
+            {
+                if (game.Find<TutorialPanel>().back.IsActive)
+                    game.CloseSlide();
                 game.Vorn.Position = game.Position - game.Player.Transform.Forward * WarnedFromMetres;
+            }
             Assert.Equal(BehaviourType.CHASE, BotsController.CurrState);
         }
 
