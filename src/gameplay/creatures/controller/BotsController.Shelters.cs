@@ -118,8 +118,10 @@ public sealed partial class BotsController
         WalkAway(stillChasing: false);
     }
 
+    /// <summary>Leaves the shelter behind: the hunt for the player in it is over, and the rings may find her again.</summary>
     void WalkAway(bool stillChasing)
     {
+        isPlayerDetected = false;
         OnPointsNeedUpdate?.Invoke();
         DoWalkToPoint(null);
         SetPlayerChasing(stillChasing);
