@@ -59,6 +59,7 @@ public sealed class LogFile : IDisposable
     /// </summary>
     static void Release(FileStream claim)
     {
+        var isDeleted = true;
         try
         {
             File.Delete(claim.Name);
@@ -66,10 +67,14 @@ public sealed class LogFile : IDisposable
         catch (IOException)
         {
             // Windows refuses to delete a file that is open without leave to share it.
+            isDeleted = false;
         }
 
         claim.Dispose();
-        File.Delete(claim.Name);
+
+        // Deleted already, the name may by now be another copy's lock, which must stay.
+        if (!isDeleted)
+            File.Delete(claim.Name);
     }
 
     static string NameOf(int copy, string kind) => (copy == 1 ? "log" : $"log-{copy}") + kind + ".txt";

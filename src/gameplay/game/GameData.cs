@@ -68,7 +68,7 @@ public static class GameData
         new(shockWaveId, "", [Level(0, 10, 10), Level(0, 10, 10), Level(0, 20, 20)]),
     ];
 
-    public static string savePath => DataFolder.Root + "/localSave.json";
+    public static string savePath => DataFolder.PathOf("localSave.json");
 
     static AbilityParamInfo Level(int cost, params IReadOnlyList<float> floatValues) => new(cost, null, floatValues);
 

@@ -86,6 +86,18 @@ public sealed class DamagedFileTests
         Assert.True(game.Offers("Continue"));
     }
 
+    [Fact]
+    public void A_wallet_lost_before_there_is_a_save_is_told_as_a_fresh_start()
+    {
+        using var game = TestGame.AtMenu();
+        game.Choose("Accept");
+        game.Restart(() => Damage.Random.Apply(Path.Join(game.DataPath, Wallet)));
+        game.ArriveIn(GameData.menuScene);
+
+        Assert.Equal(
+            (true, false), (game.Shows(Texts.Popup("Damaged_wallet")), game.Shows(Texts.Popup("Damaged_wallet_saved"))));
+    }
+
     /// <summary>
     /// Plays on with one file changed. What could not be read is told, Continue is offered only where there is a game to
     /// go on with, and a file lost from a set comes back as its twin knows it.

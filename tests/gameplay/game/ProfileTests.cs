@@ -41,6 +41,23 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void A_mirror_lost_with_the_settings_is_written_again_so_that_a_profile_lost_later_keeps_its_records()
+    {
+        using var game = new BareGame();
+        game.LoadProfile();
+        DataController.SetChallengeRecord(time: 120, points: 3);
+        Array.ForEach(["svcs", "knrg", "kbpnts", "kbtm"], Prefs.DeleteKey);
+
+        game.LoadProfile();
+        Assert.Equal(game.Profile.GetSum(), StoredNumber.Read("svcs"));
+
+        File.Delete(DataFolder.PathOf(DataController.FileName));
+        game.LoadProfile();
+
+        Assert.Equal((120, 3), (game.Profile.bestChallengeTime, game.Profile.bestChallengePoints));
+    }
+
+    [Fact]
     public void Each_best_rises_by_itself_and_a_save_before_the_load_harms_neither()
     {
         using var game = new BareGame();

@@ -104,7 +104,7 @@ public sealed class TypedStoreTests
 
     [Fact]
     public void A_file_name_cannot_lead_out_of_its_folder() =>
-        Assert.Equal("folder/.._up_tmp.bin", new MyBinaryDataIO("folder", "../up", "").FullPathTmp);
+        Assert.Equal(Path.Join("folder", ".._up_tmp.bin"), new MyBinaryDataIO("folder", "../up", "").FullPathTmp);
 
     [Fact]
     public void A_record_singleton_is_stored_at_the_quit()

@@ -16,7 +16,10 @@ static class ShelterModels
     const float Sill = 1.22f, Top = 2.19f, SlatPitch = 0.105f;
 
     /// <summary>A slat is taller than the pitch of the slats, and tilted little enough to overlap the next.</summary>
-    const float SlatHeight = 0.115f, SlatTilt = 15, WideGap = 0.2f;
+    const float SlatHeight = 0.115f, SlatTilt = 15;
+
+    /// <summary>From the middle of the slat above the wide gap to that of the slat below it.</summary>
+    const float WideGap = 0.2f;
 
     /// <summary>The middle of the wide gap between the slats, level with the eyes.</summary>
     const float Gap = PlayerRig.EyeHeight - 0.015f;

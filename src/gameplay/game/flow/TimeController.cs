@@ -19,7 +19,7 @@ public sealed class TimeController : MonoSingleton<TimeController>
     /// <summary>Sets the speed of play, at once if the game is running, else when it next runs.</summary>
     public static void SetPlayScale(float scale) => I?.ChangePlayScale(scale);
 
-    public float PlayScale { get; private set; } = 1;
+    float PlayScale { get; set; } = 1;
 
     public void PauseTime() => SetScale(PausedScale);
     public void StartTime() => SetScale(PlayScale);

@@ -40,7 +40,7 @@ public sealed class DataController : RunLongComponent<DataController>
 
     public void Initialize()
     {
-        fullPath = $"{DataFolder.Root}/{FileName}";
+        fullPath = DataFolder.PathOf(FileName);
         LoadGameValues();
     }
 

@@ -7,8 +7,8 @@ public sealed class MyBinaryDataIO(string dirPath, string fileName, string fileE
     readonly string m_FileName = fileName is "" ? "data" : string.Join('_', fileName.Split(Path.GetInvalidFileNameChars()));
     readonly string m_FileExt = fileExtension is "" ? "bin" : fileExtension;
 
-    public string FullPath => $"{m_DirPath}/{m_FileName}.{m_FileExt}";
-    public string FullPathTmp => $"{m_DirPath}/{m_FileName}_tmp.{m_FileExt}";
+    public string FullPath => Path.Join(m_DirPath, $"{m_FileName}.{m_FileExt}");
+    public string FullPathTmp => Path.Join(m_DirPath, $"{m_FileName}_tmp.{m_FileExt}");
 
     public bool TryLoad(ref byte[]? data) => (data = LoadBytes()) is not null;
 

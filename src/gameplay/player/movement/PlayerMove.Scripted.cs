@@ -56,14 +56,15 @@ public sealed partial class PlayerMove
     /// The corners of a way round the first solid that the body would meet on the straight way from one place to another: an
     /// arc about the middle of that solid, wide enough to clear it. Empty when the way is clear.
     /// </summary>
-    public List<Vector3> Detour(Vector3 from, Vector3 to)
+    List<Vector3> Detour(Vector3 from, Vector3 to)
     {
         const int Mask = GameLayers.LocationMask | GameLayers.InteractiveMask;
         var radius = Motor.Radius;
         var chest = Vector3.Up * Motor.Center.Y;
         var way = to - from;
-        if (way.Flat.Length() < radius
-            || !Physics.SphereCast(from + chest, radius * BodyShare, way.Flat, out var hit, way.Flat.Length(), Mask, hitTriggers: false))
+        var length = way.Flat.Length();
+        if (length < radius
+            || !Physics.SphereCast(from + chest, radius * BodyShare, way.Flat, out var hit, length, Mask, hitTriggers: false))
             return [];
 
         var solid = hit.Collider.Bounds;
@@ -72,7 +73,8 @@ public sealed partial class PlayerMove
 
         var middle = solid.Center with { Y = from.Y };
         var (start, end) = ((from - middle).Flat, (to - middle).Flat);
-        var wide = MathF.Max(MathF.Max(start.Length(), end.Length()), new Vector2(solid.Extents.X, solid.Extents.Z).Length() + radius);
+        var clear = new Vector2(solid.Extents.X, solid.Extents.Z).Length() + radius;
+        var wide = MathF.Max(MathF.Max(start.Length(), end.Length()), clear);
         var (first, last) = (MathF.Atan2(start.Z, start.X), MathF.Atan2(end.Z, end.X));
         var turn = Maths.TurnBetween(first * Maths.RadToDeg, last * Maths.RadToDeg) * Maths.DegToRad;
         var steps = (int)MathF.Ceiling(MathF.Abs(turn) / (DetourStepDegrees * Maths.DegToRad));

@@ -81,9 +81,15 @@ public static class MarkerPlacement
         return place;
     }
 
-    /// <summary>A coordinate on the object's span where that meets the room's, otherwise on the room's.</summary>
+    /// <summary>
+    /// A coordinate on the object's span where that meets the room's, otherwise on the room's. A view too small to hold a
+    /// whole marker leaves the room no width, and the marker its middle.
+    /// </summary>
     static float Within(float middle, float low, float high, float roomLow, float roomHigh)
     {
+        if (roomLow > roomHigh)
+            return (roomLow + roomHigh) / 2;
+
         var (from, to) = (MathF.Max(low, roomLow), MathF.Min(high, roomHigh));
         return from <= to ? Math.Clamp(middle, from, to) : Math.Clamp(middle, roomLow, roomHigh);
     }

@@ -59,19 +59,6 @@ public sealed class MarkersInterface : Component
         marker.Hide();
     }
 
-    /// <summary>Shows the marker over a point of the world, or hides it when not all of it would fit in the area.</summary>
-    public void TryShowMarker(UIMarker marker, Vector3 worldPosition)
-    {
-        var position = CalculateScreenPos(worldPosition);
-        var half = marker.GetSize() / 2;
-        var limit = maskRect.Size / canvasRect.LocalScale.XY + new Vector2(0, markersParent.OffsetMin.Y - frameValue);
-
-        if (Vector2.GreaterThanOrEqualAll(position, half) && Vector2.LessThanOrEqualAll(position, limit - half))
-            marker.SetPosition(position);
-        else
-            marker.Hide();
-    }
-
     /// <summary>
     /// Shows the marker on the part of an object that is in view, as near its middle as that allows, or hides it while none
     /// of the object is in the area. Markers so placed keep apart once <see cref="SpreadPlaced"/> has run.
@@ -82,7 +69,8 @@ public sealed class MarkersInterface : Component
     {
         var camera = gameCamera ?? throw new InvalidOperationException($"{this} has not been given a camera.");
         var centre = CalculateScreenPos(middle);
-        var view = Rect.Between(Vector2.Zero, maskRect.Size / canvasRect.LocalScale.XY + new Vector2(0, markersParent.OffsetMin.Y - frameValue));
+        var size = maskRect.Size / canvasRect.LocalScale.XY + new Vector2(0, markersParent.OffsetMin.Y - frameValue);
+        var view = Rect.Between(Vector2.Zero, size);
         var half = marker.GetSize() / 2;
         var room = Rect.Between(half + new Vector2(0, view.Height * handsShare), view.Max - half);
         var footprint = visible is { } box ? Footprint(box, view) : Rect.Between(centre, centre);

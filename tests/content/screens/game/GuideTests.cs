@@ -166,6 +166,17 @@ public sealed class GuideTests
         game.Step();
         Assert.False(arrow.Pivot.Object.IsActive, "The arrow shows while the target is in view.");
 
+        // Right at the edge of the screen its marker is pressed against the edge, where it is easily missed.
+        var seen = target.marker!.GetMarkerPosition();
+        while (arrow.Camera.WorldToScreen(seen).X > Screen.Height * 0.05f)
+        {
+            game.MoveMouse(right: 1, up: 0);
+            game.Step();
+        }
+
+        Assert.True(arrow.Camera.WorldToScreen(seen).X > 0, "The turn passed the edge of the screen in one step.");
+        Assert.True(arrow.Pivot.Object.IsActive, "No arrow shows while the target is at the edge of the screen.");
+
         game.MoveMouse(right: 55, up: 0);
         game.Step();
         Assert.True(arrow.Pivot.Object.IsActive && arrow.Pivot.Up.X < -0.9f, "The arrow does not point left.");

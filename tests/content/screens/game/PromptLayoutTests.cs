@@ -38,6 +38,16 @@ public sealed class PromptLayoutTests
             new Vector2(expectedX, expectedY), PromptLayout.Place(new(x, y), Plate, Screen, Lowest, fromAfar, Readings));
 
     [Fact]
+    public void On_a_screen_narrower_than_the_prompt_it_stands_in_the_middle()
+    {
+        var narrow = new Vector2(Plate.X / 2, Screen.Y);
+
+        var place = PromptLayout.Place(new(10, 360), Plate, narrow, Lowest, prefersAbove: false, []);
+
+        Assert.Equal(new Vector2(narrow.X / 2, 360 - PromptLayout.Drop), place);
+    }
+
+    [Fact]
     public void Beside_the_ability_strip_the_prompt_steps_to_its_left_and_keeps_its_height()
     {
         var place = PromptLayout.Place(new(1150, 260), Plate, Screen, Lowest, prefersAbove: false, Readings);

@@ -44,26 +44,42 @@ public sealed class MarkerLayerTests : IDisposable
         });
     }
 
+    /// <summary>The area starts 100 from the left and 50 from the bottom, and ends 80 under the top.</summary>
     [Theory]
-    [InlineData(120.1f, 300, true)]
-    [InlineData(119.9f, 300, false)]
-    [InlineData(1259.9f, 300, true)]
-    [InlineData(1260.1f, 300, false)]
-    [InlineData(600, 70.1f, true)]
-    [InlineData(600, 69.9f, false)]
-    [InlineData(600, 669.9f, true)]
-    [InlineData(600, 670.1f, false)]
-    public void A_marker_stands_over_its_point_while_all_of_it_fits_in_the_area(float x, float y, bool shown)
+    [InlineData(120.1f, 300, 120.1f, 300)]
+    [InlineData(119.9f, 300, 120, 300)]
+    [InlineData(1259.9f, 300, 1259.9f, 300)]
+    [InlineData(1270, 300, 1260, 300)]
+    [InlineData(600, 70.1f, 600, 70.1f)]
+    [InlineData(600, 55, 600, 70)]
+    [InlineData(600, 669.9f, 600, 669.9f)]
+    [InlineData(600, 685, 600, 670)]
+    public void A_marker_stands_over_its_point_or_at_the_edge_of_the_area_that_it_fits_in(
+        float x, float y, float expectedX, float expectedY)
     {
         var layer = Layer(new Edges(Left: 100, Bottom: 50, Right: 0, Top: 0), frame: 80);
         var marker = layer.PopMarker();
-        layer.TryShowMarker(marker, Behind(640, 360));
+        layer.TryShowMarker(marker, Behind(640, 360), visible: null);
 
-        layer.TryShowMarker(marker, Behind(x, y));
+        layer.TryShowMarker(marker, Behind(x, y), visible: null);
 
-        Assert.Equal(shown, marker.Object.IsActive);
-        if (shown)
-            Assert.True(Vector2.Distance(new(x, y), marker.Rect.ScreenBounds.Center) < 0.01f);
+        Assert.True(marker.Object.IsActive);
+        Assert.True(Vector2.Distance(new(expectedX, expectedY), marker.Rect.ScreenBounds.Center) < 0.01f);
+    }
+
+    [Theory]
+    [InlineData(99.9f, 300)]
+    [InlineData(600, 49.9f)]
+    [InlineData(600, 690.1f)]
+    public void A_marker_hides_while_its_point_is_out_of_the_area(float x, float y)
+    {
+        var layer = Layer(new Edges(Left: 100, Bottom: 50, Right: 0, Top: 0), frame: 80);
+        var marker = layer.PopMarker();
+        layer.TryShowMarker(marker, Behind(640, 360), visible: null);
+
+        layer.TryShowMarker(marker, Behind(x, y), visible: null);
+
+        Assert.False(marker.Object.IsActive);
     }
 
     [Fact]
@@ -71,7 +87,7 @@ public sealed class MarkerLayerTests : IDisposable
     {
         var layer = Layer();
         var (first, second) = (layer.PopMarker(), layer.PopMarker());
-        layer.TryShowMarker(first, Behind(640, 360));
+        layer.TryShowMarker(first, Behind(640, 360), visible: null);
 
         layer.HideMarker(second);
         layer.PushMarker(first);
@@ -98,7 +114,7 @@ public sealed class MarkerLayerTests : IDisposable
         marker.SetButtonClickHandler(run.Note("marker"));
         marker.SetMode(mode);
         marker.SetMode((MarkerMode)99);
-        layer.TryShowMarker(marker, Behind(300, 200));
+        layer.TryShowMarker(marker, Behind(300, 200), visible: null);
 
         run.Click(new Vector2(300, 200));
 

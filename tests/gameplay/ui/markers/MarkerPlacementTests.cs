@@ -24,6 +24,17 @@ public sealed class MarkerPlacementTests
         Assert.Equal(new Vector2(expectedX, expectedY), place);
     }
 
+    [Fact]
+    public void A_view_too_low_to_hold_a_whole_marker_shows_it_in_the_middle_of_its_height()
+    {
+        var view = new Rect(0, 0, 1280, 30);
+        var room = Rect.Between(new(24, 24 + 6), new(1256, 30 - 24));
+
+        var place = MarkerPlacement.OnObject(new(640, 10), Rect.Between(new(600, 0), new(680, 20)), view, room);
+
+        Assert.Equal(new Vector2(640, 18), place);
+    }
+
     [Theory]
     [InlineData(1300, 400, 1290, 390, 1310, 410)]
     [InlineData(640, -50, 600, -90, 680, -10)]

@@ -30,10 +30,11 @@ public sealed class HintArrow : Component
     }
 
     /// <summary>Whether a point of the world appears on the screen, clear of its edges.</summary>
-    public static bool IsInView(Vector3 screen)
+    static bool IsInView(Vector3 screen)
     {
         var edge = Screen.Height * EdgeShare;
-        return screen.Z > 0 && screen.X > edge && screen.Y > edge && screen.X < Screen.Width - edge && screen.Y < Screen.Height - edge;
+        return screen.Z > 0 && screen.X > edge && screen.Y > edge
+            && screen.X < Screen.Width - edge && screen.Y < Screen.Height - edge;
     }
 
     protected override void LateUpdate()
@@ -42,7 +43,10 @@ public sealed class HintArrow : Component
         var point = target?.marker?.GetMarkerPosition() ?? target?.Transform.Position;
         var isAside = point is { } seen && !IsInView(Camera.WorldToScreen(seen));
         Pivot.Object.SetActive(isAside);
-        if (isAside)
-            Pivot.LocalEulerAngles = new(0, 0, -Maths.TurnBetween(Camera.Transform.Forward.Yaw, (point!.Value - Camera.Transform.Position).Yaw));
+        if (isAside && point is { } aside)
+        {
+            var eyes = Camera.Transform;
+            Pivot.LocalEulerAngles = new(0, 0, -Maths.TurnBetween(eyes.Forward.Yaw, (aside - eyes.Position).Yaw));
+        }
     }
 }

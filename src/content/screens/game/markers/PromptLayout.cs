@@ -21,7 +21,8 @@ public static class PromptLayout
     public static Vector2 Place(
         Vector2 marker, Vector2 plate, Vector2 screen, float lowest, bool prefersAbove, ReadOnlySpan<Rect> readings)
     {
-        var half = plate.X / 2;
+        // A screen narrower than the prompt holds it in its middle.
+        var half = MathF.Min(plate.X, screen.X) / 2;
         var (below, above) = (marker.Y - Drop, MathF.Max(marker.Y + Drop + plate.Y, lowest));
         var belowFits = below >= lowest;
         var goesAbove = !belowFits || (prefersAbove && above <= screen.Y);
@@ -35,7 +36,9 @@ public static class PromptLayout
             var (best, nearest) = (default(Vector2?), float.PositiveInfinity);
             for (var i = -1; i < 2 * readings.Length; i++)
             {
-                var side = i < 0 ? x : i % 2 == 0 ? readings[i / 2].X - Clearance - half : readings[i / 2].Max.X + Clearance + half;
+                var side = i < 0 ? x
+                    : i % 2 == 0 ? readings[i / 2].X - Clearance - half
+                    : readings[i / 2].Max.X + Clearance + half;
                 var place = new Vector2(Math.Clamp(side, half, screen.X - half), top);
                 if (!Covers(place, plate, readings) && MathF.Abs(place.X - marker.X) is var distance && distance < nearest)
                     (best, nearest) = (place, distance);
