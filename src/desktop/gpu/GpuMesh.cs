@@ -1,5 +1,5 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Vorn.Desktop;
@@ -10,19 +10,28 @@ sealed class GpuMesh : IDisposable
     readonly GL gl;
     readonly GpuObject array, vertexBuffer, indexBuffer;
 
-    public GpuMesh(Gpu gpu, Mesh mesh)
+    public unsafe GpuMesh(Gpu gpu, Mesh mesh)
     {
         gl = gpu.Gl;
         gl.BindVertexArray(array = gpu.NewVertexArray());
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer = gpu.NewBuffer());
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
 
-        var vertices = ArrayPool<Vertex>.Shared.Rent(mesh.Positions.Length);
-        for (var i = 0; i < mesh.Positions.Length; i++)
-            vertices[i] = VertexOf(mesh, i);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gpu.NewBuffer());
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, mesh.Positions.Length), BufferUsageARB.StaticDraw);
-        ArrayPool<Vertex>.Shared.Return(vertices);
+        // Laid out outside the managed heap and freed at once: a pooled array would be kept for the process.
+        var count = mesh.Positions.Length;
+        var vertices = (Vertex*)NativeMemory.Alloc((nuint)count, (nuint)Unsafe.SizeOf<Vertex>());
+        try
+        {
+            for (var i = 0; i < count; i++)
+                vertices[i] = VertexOf(mesh, i);
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gpu.NewBuffer());
+            gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(count * Unsafe.SizeOf<Vertex>()), vertices,
+                BufferUsageARB.StaticDraw);
+        }
+        finally
+        {
+            NativeMemory.Free(vertices);
+        }
 
         var stride = Unsafe.SizeOf<Vertex>();
         nint offset = 0;

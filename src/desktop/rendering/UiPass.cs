@@ -34,8 +34,8 @@ sealed class UiPass(Gpu gpu, GpuAssets assets)
         for (var i = 0; i < runs.Count; i++)
         {
             var (texture, clip, first) = runs[i];
-            var min = Vector2.Round(clip.Min * scale);
-            var size = Vector2.Max(Vector2.Round(clip.Max * scale) - min, Vector2.Zero);
+            var (min, max) = clip is { } cut ? Pixels(cut) : (Vector2.Zero, area.Size);
+            var size = Vector2.Max(max - min, Vector2.Zero);
             gpu.Gl.Scissor(area.X + (int)min.X, area.Y + (int)min.Y, (uint)size.X, (uint)size.Y);
             (texture is null ? glyphs.Texture : assets[texture]).Bind(0, Filtering.Crisp);
             stream.Draw(first, (i + 1 < runs.Count ? runs[i + 1].First : quads.Count) - first);
@@ -50,18 +50,39 @@ sealed class UiPass(Gpu gpu, GpuAssets assets)
         runs.Clear();
         foreach (var batch in list.Batches)
         {
-            if (runs is not [.., var last] || last.Texture != batch.Texture || last.Clip != batch.Clip)
-                runs.Add(new Run(batch.Texture, batch.Clip, quads.Count));
-
+            var first = quads.Count;
             if (batch.Kind == UiBatchKind.Quads)
-            {
                 LayQuads(list.VerticesOf(batch), isPlain: batch.Texture is null);
-                continue;
+            else
+            {
+                foreach (var glyph in list.GlyphsOf(batch))
+                    LayLetter(glyph);
             }
-            foreach (var glyph in list.GlyphsOf(batch))
-                LayLetter(glyph);
+
+            Rect? clip = CutsInto(batch.Clip, quads.Vertices[(first * 4)..]) ? batch.Clip : null;
+            if (runs is not [.., var last] || last.Texture != batch.Texture || last.Clip != clip)
+                runs.Add(new Run(batch.Texture, clip, first));
         }
     }
+
+    /// <summary>
+    /// Whether a clip cuts off any pixel of these corners. One that does not is dropped, so that the batch can share a
+    /// draw with its neighbours whatever their clips.
+    /// </summary>
+    bool CutsInto(Rect clip, ReadOnlySpan<QuadVertex> corners)
+    {
+        var (min, max) = Pixels(clip);
+        foreach (var corner in corners)
+        {
+            var at = new Vector2(corner.Position.X, corner.Position.Y);
+            if (at.X < min.X || at.Y < min.Y || at.X > max.X || at.Y > max.Y)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The edges of the pixels that a clip lets through, from the bottom left of the drawing area.</summary>
+    (Vector2 Min, Vector2 Max) Pixels(Rect clip) => (Vector2.Round(clip.Min * scale), Vector2.Round(clip.Max * scale));
 
     void LayQuads(ReadOnlySpan<UiVertex> corners, bool isPlain)
     {
@@ -94,6 +115,9 @@ sealed class UiPass(Gpu gpu, GpuAssets assets)
         static bool IsNearly(Vector2 axis, Vector2 upright) => Vector2.Distance(axis, upright) < 0.04f;
     }
 
-    /// <summary>Quads that share a texture (none stands for the atlas) and a clip, up to the next run's first.</summary>
-    readonly record struct Run(Engine.Texture? Texture, Rect Clip, int First);
+    /// <summary>
+    /// Quads that share a texture (none stands for the atlas) and a clip (none for the whole area), up to the next run's
+    /// first.
+    /// </summary>
+    readonly record struct Run(Engine.Texture? Texture, Rect? Clip, int First);
 }
