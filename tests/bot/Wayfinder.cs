@@ -28,7 +28,7 @@ public sealed class Wayfinder
             ? corners.Prepend(from).Zip(corners, Vector3.Distance).Sum()
             : float.PositiveInfinity;
 
-    static NavMesh Survey() => NavMesh.Build(Scenes.FindAll<Collider>().Where(IsFixed), new()
+    static NavMesh Survey() => NavMesh.Build(Scenes.FindAll<Collider>().Where(IsFixed(Senses.The<Lift>().Transform)), new()
     {
         Radius = Clearance,
         Height = PlayerRig.Height,
@@ -41,8 +41,13 @@ public sealed class Wayfinder
         ],
     });
 
-    static bool IsFixed(Collider collider) =>
-        collider.Enabled && (1 << collider.Object.Layer & Reach.Solids) != 0
+    /// <summary>
+    /// Whatever stands still. The hoist does not: mapped as it happened to be, a platform in mid-ride would leave an island in
+    /// the air over a shaft whose landings are barred for good. Without it the map has the shaft's floor, which the platform
+    /// covers level when it rests below, and the hoist is ridden without the map.
+    /// </summary>
+    static Func<Collider, bool> IsFixed(Transform hoist) => collider =>
+        collider.Enabled && (1 << collider.Object.Layer & Reach.Solids) != 0 && !collider.Transform.IsUnder(hoist)
             && !Array.Exists(Doors, door => Bars(collider, door));
 
     static bool Bars(Collider collider, Doorway door) =>

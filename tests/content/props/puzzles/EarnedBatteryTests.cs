@@ -136,6 +136,22 @@ public sealed class EarnedBatteryTests
         }
     }
 
+    [Fact]
+    public void A_bot_that_first_looks_round_while_the_hoist_rides_can_still_walk_off_it_below()
+    {
+        using var game = Undisturbed();
+        var lift = game.Find<Lift>();
+        Lever(game, lift).Run();
+        game.RunUntil(() => lift.liftTransform.Position.Y > 1);
+
+        var ways = new Wayfinder();
+        AwaitStop(game, lift);
+        Lever(game, lift).Run();
+        AwaitStop(game, lift);
+        var (onIt, offIt) = (lift.Transform.ToWorld(new(0, 0.05f, 0)), lift.Transform.ToWorld(new(0, 0, 3)));
+        Assert.True(float.IsFinite(ways.Distance(onIt, offIt)), $"No way from {onIt} on the hoist to {offIt}.");
+    }
+
     static TestGame Undisturbed(int energy = 20)
     {
         var game = TestGame.PastTutorial(new() { Energy = energy });
