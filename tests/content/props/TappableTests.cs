@@ -80,6 +80,47 @@ public sealed class TappableTests
         float Away() => (middle - game.Position).Flat.Length() - rim;
     }
 
+    /// <summary>
+    /// The tutorial switches its charge station off and on again, and a hint lights its target; neither may keep the button
+    /// from showing where it shows for a dark thing, nor may a slowed game, whose physics steps come fewer to a frame.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1f)]
+    [InlineData(true, 1f)]
+    [InlineData(true, 0.25f)]
+    public void A_lit_thing_walked_up_to_shows_its_button_where_a_dark_one_does(bool switchedOffAndOn, float timeScale)
+    {
+        using var game = TestGame.PastTutorial();
+        var station = Usable(game, typeof(ChargeStation));
+        var middle = station.marker!.GetObjectPosition();
+        game.PutAt(game.ApproachTo(station, metres: 6), facing: middle);
+        TimeController.SetPlayScale(timeScale);
+        if (switchedOffAndOn)
+        {
+            station.Deactivate();
+            game.Step(2);
+            station.Activate();
+            game.Step(2);
+        }
+
+        station.marker.ShowHighlight(true, MarkerMode.HIGHLIGHT);
+        Assert.Equal(MarkerMode.HIGHLIGHT, game.MarkerOver(station)?.Mode);
+        while (game.MarkerOver(station) is not { Mode: MarkerMode.BUTTON })
+        {
+            Assert.True(Away() > 1, $"The button never showed; the marker was {game.MarkerOver(station)?.Mode}.");
+            game.Player.Transform.Rotation = Quaternion.Facing((middle - game.Position).Flat);
+            game.Hold(Key.W, seconds: 0.05f);
+        }
+
+        Assert.InRange(Away(), PersonStops, PersonStops + 0.6f);
+        var taps = 0;
+        station.OnItemPicked += _ => taps++;
+        game.Press(Key.E);
+        Assert.Equal(1, taps);
+
+        float Away() => (middle - game.Position).Flat.Length();
+    }
+
     [Fact]
     public void The_request_to_come_closer_goes_after_a_while_and_is_not_made_with_no_icon_in_sight()
     {
