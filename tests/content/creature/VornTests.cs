@@ -134,19 +134,25 @@ public sealed class VornTests : IDisposable
         Assert.False(shelter.IsAlive);
     }
 
-    /// <summary>A player who climbs in with the vorn at her heels may fire the pulse on the way in, during the hands' moves.</summary>
+    /// <summary>
+    /// The vorn is a step behind the player as she starts to climb in, or has come up beside the shelter's door; she may fire
+    /// the pulse on the way in.
+    /// </summary>
     [Theory]
-    [InlineData(-1f)]
-    [InlineData(0.3f)]
-    [InlineData(0.8f)]
-    public void A_shelter_entered_with_it_at_her_heels_ends_in_a_catch_or_in_hiding_and_never_holds_it_for_good(float pulseAfter)
+    [InlineData(false, -1f)]
+    [InlineData(false, 0.3f)]
+    [InlineData(true, -1f)]
+    [InlineData(true, 0.3f)]
+    public void A_shelter_entered_with_it_at_her_heels_ends_in_a_catch_or_in_hiding_and_never_holds_it_for_good(
+        bool isAtDoor, float pulseAfter)
     {
         game.FrameSeconds = 1 / 20f;
         var shelter = game.InDepot<Shelter>();
         var outwards = (shelter.StartPoint.Position - shelter.InnerPoint.Position).Flat.Normalized;
         var wenda = shelter.StartPoint.Position + outwards * 1.5f;
         StartChase(wenda, outwards);
-        game.Vorn.Position = wenda + outwards * 1.4f;
+        var side = new Vector3(-outwards.Z, 0, outwards.X);
+        game.Vorn.Position = isAtDoor ? shelter.StartPoint.Position + side * 0.5f : wenda + outwards * 1.4f;
         ShelterController.ShelterEnter(shelter);
         if (pulseAfter >= 0)
         {
@@ -156,6 +162,9 @@ public sealed class VornTests : IDisposable
 
         var (caught, card) = (game.Find<EndGameWindow>(), game.Find<ObjectiveCard>());
         game.RunUntil(() => caught.IsRunning || card.Shown.Key == "Next_stay_hidden", maxSeconds: 10, what: "a catch or the hiding card");
+        if (!caught.IsRunning)
+            Assert.InRange((game.Position - shelter.InnerPoint.Position).Flat.Length(), 0, 0.3f);
+
         game.Run(seconds: 10);
         Assert.NotEqual(PAUSE, State);
         Assert.False(ShelterController.IsShelterProcess);

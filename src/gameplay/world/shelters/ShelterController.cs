@@ -5,6 +5,9 @@ public sealed class ShelterController : MonoSingleton<ShelterController>
 {
     const int StageMarkerLength = 23;
 
+    /// <summary>Of game time; any walk in or out takes well under this.</summary>
+    const float LongestWalkSeconds = 3;
+
     Shelter? m_CurrShelter;
     Routine? m_ShelterProcess;
     bool m_IsShelterProcess;
@@ -129,11 +132,16 @@ public sealed class ShelterController : MonoSingleton<ShelterController>
         ForgetProcess();
     }
 
-    /// <summary>A walk that cannot start leaves nothing to wait for, so the process still runs to its end.</summary>
+    /// <summary>
+    /// A walk that cannot start leaves nothing to wait for, so the process still runs to its end. Nor does one that cannot
+    /// arrive hold it for good: the hands may give the controls back on the way, and the body then stands off whatever it
+    /// touches, such as the vorn beside the door.
+    /// </summary>
     static WaitWhile WalkTo(Transform point, float speedFactor)
     {
         PlayerBehaviour.SetToPoint(point, TaskPriorityEnum.Default, speedFactor);
-        return new(() => PlayerBehaviour.IsMovingProcess);
+        var end = Time.Now + LongestWalkSeconds;
+        return new(() => PlayerBehaviour.IsMovingProcess && Time.Now < end);
     }
 
     static void CloseBehindPlayer(Shelter shelter, bool showTool, Action? ended)
