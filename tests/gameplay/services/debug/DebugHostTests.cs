@@ -122,11 +122,8 @@ public sealed class DebugHostTests : IDisposable
     [Fact]
     public void The_stored_timer_scale_survives_a_joystick_tab_that_comes_before_the_record_is_loaded()
     {
-        Prefs.SetString("playerData", """{"mainTimerScale":0.4}""");
         var slider = Slider(max: 10);
-        var host = Host(
-            bench.Add(new JoystickChanger { playerParameters = player, mainTimerScaleSlider = slider }),
-            bench.Add(new ParametersChanger { playerParameters = player }));
+        var host = JoystickFirst(storedScale: "0.4", slider);
 
         host.OpenPanel();
 
@@ -136,11 +133,8 @@ public sealed class DebugHostTests : IDisposable
     [Fact]
     public void The_timer_scale_slows_play_from_the_start_and_as_it_moves_but_never_stops_it()
     {
-        Prefs.SetString("playerData", """{"mainTimerScale":0.25}""");
         var slider = Slider(max: 1);
-        var host = Host(
-            bench.Add(new JoystickChanger { playerParameters = player, mainTimerScaleSlider = slider }),
-            bench.Add(new ParametersChanger { playerParameters = player }));
+        var host = JoystickFirst(storedScale: "0.25", slider);
         Assert.Equal(0.25f, Time.Scale);
 
         host.OpenPanel();
@@ -214,6 +208,15 @@ public sealed class DebugHostTests : IDisposable
         var slider = bench.Slider();
         slider.Max = max;
         return slider;
+    }
+
+    /// <summary>A host whose joystick tab, holding the timer scale's slider, comes before the tab that loads the stored record.</summary>
+    DebugPanelsController JoystickFirst(string storedScale, Slider slider)
+    {
+        Prefs.SetString("playerData", $$"""{"mainTimerScale":{{storedScale}}}""");
+        return Host(
+            bench.Add(new JoystickChanger { playerParameters = player, mainTimerScaleSlider = slider }),
+            bench.Add(new ParametersChanger { playerParameters = player }));
     }
 
     DebugPanelsController Host(params DebugPanel[] panels) => bench.Add(new DebugPanelsController
