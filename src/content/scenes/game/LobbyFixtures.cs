@@ -23,10 +23,16 @@ static class LobbyFixtures
         });
     }
 
-    /// <summary>It never seals, since every battery has to be brought back in.</summary>
+    /// <summary>
+    /// Boxes that cover the lobby's floor, since one box round them all would take in corners of the rooms beside it, where
+    /// the card would call the player safe within the vorn's reach. It never seals, since every battery has to be brought
+    /// back in.
+    /// </summary>
     public static SafeRoom SafeRoom(LobbyController lobby)
     {
-        var all = Spaces.Aggregate(Bounds.Empty, (box, space) => box.Including(space.Bounds));
-        return Volumes.Add(lobby.Object, "Safe room", all).Add(new SafeRoom { isSurvivalMode = false });
+        var room = lobby.Object.Child("Safe room");
+        foreach (var box in Spaces.SelectMany(space => Tile.Cover(space.Tiles, 0, space.Height)))
+            room.Add(new BoxCollider { Center = box.Center, Size = box.Size, IsTrigger = true });
+        return room.Add(new SafeRoom { isSurvivalMode = false });
     }
 }

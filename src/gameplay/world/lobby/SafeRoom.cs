@@ -1,8 +1,14 @@
 namespace Vorn.Gameplay;
 
-/// <summary>The room that every game starts in, as a trigger volume on this object. Leaving it starts the round.</summary>
+/// <summary>
+/// The room that every game starts in, as trigger volumes on this object, one for each of its spaces where it is more than
+/// one box. Leaving the last of them starts the round.
+/// </summary>
 public sealed class SafeRoom : Component, ITriggerListener
 {
+    /// <summary>How many of the room's volumes the player stands in: boxes overlap where two spaces meet.</summary>
+    int volumesHeld;
+
     public Collider? roomTrigger { get; init; }
 
     /// <summary>A trigger, with a hidden mesh, while the room is open.</summary>
@@ -16,7 +22,7 @@ public sealed class SafeRoom : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Object.Get<PlayerMove>() is null)
+        if (other.Object.Get<PlayerMove>() is null || volumesHeld++ > 0)
             return;
 
         Log.Info("SafeRoom: OnTriggerEnter");
@@ -25,7 +31,7 @@ public sealed class SafeRoom : Component, ITriggerListener
 
     public void OnTriggerExit(Collider other)
     {
-        if (other.Object.Get<PlayerMove>() is null)
+        if (other.Object.Get<PlayerMove>() is null || --volumesHeld > 0)
             return;
 
         Log.Info("SafeRoom: OnTriggerExit");

@@ -260,6 +260,36 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void Only_the_lobby_itself_is_called_safe_and_not_the_corners_of_the_rooms_beside_it()
+    {
+        using var game = TestGame.PastTutorial();
+        var card = game.Find<ObjectiveCard>();
+        var lobby = game.Position;
+        game.WakeCreature();
+        game.StepOutside();
+        game.Vorn.Position = game.Position + game.Player.Transform.Forward * 8;
+        game.Find<BotsController>().DetectPlayer();
+        game.Step(2);
+
+        // The box round the whole lobby reaches into the depot's rooms south of the airlock's latitude.
+        var spaces = FloorPlan.Spaces.Where(IsLobby).ToArray();
+        var around = spaces.Aggregate(Bounds.Empty, (box, space) => box.Including(space.Bounds));
+        var corner = FloorPlan.Rooms.Where(room => !IsLobby(room)).SelectMany(room => room.Tiles)
+            .Select(tile => tile.Center)
+            .First(point => around.Grown(-0.5f).Contains(point + Vector3.Up)
+                && !spaces.Any(space => space.Bounds.Grown(1).Contains(point + Vector3.Up)));
+
+        foreach (var (place, key) in (ReadOnlySpan<(Vector3, string)>)[(corner, "Next_run"), (lobby, "Next_safe_in_lobby")])
+        {
+            game.PutAt(place);
+            game.Step(2);
+            Assert.Equal(key, card.Shown.Key);
+        }
+
+        static bool IsLobby(Space space) => space is Room { Area: Area.Lobby } or Doorway { From.Area: Area.Lobby };
+    }
+
+    [Fact]
     public void The_advice_follows_a_main_quest_from_its_last_battery_to_its_gate()
     {
         using var game = TestGame.PastTutorial(new() { Batteries = 4, Energy = 0 });
