@@ -38,6 +38,24 @@ public sealed class HudTests
     }
 
     [Theory]
+    [InlineData(1f)]
+    [InlineData(0.25f)]
+    public void A_gains_figure_stands_for_a_second_and_lands_however_slowly_the_game_runs(float timeScale)
+    {
+        using var game = TestGame.PastTutorial();
+        var points = Counter(game, GameData.pointsId);
+        TimeController.SetPlayScale(timeScale);
+        game.Gain(GameData.pointsId, 100);
+        game.Run(seconds: 0.8f);
+        var flight = game.Find<ConsumablePanel>();
+        var origin = flight.Rect.AnchoredPosition;
+
+        game.Run(seconds: 1.2f);
+
+        Assert.Equal((Vector2.Zero, "00100", false), (origin, points.Text, flight.Object.IsActive));
+    }
+
+    [Theory]
     [InlineData(Key.Digit1, 0, 25)]
     [InlineData(Key.Digit2, 10, 0)]
     [InlineData(Key.Digit3, 10, 0)]
