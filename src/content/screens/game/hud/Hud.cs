@@ -43,14 +43,17 @@ public sealed class Hud
         Belongings = new(roaming, canvas);
         Flights = PickupFlights.Build(readings, canvas, Counters);
         Messages = MessageLine(readings);
-        Panel = Buttons(readings, seen: ThreatSigns.Seen(alarm), chased: ThreatSigns.Chased(alarm));
+        Panel = Buttons(readings, seen: ThreatSigns.Seen(alarm), chased: ThreatSigns.Chased(alarm), out var corner);
 
         HideInBattle(
             alarm, roaming, Counters.Goal, Panel.questButton.Rect, Abilities.toolActionButton.button.Rect,
             Abilities.smartHintButton.button.Rect, Abilities.doubleScoreButton.button.Rect);
         StayOutOf(world.CutScenes);
-        Prompt.Readings = [(UiRect)Abilities.panel.Transform, column];
-        Prompt.Lender.markersInterface.readings = [(UiRect)Abilities.panel.Transform];
+        // Markers and the prompt keep off the cards and buttons at the edges, also a marker held at the edge of the view.
+        UiRect[] edges = [(UiRect)Abilities.panel.Transform, column, corner, Counters.Goal];
+        Prompt.Readings = new((UiRect)Prompt.Plate.Parent!, edges);
+        var markers = Prompt.Lender.markersInterface;
+        markers.readings = new(markers.markersParent, edges);
     }
 
     public GamePanel Panel { get; }
@@ -76,9 +79,9 @@ public sealed class Hud
         return button;
     }
 
-    GamePanel Buttons(UiRect parent, SceneObject seen, SceneObject chased)
+    GamePanel Buttons(UiRect parent, SceneObject seen, SceneObject chased, out UiRect corner)
     {
-        var corner =
+        corner =
             parent.Child("Buttons").Pin(Alignment.TopRight, new(200, 50), new(-HudWidgets.Margin)).Row(8, Alignment.Right);
         return canvas.Add(new GamePanel
         {
