@@ -223,6 +223,27 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_cards_at_the_top_fade_while_the_sign_over_the_door_ahead_lies_under_them()
+    {
+        using var game = TestGame.PastTutorial();
+        game.LeaveLobby();
+        var bay = FloorPlan.Doorway(DoorKind.LobbyDoor).To;
+        var doorway = bay.Doorways.First(each => each.Kind == DoorKind.Open && each.Height == Doorway.LowHeight);
+        var mouth = doorway.MouthIn(doorway.Beyond(bay));
+        var front = mouth.Position + mouth.Rotation * Vector3.Forward * 3.5f;
+        var cards = game.Find<CardsClearOfSigns>().Cards;
+        float[] Alphas() => [.. cards.Select(card => card.Fade.Alpha)];
+
+        game.PutAt(front with { Y = 0 }, facing: mouth.Position);
+        game.Run(seconds: 0.5f);
+        Assert.Contains(Alphas(), alpha => alpha < 0.5f);
+
+        game.PutAt(front with { Y = 0 }, facing: front + (front - mouth.Position));
+        game.Run(seconds: 0.5f);
+        Assert.All(Alphas(), alpha => Assert.Equal(1, alpha));
+    }
+
+    [Fact]
     public void A_prompt_and_an_objective_that_stand_still_allocate_nothing()
     {
         using var game = TestGame.PastTutorial();

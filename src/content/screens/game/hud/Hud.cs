@@ -49,6 +49,11 @@ public sealed class Hud
             alarm, roaming, Counters.Goal, Panel.questButton.Rect, Abilities.toolActionButton.button.Rect,
             Abilities.smartHintButton.button.Rect, Abilities.doubleScoreButton.button.Rect);
         StayOutOf(world.CutScenes);
+        canvas.Add(new CardsClearOfSigns
+        {
+            Camera = world.Camera,
+            Cards = [(column, column.Add(new UiGroup())), (Counters.Goal, ((UiRect)Counters.Goal.Parent!).Add(new UiGroup()))],
+        });
         // Markers and the prompt keep off the cards and buttons at the edges, also a marker held at the edge of the view.
         UiRect[] edges = [(UiRect)Abilities.panel.Transform, column, corner, Counters.Goal];
         Prompt.Readings = new((UiRect)Prompt.Plate.Parent!, edges);
