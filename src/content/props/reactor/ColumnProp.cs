@@ -30,7 +30,7 @@ public static class ColumnProp
         });
         // On a dark plate across the front of the force field, whose bands would cross the letters, and large enough to be
         // read from where the column's marker shows.
-        var plate = root.Piece("Notice", NoticePlate, Notice).Object;
+        var plate = root.Piece("Notice plate", NoticePlate, Notice).Object;
         var notice = plate.Readout("", new(0, 0, 0.025f), size: NoticeSize, RedLight, spacing: 0.02f);
 
         var column = root.Add(new WorkbenchColumn

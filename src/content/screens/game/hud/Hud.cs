@@ -34,7 +34,7 @@ public sealed class Hud
         HumCaption.Build(roaming, world.Bots, world.Camera, world.Player.playerTrigger);
 
         var column = roaming.Child("Tasks").At(HudWidgets.Margin, HudWidgets.Margin, ColumnWidth, 0).Column(spacing: 8);
-        ObjectiveCard.Build(column, new Guide(world));
+        var objective = ObjectiveCard.Build(column, new Guide(world));
         Quests = QuestList.Build(column, canvas);
 
         var toolReadings = readings.Child("With the multitool").Hidden();
@@ -49,16 +49,21 @@ public sealed class Hud
             alarm, roaming, Counters.Goal, Panel.questButton.Rect, Abilities.toolActionButton.button.Rect,
             Abilities.smartHintButton.button.Rect, Abilities.doubleScoreButton.button.Rect);
         StayOutOf(world.CutScenes);
-        canvas.Add(new CardsClearOfSigns
-        {
-            Camera = world.Camera,
-            Cards = [(column, column.Add(new UiGroup())), (Counters.Goal, ((UiRect)Counters.Goal.Parent!).Add(new UiGroup()))],
-        });
-        // Markers and the prompt keep off the cards and buttons at the edges, also a marker held at the edge of the view.
-        UiRect[] edges = [(UiRect)Abilities.panel.Transform, column, corner, Counters.Goal];
+
+        // Markers and the prompt keep off the cards and buttons at the edges, also a marker held at the edge of the view. The
+        // column that stacks the cards has no height of its own.
+        UiRect[] cards = [(UiRect)objective.Transform, (UiRect)Quests.panel.Transform, Counters.Goal];
+        UiRect[] edges = [(UiRect)Abilities.panel.Transform, .. cards, corner];
         Prompt.Readings = new((UiRect)Prompt.Plate.Parent!, edges);
         var markers = Prompt.Lender.markersInterface;
         markers.readings = new(markers.markersParent, edges);
+        // The points card's own group hides it in a fight, so its fade is its holder's.
+        canvas.Add(new CardsClearOfSigns
+        {
+            Camera = world.Camera,
+            Cards = [(cards[0], cards[0].Add(new UiGroup())), (cards[1], cards[1].Add(new UiGroup())),
+                (cards[2], ((UiRect)cards[2].Parent!).Add(new UiGroup()))],
+        });
     }
 
     public GamePanel Panel { get; }
