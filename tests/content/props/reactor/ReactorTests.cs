@@ -94,7 +94,8 @@ public sealed class ReactorTests
         using var game = TestGame.PastTutorial(new() { Batteries = 2 });
         var column = game.Find<WorkbenchColumn>(each => each.ID == 1);
         var notice = column.Object.Require<ColumnNotice>().Text;
-        var front = column.Transform.Position + column.Transform.Forward * (Tappable.Reach + 0.25f);
+        // About where a player stands when the column's marker and prompt show.
+        var front = notice.Transform.Position + column.Transform.Forward * 4;
         game.PutAt(front with { Y = 0 }, facing: column.Transform.Position);
         game.Step();
 
