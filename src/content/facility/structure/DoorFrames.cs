@@ -14,8 +14,8 @@ static class DoorFrames
         room.Doorways.Where(doorway => HasSign(doorway, room)).Select(doorway =>
         {
             var mouth = doorway.MouthIn(room);
-            return (mouth with { Position = mouth.Position + mouth.Rotation * new Vector3(0, doorway.Height + SignLift, SignFront) },
-                new Vector2(SignWidth, SignHeight));
+            var face = mouth.Position + mouth.Rotation * new Vector3(0, doorway.Height + SignLift, SignFront);
+            return (mouth with { Position = face }, new Vector2(SignWidth, SignHeight));
         });
 
     public static void Build(ModelBuilder m, Room room)

@@ -11,7 +11,7 @@ public sealed class CardsClearOfSigns : Component
 
     const float FadedAlpha = 0.15f, FadeSeconds = 0.2f;
 
-    /// <summary>Every sign over a doorway: the middle of its face, half its width and height along the face, and its facing.</summary>
+    /// <summary>Every sign over a doorway: the middle of its face, half its width and its height, and its facing.</summary>
     static readonly (Vector3 Middle, Vector3 Across, Vector3 Up, Vector3 Facing)[] Boards = [.. FloorPlan.Rooms
         .SelectMany(DoorFrames.Signs)
         .Select(sign => (sign.Face.Position, sign.Face.Rotation * Vector3.Right * (sign.Size.X / 2),

@@ -61,9 +61,11 @@ public sealed class Hud
         canvas.Add(new CardsClearOfSigns
         {
             Camera = world.Camera,
-            Cards = [(cards[0], cards[0].Add(new UiGroup())), (cards[1], cards[1].Add(new UiGroup())),
-                (cards[2], ((UiRect)cards[2].Parent!).Add(new UiGroup()))],
+            Cards =
+                [Fading(cards[0], cards[0]), Fading(cards[1], cards[1]), Fading(Counters.Goal, (UiRect)Counters.Goal.Parent!)],
         });
+
+        static (UiRect, UiGroup) Fading(UiRect card, UiRect holder) => (card, holder.Add(new UiGroup()));
     }
 
     public GamePanel Panel { get; }

@@ -73,7 +73,8 @@ public sealed class NamesClearOfPointer : Component
         return count;
     }
 
-    static (Vector2, Vector2) Sweep(UiRect sign) => (sign.AnchoredPosition, sign.Size * sign.LocalScale.XY * (MapSigns.ArrowSpan / 2));
+    static (Vector2, Vector2) Sweep(UiRect sign) =>
+        (sign.AnchoredPosition, sign.Size * sign.LocalScale.XY * (MapSigns.ArrowSpan / 2));
 
     static bool IsClear(Vector2 place, Vector2 half, ReadOnlySpan<(Vector2 Middle, Vector2 Half)> signs)
     {
