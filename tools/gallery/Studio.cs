@@ -10,8 +10,12 @@ sealed class Studio(GalleryOptions options, string album) : IDisposable
     /// <summary>Gives a run the window's renderer, so that it bakes its light and can be photographed.</summary>
     public Host Equip(Host host) => host with { PaintCamera = window.PaintCamera };
 
-    /// <summary>Starts a game of one scene, which <paramref name="build"/> fills.</summary>
-    public TestRun Stage(Action build) => new(new() { Scenes = [SceneDefinition.Of(album, build)] }, host: Equip);
+    /// <summary>
+    /// Starts a game of one scene, which <paramref name="build"/> fills. The language is read first, as the game reads it,
+    /// since props and screens ask for their texts as they start.
+    /// </summary>
+    public TestRun Stage(Action build) =>
+        new(new() { BeforeFirstScene = [Texts.Load], Scenes = [SceneDefinition.Of(album, build)] }, host: Equip);
 
     /// <summary>Starts a scene with the empty facility, lit as in the game, and a free camera.</summary>
     public TestRun InFacility(Action<FacilityView>? add = null) => Stage(() =>

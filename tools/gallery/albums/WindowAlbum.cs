@@ -59,7 +59,6 @@ sealed class WindowAlbum() : Album("windows")
 
     static GameMenus Build()
     {
-        Texts.Load();
         GameStateBody.Init(null);
         var rules = new SceneObject("Rules");
         var menus = new GameMenus(rules.Add(new PauseController()), rules.Add(new RoundController()), rules.Add(new BattleManager()));

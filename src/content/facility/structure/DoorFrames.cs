@@ -6,6 +6,18 @@ static class DoorFrames
     const float Jamb = 0.36f;
     const float Proud = 0.24f;
 
+    /// <summary>The board of a sign over a doorway: its size, how far it stands out, and how high over the doorway.</summary>
+    const float SignWidth = 2.7f, SignHeight = 0.62f, SignFront = 0.5f, SignLift = 0.42f;
+
+    /// <summary>The face of the sign over each way out of a room that has one, in the world, facing into the room.</summary>
+    public static IEnumerable<(Pose Face, Vector2 Size)> Signs(Room room) =>
+        room.Doorways.Where(doorway => HasSign(doorway, room)).Select(doorway =>
+        {
+            var mouth = doorway.MouthIn(room);
+            var face = mouth.Position + mouth.Rotation * new Vector3(0, doorway.Height + SignLift, SignFront);
+            return (mouth with { Position = face }, new Vector2(SignWidth, SignHeight));
+        });
+
     public static void Build(ModelBuilder m, Room room)
     {
         foreach (var doorway in room.Doorways)
@@ -15,8 +27,7 @@ static class DoorFrames
                 Frame(m, room.Style, doorway.Height);
                 if (room == doorway.From && doorway.Kind.MainGate is { } gate)
                     GateModels.Housing(m, gate);
-                var hasOwnSign = doorway.Kind == DoorKind.DisplayWall || doorway.Kind.MainGate is not null;
-                if (!hasOwnSign && room.Height >= doorway.Height + 1)
+                if (HasSign(doorway, room))
                     Sign(m, doorway.Beyond(room), Signposts.GoalThrough(doorway, room), doorway.Height);
             }
         }
@@ -54,17 +65,20 @@ static class DoorFrames
         }
     }
 
+    /// <summary>Gates and display walls carry signs of their own, and a room too low has no room for one.</summary>
+    static bool HasSign(Doorway doorway, Room room) =>
+        doorway.Kind != DoorKind.DisplayWall && doorway.Kind.MainGate is null && room.Height >= doorway.Height + 1;
+
     static void Sign(ModelBuilder m, Room beyond, (string Name, Color Color)? goal, float doorHeight)
     {
-        const float Front = 0.5f;
-        var y = doorHeight + 0.42f;
-        m.Box(Palette.Rubber, new(0, y, Front / 2), new(2.7f, 0.62f, Front), bevel: 0.03f);
+        var y = doorHeight + SignLift;
+        m.Box(Palette.Rubber, new(0, y, SignFront / 2), new(SignWidth, SignHeight, SignFront), bevel: 0.03f);
         // A strip in the colour of the lights beyond, so that a door is known from afar by the room it leads to.
-        m.Box(Paint.Glowing(beyond.Style.Accent, glow: 1.4f), new(0, y - 0.28f, Front + 0.005f), new(2.5f, 0.05f, 0.02f));
+        m.Box(Paint.Glowing(beyond.Style.Accent, glow: 1.4f), new(0, y - 0.28f, SignFront + 0.005f), new(2.5f, 0.05f, 0.02f));
         m.Stencil(
-            beyond.Name.ToUpperInvariant(), new(0, goal is null ? y : y + 0.12f, Front + 0.01f), 0.27f,
+            beyond.Name.ToUpperInvariant(), new(0, goal is null ? y : y + 0.12f, SignFront + 0.01f), 0.27f,
             Palette.WhiteLight, glow: 0.7f);
         if (goal is var (name, color))
-            m.Stencil($"↑ {name}", new(0, y - 0.15f, Front + 0.012f), 0.2f, color, glow: 1.2f);
+            m.Stencil($"↑ {name}", new(0, y - 0.15f, SignFront + 0.012f), 0.2f, color, glow: 1.2f);
     }
 }

@@ -11,6 +11,9 @@ public sealed class ColumnNotice : Component
 
     public required WorkbenchColumn Column { get; init; }
 
+    /// <summary>What the text is written on, shown only while there is something to say.</summary>
+    public required SceneObject Plate { get; init; }
+
     public required WorldText Text { get; init; }
 
     static int Stage => GameDataController.I.GetValues().toolProgressValue;
@@ -26,5 +29,6 @@ public sealed class ColumnNotice : Component
         Text.Text = isOpen || Column.ID == 0 ? ""
             : Column.ID == stage ? Texts.Game("Workbench_opens_next")
             : Texts.Fill(Texts.Game("Workbench_opens_after"), Column.ID);
+        Plate.SetActive(Text.Text != "");
     }
 }

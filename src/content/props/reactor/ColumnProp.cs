@@ -9,7 +9,10 @@ public static class ColumnProp
     const float LetterSpacing = 0.05f;
     const float Radius = 0.5f, Table = 1, Hood = 2.05f, Top = 3.3f;
 
-    static readonly Vector3 Chamber = new(0, 1.5f, 0), Screen = new(0, 2.42f, 0.575f), Notice = new(0, 1.3f, 0.5f);
+    /// <summary>The height of a notice's em, in metres: from 4 m away about as tall on the screen as the HUD's words.</summary>
+    public const float NoticeSize = 0.13f;
+
+    static readonly Vector3 Chamber = new(0, 1.5f, 0), Screen = new(0, 2.42f, 0.575f), Notice = new(0, 1.34f, 0.5f);
     static readonly Paint Light = Paint.Glowing(Accents.Reactor, glow: 1.8f);
 
     /// <param name="stage">The stage of the tool at which its part is handed out.</param>
@@ -25,8 +28,10 @@ public static class ColumnProp
             activeColor = GreenLight,
             inactiveColor = RedLight,
         });
-        // On the front of the force field, large enough to be read from across the hall.
-        var notice = root.Readout("", Notice, size: 0.1f, RedLight, LetterSpacing);
+        // On a dark plate across the front of the force field, whose bands would cross the letters, and large enough to be
+        // read from where the column's marker shows.
+        var plate = root.Piece("Notice plate", NoticePlate, Notice).Object;
+        var notice = plate.Readout("", new(0, 0, 0.025f), size: NoticeSize, RedLight, spacing: 0.02f);
 
         var column = root.Add(new WorkbenchColumn
         {
@@ -36,7 +41,7 @@ public static class ColumnProp
             barrier = root.Piece("Barrier", Field).Object,
             toolPart = part,
         });
-        root.Add(new ColumnNotice { Column = column, Text = notice });
+        root.Add(new ColumnNotice { Column = column, Plate = plate, Text = notice });
 
         var hovering = AnimationClip.Loop(seconds: 2)
             .Move(part.Transform, (1, (0, 0.07f, 0)))
@@ -90,6 +95,9 @@ public static class ColumnProp
         });
         return beacon;
     }
+
+    static readonly Model NoticePlate = Model.Of(m =>
+        m.Box(Rubber * 0.5f, default, new(0.9f, 0.62f, 0.04f), bevel: 0.015f));
 
     static readonly Model Body = Model.Of(m =>
     {

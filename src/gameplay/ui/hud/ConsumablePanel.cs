@@ -16,7 +16,7 @@ public sealed class ConsumablePanel : Widget
     public required Image consumableIcon { get; init; }
     public required Label numbersText { get; init; }
 
-    /// <summary>The icon moves this, times the physics step, in every frame.</summary>
+    /// <summary>Units a second, on the wall clock.</summary>
     public float speed { get; init; } = 100;
 
     /// <summary>How near to the target counts as having arrived.</summary>
@@ -35,7 +35,8 @@ public sealed class ConsumablePanel : Widget
     }
 
     /// <summary>
-    /// Launches the icon after <paramref name="pause"/> seconds of game time. The root's anchored position is taken for
+    /// Launches the icon after <paramref name="pause"/> seconds of real time, since the player reads it by the wall clock
+    /// however slowly the game runs. The root's anchored position is taken for
     /// its place on the screen: anchor it at the bottom left corner, with the icon anchored on its pivot, and put the target
     /// point <see cref="LandingOffset"/> to the left of the counter.
     /// </summary>
@@ -72,12 +73,12 @@ public sealed class ConsumablePanel : Widget
     IEnumerator MoveToTarget(float pauseTime)
     {
         if (pauseTime > 0)
-            yield return Wait.Seconds(pauseTime);
+            yield return Wait.RealSeconds(pauseTime);
 
-        var step = speed * Time.PhysicsStep;
         while (Vector2.Distance(selfTransform.AnchoredPosition, target) > hideDistance)
         {
             yield return null;
+            var step = speed * Time.RealDelta;
             selfTransform.AnchoredWithDepth = Vector3.MoveTowards(selfTransform.AnchoredWithDepth, new(target, 0), step);
         }
 

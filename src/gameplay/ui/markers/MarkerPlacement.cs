@@ -9,6 +9,9 @@ public static class MarkerPlacement
     /// <summary>How many rounds of pushing apart settle a cluster of markers.</summary>
     const int SpreadRounds = 16;
 
+    /// <summary>A marker that just touches a reading, or the room's edge, is beside it, whatever the rounding.</summary>
+    const float Tolerance = 0.01f;
+
     /// <summary>
     /// The marker's place over an object whose middle appears at <paramref name="middle"/> and which covers
     /// <paramref name="footprint"/>: on the middle while all of the marker fits in the room, otherwise on the part of the
@@ -56,30 +59,57 @@ public static class MarkerPlacement
     }
 
     /// <summary>
-    /// Moves a marker off the readings at the edges of the screen, to the nearer side of the one that it would cover, or
-    /// over it where neither side is in the room, so that the marker neither hides a reading nor takes its taps.
+    /// Moves a marker off the readings at the edges of the screen by the shortest step, straight across or along, to a side
+    /// of a reading where it is in the room and off every reading, so that it neither hides a reading nor takes its taps. A
+    /// marker held at the edge of the view so slides along that edge, past readings that stand together. Where no such step
+    /// is, it stays.
     /// </summary>
     public static Vector2 ClearOf(Vector2 place, Vector2 half, ReadOnlySpan<Rect> readings, Rect room)
     {
+        if (!CoversAny(place, half, readings))
+            return place;
+
+        var (best, least) = (place, float.PositiveInfinity);
         foreach (var reading in readings)
         {
-            if (MathF.Abs(place.X - reading.Center.X) >= reading.Width / 2 + half.X
-                || MathF.Abs(place.Y - reading.Center.Y) >= reading.Height / 2 + half.Y)
-                continue;
-
-            var (left, right) = (reading.X - half.X, reading.Max.X + half.X);
-            var leftFits = left >= room.X;
-            var rightFits = right <= room.Max.X;
-            if (leftFits && (!rightFits || place.X - left <= right - place.X))
-                place.X = left;
-            else if (rightFits)
-                place.X = right;
-            else
-                place.Y = reading.Max.Y + half.Y;
+            Span<Vector2> steps =
+            [
+                place with { X = reading.X - half.X }, place with { X = reading.Max.X + half.X },
+                place with { Y = reading.Y - half.Y }, place with { Y = reading.Max.Y + half.Y },
+            ];
+            foreach (var step in steps)
+            {
+                if (IsWithin(step, place, room) && !CoversAny(step, half, readings)
+                    && Vector2.DistanceSquared(step, place) is var distance && distance < least)
+                {
+                    (best, least) = (step, distance);
+                }
+            }
         }
 
-        return place;
+        return best;
     }
+
+    static bool CoversAny(Vector2 place, Vector2 half, ReadOnlySpan<Rect> readings)
+    {
+        foreach (var reading in readings)
+        {
+            if (Covers(place, half, reading))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether a marker of half the size <paramref name="half"/> would lie over some of a reading.</summary>
+    static bool Covers(Vector2 place, Vector2 half, Rect reading) =>
+        MathF.Abs(place.X - reading.Center.X) < reading.Width / 2 + half.X - Tolerance
+        && MathF.Abs(place.Y - reading.Center.Y) < reading.Height / 2 + half.Y - Tolerance;
+
+    /// <summary>Whether a step leaves the marker in the room along the way that it moves.</summary>
+    static bool IsWithin(Vector2 step, Vector2 from, Rect room) => step.X == from.X
+        ? step.Y >= room.Y - Tolerance && step.Y <= room.Max.Y + Tolerance
+        : step.X >= room.X - Tolerance && step.X <= room.Max.X + Tolerance;
 
     /// <summary>
     /// A coordinate on the object's span where that meets the room's, otherwise on the room's. A view too small to hold a

@@ -32,8 +32,8 @@ public sealed class MarkersInterface : Component
     /// <summary>The least distance between the centres of two markers.</summary>
     public float markersGap { get; init; }
 
-    /// <summary>Readings on the screen that markers must leave uncovered while they show.</summary>
-    public IReadOnlyList<UiRect> readings { get; set; } = [];
+    /// <summary>What markers must leave uncovered on the screen, measured in <see cref="markersParent"/>.</summary>
+    public ScreenReadings? readings { get; set; }
 
     /// <summary>Every marker made so far, lent out or not.</summary>
     public IReadOnlyList<UIMarker> Markers => markersList;
@@ -80,24 +80,8 @@ public sealed class MarkersInterface : Component
             return;
         }
 
-        Span<Rect> shown = stackalloc Rect[readings.Count];
-        var count = 0;
-        for (var i = 0; i < readings.Count; i++)
-        {
-            if (readings[i].Object.IsActive)
-                shown[count++] = Footprint(readings[i]);
-        }
-
-        marker.SetPosition(MarkerPlacement.ClearOf(place, half, shown[..count], room));
+        marker.SetPosition(MarkerPlacement.ClearOf(place, half, readings is { } shown ? shown.Shown : [], room));
         placed.Add(marker);
-    }
-
-    /// <summary>Where a reading lies, counted from the bottom left of the markers' parent.</summary>
-    Rect Footprint(UiRect reading)
-    {
-        var bounds = reading.ScreenBounds;
-        var scale = canvasRect.LocalScale.XY;
-        return Rect.Between((bounds.Min - markersParent.OffsetMin) / scale, (bounds.Max - markersParent.OffsetMin) / scale);
     }
 
     /// <summary>Moves apart the markers placed on objects since the last call, so that none covers another.</summary>

@@ -48,7 +48,7 @@ public sealed class ReactorTests
     [Fact]
     public void The_fifth_battery_boosts_the_reactor_and_its_column_gives_one_upgrade_however_often_it_is_tapped()
     {
-        const string OpensNext = "opens when\nthe reactor has\nall five batteries";
+        const string OpensNext = "opens when\nthe reactor\nhas all five\nbatteries";
         using var game = TestGame.PastTutorial(new() { Batteries = 4 });
         var (reactor, lobby) = (game.Find<ReactorView>(), game.Find<LobbyController>());
         var column = game.Find<WorkbenchColumn>(each => each.ID == 1);
@@ -86,6 +86,25 @@ public sealed class ReactorTests
 
         Assert.True(game.Find<LobbyController>().IsLobbyDoorActive);
         Assert.DoesNotContain(game.All<WorkbenchColumn>(), column => column.IsActive() || column.toolPart.IsActive);
+    }
+
+    [Fact]
+    public void A_closed_columns_notice_reads_as_large_as_the_huds_words_from_where_its_marker_shows_and_keeps_to_its_front()
+    {
+        using var game = TestGame.PastTutorial(new() { Batteries = 2 });
+        var column = game.Find<WorkbenchColumn>(each => each.ID == 1);
+        var notice = column.Object.Require<ColumnNotice>().Text;
+        // About where a player stands when the column's marker and prompt show.
+        var front = notice.Transform.Position + column.Transform.Forward * 4;
+        game.PutAt(front with { Y = 0 }, facing: column.Transform.Position);
+        game.Step();
+
+        const float FieldWidth = 0.86f, HudWords = 16;
+        var camera = Camera.Main!;
+        var em = camera.WorldToScreen(notice.Transform.Position + Vector3.Up * notice.Size).Y
+            - camera.WorldToScreen(notice.Transform.Position).Y;
+        Assert.InRange(em, HudWords, float.PositiveInfinity);
+        Assert.InRange(notice.Bounds.Size.Flat.Length(), 0, FieldWidth);
     }
 
     static int FullSlots(ReactorView reactor) => reactor.slots.Count(slot => slot.slotPart is { IsActive: true });

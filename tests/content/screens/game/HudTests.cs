@@ -38,6 +38,24 @@ public sealed class HudTests
     }
 
     [Theory]
+    [InlineData(1f)]
+    [InlineData(0.25f)]
+    public void A_gains_figure_stands_for_a_second_and_lands_however_slowly_the_game_runs(float timeScale)
+    {
+        using var game = TestGame.PastTutorial();
+        var points = Counter(game, GameData.pointsId);
+        TimeController.SetPlayScale(timeScale);
+        game.Gain(GameData.pointsId, 100);
+        game.Run(seconds: 0.8f);
+        var flight = game.Find<ConsumablePanel>();
+        var origin = flight.Rect.AnchoredPosition;
+
+        game.Run(seconds: 1.2f);
+
+        Assert.Equal((Vector2.Zero, "00100", false), (origin, points.Text, flight.Object.IsActive));
+    }
+
+    [Theory]
     [InlineData(Key.Digit1, 0, 25)]
     [InlineData(Key.Digit2, 10, 0)]
     [InlineData(Key.Digit3, 10, 0)]
@@ -202,6 +220,27 @@ public sealed class HudTests
         var core = Rect.Between(bounds.Center - bounds.Size / 4, bounds.Center + bounds.Size / 4);
         var isCovered = text.Min.X < core.Max.X && core.Min.X < text.Max.X && text.Min.Y < core.Max.Y && core.Min.Y < text.Max.Y;
         Assert.False(isCovered, $"{text} covers {core}");
+    }
+
+    [Fact]
+    public void The_cards_at_the_top_fade_while_the_sign_over_the_door_ahead_lies_under_them()
+    {
+        using var game = TestGame.PastTutorial();
+        game.LeaveLobby();
+        var bay = FloorPlan.Doorway(DoorKind.LobbyDoor).To;
+        var doorway = bay.Doorways.First(each => each.Kind == DoorKind.Open && each.Height == Doorway.LowHeight);
+        var mouth = doorway.MouthIn(doorway.Beyond(bay));
+        var front = mouth.Position + mouth.Rotation * Vector3.Forward * 3.5f;
+        var cards = game.Find<CardsClearOfSigns>().Cards;
+        float[] Alphas() => [.. cards.Select(card => card.Fade.Alpha)];
+
+        game.PutAt(front with { Y = 0 }, facing: mouth.Position);
+        game.Run(seconds: 0.5f);
+        Assert.Contains(Alphas(), alpha => alpha < 0.5f);
+
+        game.PutAt(front with { Y = 0 }, facing: front + (front - mouth.Position));
+        game.Run(seconds: 0.5f);
+        Assert.All(Alphas(), alpha => Assert.Equal(1, alpha));
     }
 
     [Fact]

@@ -48,6 +48,27 @@ public sealed class MarkerTests
         Assert.Null(game.MarkerOver(box));
     }
 
+    [Fact]
+    public void The_reactors_marker_held_at_the_edge_of_the_view_keeps_off_the_corner_buttons()
+    {
+        using var game = TestGame.PastTutorial();
+        var (reactor, panel) = (game.Find<ReactorView>(), game.Find<GamePanel>());
+        game.PutNear(reactor);
+        game.LookAt(reactor.Transform.Position);
+        game.MoveMouse(right: -50, up: 0);
+        game.Run(seconds: 0.3f);
+
+        var marker = game.MarkerOver(reactor) ?? throw new InvalidOperationException("The reactor shows no marker.");
+        var box = marker.Rect.ScreenBounds;
+        Assert.InRange(box.Max.X, Screen.Width - 30, Screen.Width);
+        foreach (var button in new[] { panel.questButton, panel.minimapButton, panel.pauseButton })
+        {
+            var covered = button.Rect.ScreenBounds;
+            Assert.False(box.X < covered.Max.X && covered.X < box.Max.X && box.Y < covered.Max.Y && covered.Y < box.Max.Y,
+                $"The marker at {box} covers {button.Object.Name} at {covered}.");
+        }
+    }
+
     static Rect Footprint(TestGame game, Bounds box)
     {
         var markers = game.Find<MarkersInterface>();

@@ -73,4 +73,20 @@ public sealed class MarkerPlacementTests
 
         Assert.Equal(new Vector2(expectedX, expectedY), MarkerPlacement.ClearOf(new(x, y), new(24), strip, Room));
     }
+
+    [Theory]
+    // Held in the top right corner under the corner buttons, it slides down the edge, not across the screen.
+    [InlineData(1256, 696, 1256, 626)]
+    // On the left edge under the objective card, it slides down past the card and the quests beneath it.
+    [InlineData(24, 650, 24, 476)]
+    [InlineData(24, 696, 24, 476)]
+    // Between the buttons and the strip, clear of both, it stays.
+    [InlineData(1256, 480, 1256, 480)]
+    public void A_marker_held_at_the_edge_of_the_view_slides_along_it_clear_of_the_cards_and_buttons(
+        float x, float y, float expectedX, float expectedY)
+    {
+        Rect[] edges = [new(1102, 110, 158, 210), new(1080, 650, 180, 50), new(20, 600, 340, 100), new(20, 500, 340, 100)];
+
+        Assert.Equal(new Vector2(expectedX, expectedY), MarkerPlacement.ClearOf(new(x, y), new(24), edges, Room));
+    }
 }

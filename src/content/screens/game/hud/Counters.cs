@@ -13,7 +13,8 @@ sealed class Counters
         Tokens = Reading(vitals, "Tokens", Icons.Token, Theme.Accent, x: 226, width: 82);
         var energyBar = vitals.Child("Charge").At(96, 53, 108, 4).Bar(Theme.Energy);
 
-        Goal = parent.Child("Goal").Pin(Alignment.Top, new(290, 50), new(0, -HudWidgets.Margin)).Plate();
+        // In a holder of its own, so that its fade over a sign and its hiding in a fight each have a group.
+        Goal = parent.Child("Goal card").Child("Goal").Pin(Alignment.Top, new(290, 50), new(0, -HudWidgets.Margin)).Plate();
         Goal.Child("Star").At(14, 9, 20, 20).Icon(Icons.Star);
         Points = Goal.Child("Points").At(41, 7, 90, 26).Label("", HudWidgets.Figure);
         var next = Goal.Child("Next gate").At(130, 7, 146, 26).Row(6, Alignment.Right);

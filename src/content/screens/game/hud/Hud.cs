@@ -34,7 +34,7 @@ public sealed class Hud
         HumCaption.Build(roaming, world.Bots, world.Camera, world.Player.playerTrigger);
 
         var column = roaming.Child("Tasks").At(HudWidgets.Margin, HudWidgets.Margin, ColumnWidth, 0).Column(spacing: 8);
-        ObjectiveCard.Build(column, new Guide(world));
+        var objective = ObjectiveCard.Build(column, new Guide(world));
         Quests = QuestList.Build(column, canvas);
 
         var toolReadings = readings.Child("With the multitool").Hidden();
@@ -43,14 +43,29 @@ public sealed class Hud
         Belongings = new(roaming, canvas);
         Flights = PickupFlights.Build(readings, canvas, Counters);
         Messages = MessageLine(readings);
-        Panel = Buttons(readings, seen: ThreatSigns.Seen(alarm), chased: ThreatSigns.Chased(alarm));
+        Panel = Buttons(readings, seen: ThreatSigns.Seen(alarm), chased: ThreatSigns.Chased(alarm), out var corner);
 
         HideInBattle(
             alarm, roaming, Counters.Goal, Panel.questButton.Rect, Abilities.toolActionButton.button.Rect,
             Abilities.smartHintButton.button.Rect, Abilities.doubleScoreButton.button.Rect);
         StayOutOf(world.CutScenes);
-        Prompt.Readings = [(UiRect)Abilities.panel.Transform, column];
-        Prompt.Lender.markersInterface.readings = [(UiRect)Abilities.panel.Transform];
+
+        // Markers and the prompt keep off the cards and buttons at the edges, also a marker held at the edge of the view. The
+        // column that stacks the cards has no height of its own.
+        UiRect[] cards = [(UiRect)objective.Transform, (UiRect)Quests.panel.Transform, Counters.Goal];
+        UiRect[] edges = [(UiRect)Abilities.panel.Transform, .. cards, corner];
+        Prompt.Readings = new((UiRect)Prompt.Plate.Parent!, edges);
+        var markers = Prompt.Lender.markersInterface;
+        markers.readings = new(markers.markersParent, edges);
+        // The points card's own group hides it in a fight, so its fade is its holder's.
+        canvas.Add(new CardsClearOfSigns
+        {
+            Camera = world.Camera,
+            Cards =
+                [Fading(cards[0], cards[0]), Fading(cards[1], cards[1]), Fading(Counters.Goal, (UiRect)Counters.Goal.Parent!)],
+        });
+
+        static (UiRect, UiGroup) Fading(UiRect card, UiRect holder) => (card, holder.Add(new UiGroup()));
     }
 
     public GamePanel Panel { get; }
@@ -76,9 +91,9 @@ public sealed class Hud
         return button;
     }
 
-    GamePanel Buttons(UiRect parent, SceneObject seen, SceneObject chased)
+    GamePanel Buttons(UiRect parent, SceneObject seen, SceneObject chased, out UiRect corner)
     {
-        var corner =
+        corner =
             parent.Child("Buttons").Pin(Alignment.TopRight, new(200, 50), new(-HudWidgets.Margin)).Row(8, Alignment.Right);
         return canvas.Add(new GamePanel
         {

@@ -3,6 +3,12 @@ namespace Vorn.Content;
 /// <summary>The signs on the map and in its legend.</summary>
 static class MapSigns
 {
+    /// <summary>
+    /// Of an arrow's square, the width of the circle that its point and tail sweep as it turns: its farthest corner lies 11.7
+    /// of 18 from the middle. The player's and the creatures' arrows are one drawing.
+    /// </summary>
+    public const float ArrowSpan = 0.65f;
+
     public static readonly Drawing Player = Pointer(Color.White);
     public static readonly Drawing Creature = Pointer(Theme.Danger);
     public static readonly Drawing Reactor = Badge(HudIcons.Reactor, Accents.Reactor, size: 28);

@@ -1,15 +1,14 @@
 namespace Vorn.Content;
 
 /// <summary>
-/// Moves a room's name up or down off the player's arrow and the creature's sign on the map, so that each can be read, and
+/// Moves a room's name up or down off the player's arrow and the creatures' signs on the map, so that each can be read, and
 /// back once they have gone. All are pins on the same picture, and shrink alike as it is zoomed.
 /// </summary>
-sealed class NamesClearOfPointer : Component
+public sealed class NamesClearOfPointer : Component
 {
-    /// <summary>Of the arrow's square, the part that its point and tail fill.</summary>
-    const float PointerShare = 0.6f;
-
     const float Gap = 2;
+
+    (Vector2 Middle, Vector2 Half)[] signs = [];
 
     public required UiRect Pointer { get; init; }
 
@@ -18,33 +17,74 @@ sealed class NamesClearOfPointer : Component
 
     public required IReadOnlyList<(Label Name, Vector2 Home)> Names { get; init; }
 
+    /// <summary>
+    /// Where a name goes so that no sign covers it: home, or else the place nearest home, straight above or below it, that
+    /// every sign leaves clear. Where there is none, home.
+    /// </summary>
+    /// <param name="half">Half the name's size, with any gap that it keeps.</param>
+    public static Vector2 Place(Vector2 home, Vector2 half, ReadOnlySpan<(Vector2 Middle, Vector2 Half)> signs)
+    {
+        if (IsClear(home, half, signs))
+            return home;
+
+        var (best, least) = (home, float.PositiveInfinity);
+        foreach (var (middle, sign) in signs)
+        {
+            var reach = sign.Y + half.Y;
+            foreach (var height in (ReadOnlySpan<float>)[middle.Y + reach, middle.Y - reach])
+            {
+                var place = home with { Y = height };
+                if (MathF.Abs(place.Y - home.Y) is var distance && distance < least && IsClear(place, half, signs))
+                    (best, least) = (place, distance);
+            }
+        }
+
+        return best;
+    }
+
     protected override void LateUpdate()
     {
+        var count = Gather();
         for (var i = 0; i < Names.Count; i++)
         {
             var (name, home) = Names[i];
-            if (!name.IsRunning)
-                continue;
-
-            var place = ClearOf(Pointer, name, home);
-            for (var c = 0; c < Creatures.Count && place == home; c++)
+            if (name.IsRunning)
             {
-                if (Creatures[c].Object.IsActive)
-                    place = ClearOf(Creatures[c], name, home);
+                var half = name.TextSize * name.Rect.LocalScale.XY / 2 + new Vector2(Gap);
+                name.Rect.AnchoredPosition = Place(home, half, signs.AsSpan(0, count));
             }
-
-            name.Rect.AnchoredPosition = place;
         }
     }
 
-    /// <summary>Where a name goes so that a sign does not cover it: home, or just above or below the sign.</summary>
-    static Vector2 ClearOf(UiRect sign, Label name, Vector2 home)
+    /// <summary>The signs that show, each by its middle and by half the part of its square that the arrow sweeps.</summary>
+    int Gather()
     {
-        var middle = sign.AnchoredPosition;
-        var half = name.TextSize * name.Rect.LocalScale.XY / 2 + sign.Size * sign.LocalScale.XY * (PointerShare / 2)
-            + new Vector2(Gap);
-        var off = middle - home;
-        var isCovered = MathF.Abs(off.X) < half.X && MathF.Abs(off.Y) < half.Y;
-        return isCovered ? home with { Y = middle.Y - MathF.CopySign(half.Y, off.Y) } : home;
+        if (signs.Length < Creatures.Count + 1)
+            signs = new (Vector2, Vector2)[2 * (Creatures.Count + 1)];
+
+        var count = 0;
+        signs[count++] = Sweep(Pointer);
+        for (var i = 0; i < Creatures.Count; i++)
+        {
+            if (Creatures[i].Object.IsActive)
+                signs[count++] = Sweep(Creatures[i]);
+        }
+
+        return count;
+    }
+
+    static (Vector2, Vector2) Sweep(UiRect sign) =>
+        (sign.AnchoredPosition, sign.Size * sign.LocalScale.XY * (MapSigns.ArrowSpan / 2));
+
+    static bool IsClear(Vector2 place, Vector2 half, ReadOnlySpan<(Vector2 Middle, Vector2 Half)> signs)
+    {
+        foreach (var (middle, sign) in signs)
+        {
+            var off = middle - place;
+            if (MathF.Abs(off.X) < half.X + sign.X && MathF.Abs(off.Y) < half.Y + sign.Y)
+                return false;
+        }
+
+        return true;
     }
 }

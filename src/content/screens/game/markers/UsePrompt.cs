@@ -20,8 +20,8 @@ public sealed class UsePrompt : Component
     public required Image PriceSymbol { get; init; }
     public required Label Price { get; init; }
 
-    /// <summary>The readings that the prompt must leave uncovered while they show.</summary>
-    public IReadOnlyList<UiRect> Readings { get; set; } = [];
+    /// <summary>What the prompt must leave uncovered on the screen, measured in the prompt's parent.</summary>
+    public ScreenReadings? Readings { get; set; }
 
     /// <summary>Of the markers within reach, the one nearest the crosshair.</summary>
     public UIMarker? Focus { get; private set; }
@@ -98,28 +98,8 @@ public sealed class UsePrompt : Component
             tool.HideInfo();
     }
 
-    void PlaceBy(Vector2 marker, bool isAbove)
-    {
-        Span<Rect> readings = stackalloc Rect[Readings.Count];
-        var count = 0;
-        for (var i = 0; i < Readings.Count; i++)
-        {
-            if (Readings[i].Object.IsActive)
-                readings[count++] = Footprint(Readings[i]);
-        }
-
-        Plate.AnchoredPosition =
-            PromptLayout.Place(marker, Plate.Size, Screen.Size, Lowest, prefersAbove: isAbove, readings[..count]);
-    }
-
-    /// <summary>Where a reading lies, in the prompt's units from the bottom left.</summary>
-    Rect Footprint(UiRect reading)
-    {
-        var parent = (UiRect)Plate.Parent!;
-        var bounds = reading.ScreenBounds;
-        var origin = parent.Area.Min;
-        return Rect.Between(parent.ScreenToLocal(bounds.Min) - origin, parent.ScreenToLocal(bounds.Max) - origin);
-    }
+    void PlaceBy(Vector2 marker, bool isAbove) => Plate.AnchoredPosition = PromptLayout.Place(
+        marker, Plate.Size, Screen.Size, Lowest, prefersAbove: isAbove, Readings is { } readings ? readings.Shown : []);
 
     /// <summary>Of the markers on screen, the one nearest the crosshair that is a button, or that is not.</summary>
     UIMarker? Nearest(bool inReach)
