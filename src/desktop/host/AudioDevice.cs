@@ -24,6 +24,9 @@ sealed unsafe class AudioDevice : IDisposable
 
     const int ChunkFrames = 128;
     const int PollMilliseconds = 1;
+
+    /// <summary>Mixing half a second takes a few milliseconds; a machine too busy for it gets no longer than this.</summary>
+    const int RunAheadWaitMilliseconds = 50;
     const int BytesPerFrame = Mixer.Channels * sizeof(float);
     const int LeadFrames = (int)(LeadSeconds * Mixer.SampleRate);
 
@@ -33,12 +36,18 @@ sealed unsafe class AudioDevice : IDisposable
     /// <summary>Long enough not to click, short enough not to be missed.</summary>
     const float RecoverySeconds = 0.008f;
 
-    /// <summary>The threads that SDL starts to talk to a sound server, which the device's own thread waits on.</summary>
-    static readonly string[] SoundServerThreads = ["PulseMainloop"];
+    /// <summary>
+    /// The threads that SDL starts for the device and to talk to a sound server, by the starts of their names. The device's
+    /// thread waits on the sound server's client; the one that looks for devices coming and going holds the same lock now
+    /// and then, and left at its low priority on a busy machine it keeps it for hundreds of milliseconds.
+    /// </summary>
+    static readonly string[] SoundThreads = ["SDLAudioP", "PulseMainloop", "PulseHotplug"];
 
     readonly SDL_AudioStream* stream;
     readonly Thread feeder;
     readonly float[] chunk = new float[ChunkFrames * Mixer.Channels];
+    readonly ManualResetEventSlim ranAhead = new();
+    volatile int aheadFrames;
     volatile bool wanted = true;
     volatile bool ending;
 
@@ -77,14 +86,26 @@ sealed unsafe class AudioDevice : IDisposable
         if (feeder.IsAlive)
             feeder.Join();
         SDL_DestroyAudioStream(stream);
+        ranAhead.Dispose();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    /// <summary>
+    /// Queues so much sound before the caller goes on, or a little less if the device cannot take it in time, so that a halt
+    /// of the game's threads that the game makes itself is not heard. The queue then shortens to its lead as it plays.
+    /// </summary>
+    public void RunAhead(float seconds)
+    {
+        ranAhead.Reset();
+        aheadFrames = (int)(seconds * Mixer.SampleRate);
+        ranAhead.Wait(RunAheadWaitMilliseconds);
     }
 
     void Feed()
     {
         // Where the system allows it, as it does for sound, this thread goes before the game's.
         _ = SDL_SetCurrentThreadPriority(SDL_ThreadPriority.SDL_THREAD_PRIORITY_TIME_CRITICAL);
-        NativeProcess.RaiseThreads(SoundServerThreads);
+        NativeProcess.RaiseThreads(SoundThreads);
         var (isPaused, hasFed) = (true, false);
         while (!ending)
         {
@@ -107,12 +128,20 @@ sealed unsafe class AudioDevice : IDisposable
                 Mixer.FadeInFromSilence(RecoverySeconds);
             }
 
-            for (; !isPaused && !Mixer.IsSilent && queued < LeadFrames; queued += ChunkFrames)
+            var lead = Math.Max(LeadFrames + (int)(Mixer.SlackSeconds * Mixer.SampleRate), aheadFrames);
+            for (; !isPaused && !Mixer.IsSilent && queued < lead; queued += ChunkFrames)
             {
                 Mixer.Mix(chunk);
                 fixed (float* samples = chunk)
                     SDL_PutAudioStreamData(stream, (nint)samples, chunk.Length * sizeof(float));
                 hasFed = true;
+            }
+
+            // Nothing is queued for a device at rest or a mix faded away, and no one waits for it.
+            if (aheadFrames > 0 && (queued >= aheadFrames || isPaused || Mixer.IsSilent))
+            {
+                aheadFrames = 0;
+                ranAhead.Set();
             }
 
             Thread.Sleep(PollMilliseconds);

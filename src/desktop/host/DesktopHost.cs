@@ -11,6 +11,8 @@ public sealed class DesktopHost : IDisposable
     /// <summary>How often a paused game looks whether it has been told to end.</summary>
     const int PausedPollMilliseconds = 100;
 
+    const float CollectionCoverSeconds = 0.5f;
+
     readonly LogFile log;
     readonly AudioDevice? audio;
     readonly InputTranslator input;
@@ -121,10 +123,12 @@ public sealed class DesktopHost : IDisposable
 
     /// <summary>
     /// A load leaves much garbage, and so does a stretch of play. A change of scene is one moment at which a pause goes
-    /// unseen, and the game names others.
+    /// unseen, and the game names others. The pause halts the thread that feeds the sound too, so the sound is queued
+    /// further ahead first: with a large heap on a busy machine it takes a few hundred milliseconds.
     /// </summary>
-    static void GiveBackMemory()
+    void GiveBackMemory()
     {
+        audio?.RunAhead(CollectionCoverSeconds);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeProcess.GiveBackFreedMemory();
     }

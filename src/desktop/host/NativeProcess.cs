@@ -8,6 +8,8 @@ static partial class NativeProcess
     const int StandardError = 2;
     const int ArenaMax = -8;
     const int OfThread = 0;
+    const int RoundRobin = 2;
+    const int LowestRealTimeRank = 1;
 
     /// <summary>
     /// The software renderer's threads each free and take back memory in every frame. Left to itself, the allocator keeps
@@ -51,20 +53,28 @@ static partial class NativeProcess
     }
 
     /// <summary>
-    /// Gives the threads of this process that have one of the names the priority of the calling thread. The sound server's
-    /// client runs a thread of its own, which the device's thread waits on, at the priority of the game's busiest threads.
+    /// Gives the calling thread, and the threads of this process whose names begin with one of these, the lowest rank of
+    /// the real-time policy where the system allows it, as it does for sound: they then run before every ordinary thread
+    /// of the machine, and after the sound server. A busy machine shares its time among sessions first, so a niceness
+    /// counts only within the game's. Otherwise they at least get the calling thread's niceness.
     /// </summary>
     public static void RaiseThreads(params string[] names)
     {
         if (!OperatingSystem.IsLinux())
             return;
 
-        // Linux keeps a niceness for each thread, and the calling thread's is asked with an id of 0.
+        // Linux keeps a niceness and a policy for each thread, and the calling thread's are asked with an id of 0.
         var niceness = getpriority(OfThread, 0);
+        var realTime = sched_setscheduler(0, RoundRobin, LowestRealTimeRank) == 0;
         foreach (var task in Directory.EnumerateDirectories("/proc/self/task"))
         {
-            if (int.TryParse(Path.GetFileName(task), out var thread) && names.Contains(ReadName(task)))
+            if (int.TryParse(Path.GetFileName(task), out var thread) && ReadName(task) is var name
+                && names.Any(start => name.StartsWith(start, StringComparison.Ordinal)))
+            {
                 _ = setpriority(OfThread, thread, niceness);
+                if (realTime)
+                    _ = sched_setscheduler(thread, RoundRobin, LowestRealTimeRank);
+            }
         }
 
         static string ReadName(string task)
@@ -85,6 +95,10 @@ static partial class NativeProcess
 
     [LibraryImport("libc")]
     private static partial int setpriority(int which, int who, int niceness);
+
+    /// <remarks>The parameters are a structure that holds one number, the rank among threads of a real-time policy.</remarks>
+    [LibraryImport("libc")]
+    private static partial int sched_setscheduler(int thread, int policy, in int rank);
 
     [LibraryImport("libc")]
     private static partial int mallopt(int parameter, int value);

@@ -3,6 +3,12 @@ namespace Vorn.Engine;
 /// <summary>Keeps time for everything that plays, in real time, and steers the mixer if there is one.</summary>
 public static class Audio
 {
+    /// <summary>A loading screen answers nothing, and its loads halt the game's threads the most.</summary>
+    const float LoadingSlackSeconds = 0.4f;
+
+    /// <summary>Little enough that what is heard still goes with what is seen.</summary>
+    const float WatchingSlackSeconds = 0.1f;
+
     static readonly PerRun<State> state = new(() => new());
 
     /// <summary>Set once, by a host that has a sound device or by a recording. Without it the game runs silent.</summary>
@@ -10,6 +16,16 @@ public static class Audio
     {
         get => state.Value.Output;
         set => state.Value.Output = value;
+    }
+
+    /// <summary>
+    /// Whether no sound now answers what the player does, as while a cut scene plays: the sound may then come a little
+    /// later, and outlasts a longer halt of the game's threads.
+    /// </summary>
+    public static bool MayLag
+    {
+        get => state.Value.MayLag;
+        set => state.Value.MayLag = value;
     }
 
     /// <summary>
@@ -44,6 +60,7 @@ public static class Audio
         SoundEvents.StopOrphans();
 
         var audio = state.Value;
+        audio.Output?.SlackSeconds = Scenes.IsLoading ? LoadingSlackSeconds : audio.MayLag ? WatchingSlackSeconds : 0;
         var ear = audio.Output is null ? default : AudioListener.Ear;
         var seconds = Time.RealDelta;
 
@@ -66,5 +83,6 @@ public static class Audio
     {
         public readonly List<Playback> Playing = [];
         public Mixer? Output;
+        public bool MayLag;
     }
 }

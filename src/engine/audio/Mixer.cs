@@ -15,11 +15,22 @@ public sealed class Mixer
     readonly List<Voice> voices = [];
     readonly Limiter limiter = new();
     readonly OutputFade fade = new();
+    volatile float slackSeconds;
 
     /// <summary>
     /// Whether the frame waits for a clip's samples, as a recording must. Otherwise the first play of a clip starts late.
     /// </summary>
     public bool WaitsForClips { get; init; }
+
+    /// <summary>
+    /// How much further ahead than usual the device may be fed: a delay that no one hears while no sound answers the player,
+    /// and that lets the sound outlast a longer halt of the game's threads. The game sets it, and the feeding thread reads it.
+    /// </summary>
+    public float SlackSeconds
+    {
+        get => slackSeconds;
+        set => slackSeconds = value;
+    }
 
     /// <summary>Overwrites the buffer with the next stretch of sound, left and right interleaved.</summary>
     public void Mix(Span<float> output)

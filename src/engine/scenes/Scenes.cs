@@ -14,6 +14,9 @@ public static class Scenes
 
     public static Scene Active => state.Value.Active;
 
+    /// <summary>Whether a scene is being built to replace the open one.</summary>
+    public static bool IsLoading => state.Value.Load is not null;
+
     /// <summary>Holds the objects that are kept across scene changes.</summary>
     public static Scene Persistent => state.Value.Persistent;
 

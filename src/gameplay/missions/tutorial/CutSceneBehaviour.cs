@@ -33,13 +33,13 @@ public sealed class CutSceneBehaviour : Component
         OnCutSceneBegin?.Invoke();
         cutSceneSound?.Start();
         cutSceneSound?.Release();
-        IsPlaying = true;
+        IsPlaying = Audio.MayLag = true;
     }
 
     public void Stop()
     {
         cutSceneAnimator?.Enabled = false;
-        IsPlaying = false;
+        IsPlaying = Audio.MayLag = false;
         if (m_Hided)
             return;
 
@@ -54,5 +54,11 @@ public sealed class CutSceneBehaviour : Component
         cutSceneAnimator = Object.Require<Animator>();
         cutSceneAnimator.Enabled = false;
         cutSceneSound = SoundEvents.Create(cutSceneSoundRef);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (IsPlaying)
+            Audio.MayLag = false;
     }
 }

@@ -11,13 +11,13 @@ public sealed class OpeningRideTests
         using var game = TestGame.New();
         var ride = game.Find<CutSceneBehaviour>();
         game.Run(seconds: 3);
-        Assert.True(ride.IsPlaying && PlayerBehaviour.AreControlsOff);
+        Assert.True(ride.IsPlaying && PlayerBehaviour.AreControlsOff && Audio.MayLag);
 
         if (skip is { } key)
             game.Press(key);
         game.Run(skip is null ? OpeningRide.Seconds - 2.9f : 0.1f);
 
-        Assert.False(ride.IsPlaying);
+        Assert.False(ride.IsPlaying || Audio.MayLag);
         Assert.Equal(DialogStep.begin_game, DialogManager.CurrentStep);
         Assert.True(Camera.Main?.Transform.IsUnder(game.Player.Transform));
         Assert.Same(game.Find<FacilityView>().Atmosphere, Atmosphere.Current);
