@@ -85,7 +85,17 @@ public sealed class BoxCollider : Collider
         set => Set(ref field, value);
     } = Vector3.One;
 
-    public override Shape Shape => Shape.Box(WorldCenter, Size * WorldScale, Transform.Rotation);
+    /// <summary>How far the surface stands off the box all round, so that every point of it is that far from the box.</summary>
+    public float Rounding
+    {
+        get;
+        set => Set(ref field, value);
+    }
+
+    public override Shape Shape => Shape.Box(WorldCenter, Size * WorldScale, Transform.Rotation) with
+    {
+        Radius = Rounding * MathF.Max(WorldScale.X, MathF.Max(WorldScale.Y, WorldScale.Z)),
+    };
 }
 
 public sealed class SphereCollider : Collider
