@@ -41,10 +41,11 @@ public sealed class TappableTests
         var thing = Usable(game, kind);
         var rim = kind == typeof(ReactorView) ? ReactorProp.Rim : 0;
         var middle = thing.marker!.GetObjectPosition();
-        var outward = (game.ApproachTo(thing, metres: rim + Tappable.Reach + 1, rim) - middle).Flat.Normalized;
+        var reach = ReachOf(thing, rim);
+        var outward = (game.ApproachTo(thing, metres: rim + reach + 1, rim) - middle).Flat.Normalized;
         var prompt = game.Find<UsePrompt>();
 
-        foreach (var metres in (float[])[1.5f, 3, Tappable.Reach - 0.2f])
+        foreach (var metres in (float[])[1.5f, 3, reach - 0.2f])
         {
             var place = middle.Flat;
             while (FromSide(thing, place, rim) < metres)
@@ -82,6 +83,7 @@ public sealed class TappableTests
         foreach (var other in game.All<PlayableObject>().Where(other => other != thing && other.marker is not null))
             other.Object.SetActive(false);
         game.Step(2);
+        var reach = ReachOf(thing, rim);
         var taps = 0;
         thing.OnItemPicked += _ => taps++;
 
@@ -90,7 +92,7 @@ public sealed class TappableTests
         while (game.MarkerOver(thing) is not { Mode: MarkerMode.BUTTON })
         {
             // Not on the edge of the ring, where the step in hand may carry the player in before the key is heard.
-            if (game.MarkerOver(thing) is { Mode: MarkerMode.ICON } icon && (iconAt ??= Away()) > 0 && Away() > Tappable.Reach + Stride)
+            if (game.MarkerOver(thing) is { Mode: MarkerMode.ICON } icon && (iconAt ??= Away()) > 0 && Away() > reach + Stride)
             {
                 game.Press(Key.E);
                 Assert.Equal((icon, "Come closer", false), (prompt.FarOff, prompt.Text.Text, prompt.KeyCap.IsActive));
@@ -104,7 +106,7 @@ public sealed class TappableTests
             game.Hold(Key.W, seconds: 0.05f);
         }
 
-        Assert.InRange(Away(), Tappable.Reach - Stride, Tappable.Reach);
+        Assert.InRange(Away(), reach - Stride, reach);
         Assert.InRange(iconAt ?? 0, Away() + 3, from + 0.01f);
         Assert.Equal((0, null), (taps, prompt.FarOff));
         game.Press(Key.E);
@@ -186,6 +188,10 @@ public sealed class TappableTests
         var box = thing.Object.Require<Collider>().Shape;
         return rim > 0 ? (feet - box.Center).Flat.Length() - rim : box.DistanceTo(feet with { Y = box.Center.Y });
     }
+
+    /// <summary>How far from its side a thing's button shows, as its inner ring is built: most things have the common reach.</summary>
+    static float ReachOf(PlayableObject thing, float rim) =>
+        thing.marker!.innerDetector.Object.Require<Collider>().Shape.Radius + PlayerRig.Radius - rim;
 
     static PlayableObject Usable(TestGame game, Type kind)
     {
