@@ -85,17 +85,7 @@ public sealed class BoxCollider : Collider
         set => Set(ref field, value);
     } = Vector3.One;
 
-    /// <summary>How far the surface stands off the box all round, so that every point of it is that far from the box.</summary>
-    public float Rounding
-    {
-        get;
-        set => Set(ref field, value);
-    }
-
-    public override Shape Shape => Shape.Box(WorldCenter, Size * WorldScale, Transform.Rotation) with
-    {
-        Radius = Rounding * MathF.Max(WorldScale.X, MathF.Max(WorldScale.Y, WorldScale.Z)),
-    };
+    public override Shape Shape => Shape.Box(WorldCenter, Size * WorldScale, Transform.Rotation);
 }
 
 public sealed class SphereCollider : Collider

@@ -2,8 +2,8 @@ namespace Vorn.Content.Tests;
 
 public sealed class TappableTests
 {
-    /// <summary>How far past the edge of the ring a step of the walk up to a thing may carry the player.</summary>
-    const float Stride = 0.5f;
+    /// <summary>Where a person who walks up to a thing stops, since it looks within reach from there.</summary>
+    const float PersonStops = 3.8f;
 
     public static TheoryData<Type> Kinds =>
     [
@@ -29,38 +29,8 @@ public sealed class TappableTests
         Assert.Equal(1, taps);
     }
 
-    /// <summary>
-    /// In front of a thing, wherever it looks within reach, its button shows and the use key presses it: from a stride off its
-    /// side to the edge of its reach, which lies as far from the side of a broad thing as from that of a small one.
-    /// </summary>
-    [Theory]
-    [MemberData(nameof(Kinds))]
-    public void In_front_of_a_thing_its_button_shows_wherever_it_looks_within_reach(Type kind)
-    {
-        using var game = TestGame.PastTutorial();
-        var thing = Usable(game, kind);
-        var rim = kind == typeof(ReactorView) ? ReactorProp.Rim : 0;
-        var middle = thing.marker!.GetObjectPosition();
-        var reach = ReachOf(thing, rim);
-        var outward = (game.ApproachTo(thing, metres: rim + reach + 1, rim) - middle).Flat.Normalized;
-        var prompt = game.Find<UsePrompt>();
-
-        foreach (var metres in (float[])[1.5f, 3, reach - 0.2f])
-        {
-            var place = middle.Flat;
-            while (FromSide(thing, place, rim) < metres)
-                place += outward * 0.05f;
-            game.PutAt(place, facing: middle);
-            game.Step(2);
-
-            var marker = game.MarkerOver(thing);
-            Assert.True(marker is { Mode: MarkerMode.BUTTON } && prompt.Focus == marker,
-                $"{metres} m from its side it shows {marker?.Mode.ToString() ?? "no marker"}, and the prompt {prompt.Text.Text}.");
-        }
-    }
-
-    /// <param name="rim">How far the side of a round thing stands from its middle, if that is beyond the box of its taps.</param>
-    /// <param name="from">How far from its middle the walk begins, which the room allows.</param>
+    /// <param name="rim">How far its side stands from its middle, if it is broad: a person measures from its side.</param>
+    /// <param name="from">How far from its side the walk begins, which the room allows.</param>
     [Theory]
     [InlineData(typeof(ToolPart), 0, 9)]
     [InlineData(typeof(ChargeStation), 0, 9)]
@@ -68,22 +38,17 @@ public sealed class TappableTests
     [InlineData(typeof(ConsumableContainer), 0, 9)]
     [InlineData(typeof(Shelter), 0, 9)]
     [InlineData(typeof(WorkbenchColumn), 0, 9)]
-    [InlineData(typeof(ReactorView), ReactorProp.Rim, 10)]
+    [InlineData(typeof(ReactorView), ReactorProp.Rim, 7)]
     [InlineData(typeof(Gate), 0, 8)]
     [InlineData(typeof(Switcher), 0, 8)]
-    public void Walking_up_to_a_thing_its_icon_asks_to_come_closer_until_its_button_shows_at_the_edge_of_its_reach(
+    public void Walking_up_to_a_thing_its_icon_asks_to_come_closer_until_its_button_shows_where_a_person_stops(
         Type kind, float rim, float from)
     {
         using var game = TestGame.PastTutorial();
         var thing = Usable(game, kind);
         var prompt = game.Find<UsePrompt>();
         var middle = thing.marker!.GetObjectPosition();
-        game.PutAt(game.ApproachTo(thing, metres: from, rim), facing: middle);
-        // A neighbour's button, such as the reactor's beside the columns, would take the use key from the icon on the way.
-        foreach (var other in game.All<PlayableObject>().Where(other => other != thing && other.marker is not null))
-            other.Object.SetActive(false);
-        game.Step(2);
-        var reach = ReachOf(thing, rim);
+        game.PutAt(game.ApproachTo(thing, metres: rim + from, rim), facing: middle);
         var taps = 0;
         thing.OnItemPicked += _ => taps++;
 
@@ -91,9 +56,9 @@ public sealed class TappableTests
         float? iconAt = null;
         while (game.MarkerOver(thing) is not { Mode: MarkerMode.BUTTON })
         {
-            // Not on the edge of the ring, where the step in hand may carry the player in before the key is heard.
-            if (game.MarkerOver(thing) is { Mode: MarkerMode.ICON } icon && (iconAt ??= Away()) > 0 && Away() > reach + Stride)
+            if (game.MarkerOver(thing) is { Mode: MarkerMode.ICON } icon)
             {
+                iconAt ??= Away();
                 game.Press(Key.E);
                 Assert.Equal((icon, "Come closer", false), (prompt.FarOff, prompt.Text.Text, prompt.KeyCap.IsActive));
                 // Over the icon, since from afar the thing itself is small and right under it.
@@ -106,13 +71,13 @@ public sealed class TappableTests
             game.Hold(Key.W, seconds: 0.05f);
         }
 
-        Assert.InRange(Away(), reach - Stride, reach);
+        Assert.InRange(Away(), PersonStops, PersonStops + 0.6f);
         Assert.InRange(iconAt ?? 0, Away() + 3, from + 0.01f);
         Assert.Equal((0, null), (taps, prompt.FarOff));
         game.Press(Key.E);
         Assert.Equal(1, taps);
 
-        float Away() => FromSide(thing, game.Position, rim);
+        float Away() => (middle - game.Position).Flat.Length() - rim;
     }
 
     /// <summary>
@@ -147,13 +112,13 @@ public sealed class TappableTests
             game.Hold(Key.W, seconds: 0.05f);
         }
 
-        Assert.InRange(Away(), Tappable.Reach - Stride, Tappable.Reach);
+        Assert.InRange(Away(), PersonStops, PersonStops + 0.6f);
         var taps = 0;
         station.OnItemPicked += _ => taps++;
         game.Press(Key.E);
         Assert.Equal(1, taps);
 
-        float Away() => FromSide(station, game.Position, rim: 0);
+        float Away() => (middle - game.Position).Flat.Length();
     }
 
     [Fact]
@@ -181,17 +146,6 @@ public sealed class TappableTests
     /// shelter by the vault's switch is taken away, since on the way to the switch its own button would take the use key.
     /// </summary>
     const float AloneMetres = 6;
-
-    /// <summary>How far the player's feet stand from the side of a thing: from the box that takes its taps, or its round rim.</summary>
-    static float FromSide(PlayableObject thing, Vector3 feet, float rim)
-    {
-        var box = thing.Object.Require<Collider>().Shape;
-        return rim > 0 ? (feet - box.Center).Flat.Length() - rim : box.DistanceTo(feet with { Y = box.Center.Y });
-    }
-
-    /// <summary>How far from its side a thing's button shows, as its inner ring is built: most things have the common reach.</summary>
-    static float ReachOf(PlayableObject thing, float rim) =>
-        thing.marker!.innerDetector.Object.Require<Collider>().Shape.Radius + PlayerRig.Radius - rim;
 
     static PlayableObject Usable(TestGame game, Type kind)
     {

@@ -58,7 +58,7 @@ static class HoistPuzzle
 
         var lever = platform.Child("Switch", new(-1.25f, Floor, 0), yaw: 90);
         Label(lever, "UP / DOWN");
-        SwitchProp.Build(lever, cost: 0, reach: 1.6f).OnInteract += _ => Send(lift, IsAt(lift, ground) ? deck : ground);
+        SwitchProp.Build(lever, cost: 0, reach: 1.3f).OnInteract += _ => Send(lift, IsAt(lift, ground) ? deck : ground);
 
         var prize = new Prize(level, Level.Spot(SpotKind.Lift).Room, lead: call);
         lift.ActivateLiftEvent += _ =>

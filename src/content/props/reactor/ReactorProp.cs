@@ -36,11 +36,12 @@ public sealed class ReactorProp
         SetPower(0);
 
         var animator = root.Add<Animator>();
-        // Its side is the round plinth, which stands out beyond the box that takes the taps.
+        // It is broad, so its reach is measured from its side, where a player who walks up to it stops.
         View = root.Add(new ReactorView
         {
             itemInfo = Items.Reactor,
-            marker = root.MakeTappable(body, new(0, 1.5f, 0), new(2.6f, 3, 2.6f), rim: Rim),
+            marker = root.MakeTappable(
+                body, new(0, 1.5f, 0), new(2.6f, 3, 2.6f), reach: Rim + Tappable.Reach),
             keys = [new(Items.Battery)],
             slots = [.. Sockets.Select(socket => Slot(socket.Child(root, "Slot")))],
             workingSource = Plasma(heart.Child("Plasma")),

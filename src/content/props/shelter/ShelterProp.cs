@@ -17,12 +17,6 @@ public static class ShelterProp
     static readonly Vector3 Doorstep = new(0, 0, 1.8f), Inside = new(0, 0, -0.05f), Lurk = new(0, 0, 2.4f);
     static readonly Vector3 Ajar = new(0, -105, 0);
 
-    /// <summary>
-    /// Nearer than other things, since the walk to the door from the edge of its reach, often in a chase, has to end within the
-    /// time that the way in allows.
-    /// </summary>
-    const float WalkInReach = 3.5f;
-
     /// <summary>The recipe of the pool's template.</summary>
     public static SpawnedObject Build()
     {
@@ -33,7 +27,7 @@ public static class ShelterProp
         root.Add(new Shelter
         {
             itemInfo = Items.Shelter,
-            marker = root.MakeTappable(parts.Body, middle, size, reach: WalkInReach),
+            marker = root.MakeTappable(parts.Body, middle, size),
             m_MarkerType = MarkerMode.SHELTER,
             cost = Economy.ShelterCost,
             m_ShelterCollider = root.Require<Collider>(),

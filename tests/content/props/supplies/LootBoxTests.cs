@@ -6,11 +6,11 @@ public sealed class LootBoxTests
     public void A_box_is_walked_up_to_paid_for_and_looted_and_the_zone_is_refilled()
     {
         using var game = TestGame.PastTutorial(new() { Energy = 10 });
-        var box = game.AllInDepot<ConsumableContainer>().First(each => each.HasClearFront(metres: 6));
+        var box = game.AllInDepot<ConsumableContainer>().First(each => each.HasClearFront(metres: 5));
         var (place, cell) = (box.Transform.Position, box.Object.Require<SpawnedObject>().IdCell);
         var count = game.AllInDepot<ConsumableContainer>().Length;
 
-        game.PutAt(box.Transform.ToWorld(Vector3.Forward * (Tappable.Reach + 1)), facing: place);
+        game.PutAt(box.Transform.ToWorld(Vector3.Forward * 4.5f), facing: place);
         Assert.Equal(MarkerMode.ICON, game.MarkerOver(box)?.Mode);
         game.Press(Key.E);
         Assert.False(box.IsBusy);
