@@ -4,7 +4,7 @@ namespace Vorn.Content.Tests;
 static class LayoutLint
 {
     const int MostCells = 9, MostPointsInCell = 10;
-    const float OnTheMesh = 0.3f, Graze = 0.1f;
+    const float OnTheMesh = 0.3f, Graze = 0.1f, ClearMetres = 5.5f;
 
     static PointsController Points =>
         Scenes.Find<PointsController>() ?? throw new InvalidOperationException("There are no zones.");
@@ -41,6 +41,19 @@ static class LayoutLint
     public static IEnumerable<string> CreaturePoints() => Cells.SelectMany(cell => cell.spawnPoints)
         .Concat(Points.enemyPointsParents.SelectMany(parent => parent.Children))
         .SelectMany(OffTheMesh);
+
+    /// <summary>Out of each doorway in the depot, a player who walks straight on meets nothing for a few strides.</summary>
+    public static IEnumerable<string> Thresholds() =>
+        from doorway in FloorPlan.Doorways
+        where doorway.Kind is not DoorKind.DisplayWall
+        from room in (Room[])[doorway.From, doorway.To]
+        where room.Area == Area.Depot
+        let mouth = doorway.MouthIn(room)
+        let blocked = Enumerable.Range(1, (int)(2 * ClearMetres)).Select(halves => halves / 2f)
+            .FirstOrDefault(metres => Reach.Obstruction(mouth.Position + mouth.Forward * metres) is not null)
+        where blocked > 0
+        select $"{doorway}: the way into the {room.Name.ToLowerInvariant()} is blocked {blocked} m on by "
+            + Reach.Obstruction(mouth.Position + mouth.Forward * blocked);
 
     /// <summary>The navigation mesh is made before the props are, from footprints that have to keep up with them.</summary>
     public static IEnumerable<string> Footprints() =>

@@ -9,7 +9,7 @@ public sealed class LevelLintTests
     {
         WiringLint.References, WiringLint.Texts, WiringLint.TextKeys, WiringLint.Sounds, WiringLint.EndCues, WiringLint.Resources,
         LayoutLint.Zones, LayoutLint.Pools, LayoutLint.CreaturePoints, LayoutLint.PlayerPoints, LayoutLint.SpawnPoints,
-        LayoutLint.Footprints,
+        LayoutLint.Footprints, LayoutLint.Thresholds,
     }.ToDictionary(check => check.Method.Name);
 
     public static TheoryData<string> CheckNames => [.. Checks.Keys];

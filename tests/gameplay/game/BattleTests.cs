@@ -93,7 +93,8 @@ public sealed class BattleTests : IDisposable
             game.Step();
             buttons[0].StartMotion();
             List<float> heights = [];
-            for (var frame = 0; frame < 300; frame++)
+            // Long enough to reach the nearer limit and cross to the other, from anywhere.
+            for (var frame = 0; frame < 720; frame++)
             {
                 game.Step();
                 heights.Add(rect.AnchoredPosition.Y);

@@ -48,11 +48,12 @@ static class DepotRooms
     public static void Racks(RoomBuilder room)
     {
         room.Hang(Pendant, (2, 6), (7, 10), (12, 6), (3, 15), (11, 15), (8, 2), (17, 2));
-        room.Row(Cargo.Rack, from: (4.3f, 6), to: (4.3f, 12), count: 3, facing: East);
-        room.Row(Cargo.Rack, from: (9.5f, 6), to: (9.5f, 12), count: 3, facing: West);
+        // South of the way in from the loading bay, so that a player coming down from the workshop sees that door at once.
+        room.Row(Cargo.Rack, from: (4.3f, 3.5f), to: (4.3f, 9.5f), count: 3, facing: East);
+        room.Row(Cargo.Rack, from: (9.5f, 3.5f), to: (9.5f, 9.5f), count: 3, facing: West);
         room.Place(Cargo.Rack, at: (12, 17.2f), facing: South);
         room.Place(Cargo.CrateStack, at: (1.5f, 1.3f), facing: 20);
-        room.Place(Markings.OnFloor("B2", size: 1.2f), at: (6.9f, 13.5f));
+        room.Place(Markings.OnFloor("B2", size: 1.2f), at: (6.9f, 10.2f));
         room.Place(Markings.Litter, at: (7, 6));
         room.Place(NightLight, at: (0, 10), facing: East, up: 3);
         room.Place(NightLight, at: (20, 2), facing: West, up: 2.6f);
@@ -61,10 +62,13 @@ static class DepotRooms
 
         room.Run(Overhead.Duct, from: (0.9f, 0), to: (0.9f, 18), up: room.Height);
         room.Run(Overhead.CableTray, from: (0, 3), to: (20, 3), up: room.Height);
-        room.Run(Markings.Lane, from: (6.9f, 3), to: (6.9f, 12));
+        // From the workshop's door round to the loading bay's, which the racks would hide from a player coming down.
+        room.Run(Markings.Lane, from: (6, 17), to: (6, 12));
+        room.Run(Markings.Lane, from: (6.6f, 12), to: (13, 12));
+        room.Place(Markings.OnFloor("← LOADING BAY", size: 0.36f), at: (6, 14.4f), facing: North);
         room.Hang(Overhead.Breach, (12, 10));
-        room.Place(Traces.Spill, at: (8.2f, 9), facing: 250);
-        room.Place(Traces.Spill, at: (10.8f, 7.4f), facing: 70);
+        room.Place(Traces.Spill, at: (8.2f, 6.5f), facing: 250);
+        room.Place(Traces.Spill, at: (10.8f, 4.9f), facing: 70);
         room.Place(Traces.Torch, at: (3, 3.6f), facing: 340);
         room.Place(Traces.Scrawl("IT HEARS YOU"), at: (0, 6), facing: East, up: 2.1f);
         room.Place(Traces.OilStain(1.6f), at: (12, 12));
@@ -74,7 +78,8 @@ static class DepotRooms
     public static void Stores(RoomBuilder room)
     {
         room.Hang(Lamps.Pendant(Filament, drop: 1.1f, intensity: 4), (4, 2), (9, 9), (13, 2), (17.5f, 9), (11, 14));
-        room.Place(Cargo.Container(0x6B7A4A, "RATIONS"), at: (13.4f, 8.2f), facing: South);
+        // Along the south wall, clear of the ways in from the boilers, the loading bay and the exit hall.
+        room.Place(Cargo.Container(0x6B7A4A, "RATIONS"), at: (14.5f, 3.2f), facing: East);
         room.Place(Cargo.CrateStack, at: (7.5f, 14.6f), facing: South);
         room.Row(Cargo.Drums(Palette.Yellow), from: (17.5f, 15.1f), to: (19, 15.1f), count: 2);
         room.Place(Cargo.Rack, at: (14, 0.65f));
@@ -92,7 +97,7 @@ static class DepotRooms
         room.Place(Traces.Spill, at: (13, 4.4f), facing: 230);
         room.Place(Traces.Spill, at: (11.2f, 10), facing: 260);
         room.Place(Traces.Boards, at: (16.6f, 3.4f));
-        room.Place(Markings.Claws, at: (12.2f, 6.2f), facing: West, up: 1.2f);
+        room.Place(Markings.Claws, at: (13.2f, 4.4f), facing: North, up: 1.2f);
         room.Place(Traces.Scrawl("DAY 6"), at: (2, 4), facing: South, up: 2);
         room.Run(Traces.Slime, from: (11.6f, 6), to: (7, 9.6f));
     }
@@ -125,7 +130,8 @@ static class DepotRooms
     public static void SortingHall(RoomBuilder room)
     {
         room.Hang(Lamps.Pendant(Filament, drop: 2), (3, 7), (10, 3), (10, 11), (17, 7));
-        room.Place(DepotPlant.Conveyor(length: 10.5f), at: (10, 7), facing: East);
+        // North of the way across from the workshop to the boilers, and between the lanes up from the loading bay.
+        room.Place(DepotPlant.Conveyor(length: 7), at: (10.5f, 10.4f), facing: East);
         room.Place(Cargo.Rack, at: (14, 13.35f), facing: South);
         room.Place(Cargo.CrateStack, at: (10, 1.2f));
         room.Place(Markings.OnWall("INBOUND", size: 0.55f, Palette.Yellow), at: (10, 14), facing: South, up: 4.9f);
@@ -150,8 +156,9 @@ static class DepotRooms
         room.Hang(HighPendant, (9.5f, 10), (3, 2));
         room.Place(Lamps.Bulkhead(Filament, intensity: 1.8f), at: (3.2f, 12), facing: South, up: 3.2f);
         room.Place(Boiler.Build, at: (2.25f, 4.6f), facing: East);
-        room.Place(Boiler.Build, at: (6.6f, 9.8f), facing: South);
-        room.Place(Cargo.Drums(Palette.Iron), at: (11, 1));
+        // Out of the ways across, from the sorting hall, the stores and the camp.
+        room.Place(Boiler.Build, at: (9.8f, 2.4f), facing: North);
+        room.Place(Cargo.Drums(Palette.Iron), at: (1.2f, 1.2f));
         room.Place(Fittings.Sign("HOT", "KEEP CLEAR", Palette.Red), at: (2, 12), facing: South, up: 2.4f);
         room.Place(NightLight, at: (12, 2), facing: West, up: 3);
         room.OnStand(SpotKind.Battery, at: (11.2f, 11.2f), facing: 225);

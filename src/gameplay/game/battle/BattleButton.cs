@@ -7,7 +7,14 @@ namespace Vorn.Gameplay;
 public sealed class BattleButton : Component
 {
     const float Travel = 200f;
-    const float Speed = 350f;
+
+    /// <summary>
+    /// In pixels a game second, so that a slowed game slows the fight too. A person takes about 0.4 s to see a spark and bring
+    /// the pointer to it; in that time a spark moves about 36 pixels, well under half its size, so a click aimed where it was
+    /// seen still lands on it.
+    /// </summary>
+    const float Speed = 90f;
+
     const float Jitter = 0.5f;
 
     Routine? motionProcess;
@@ -27,11 +34,11 @@ public sealed class BattleButton : Component
 
     public void UpdateState() => Rect.AnchoredPosition = new Vector2(0, Rng.Rules.Range(-Travel, Travel));
 
-    /// <summary>Shows the button and sets it bouncing, at a pace taken from this frame's game time.</summary>
+    /// <summary>Shows the button and sets it bouncing.</summary>
     public void StartMotion()
     {
         Object.SetActive(true);
-        motionProcess ??= StartRoutine(Move(-Travel, Travel, Time.Delta, Speed));
+        motionProcess ??= StartRoutine(Move(-Travel, Travel, Speed));
     }
 
     public void StopMotion()
@@ -40,12 +47,13 @@ public sealed class BattleButton : Component
         motionProcess = null;
     }
 
-    public IEnumerator Move(float minValue, float maxValue, float dt, float speed)
+    /// <summary>Bounces between two heights at a speed in pixels a game second, a step each physics step.</summary>
+    public IEnumerator Move(float minValue, float maxValue, float speed)
     {
         var direction = Rect.AnchoredPosition.Y >= 0 ? 1 : -1;
         while (true)
         {
-            var y = Rect.AnchoredPosition.Y + direction * dt * speed * Rng.Rules.Range(1 - Jitter, 1 + Jitter);
+            var y = Rect.AnchoredPosition.Y + direction * Time.PhysicsStep * speed * Rng.Rules.Range(1 - Jitter, 1 + Jitter);
             if (y >= maxValue)
                 (y, direction) = (maxValue, -1);
             else if (y <= minValue)

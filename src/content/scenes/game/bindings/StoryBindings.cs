@@ -6,14 +6,7 @@ static class StoryBindings
     /// <summary>Closing the popup of a catch fights back.</summary>
     public static void FightBack(PopupWindow caught, BattleManager battle)
     {
-        caught.closeButton?.Clicked += () => battle.StartRoutine(StartSoon());
-
-        // The popup has stopped time, and the battle's buttons take their speed from it.
-        IEnumerator StartSoon()
-        {
-            yield return null;
-            battle.StartBattle();
-        }
+        caught.closeButton?.Clicked += battle.StartBattle;
     }
 
     /// <summary>The first main quest ends in a popup and opens no gate. This runs before the second quest is made.</summary>
