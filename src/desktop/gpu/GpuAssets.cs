@@ -13,6 +13,7 @@ sealed class GpuAssets(Gpu gpu)
 
     readonly ConditionalWeakTable<object, IDisposable> copies = [];
     readonly List<(WeakReference Asset, IDisposable Copy)> ledger = [];
+    readonly List<Task> packing = [];
     int collectionsSeen;
 
     public GpuMesh this[Mesh mesh] => Find<GpuMesh>(mesh) ?? Keep(mesh, new GpuMesh(gpu, mesh));
@@ -29,7 +30,10 @@ sealed class GpuAssets(Gpu gpu)
             copy ??= Keep(texture, new GpuTexture(gpu, texture.Width, texture.Height, texture.Mipmaps, texture.Wrap));
             copy.Mirror(texture);
             if (texture is not RenderTexture && texture.Width * texture.Height * Texture.BytesPerPixel >= PackedFromBytes)
-                PackInTheBackground(new WeakReference<Texture>(texture));
+            {
+                packing.RemoveAll(task => task.IsCompleted);
+                packing.Add(PackInTheBackground(new WeakReference<Texture>(texture)));
+            }
             return copy;
         }
     }
@@ -57,8 +61,15 @@ sealed class GpuAssets(Gpu gpu)
         }
     }
 
+    /// <summary>Waits until the pixels of every texture uploaded so far are squeezed, so that their full copies are garbage.</summary>
+    public void FinishPacking()
+    {
+        Task.WaitAll(packing);
+        packing.Clear();
+    }
+
     /// <summary>The scene's first frame uploads dozens of megabytes, which one thread would take long to squeeze.</summary>
-    static void PackInTheBackground(WeakReference<Texture> texture) => _ = Task.Run(() =>
+    static Task PackInTheBackground(WeakReference<Texture> texture) => Task.Run(() =>
     {
         if (texture.TryGetTarget(out var picture))
             picture.Pack();
