@@ -73,6 +73,7 @@ sealed class FrameRenderer
     void ReleaseUnused()
     {
         assets.ReleaseOrphans();
+        assets.ReleaseUnseenInterface();
         if (scene == Scenes.Active)
             return;
 
