@@ -143,6 +143,27 @@ public sealed class DrawingTests : IDisposable
     }
 
     [WindowFact]
+    public void An_interface_picture_unseen_for_a_while_gives_its_copy_back_and_is_uploaded_again_when_shown()
+    {
+        var red = new Sprite(Texture.Compute(4, 4, (_, _) => Color.Red));
+        var image = Canvas.Create("page", sortOrder: 1).Rect.Add(new Image { Sprite = red });
+        window.Draw();
+        var shown = window.GpuObjectCount;
+
+        image.Sprite = null;
+        run.Run(1);
+        window.Draw();
+        Assert.Equal(shown, window.GpuObjectCount);
+        run.Run(5);
+        window.Draw();
+        Assert.Equal(shown - 1, window.GpuObjectCount);
+
+        image.Sprite = red;
+        Assert.Equal(Color.Red, Middle());
+        Assert.Equal(shown, window.GpuObjectCount);
+    }
+
+    [WindowFact]
     public void A_drawn_frame_allocates_nothing()
     {
         Video.QualityLevel = Video.HighQuality;

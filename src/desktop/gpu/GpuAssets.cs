@@ -4,15 +4,23 @@ namespace Vorn.Desktop;
 
 /// <summary>
 /// The uploaded copies of meshes and textures. A copy is made on first use, and released when the scene changes or
-/// its asset has been collected.
+/// its asset has been collected; the interface's pictures also when they have gone unseen for a while.
 /// </summary>
 sealed class GpuAssets(Gpu gpu)
 {
     /// <summary>Smaller pictures would save too little to be worth the work.</summary>
     const int PackedFromBytes = 64 << 10;
 
+    /// <summary>
+    /// A cover or a slide is seen for a moment and then perhaps never again, and a full-screen one holds more than ten
+    /// megabytes in a software renderer. Giving it back costs one upload if it comes back.
+    /// </summary>
+    const double InterfaceIdleSeconds = 5;
+
     readonly ConditionalWeakTable<object, IDisposable> copies = [];
     readonly List<(WeakReference Asset, IDisposable Copy)> ledger = [];
+    readonly List<Task> packing = [];
+    readonly Dictionary<Texture, double> interfaceLastSeen = new(ReferenceEqualityComparer.Instance);
     int collectionsSeen;
 
     public GpuMesh this[Mesh mesh] => Find<GpuMesh>(mesh) ?? Keep(mesh, new GpuMesh(gpu, mesh));
@@ -34,12 +42,37 @@ sealed class GpuAssets(Gpu gpu)
         }
     }
 
+    /// <summary>The copy of a picture of the interface, which goes back once it has not been asked for a while.</summary>
+    public GpuTexture ForInterface(Texture texture)
+    {
+        var copy = this[texture];
+        if (texture is not RenderTexture)
+            interfaceLastSeen[texture] = Time.Real;
+        return copy;
+    }
+
     public void ReleaseAll()
     {
+        interfaceLastSeen.Clear();
         foreach (var (_, copy) in ledger)
             copy.Dispose();
         ledger.Clear();
         copies.Clear();
+    }
+
+    /// <summary>Releases the copies of the interface's pictures that have not been asked for a while.</summary>
+    public void ReleaseUnseenInterface()
+    {
+        foreach (var (texture, seen) in interfaceLastSeen)
+        {
+            if (Time.Real - seen < InterfaceIdleSeconds)
+                continue;
+            interfaceLastSeen.Remove(texture);
+            copies.Remove(texture);
+            var entry = ledger.FindIndex(entry => entry.Asset.Target == texture);
+            ledger[entry].Copy.Dispose();
+            ledger.RemoveAt(entry);
+        }
     }
 
     public void ReleaseOrphans()
@@ -57,12 +90,23 @@ sealed class GpuAssets(Gpu gpu)
         }
     }
 
-    /// <summary>The scene's first frame uploads dozens of megabytes, which one thread would take long to squeeze.</summary>
-    static void PackInTheBackground(WeakReference<Texture> texture) => _ = Task.Run(() =>
+    /// <summary>Waits until the pixels of every texture uploaded so far are squeezed, so that their full copies are garbage.</summary>
+    public void FinishPacking()
     {
-        if (texture.TryGetTarget(out var picture))
-            picture.Pack();
-    });
+        Task.WaitAll(packing);
+        packing.Clear();
+    }
+
+    /// <summary>The scene's first frame uploads dozens of megabytes, which one thread would take long to squeeze.</summary>
+    void PackInTheBackground(WeakReference<Texture> texture)
+    {
+        packing.RemoveAll(task => task.IsCompleted);
+        packing.Add(Task.Run(() =>
+        {
+            if (texture.TryGetTarget(out var picture))
+                picture.Pack();
+        }));
+    }
 
     T? Find<T>(object asset) where T : class => copies.TryGetValue(asset, out var copy) ? (T)copy : null;
 

@@ -73,6 +73,7 @@ sealed class FrameRenderer
     void ReleaseUnused()
     {
         assets.ReleaseOrphans();
+        assets.ReleaseUnseenInterface();
         if (scene == Scenes.Active)
             return;
 
@@ -85,9 +86,24 @@ sealed class FrameRenderer
     void DrawWorld(Camera camera)
     {
         if (rehearsed.Add(Quality.Current))
+        {
             world.Rehearse(camera);
+            if (rehearsed.Count == 1)
+                GiveBackUploads();
+        }
         Clear(WorldPass.Background);
         world.Draw(camera);
+    }
+
+    /// <summary>
+    /// The first sight of a scene uploads all of it, and the full pixels of its textures, tens of megabytes, are garbage
+    /// once squeezed. Play makes too little garbage to collect them, so they would stay until the next milestone; this
+    /// frame still belongs to the loading, where a pause goes unseen.
+    /// </summary>
+    void GiveBackUploads()
+    {
+        assets.FinishPacking();
+        Runtime.Current.Host.GiveBackMemory?.Invoke();
     }
 
     void Clear(Vector3 color)

@@ -37,7 +37,7 @@ sealed class UiPass(Gpu gpu, GpuAssets assets)
             var (min, max) = clip is { } cut ? Pixels(cut) : (Vector2.Zero, area.Size);
             var size = Vector2.Max(max - min, Vector2.Zero);
             gpu.Gl.Scissor(area.X + (int)min.X, area.Y + (int)min.Y, (uint)size.X, (uint)size.Y);
-            (texture is null ? glyphs.Texture : assets[texture]).Bind(0, Filtering.Crisp);
+            (texture is null ? glyphs.Texture : assets.ForInterface(texture)).Bind(0, Filtering.Crisp);
             stream.Draw(first, (i + 1 < runs.Count ? runs[i + 1].First : quads.Count) - first);
         }
         gpu.Gl.Disable(EnableCap.ScissorTest);
