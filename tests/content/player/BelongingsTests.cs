@@ -77,9 +77,8 @@ public sealed class BelongingsTests
         Assert.Equal("", tool.infoText.Text);
 
         game.Tap(box);
-        game.RunUntil(() => tool.infoText.Text == "");
-        game.Step();
-        Assert.Equal((true, false), (tool.infoPanel.IsActive, bolt.IsRunning));
+        game.RunUntil(() => !tool.infoPanel.IsActive);
+        Assert.Equal(("", false), (tool.infoText.Text, bolt.IsRunning));
 
         game.Settle();
         Assert.False(tool.infoText.IsVisible);

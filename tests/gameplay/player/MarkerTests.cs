@@ -21,6 +21,11 @@ public sealed class MarkerTests : IDisposable
 
     UIMarker? Shown => layer.Markers.SingleOrDefault(marker => marker.IsRunning);
 
+    /// <summary>Whether the marker that shows is hollow, and how much of it shows.</summary>
+    (bool IsHollow, float Alpha) Look() => Shown is { } marker
+        ? (marker.selfImage.Sprite == marker.unseenImages[MarkerMode.LOOTBOX], marker.selfImage.Alpha)
+        : throw new InvalidOperationException("No marker shows.");
+
     public void Dispose() => run.Dispose();
 
     [Fact]
@@ -124,6 +129,26 @@ public sealed class MarkerTests : IDisposable
         Tap();
         Assert.Equal(1, taps);
         Assert.Equal([MarkerMode.ICON], ModesAt(Near));
+    }
+
+    [Theory]
+    [InlineData(Far, false)]
+    [InlineData(Far, true)]
+    [InlineData(Near, true)]
+    [InlineData(Beside, true)]
+    public void A_lit_marker_is_dimmed_and_hollow_while_a_wall_hides_its_thing_and_solid_once_it_comes_into_view(
+        float at, bool isWalled)
+    {
+        var wall = run.Add(new BoxCollider { Size = new(4, 4, 0.2f) }, at: PlayerRun.Standing with { Z = isWalled ? 8.2f : -2 });
+        wall.Object.Layer = GameLayers.Location;
+        picked.ShowHighlight(true, MarkerMode.LOOTBOX);
+
+        run.StandAt(at);
+        Assert.Equal(isWalled ? (true, UIMarker.UnseenAlpha) : (false, 1), Look());
+
+        wall.Object.DestroyNow();
+        run.Step(2);
+        Assert.Equal((false, 1), Look());
     }
 
     [Fact]

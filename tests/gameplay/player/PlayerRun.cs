@@ -88,6 +88,7 @@ sealed class PlayerRun : TestRun
                 lootboxImage = any,
                 shelterImage = any,
                 switcherImage = any,
+                unseenImages = new Dictionary<MarkerMode, Sprite> { [MarkerMode.LOOTBOX] = Dummy.Sprite() },
             });
         }
     }

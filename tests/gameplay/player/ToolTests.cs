@@ -68,6 +68,25 @@ public sealed class ToolTests : IDisposable
     }
 
     [Fact]
+    public void A_hologram_folds_away_with_its_price_on_it_and_never_shows_empty()
+    {
+        Tool.UpgradeTool(force: true);
+        Tool.ShowInfo(3);
+        run.Run(seconds: 1);
+
+        Tool.HideInfo();
+        var frames = 0;
+        for (; View.infoPanel.IsActive && frames < 100; frames++)
+        {
+            Assert.Equal("3", View.infoText.Text);
+            run.Step();
+        }
+
+        Assert.InRange(frames, 2, 99);
+        Assert.Equal(("", false), (View.infoText.Text, View.holoLight.IsActive));
+    }
+
+    [Fact]
     public void A_finished_scene_no_longer_hears_of_upgrades()
     {
         Scenes.Load(0);

@@ -54,7 +54,7 @@ sealed class PricePanel
             m.Polygon(Ray, Vector3.Back, [.. half.Select(corner => corner * side)]);
     });
 
-    /// <summary>The price is wiped before the panel has folded away. Its symbol goes with it.</summary>
+    /// <summary>The price's symbol shows only with a price.</summary>
     sealed class Unit : Component
     {
         public required WorldText Of { get; init; }

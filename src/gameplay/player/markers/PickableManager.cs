@@ -55,10 +55,13 @@ public sealed class PickableManager : Component
         {
             // Not even a light shows through the creature: its marker would seem to be on the creature.
             var isCovered = IsBehindCreature(picked, eye);
-            var isSeen = !isCovered && picked.IsActiveAndShowed() && IsInSight(picked, eye);
+            var (isNear, isLit) = (picked.IsActiveAndShowed(), picked.IsLighted());
+            // A lit marker shows through walls, and says so, so that nobody walks up to an empty shelf in front of its thing.
+            var isInView = !isCovered && (isNear || isLit) && IsInSight(picked, eye);
+            var isSeen = isNear && isInView;
             picked.HandleSight(isSeen);
-            if (!isCovered && (picked.IsLighted() || isSeen))
-                markersInterface.TryShowMarker(marker, picked.GetMarkerPosition(), picked.GetVisibleBounds());
+            if (!isCovered && (isLit || isSeen))
+                markersInterface.TryShowMarker(marker, picked.GetMarkerPosition(), picked.GetVisibleBounds(), isInView);
             else
                 markersInterface.HideMarker(marker);
         }

@@ -51,8 +51,12 @@ public sealed class ToolView : Component
             part.SetActive(true);
     }
 
+    /// <summary>The price that the hologram offers, or null while it has none or is folding away.</summary>
+    public int? Price { get; private set; }
+
     public void ShowInfo(int cost, bool isAvailable)
     {
+        Price = cost;
         infoText.Text = TextFormat.Number(cost);
         infoText.Color = isAvailable ? activeColor : inactiveColor;
         infoPanel.Transform.LocalScale = Vector3.Zero;
@@ -60,10 +64,15 @@ public sealed class ToolView : Component
         ScaleHologram(Vector3.One);
     }
 
+    /// <summary>Folds the hologram away with its price on it: an empty frame would seem to offer something for nothing.</summary>
     public void HideInfo()
     {
-        infoText.Text = "";
-        ScaleHologram(Vector3.Zero).OnComplete(() => SetHologramActive(false));
+        Price = null;
+        ScaleHologram(Vector3.Zero).OnComplete(() =>
+        {
+            infoText.Text = "";
+            SetHologramActive(false);
+        });
     }
 
     protected override void OnCreate() => Init();

@@ -65,7 +65,8 @@ public sealed class MarkersInterface : Component
     /// </summary>
     /// <param name="middle">The middle of what is seen of the object.</param>
     /// <param name="visible">The box that the object fills, when it has a body.</param>
-    public void TryShowMarker(UIMarker marker, Vector3 middle, Bounds? visible)
+    /// <param name="isInSight">Whether the eyes see the object, rather than something solid in front of it.</param>
+    public void TryShowMarker(UIMarker marker, Vector3 middle, Bounds? visible, bool isInSight = true)
     {
         var camera = gameCamera ?? throw new InvalidOperationException($"{this} has not been given a camera.");
         var centre = CalculateScreenPos(middle);
@@ -80,6 +81,7 @@ public sealed class MarkersInterface : Component
             return;
         }
 
+        marker.SetInSight(isInSight);
         marker.SetPosition(MarkerPlacement.ClearOf(place, half, readings is { } shown ? shown.Shown : [], room));
         placed.Add(marker);
     }

@@ -20,6 +20,18 @@ public sealed class UIMarker : Widget
     public Image selfImage => field ??= Object.Require<Image>();
     public UiRect selfTransform => Rect;
 
+    /// <summary>
+    /// How a marker looks while something solid stands between the eyes and its thing, for the modes that can show so. It is
+    /// dimmed as well, and a mode without a look of its own here is only dimmed.
+    /// </summary>
+    public IReadOnlyDictionary<MarkerMode, Sprite> unseenImages { get; init; } = new Dictionary<MarkerMode, Sprite>();
+
+    /// <summary>How much of a marker shows while its thing is out of sight.</summary>
+    public const float UnseenAlpha = 0.6f;
+
+    /// <summary>Whether the eyes see the marker's thing, rather than a wall in front of it.</summary>
+    public bool IsInSight { get; private set; } = true;
+
     /// <summary>The size that the marker was created with.</summary>
     public Vector2 imageSize { get; private set; }
 
@@ -34,6 +46,7 @@ public sealed class UIMarker : Widget
         selfTransform.AnchorMin = selfTransform.AnchorMax = selfTransform.AnchoredPosition = Vector2.Zero;
         selfTransform.Pivot = Alignment.Center.Fraction;
         isBusy = false;
+        SetInSight(true);
         Hide();
     }
 
@@ -47,9 +60,20 @@ public sealed class UIMarker : Widget
             return;
 
         Mode = mode;
-        selfImage.Sprite = sprite;
+        selfImage.Sprite = !IsInSight && unseenImages.TryGetValue(mode, out var unseen) ? unseen : sprite;
         // A marker that takes no tap must not stop a finger from turning the view either.
         selfImage.BlocksPointer = selfButton.Enabled = mode is MarkerMode.BUTTON or MarkerMode.SHELTER;
+    }
+
+    /// <summary>Shows the marker solid while its thing is in sight, and dimmed and hollow while it is behind something.</summary>
+    public void SetInSight(bool inSight)
+    {
+        if (inSight == IsInSight)
+            return;
+
+        IsInSight = inSight;
+        selfImage.Alpha = inSight ? 1 : UnseenAlpha;
+        SetMode(Mode);
     }
 
     public void SetPosition(Vector2 pos)

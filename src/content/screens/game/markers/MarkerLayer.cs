@@ -24,10 +24,10 @@ static class MarkerLayer
         .Fill(Sketch.Circle(Middle, Middle, 5.5f), Theme.Night.WithAlpha(0.55f))
         .Fill(Sketch.Circle(Middle, Middle, 4), Theme.Ink));
 
-    static readonly Drawing Hinted = Badge(HudIcons.Target, Accents.Battery);
-    static readonly Drawing LootBox = Badge(HudIcons.Crate, Accents.Loot);
-    static readonly Drawing Shelter = Badge(HudIcons.Cupboard, Accents.Shelter);
-    static readonly Drawing Switch = Badge(HudIcons.Lever, Theme.Ink);
+    static readonly (Drawing Seen, Drawing Unseen) Hinted = Badge(HudIcons.Target, Accents.Battery),
+        LootBox = Badge(HudIcons.Crate, Accents.Loot),
+        Shelter = Badge(HudIcons.Cupboard, Accents.Shelter),
+        Switch = Badge(HudIcons.Lever, Theme.Ink);
 
     public static UsePrompt Build(UiRect parent, UiRect canvas, Camera camera)
     {
@@ -48,13 +48,24 @@ static class MarkerLayer
         return UsePrompt.Build(parent, lender);
     }
 
-    static Drawing Badge(Icon icon, Color color) => new(Size, Size, sketch =>
+    /// <summary>
+    /// A lit thing's badge: a glowing disc while the thing is in sight, and a dashed ring with nothing inside but the icon
+    /// while a wall stands in front of it, so that the badge does not seem to stand on the wall.
+    /// </summary>
+    static (Drawing Seen, Drawing Unseen) Badge(Icon icon, Color color)
     {
         var disc = Sketch.Circle(Middle, Middle, 17);
-        sketch.Blur(disc, color.WithAlpha(0.5f), spread: 2.5f).Fill(disc, Theme.Night.WithAlpha(0.9f))
-            .Stroke(disc, color, width: 1.8f);
-        icon.DrawOn(sketch, Middle, Middle, size: 21, color);
-    });
+        return (new(Size, Size, sketch =>
+        {
+            sketch.Blur(disc, color.WithAlpha(0.5f), spread: 2.5f).Fill(disc, Theme.Night.WithAlpha(0.9f))
+                .Stroke(disc, color, width: 1.8f);
+            icon.DrawOn(sketch, Middle, Middle, size: 21, color);
+        }), new(Size, Size, sketch =>
+        {
+            sketch.Stroke(disc, Theme.Night.WithAlpha(0.6f), width: 4).Stroke(disc, color, width: 1.8f, dash: 4);
+            icon.DrawOn(sketch, Middle, Middle, size: 17, color);
+        }));
+    }
 
     static UIMarker Marker()
     {
@@ -65,10 +76,17 @@ static class MarkerLayer
         {
             markerImage = Near,
             buttonImage = InReach,
-            highlightImage = Hinted,
-            lootboxImage = LootBox,
-            shelterImage = Shelter,
-            switcherImage = Switch,
+            highlightImage = Hinted.Seen,
+            lootboxImage = LootBox.Seen,
+            shelterImage = Shelter.Seen,
+            switcherImage = Switch.Seen,
+            unseenImages = new Dictionary<MarkerMode, Sprite>
+            {
+                [MarkerMode.HIGHLIGHT] = Hinted.Unseen,
+                [MarkerMode.LOOTBOX] = LootBox.Unseen,
+                [MarkerMode.SHELTER] = Shelter.Unseen,
+                [MarkerMode.SWITCHER] = Switch.Unseen,
+            },
         });
     }
 }

@@ -92,7 +92,7 @@ public sealed partial class WiringTests
         .Never(() => DialogManager.CurrentStep == DialogStep.show_hunter);
 
     Wire ReleasesThePlayer(Wire wire) => ClosesTheBattle(wire
-            .Then(() => Hologram.infoText.Text == "")
+            .Then(() => Hologram.Price is null)
             .Then(() => !Abilities.locked)
             .Then(() => !Mover.IsMoved)
             .Then(() => BotsController.CurrState == BehaviourType.STUNNED)
