@@ -111,6 +111,21 @@ public sealed class DrawingTests : IDisposable
     }
 
     [WindowFact]
+    public void An_interface_picture_stays_above_those_that_it_was_laid_over_however_the_draws_are_gathered()
+    {
+        Sprite red = new(Texture.Compute(4, 4, (_, _) => Color.Red)), green = new(Texture.Compute(4, 4, (_, _) => Color.Green));
+        var page = Canvas.Create("page", sortOrder: 1).Rect;
+        foreach (var (sprite, left, width) in new[] { (red, 100, 200), (green, 200, 200), (red, 250, 100), (red, 800, 100) })
+            page.Child("picture").Pin(Alignment.BottomLeft, new(width, 100), new(left, 100)).Add(new Image { Sprite = sprite });
+
+        var picture = window.Capture();
+
+        Assert.Equal(
+            [Color.Red, Color.Green, Color.Red, Color.Green, Color.Red],
+            new[] { 150, 225, 275, 380, 850 }.Select(x => picture.PixelAt(x, 150) with { A = 1 }));
+    }
+
+    [WindowFact]
     public void A_camera_with_a_target_draws_its_own_layers_into_it_the_right_way_up()
     {
         var target = new RenderTexture(32, 32);
