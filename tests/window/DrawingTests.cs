@@ -37,6 +37,18 @@ public sealed class DrawingTests : IDisposable
     }
 
     [WindowFact]
+    public void A_model_in_clusters_shows_those_in_view_wherever_it_stands()
+    {
+        var model = Square(at: 0, Green);
+        model.Mesh = Mesh.Combine([(Mesh.Quad, Matrix4x4.Identity), (Mesh.Quad, Matrix4x4.CreateTranslation(0, 0, -9))])
+            .InClusters(metres: 1);
+        Assert.True(IsGreen(Middle()), "The square in view comes first.");
+
+        model.Transform.Position = new Vector3(0, 0, 9);
+        Assert.True(IsGreen(Middle()), "The square in view comes second.");
+    }
+
+    [WindowFact]
     public void Each_source_of_light_reaches_a_model()
     {
         Atmosphere.Current.Ambient = Color.Black;
