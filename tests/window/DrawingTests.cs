@@ -37,6 +37,18 @@ public sealed class DrawingTests : IDisposable
     }
 
     [WindowFact]
+    public void A_model_in_clusters_shows_those_in_view_wherever_it_stands()
+    {
+        var model = Square(at: 0, Green);
+        model.Mesh = Mesh.Combine([(Mesh.Quad, Matrix4x4.Identity), (Mesh.Quad, Matrix4x4.CreateTranslation(0, 0, -9))])
+            .InClusters(metres: 1);
+        Assert.True(IsGreen(Middle()), "The square in view comes first.");
+
+        model.Transform.Position = new Vector3(0, 0, 9);
+        Assert.True(IsGreen(Middle()), "The square in view comes second.");
+    }
+
+    [WindowFact]
     public void Each_source_of_light_reaches_a_model()
     {
         Atmosphere.Current.Ambient = Color.Black;
@@ -108,6 +120,21 @@ public sealed class DrawingTests : IDisposable
             Assert.True(row.Count(ink => ink == 1) >= width / 400, "The stem is not solid.");
             Assert.InRange(row.Count(ink => ink is > 0 and < 1), 0, 2);
         }
+    }
+
+    [WindowFact]
+    public void An_interface_picture_stays_above_those_that_it_was_laid_over_however_the_draws_are_gathered()
+    {
+        Sprite red = new(Texture.Compute(4, 4, (_, _) => Color.Red)), green = new(Texture.Compute(4, 4, (_, _) => Color.Green));
+        var page = Canvas.Create("page", sortOrder: 1).Rect;
+        foreach (var (sprite, left, width) in new[] { (red, 100, 200), (green, 200, 200), (red, 250, 100), (red, 800, 100) })
+            page.Child("picture").Pin(Alignment.BottomLeft, new(width, 100), new(left, 100)).Add(new Image { Sprite = sprite });
+
+        var picture = window.Capture();
+
+        Assert.Equal(
+            [Color.Red, Color.Green, Color.Red, Color.Green, Color.Red],
+            new[] { 150, 225, 275, 380, 850 }.Select(x => picture.PixelAt(x, 150) with { A = 1 }));
     }
 
     [WindowFact]

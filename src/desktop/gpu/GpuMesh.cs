@@ -48,6 +48,18 @@ sealed class GpuMesh : IDisposable
         gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null);
     }
 
+    /// <summary>Draws runs of the indices, each given by its count and its offset in bytes, in one call.</summary>
+    public unsafe void Draw(ReadOnlySpan<int> counts, ReadOnlySpan<nint> offsets)
+    {
+        gl.BindVertexArray(array);
+        fixed (int* count = counts)
+        fixed (nint* offset = offsets)
+        {
+            gl.MultiDrawElements(
+                PrimitiveType.Triangles, (uint*)count, DrawElementsType.UnsignedInt, (void**)offset, (uint)counts.Length);
+        }
+    }
+
     public void Dispose()
     {
         array.Dispose();

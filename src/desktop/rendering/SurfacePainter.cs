@@ -17,6 +17,8 @@ sealed class SurfacePainter(Gpu gpu, GpuAssets assets)
     readonly LightPicker lights = new();
     WorldView view;
     int indicesSinceFlush;
+    int[] runCounts = [];
+    nint[] runOffsets = [];
 
     /// <summary>Each is a #define of the shader, in capitals.</summary>
     [Flags]
@@ -63,7 +65,10 @@ sealed class SurfacePainter(Gpu gpu, GpuAssets assets)
         Illuminate(shader, renderer, part, lightmap is not null);
         shader.Set("lights", liveLights);
         gpu.Switch(EnableCap.CullFace, !material.TwoSided);
-        assets[mesh].Draw(indexCount);
+        if (mesh.Clusters.Length > 0 && indexCount == mesh.Indices.Length)
+            indexCount = DrawInView(renderer, mesh);
+        else
+            assets[mesh].Draw(indexCount);
 
         indicesSinceFlush += indexCount;
         if (indicesSinceFlush > IndicesPerFlush)
@@ -71,6 +76,32 @@ sealed class SurfacePainter(Gpu gpu, GpuAssets assets)
             gpu.HandOver();
             indicesSinceFlush = 0;
         }
+    }
+
+    /// <summary>
+    /// Draws the clusters of a mesh that reach into the view, neighbours in one run, and tells how many indices that took.
+    /// The software renderer works on every vertex of a draw before it finds that a triangle lies behind the camera.
+    /// </summary>
+    int DrawInView(MeshRenderer renderer, Mesh mesh)
+    {
+        if (runCounts.Length < mesh.Clusters.Length)
+            (runCounts, runOffsets) = (new int[mesh.Clusters.Length], new nint[mesh.Clusters.Length]);
+
+        var (placement, layer) = (renderer.Transform.Matrix, renderer.Object.Layer);
+        var (runs, drawn, end) = (0, 0, -1);
+        foreach (var (bounds, first, count) in mesh.Clusters)
+        {
+            if (!view.Viewpoint.Sees(bounds.Transformed(placement), layer))
+                continue;
+            if (first != end)
+                (runOffsets[runs], runCounts[runs++]) = (first * sizeof(int), 0);
+            runCounts[runs - 1] += count;
+            (drawn, end) = (drawn + count, first + count);
+        }
+
+        if (runs > 0)
+            assets[mesh].Draw(runCounts.AsSpan(0, runs), runOffsets.AsSpan(0, runs));
+        return drawn;
     }
 
     /// <summary>Small triangles are dear to light per pixel in software, and look much the same lit at their corners.</summary>

@@ -15,7 +15,8 @@ sealed class UiPass(Gpu gpu, GpuAssets assets)
     readonly GlyphAtlas glyphs = new(gpu, size: 2048, mipmaps: false);
     readonly QuadStream stream = new(gpu);
     readonly UiDrawList list = new();
-    readonly QuadList quads = new();
+    readonly QuadList laid = new(), quads = new();
+    readonly List<Piece> pieces = [];
     readonly List<Run> runs = [];
     Vector2 scale;
 
@@ -31,14 +32,13 @@ sealed class UiPass(Gpu gpu, GpuAssets assets)
         stream.Upload(quads);
         gpu.Gl.Enable(EnableCap.Blend);
         gpu.Gl.Enable(EnableCap.ScissorTest);
-        for (var i = 0; i < runs.Count; i++)
+        foreach (var (texture, clip, first, count, _, _) in runs)
         {
-            var (texture, clip, first) = runs[i];
             var (min, max) = clip is { } cut ? Pixels(cut) : (Vector2.Zero, area.Size);
             var size = Vector2.Max(max - min, Vector2.Zero);
             gpu.Gl.Scissor(area.X + (int)min.X, area.Y + (int)min.Y, (uint)size.X, (uint)size.Y);
             (texture is null ? glyphs.Texture : assets.ForInterface(texture)).Bind(0, Filtering.Crisp);
-            stream.Draw(first, (i + 1 < runs.Count ? runs[i + 1].First : quads.Count) - first);
+            stream.Draw(first, count);
         }
         gpu.Gl.Disable(EnableCap.ScissorTest);
         gpu.Gl.Disable(EnableCap.Blend);
@@ -46,11 +46,11 @@ sealed class UiPass(Gpu gpu, GpuAssets assets)
 
     void Lay()
     {
-        quads.Clear();
-        runs.Clear();
+        laid.Clear();
+        pieces.Clear();
         foreach (var batch in list.Batches)
         {
-            var first = quads.Count;
+            var first = laid.Count;
             if (batch.Kind == UiBatchKind.Quads)
                 LayQuads(list.VerticesOf(batch), isPlain: batch.Texture is null);
             else
@@ -59,23 +59,77 @@ sealed class UiPass(Gpu gpu, GpuAssets assets)
                     LayLetter(glyph);
             }
 
-            Rect? clip = CutsInto(batch.Clip, quads.Vertices[(first * 4)..]) ? batch.Clip : null;
-            if (runs is not [.., var last] || last.Texture != batch.Texture || last.Clip != clip)
-                runs.Add(new Run(batch.Texture, clip, first));
+            if (laid.Count > first)
+                pieces.Add(PieceOf(batch, first, laid.Count - first));
         }
+        Gather();
+    }
+
+    /// <summary>A batch's quads, with the box of pixels that they may touch, which a clip that cuts into them narrows.</summary>
+    Piece PieceOf(in UiBatch batch, int first, int count)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in laid.Vertices.Slice(first * 4, count * 4))
+        {
+            var at = new Vector2(corner.Position.X, corner.Position.Y);
+            (low, high) = (Vector2.Min(low, at), Vector2.Max(high, at));
+        }
+
+        // A clip that cuts nothing off is dropped, so that the batch can share a draw with its neighbours whatever their clips.
+        var (min, max) = Pixels(batch.Clip);
+        var isCut = low.X < min.X || low.Y < min.Y || high.X > max.X || high.Y > max.Y;
+        Rect? clip = isCut ? batch.Clip : null;
+        if (isCut)
+            (low, high) = (Vector2.Max(low, min), Vector2.Min(high, max));
+        return new Piece(batch.Texture, clip, first, count, low, high);
     }
 
     /// <summary>
-    /// Whether a clip cuts off any pixel of these corners. One that does not is dropped, so that the batch can share a
-    /// draw with its neighbours whatever their clips.
+    /// Puts each batch into the latest run of its texture and clip that no batch after it overlaps, so that the runs
+    /// are few. Batches that overlap keep their order, and those that do not cover each other's pixels, so the picture
+    /// is the same as if each were drawn in turn.
     /// </summary>
-    bool CutsInto(Rect clip, ReadOnlySpan<QuadVertex> corners)
+    void Gather()
     {
-        var (min, max) = Pixels(clip);
-        foreach (var corner in corners)
+        runs.Clear();
+        for (var i = 0; i < pieces.Count; i++)
         {
-            var at = new Vector2(corner.Position.X, corner.Position.Y);
-            if (at.X < min.X || at.Y < min.Y || at.X > max.X || at.Y > max.Y)
+            var piece = pieces[i];
+            var home = -1;
+            for (var r = runs.Count - 1; r >= 0 && home < 0; r--)
+            {
+                if (runs[r].Texture == piece.Texture && runs[r].Clip == piece.Clip)
+                    home = r;
+                else if (Overlaps(runs[r], piece))
+                    break;
+            }
+
+            if (home < 0)
+            {
+                runs.Add(new Run(piece.Texture, piece.Clip, First: 0, Count: 0, Head: i, Tail: i));
+                continue;
+            }
+            pieces[runs[home].Tail] = pieces[runs[home].Tail] with { Next = i };
+            runs[home] = runs[home] with { Tail = i };
+        }
+
+        quads.Clear();
+        for (var r = 0; r < runs.Count; r++)
+        {
+            var first = quads.Count;
+            for (var at = runs[r].Head; at >= 0; at = pieces[at].Next)
+                quads.Add(laid, pieces[at].First, pieces[at].Count);
+            runs[r] = runs[r] with { First = first, Count = quads.Count - first };
+        }
+    }
+
+    bool Overlaps(in Run run, in Piece piece)
+    {
+        for (var at = run.Head; at >= 0; at = pieces[at].Next)
+        {
+            var other = pieces[at];
+            if (other.Low.X <= piece.High.X && piece.Low.X <= other.High.X
+                && other.Low.Y <= piece.High.Y && piece.Low.Y <= other.High.Y)
                 return true;
         }
         return false;
@@ -87,7 +141,7 @@ sealed class UiPass(Gpu gpu, GpuAssets assets)
     void LayQuads(ReadOnlySpan<UiVertex> corners, bool isPlain)
     {
         for (var i = 0; i < corners.Length; i += 4)
-            quads.Quad(Convert(corners[i]), Convert(corners[i + 1]), Convert(corners[i + 2]), Convert(corners[i + 3]));
+            laid.Quad(Convert(corners[i]), Convert(corners[i + 1]), Convert(corners[i + 2]), Convert(corners[i + 3]));
 
         QuadVertex Convert(UiVertex corner) =>
             new(new Vector3(corner.Position * scale, 0), isPlain ? glyphs.SolidUv : corner.Uv, corner.Color.Premultiplied);
@@ -110,14 +164,23 @@ sealed class UiPass(Gpu gpu, GpuAssets assets)
             (right, up) = (Vector2.UnitX, Vector2.UnitY);
         }
         glyphs.Find(letter.Font, letter.Character, pixels, shift)
-            .AddTo(quads, new(origin, 0), new(right, 0), new(up, 0), letter.Color);
+            .AddTo(laid, new(origin, 0), new(right, 0), new(up, 0), letter.Color);
 
         static bool IsNearly(Vector2 axis, Vector2 upright) => Vector2.Distance(axis, upright) < 0.04f;
     }
 
     /// <summary>
-    /// Quads that share a texture (none stands for the atlas) and a clip (none for the whole area), up to the next run's
-    /// first.
+    /// The quads of one batch as laid, and the pixels that they may touch. <paramref name="Next"/> is the piece that
+    /// follows it in its run.
     /// </summary>
-    readonly record struct Run(Engine.Texture? Texture, Rect? Clip, int First);
+    readonly record struct Piece(Engine.Texture? Texture, Rect? Clip, int First, int Count, Vector2 Low, Vector2 High)
+    {
+        public int Next { get; init; } = -1;
+    }
+
+    /// <summary>
+    /// Quads that share a texture (none stands for the atlas) and a clip (none for the whole area), drawn at once: those
+    /// of the pieces from <paramref name="Head"/> to <paramref name="Tail"/>, laid out from <paramref name="First"/>.
+    /// </summary>
+    readonly record struct Run(Engine.Texture? Texture, Rect? Clip, int First, int Count, int Head, int Tail);
 }

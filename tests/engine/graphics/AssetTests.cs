@@ -24,6 +24,23 @@ public sealed class AssetTests
     }
 
     [Fact]
+    public void A_mesh_in_clusters_keeps_its_triangles_in_their_order_in_runs_that_each_fit_in_the_cube()
+    {
+        float[] places = [2, 2.5f, 10, 10.2f, 22, -2];
+        var mesh = Mesh.Combine([.. places.Select(x => (Mesh.Quad, Matrix4x4.CreateTranslation(x, 2, 0)))]);
+
+        var clustered = mesh.InClusters(4).WithBakedLight(new Vector3[mesh.Positions.Length]);
+
+        Assert.Equal(mesh.Indices, clustered.Indices);
+        Assert.Equal(
+            [(1.5f, 0, 12), (9.5f, 12, 12), (21.5f, 24, 6), (-2.5f, 30, 6)],
+            clustered.Clusters.Select(cluster => (cluster.Bounds.Min.X, cluster.First, cluster.Count)));
+        Assert.All(clustered.Clusters, cluster => Assert.All(
+            clustered.Indices.AsSpan(cluster.First, cluster.Count).ToArray(),
+            index => Assert.True(cluster.Bounds.Contains(clustered.Positions[index]))));
+    }
+
+    [Fact]
     public void A_painting_keeps_its_top_at_the_top_through_the_texture_and_its_PNG()
     {
         using var red = new SKPaint { Color = SKColors.Red };

@@ -70,7 +70,12 @@ public class ModelBuilder(ulong seed = 1)
     }
 
     public Model Finish() => new(new ModelContents(
-        [.. drafts.Select(draft => new MeshPart(draft.Value.Finish(), draft.Key.Material))], solids, lamps, fixtures));
+        [.. drafts.Select(draft => new MeshPart(Finish(draft.Value), draft.Key.Material))], solids, lamps, fixtures));
+
+    /// <summary>Of what is built in one piece, the size of the clusters that can be left out of view; 0 for none.</summary>
+    private protected virtual float ClusterMetres => 0;
+
+    Mesh Finish(MeshDraft draft) => ClusterMetres > 0 ? draft.Finish().InClusters(ClusterMetres) : draft.Finish();
 
     internal static int PiecesIn(float length) => Math.Max(1, (int)MathF.Ceiling(length / MaxEdge));
 

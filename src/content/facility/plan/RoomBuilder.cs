@@ -16,6 +16,9 @@ public sealed class RoomBuilder(Room room) : ModelBuilder(seed: room.Design.Symb
 
     public IReadOnlyList<Spot> Spots => spots;
 
+    /// <summary>A room is seen from inside, so at any time much of it lies behind the camera.</summary>
+    private protected override float ClusterMetres => 4;
+
     public void Place(
         Action<ModelBuilder> prop, (float X, float Z) at, float facing = Compass.North, float up = 0, float scale = 1)
     {

@@ -10,6 +10,10 @@ public sealed class Mesh(Vector3[] positions, int[] indices)
 {
     public Vector3[] Positions { get; } = positions;
     public int[] Indices { get; } = indices;
+
+    /// <summary>Runs of <see cref="Indices"/> that cover it from end to end, or none for a mesh that is drawn whole.</summary>
+    public MeshCluster[] Clusters { get; private init; } = [];
+
     public Bounds Bounds { get; } =
         positions.Length == 0 ? default : positions.Aggregate(Bounds.Empty, (box, p) => box.Including(p));
 
@@ -52,6 +56,22 @@ public sealed class Mesh(Vector3[] positions, int[] indices)
         LightmapUvs = LightmapUvs,
         Glow = Glow,
         BakedLight = light,
+        Clusters = Clusters,
+    };
+
+    /// <summary>
+    /// The same mesh cut into clusters that each fit in a cube of the given size, so that a large mesh that is seen only in
+    /// part can be drawn in part.
+    /// </summary>
+    public Mesh InClusters(float metres) => new(Positions, Indices)
+    {
+        Normals = Normals,
+        Uvs = Uvs,
+        Colors = Colors,
+        LightmapUvs = LightmapUvs,
+        Glow = Glow,
+        BakedLight = BakedLight,
+        Clusters = MeshCluster.Of(Positions, Indices, metres),
     };
 
     T[] PerVertex<T>(T[] values) => values.Length == 0 || values.Length == Positions.Length

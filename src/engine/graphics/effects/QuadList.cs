@@ -19,6 +19,9 @@ public sealed class QuadList
 
     public void Clear() => vertices.Clear();
 
+    /// <summary>Copies some of another list's quads to the end of this one.</summary>
+    public void Add(QuadList other, int first, int count) => vertices.AddRange(other.Vertices.Slice(first * 4, count * 4));
+
     public void Quad(in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d) => vertices.AddRange(a, b, c, d);
 
     /// <summary>A soft ellipse with the two given half axes.</summary>
