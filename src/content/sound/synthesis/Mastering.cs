@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Vorn.Content.Synthesis;
 
 /// <summary>How loud a clip is at its loudest, in decibels below full scale. The whole mix is balanced by these.</summary>
@@ -64,9 +62,8 @@ static class Mastering
 
     static float Loudest(Wave wave)
     {
-        var source = wave.Samples;
-        var scratch = ArrayPool<float>.Shared.Rent(source.Length);
-        var heard = scratch.AsSpan(0, source.Length);
+        // Not from a pool, which would keep an array as long as a piece of music for the rest of the game.
+        var (source, heard) = (wave.Samples, new float[wave.Samples.Length]);
         Filters.Filter(source, heard, BassHertz, q: 0.5f, outputs: Vector3.UnitZ);
         var window = Wave.Count(WindowSeconds);
         double energy = 0, most = 0;
@@ -76,7 +73,6 @@ static class Mastering
             most = Math.Max(most, energy);
         }
 
-        ArrayPool<float>.Shared.Return(scratch);
         return (float)Math.Sqrt(most / window);
     }
 }
