@@ -34,11 +34,14 @@ public sealed record SoundEvent(params AudioClip[] Clips)
 /// <summary>The game's sound events by path.</summary>
 public sealed class SoundBank : Dictionary<string, SoundEvent>
 {
+    /// <summary>Done once <see cref="Preload"/> has made every clip, and from the start where nothing preloads them.</summary>
+    public Task Preloaded { get; private set; } = Task.CompletedTask;
+
     /// <summary>
     /// Makes every clip in the background, so that none is late the first time it plays. It makes one at a time, which leaves
     /// the other cores to the game. A faulty clip is reported when it is played.
     /// </summary>
-    public void Preload() => Task.Run(async () =>
+    public void Preload() => Preloaded = Task.Run(async () =>
     {
         foreach (var clip in Values.SelectMany(sound => sound.AllClips))
             await ((Task)clip.Load()).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);

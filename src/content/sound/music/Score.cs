@@ -42,7 +42,7 @@ sealed class Score(float beatsPerMinute, int beatsPerBar)
             foreach (var note in word[0].Split('+').Where(note => note != "-"))
             {
                 if (!sounded.TryGetValue((instrument, note, beats), out var sound))
-                    sounded[(instrument, note, beats)] = sound = instrument(Pitch(note), beats * beatSeconds);
+                    sounded[(instrument, note, beats)] = sound = instrument(Pitch(note), beats * beatSeconds).Shared();
                 notes.Add((sound.At(beat * beatSeconds) * gain * hand.Range(1 - Unevenness, 1), pan));
             }
 

@@ -25,13 +25,7 @@ public sealed class GameMusic(BotsController bots, Subtitles subtitles) : Compon
     static AudioSource? Source => SoundController.Instance?.CheckPool().MusicSource;
 
     /// <summary>Starts the menu's theme, which plays on through the loading screen.</summary>
-    public static MusicComponent ForMenu()
-    {
-        // The next piece is made while the player is still choosing.
-        if (Audio.Output is not null)
-            Pieces.Menu.Load().ContinueWith(_ => Pieces.Exploration.Load());
-        return new() { musicClips = new(Pieces.Menu) };
-    }
+    public static Component ForMenu() => new MenuTheme();
 
     protected override void OnCreate()
     {

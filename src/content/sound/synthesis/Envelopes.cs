@@ -12,11 +12,17 @@ static class Envelopes
     extension(Wave wave)
     {
         /// <summary>Rises quickly, then dies away over the wave's length.</summary>
-        public Wave Decay(float attack = 0.002f) =>
-            wave.Shaped(time => MathF.Min(time / attack, 1) * MathF.Pow(Silence, time / wave.Seconds)).Peaking(wave.Peak());
+        public Wave Decay(float attack = 0.002f)
+        {
+            var (peak, seconds) = (wave.Peak(), wave.Seconds);
+            return wave.Shaped(time => MathF.Min(time / attack, 1) * MathF.Pow(Silence, time / seconds)).Peaking(peak);
+        }
 
-        public Wave Fade(float rise, float fall) =>
-            wave.Shaped(time => Maths.SmoothStep(0, rise, time) * Maths.SmoothStep(0, fall, wave.Seconds - time));
+        public Wave Fade(float rise, float fall)
+        {
+            var seconds = wave.Seconds;
+            return wave.Shaped(time => Maths.SmoothStep(0, rise, time) * Maths.SmoothStep(0, fall, seconds - time));
+        }
 
         /// <summary>Grows until a share of its length has passed, and shrinks for the rest.</summary>
         public Wave Swell(float peakAt = 0.5f) => wave.Fade(wave.Seconds * peakAt, wave.Seconds * (1 - peakAt));
@@ -26,15 +32,18 @@ static class Envelopes
             wave.Shaped(time => 1 - depth * (0.5f + 0.5f * MathF.Cos(MathF.Tau * hertz * time)));
 
         /// <summary>Fades both ends so that the loudness holds where a loop lays one over the other.</summary>
-        public Wave Sustained() => wave.Shaped(time =>
-            MathF.Sin(MathF.PI / 2 * Maths.Clamp01(MathF.Min(time, wave.Seconds - time) / LoopOverlap)));
+        public Wave Sustained()
+        {
+            var seconds = wave.Seconds;
+            return wave.Shaped(time => MathF.Sin(MathF.PI / 2 * Maths.Clamp01(MathF.Min(time, seconds - time) / LoopOverlap)));
+        }
 
         Wave Shaped(Func<float, float> gainAtTime)
         {
-            var samples = new float[wave.Samples.Length];
-            for (var i = 0; i < samples.Length; i++)
-                samples[i] = wave.Samples[i] * gainAtTime((float)i / Wave.Rate);
-            return wave with { Samples = samples };
+            var (from, into) = wave.Rewrite();
+            for (var i = 0; i < into.Length; i++)
+                into[i] = from[i] * gainAtTime((float)i / Wave.Rate);
+            return wave.Holding(into);
         }
     }
 }

@@ -39,28 +39,32 @@ static class Mastering
     static void Write(Wave[] ears, Loudness loudness, float[] buffer)
     {
         var gain = MathF.Min(MathF.Pow(10, (int)loudness / 20f) / ears.Max(Loudest), Ceiling / ears.Max(ear => ear.Peak()));
+        var samples = Array.ConvertAll(ears, ear => ear.Samples);
         for (var i = 0; i < buffer.Length; i++)
-            buffer[i] = ears[i % ears.Length].Samples[i / ears.Length] * gain;
+            buffer[i] = samples[i % samples.Length][i / samples.Length] * gain;
     }
 
     static Wave Cut(Wave wave, float seconds)
     {
-        var samples = Wave.Sum([wave]).Samples;
-        Array.Resize(ref samples, Wave.Count(seconds));
+        var (source, samples) = (wave.Samples, new float[Wave.Count(seconds)]);
+        for (var i = 0; i < source.Length && wave.Delay + i < samples.Length; i++)
+            samples[wave.Delay + i] += source[i] * wave.Gain;
         return new Wave(samples).Fade(rise: 0.0005f, fall: MathF.Max(seconds / 6, MathF.Min(TailSeconds, seconds / 2)));
     }
 
     static Wave Fold(Wave wave, float seconds)
     {
-        var samples = new float[Wave.Count(seconds)];
-        for (var i = 0; i < wave.Samples.Length; i++)
-            samples[(wave.Delay + i) % samples.Length] += wave.Samples[i] * wave.Gain;
+        var (source, samples) = (wave.Samples, new float[Wave.Count(seconds)]);
+        for (var i = 0; i < source.Length; i++)
+            samples[(wave.Delay + i) % samples.Length] += source[i] * wave.Gain;
         return new(samples);
     }
 
     static float Loudest(Wave wave)
     {
-        var heard = wave.Filtered(BassHertz, q: 0.5f, outputs: Vector3.UnitZ).Samples;
+        // Not from a pool, which would keep an array as long as a piece of music for the rest of the game.
+        var (source, heard) = (wave.Samples, new float[wave.Samples.Length]);
+        Filters.Filter(source, heard, BassHertz, q: 0.5f, outputs: Vector3.UnitZ);
         var window = Wave.Count(WindowSeconds);
         double energy = 0, most = 0;
         for (var i = 0; i < heard.Length; i++)

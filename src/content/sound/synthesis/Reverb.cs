@@ -21,10 +21,11 @@ static class Reverb
             var lines = Array.ConvertAll(Lengths, length => new float[(int)(length * size) | 1]);
             var keep = Array.ConvertAll(lines, line => MathF.Pow(Envelopes.Silence, line.Length / (seconds * Wave.Rate)));
             var (echoes, heads) = (new float[lines.Length], new int[lines.Length]);
-            var samples = new float[wave.Samples.Length + Wave.Count(seconds)];
+            var source = wave.Samples;
+            var samples = new float[source.Length + Wave.Count(seconds)];
             for (var i = 0; i < samples.Length; i++)
             {
-                var dry = (i < wave.Samples.Length ? wave.Samples[i] : 0) + Floor;
+                var dry = (i < source.Length ? source[i] : 0) + Floor;
                 var sum = 0f;
                 for (var n = 0; n < lines.Length; n++)
                     sum += echoes[n] += (lines[n][heads[n]] * keep[n] - echoes[n]) * Brightness;
@@ -40,7 +41,7 @@ static class Reverb
                 samples[i] = dry + sum * wet / MathF.Sqrt(lines.Length);
             }
 
-            return wave with { Samples = samples };
+            return wave.Holding(samples);
         }
     }
 }
