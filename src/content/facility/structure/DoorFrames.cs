@@ -5,6 +5,7 @@ static class DoorFrames
 {
     const float Jamb = 0.36f;
     const float Proud = 0.24f;
+    const float GuideHeight = 1.3f;
 
     /// <summary>The board of a sign over a doorway: its size, how far it stands out, and how high over the doorway.</summary>
     const float SignWidth = 2.7f, SignHeight = 0.62f, SignFront = 0.5f, SignLift = 0.42f;
@@ -44,6 +45,15 @@ static class DoorFrames
                 m.Box(Paint.Glowing(accent, glow: 1.6f), new(0, doorway.Height - 0.02f, side * 0.62f), new(1.6f, 0.04f, 0.07f));
                 m.Lamp(new(0, doorway.Height - 0.6f, side * 0.62f), accent, intensity: 0.45f, range: 5.5f);
                 m.Patch(Palette.Hazard * 0.85f, new(0, 0.006f, side * 0.84f), Doorway.Width, 0.3f);
+                // Along both walls of an open way through, a line in each room's colour from one room to the other, so
+                // that a wall of it, seen side on between the two frames, does not pass for a shut door.
+                if (doorway.Kind != DoorKind.Open)
+                    continue;
+                foreach (var wall in ModelBuilder.Sides)
+                {
+                    var along = new Vector3(wall * (Doorway.Width / 2 - 0.02f), GuideHeight, side * Tile.Metres / 4);
+                    m.Box(Paint.Glowing(accent, glow: 1.4f), along, new(0.04f, 0.06f, Tile.Metres / 2));
+                }
             }
         }
     }
