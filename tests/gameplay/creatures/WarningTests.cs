@@ -33,6 +33,24 @@ public class WarningTests
         Assert.InRange(seized - warned, WarningSeconds, WarningSeconds + 0.45f);
     }
 
+    [Fact]
+    public void A_chase_that_runs_out_leaves_its_rings_free_to_find_the_player_again()
+    {
+        using var arena = new Arena(warning: (NoticeSeconds, WarningSeconds, 0));
+        arena.StartPatrol();
+        arena.StandPlayer(arena.Creature.Position + arena.Creature.Forward * 6);
+        arena.Bots.DetectPlayer();
+        arena.Run.RunUntil(() => arena.State == CHASE, maxSeconds: 5);
+
+        // Gone from its senses until the chase has given up on her.
+        arena.StandPlayer(new(0, 0, 18), solid: false);
+        arena.Run.RunUntil(() => arena.State == PATROL, maxSeconds: 60);
+
+        arena.StandPlayer(arena.Creature.Position - arena.Creature.Forward * 2);
+        arena.Bots.DetectPlayer();
+        Assert.Equal(NOTICE, arena.State);
+    }
+
     /// <summary>Whether she stays where the fight was, walks into the creature as it lies there, or stands in its sight.</summary>
     [Theory]
     [InlineData(0)]

@@ -169,6 +169,8 @@ public sealed partial class BotsController
 
     void DoPatrol()
     {
+        // Whatever hunt came before is over, so the rings may find the player again.
+        isPlayerDetected = false;
         EnterCycle(PATROL, m_VornParams.SetPatrolTimer());
         SetPlayerChasing(false);
     }
@@ -176,6 +178,7 @@ public sealed partial class BotsController
     void DoSleep()
     {
         CheckDisposables();
+        isPlayerDetected = false;
         EnterCycle(SLEEP, FallAsleepSeconds);
         m_IsBotSleep = true;
         ClearIndicators();
