@@ -17,10 +17,13 @@ sealed class GpuAssets(Gpu gpu)
     /// </summary>
     const double InterfaceIdleSeconds = 5;
 
+    /// <summary>A picture drawn in the last frames is in use, however far the clock has run, as it does in a fast tour.</summary>
+    const int InterfaceIdleFrames = 300;
+
     readonly ConditionalWeakTable<object, IDisposable> copies = [];
     readonly List<(WeakReference Asset, IDisposable Copy)> ledger = [];
     readonly List<Task> packing = [];
-    readonly Dictionary<Texture, double> interfaceLastSeen = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<Texture, (double Time, int Frame)> interfaceLastSeen = new(ReferenceEqualityComparer.Instance);
     int collectionsSeen;
 
     public GpuMesh this[Mesh mesh] => Find<GpuMesh>(mesh) ?? Keep(mesh, new GpuMesh(gpu, mesh));
@@ -47,7 +50,7 @@ sealed class GpuAssets(Gpu gpu)
     {
         var copy = this[texture];
         if (texture is not RenderTexture)
-            interfaceLastSeen[texture] = Time.Real;
+            interfaceLastSeen[texture] = (Time.Real, Time.FrameCount);
         return copy;
     }
 
@@ -65,13 +68,19 @@ sealed class GpuAssets(Gpu gpu)
     {
         foreach (var (texture, seen) in interfaceLastSeen)
         {
-            if (Time.Real - seen < InterfaceIdleSeconds)
+            if (Time.Real - seen.Time < InterfaceIdleSeconds || Time.FrameCount - seen.Frame < InterfaceIdleFrames)
                 continue;
             interfaceLastSeen.Remove(texture);
             copies.Remove(texture);
-            var entry = ledger.FindIndex(entry => entry.Asset.Target == texture);
-            ledger[entry].Copy.Dispose();
-            ledger.RemoveAt(entry);
+            for (var i = 0; i < ledger.Count; i++)
+            {
+                if (ledger[i].Asset.Target == texture)
+                {
+                    ledger[i].Copy.Dispose();
+                    ledger.RemoveAt(i);
+                    break;
+                }
+            }
         }
     }
 
