@@ -241,6 +241,14 @@ public sealed class HudTests
         game.PutAt(front with { Y = 0 }, facing: front + (front - mouth.Position));
         game.Run(seconds: 0.5f);
         Assert.All(Alphas(), alpha => Assert.Equal(1, alpha));
+
+        // Facing it again, with a wall between that hides it.
+        var wall = new SceneObject("Wall") { Layer = GameLayers.Location };
+        (wall.Transform.Position, wall.Transform.Rotation) = (Vector3.Lerp(front, mouth.Position, 0.5f) with { Y = 2 }, mouth.Rotation);
+        wall.Add(new BoxCollider { Size = new(8, 4, 0.3f) });
+        game.PutAt(front with { Y = 0 }, facing: mouth.Position);
+        game.Run(seconds: 0.5f);
+        Assert.All(Alphas(), alpha => Assert.Equal(1, alpha));
     }
 
     [Fact]

@@ -11,6 +11,9 @@ public sealed class CardsClearOfSigns : Component
 
     const float FadedAlpha = 0.15f, FadeSeconds = 0.2f;
 
+    /// <summary>How far in front of a sign's face its line of sight ends, so that the board itself does not block it.</summary>
+    const float SightMargin = 0.2f;
+
     /// <summary>Every sign over a doorway: the middle of its face, half its width and its height, and its facing.</summary>
     static readonly (Vector3 Middle, Vector3 Across, Vector3 Up, Vector3 Facing)[] Boards = [.. FloorPlan.Rooms
         .SelectMany(DoorFrames.Signs)
@@ -50,10 +53,15 @@ public sealed class CardsClearOfSigns : Component
                 (low, high) = (Vector2.Min(low, screen.XY), Vector2.Max(high, screen.XY));
             }
 
-            if (isInFront && low.X < card.Max.X && card.X < high.X && low.Y < card.Max.Y && card.Y < high.Y)
+            if (isInFront && low.X < card.Max.X && card.X < high.X && low.Y < card.Max.Y && card.Y < high.Y
+                && IsInSight(eyes, middle + facing * SightMargin))
                 return true;
         }
 
         return false;
     }
+
+    /// <summary>A sign that a wall or a crate hides is no reason to fade anything.</summary>
+    static bool IsInSight(Vector3 eyes, Vector3 point) =>
+        !Physics.Linecast(eyes, point, out _, GameLayers.LocationMask, hitTriggers: false);
 }
