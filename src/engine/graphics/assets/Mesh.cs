@@ -48,30 +48,24 @@ public sealed class Mesh(Vector3[] positions, int[] indices)
     public static Mesh Combine(IReadOnlyList<(Mesh Mesh, Matrix4x4 Placement)> pieces) => MeshMerger.Merge(pieces);
 
     /// <summary>The same mesh with the result of a per-vertex light bake.</summary>
-    public Mesh WithBakedLight(Vector3[] light) => new(Positions, Indices)
-    {
-        Normals = Normals,
-        Uvs = Uvs,
-        Colors = Colors,
-        LightmapUvs = LightmapUvs,
-        Glow = Glow,
-        BakedLight = light,
-        Clusters = Clusters,
-    };
+    public Mesh WithBakedLight(Vector3[] light) => Copy(light, Clusters);
 
     /// <summary>
     /// The same mesh cut into clusters that each fit in a cube of the given size, so that a large mesh that is seen only in
     /// part can be drawn in part.
     /// </summary>
-    public Mesh InClusters(float metres) => new(Positions, Indices)
+    public Mesh InClusters(float metres) => Copy(BakedLight, MeshCluster.Of(Positions, Indices, metres));
+
+    /// <summary>The same geometry and surface, with the given light and clusters.</summary>
+    Mesh Copy(Vector3[] bakedLight, MeshCluster[] clusters) => new(Positions, Indices)
     {
         Normals = Normals,
         Uvs = Uvs,
         Colors = Colors,
         LightmapUvs = LightmapUvs,
         Glow = Glow,
-        BakedLight = BakedLight,
-        Clusters = MeshCluster.Of(Positions, Indices, metres),
+        BakedLight = bakedLight,
+        Clusters = clusters,
     };
 
     T[] PerVertex<T>(T[] values) => values.Length == 0 || values.Length == Positions.Length
