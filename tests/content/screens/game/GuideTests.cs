@@ -236,12 +236,7 @@ public sealed class GuideTests
     {
         using var game = TestGame.PastTutorial();
         var card = game.Find<ObjectiveCard>();
-        var lobby = game.Position;
-        game.WakeCreature();
-        game.StepOutside();
-        game.Vorn.Position = game.Position + game.Player.Transform.Forward * 8;
-        game.Find<BotsController>().DetectPlayer();
-        game.Step(2);
+        var lobby = ChasedOutside(game);
         Assert.Equal(("Next_run", true), (card.Shown.Key, card.Shown.IsUrgent));
 
         game.PutAt(lobby);
@@ -264,12 +259,7 @@ public sealed class GuideTests
     {
         using var game = TestGame.PastTutorial();
         var card = game.Find<ObjectiveCard>();
-        var lobby = game.Position;
-        game.WakeCreature();
-        game.StepOutside();
-        game.Vorn.Position = game.Position + game.Player.Transform.Forward * 8;
-        game.Find<BotsController>().DetectPlayer();
-        game.Step(2);
+        var lobby = ChasedOutside(game);
 
         // The box round the whole lobby reaches into the depot's rooms south of the airlock's latitude.
         var spaces = FloorPlan.Spaces.Where(IsLobby).ToArray();
@@ -287,6 +277,18 @@ public sealed class GuideTests
         }
 
         static bool IsLobby(Space space) => space is Room { Area: Area.Lobby } or Doorway { From.Area: Area.Lobby };
+    }
+
+    /// <summary>Wakes the vorn and has it find the player out in the depot; returns where she stood in the lobby.</summary>
+    static Vector3 ChasedOutside(TestGame game)
+    {
+        var lobby = game.Position;
+        game.WakeCreature();
+        game.StepOutside();
+        game.Vorn.Position = game.Position + game.Player.Transform.Forward * 8;
+        game.Find<BotsController>().DetectPlayer();
+        game.Step(2);
+        return lobby;
     }
 
     [Fact]
